@@ -498,11 +498,12 @@ internal static partial class People
 
     /// <summary>
     /// Up or down a ladder just before the body, which is held upright and close in: the fists grip the rungs one above the other
-    /// at shoulder width, the upper high over the head and the lower before the chest, and each holds still while the body rises
-    /// past it, then lets go and takes the rung above, quickly and drawn back round it as it passes, so that the fists are seldom
-    /// level; the feet stand on the rungs in the same plane below, and each knee lifts high before the body to the next with the
-    /// foot held flat. Climbing, the head is tipped back to look up the ladder; going down, bowed to look past the feet. The body
-    /// rises or sinks a rung with every hold, all through the clip.
+    /// a little wider than the shoulders, the upper high over the head and the lower before the chest, and each holds still while
+    /// the body rises past it, then lets go and takes the rung above, quickly and swung out round the other as it passes. The
+    /// fists are held well out before the body all the while, for a fist drawn in before the face reads as one raised in a cheer.
+    /// The feet stand on the rungs in the same plane below, and each knee lifts high before the body to the next with the foot
+    /// held flat. Climbing, the head is tipped back to look up the ladder; going down, bowed to look past the feet. The body rises
+    /// or sinks a rung with every hold, all through the clip.
     /// </summary>
     private static Pose Ladder(Pose p, float time, bool down)
     {
@@ -512,7 +513,7 @@ internal static partial class People
         {
             var (reaching, height) = Holds(time, side, reach);
             var up = Gripped(rung, reach, height);
-            p[Channel.Hand, 1 - side] = new(-4, -30 + up / ArmPerLeg + 8 * reaching, 66 - 16 * reaching);
+            p[Channel.Hand, 1 - side] = new(8 + 8 * reaching, -30 + up / ArmPerLeg + 8 * reaching, 66 - 4 * reaching);
             p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
             p[Channel.Wrist, 1 - side] = new(10, 80, -25);
             p[Channel.Foot, side] = new(3, 3 + up + 12 * reaching, 28 - 8 * reaching);
