@@ -43,10 +43,11 @@ public class ChoreographerTests
     public void LoopsCloseWithNothingUnderTheGroundAndNoBoneStretched(string name, params string[] labels)
     {
         var figure = Figures[name];
-        foreach (var frames in labels.Select(label => Frames(figure, label)))
+        foreach (var (label, frames) in labels.Select(label => (label, Frames(figure, label))))
         {
             // A gait that carries the body over the ground closes wherever it has got to, and on a curve however far it has headed
-            // round: the last frame is the first one turned about the upright and carried over.
+            // round: the last frame is the first one turned about the upright and carried over. A climb closes as far up as it
+            // has climbed.
             var (first, last) = (frames[0].Select(joint => joint.Tip).ToArray(), frames[^1].Select(joint => joint.Tip).ToArray());
             var (from, to) = (Centre(first), Centre(last));
             var (cross, dot) = (0f, 0f);
@@ -56,7 +57,7 @@ public class ChoreographerTests
             }
 
             var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(cross, dot));
-            Assert.InRange(to.Y - from.Y, -0.002f, 0.002f);
+            Assert.InRange(to.Y - from.Y, label.Contains("Climb") ? 0.1f : -0.002f, label.Contains("Climb") ? 2 : 0.002f);
             Assert.All(first.Zip(last), pair =>
                 Assert.InRange(Vector3.Distance(Vector3.Transform(pair.First - from, turn) + to, pair.Second), 0, 0.002f));
             Assert.InRange(frames.SelectMany(frame => frame).Min(joint => joint.Tip.Y), -0.03f, 1.5f);

@@ -405,67 +405,72 @@ internal static partial class People
     private static Pose Climb(Pose p, Moment m) => Clamber(p, m, across: 0);
 
     /// <summary>
-    /// Hand over hand up a rope hanging before the face: each hand grips the one line and holds, sinking past the face as the body
-    /// is pulled up, then lets go and reaches up over the other to take a fresh grip above the head. The legs are drawn up and
-    /// clamp the rope between the crossed feet, lifting as each pull ends. The climb is kept on the spot so that the loop closes:
-    /// the body heaves up on each pull and settles as the legs take a fresh hold.
+    /// Hand over hand up a rope hanging before the face: the fists grip the one line one above the other, and each holds still
+    /// while the body is pulled up past it, sinking from over the head to before the chest, then lets go and reaches up over the
+    /// other for a fresh grip. Once in each cycle the knees are drawn up high towards the chest and the crossed feet clamp the
+    /// rope there, holding still as the body rises over them until the legs are straight again.
     /// </summary>
     private static Pose RopeClimb(Pose p, Moment m)
     {
-        const float rise = 5, low = 30, high = 88;
+        const float rung = 26, reach = 0.35f, draw = 0.3f;
         Climbing(p).Fingers(84, 2);
         for (var side = 0; side < 2; side++)
         {
-            var phase = (m.Time + 0.5f * side) % 1;
-            var (height, reaching) = phase < 0.5f ? (1 - phase * 2, 0f) : (Ease.Step(0.5f, 1, phase), MathF.Sin((phase - 0.5f) * 2 * MathF.PI));
-            p[Channel.Hand, 1 - side] = new(-22 + 6 * reaching, low + (high - low) * height, 46 - 12 * height + 10 * reaching);
+            var (reaching, height) = Holds(m.Time, side, reach);
+            var up = Gripped(rung, reach, height) / ArmPerLeg;
+            p[Channel.Hand, 1 - side] = new(-24 + 4 * reaching, 28 + up + 6 * reaching, 30 + 4 * (1 - height) + 10 * reaching);
             p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
             p[Channel.Wrist, 1 - side] = new(10, 80, 20);
         }
 
-        var pull = m.Sway(2, 0.25f);
-        return p.Rise(rise * (1 + pull)).Tilt(-4 + 3 * pull).Spine(4).Look(-14).Feet(-6, 34 + 10 * pull, 22 + 6 * pull, 30, 24);
+        var (drawing, clamped) = Holds(m.Time, 0, draw);
+        var knees = Gripped(rung, draw, clamped);
+        p[Channel.Travel] += new Vector3(0, 2 * rung * m.Time, 0);
+        return p.Rise(-14).Tilt(-4).Spine(4).Look(-30).Feet(-6, 4 + knees + 8 * drawing, 12 + 0.4f * knees, 30, 24);
     }
 
     /// <summary>
-    /// Up and across a wall to the right: each hand and foot reaches up and out to the right for the next hold, and is drawn in under
-    /// the body as it holds, so that the body goes steadily up and over to the right, and the head looks the way it goes.
+    /// Up and across a wall to the right: each hand and foot reaches up and out to the right for the next hold, and holds still as
+    /// the body goes steadily up and over to the right past it, and the head looks the way it goes.
     /// </summary>
     private static Pose ClimbAcross(Pose p, Moment m) => Clamber(p, m, across: 1).Look(0, 26).Spine(0, 8, -4);
 
     /// <summary>
-    /// Hand over hand and foot over foot: a hand and the foot on the other side reach up a hold together while the other two hold,
-    /// and then the others go, so that the body rises steadily past the holding hand and foot, two holds a cycle, and across as
-    /// far as it is asked. On a wall the hands and knees go wider and the body hugs it; going down, slowly, the head is bowed to watch
-    /// the feet and each free foot points its toe to feel for the rung below.
+    /// Hand over hand and foot over foot up a wall that the body hugs: a hand and the foot on the other side reach up a hold
+    /// together while the other two hold still, and then the others go, so that the body rises steadily past the holding hand and
+    /// foot, two holds a cycle, and across as far as it is asked. The hands are spread wide and high, one above the other, and
+    /// the knees come up high and wide to the next hold. Going down, slowly, the head is bowed to watch the feet and each free foot
+    /// points its toe to feel for the hold below.
     /// </summary>
     private static Pose Clamber(Pose p, Moment m, float across)
     {
-        const float rung = 30, stride = 20;
+        const float rung = 30, stride = 20, reach = 0.4f;
         var down = m.Cue.Climb < 0;
         var time = down ? 1 - m.Time : m.Time;
         if (m.Cue.Says("ladder"))
         {
-            return Ladder(p, time, down, rung);
+            return Ladder(p, time, down);
         }
 
-        Climbing(p).Fingers(50, 6);
+        Climbing(p).Fingers(40, 8);
         for (var side = 0; side < 2; side++)
         {
-            var (reaching, height) = Holds(time, side);
+            var (reaching, height) = Holds(time, side, reach);
 
             // Going to the right, a right hand or foot reaches further out, a left one comes in, and either slides back as it holds.
             var (hand, foot) = (side == 0 ? 1 : -1, side == 0 ? -1 : 1);
-            var sideways = across * stride * (height - 0.5f);
-            p[Channel.Hand, 1 - side] = new(30 + 1.2f * hand * sideways + 6 * reaching, 30 + 64 * height, 44 - 14 * height - 10 * reaching);
+            var sideways = Gripped(across * stride, reach, height) - across * stride * (1 - reach) / 2;
+            var up = Gripped(rung, reach, height);
+            p[Channel.Hand, 1 - side] = new(22 + hand * sideways / ArmPerLeg + 6 * reaching, 2 + up / ArmPerLeg + 8 * reaching,
+                58 - 0.2f * up - 12 * reaching);
             p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
             p[Channel.Wrist, 1 - side] = new(20, 85, 10);
-            p[Channel.Foot, side] = new(14 + foot * sideways, 22 + 40 * height + 10 * reaching, 36 - 12 * reaching);
+            p[Channel.Foot, side] = new(16 + foot * sideways + 6 * reaching, 6 + up + 10 * reaching, 30 - 10 * reaching);
             p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = down ? 50 * reaching : 0, Y = 46 };
         }
 
         p[Channel.Travel] += new Vector3(2 * stride * across * time, 2 * rung * time, 0);
-        return p.Tilt(20).Spine(4).Look(down ? 60 : -36).Spine(down ? 8 : 0);
+        return p.Rise(-12).Tilt(14).Spine(4).Look(down ? 60 : -36).Spine(down ? 8 : 0);
     }
 
     /// <summary>
@@ -480,24 +485,39 @@ internal static partial class People
     }
 
     /// <summary>
-    /// Up or down a ladder just before the body, which is held upright and close in: the fists grip the rungs one above the other
-    /// at shoulder width, the upper over the head and the lower before the shoulder, and each lets go in turn to take the rung
-    /// above, quickly and drawn back and out round it as it passes, so that the fists are seldom level before the face; the feet
-    /// stand on the rungs in the same plane below, and each knee lifts straight up before the body to the next with the foot held
-    /// flat. Climbing, the head is tipped back to look up the ladder; going down, bowed to look past the feet. The body rises or
-    /// sinks a rung with every hold, all through the clip.
+    /// How far above the bottom of its hold a gripping limb is, where the body climbs two rungs a cycle: it sinks against the body by
+    /// as much as the body rises while it holds, so that it stays where it grips.
     /// </summary>
-    private static Pose Ladder(Pose p, float time, bool down, float rung)
+    private static float Gripped(float rung, float reach, float height) => 2 * rung * (1 - reach) * height;
+
+    /// <summary>
+    /// A person's arm, shoulder to wrist, is about this share of the leg, hip to toe: a hand is placed in the one and the body
+    /// climbs in the other.
+    /// </summary>
+    private const float ArmPerLeg = 0.58f;
+
+    /// <summary>
+    /// Up or down a ladder just before the body, which is held upright and close in: the fists grip the rungs one above the other
+    /// a little wider than the shoulders, the upper high over the head and the lower before the chest, and each holds still while
+    /// the body rises past it, then lets go and takes the rung above, quickly and swung out round the other as it passes. The
+    /// fists are held well out before the body all the while, for a fist drawn in before the face reads as one raised in a cheer.
+    /// The feet stand on the rungs in the same plane below, and each knee lifts high before the body to the next with the foot
+    /// held flat. Climbing, the head is tipped back to look up the ladder; going down, bowed to look past the feet. The body rises
+    /// or sinks a rung with every hold, all through the clip.
+    /// </summary>
+    private static Pose Ladder(Pose p, float time, bool down)
     {
+        const float rung = 40, reach = 0.35f;
         Climbing(p).Fingers(88);
         for (var side = 0; side < 2; side++)
         {
-            var (reaching, height) = Holds(time, side, 0.35f);
-            p[Channel.Hand, 1 - side] = new(8 + 6 * reaching, -50 + 132 * height + 6 * reaching, 42 - 10 * reaching);
+            var (reaching, height) = Holds(time, side, reach);
+            var up = Gripped(rung, reach, height);
+            p[Channel.Hand, 1 - side] = new(8 + 8 * reaching, -30 + up / ArmPerLeg + 8 * reaching, 66 - 4 * reaching);
             p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
             p[Channel.Wrist, 1 - side] = new(10, 80, -25);
-            p[Channel.Foot, side] = new(3, 2 + 34 * height + 12 * reaching, 26 - 8 * reaching);
-            p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = (down ? 60 : 10) * reaching - 55, Y = 0 };
+            p[Channel.Foot, side] = new(3, 3 + up + 12 * reaching, 28 - 8 * reaching);
+            p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = (down ? 60 : 10) * reaching - 10, Y = 0 };
         }
 
         p[Channel.Travel] += new Vector3(0, 2 * rung * time, 0);

@@ -162,10 +162,16 @@ internal static partial class People
         },
         {
             "think", 3.4f,
-            // The hand cups the chin with the other arm folded under its elbow, the head bowed and tipped to one side, and the
-            // weight sunk on one leg; the fingers tap at the chin as it ponders.
-            (p, m) => Held(k => k.Hips(5, -2).Spine(5, 0, 6).Look(16, -14, 16).RightHand(-24, 14, 38, -50, -15, 25)
-                .RightFingers(80, 40 + 16 * m.Pulse(4), 20).LeftHand(-48, -50, 32, 0, 40).LeftFoot(9, 0, 8, 8, 22))(p, m)
+            // The hand goes straight up to the chin, the knuckles under it and the elbow held out, with the other arm folded
+            // across the body under that elbow, the head bowed a little to the hand and tipped to one side, and the weight sunk on
+            // one leg. As it ponders it stays there, shifting only a little: the head lifts and tips the other way and back, and
+            // the fingers tap at the chin. An elbow let fall in front of the chest would push the hand out to the side.
+            (p, m) =>
+            {
+                Pose Pondering(Pose k) => k.Hips(5, -2).Spine(5, 0, 6).Look(10, -14, -14).RightHand(-26, 14, 44, -30, 30, 20)
+                    .RightFingers(80, 40 + 16 * m.Pulse(4), 20).LeftHand(-56, -52, 32, 60, 40).LeftFoot(9, 0, 8, 8, 22);
+                return Gesture(Pondering, k => Pondering(k).Spine(2).Look(-4, 6, -12), Pondering)(p, m);
+            }
         },
         {
             // Both shoulders rise high to the ears with the head sunk and tipped between them, the elbows stay tucked at the sides
@@ -382,7 +388,7 @@ internal static partial class People
     private static Pose Saluting(Pose p) => Unbent(p).Look(-6).RightHand(0, 30, 34, 80, 70, -25).RightFingers(0, 0, 0);
 
     /// <summary>Turned round to the right (or the left, if negative) from the waist up, the head further, the arms hanging easy.</summary>
-    private static Pose Peering(Pose p, float side) => p.Spine(-2, -22 * side).Look(-6, -64 * side, -4 * side).Hands(14, -94, 6, 20);
+    private static Pose Peering(Pose p, float side) => p.Spine(-2, -28 * side).Look(-8, -76 * side, -6 * side).Hands(14, -94, 6, 20);
 
     /// <summary>Shrinking away on a step back, leaning back from the waist with the head turned aside.</summary>
     private static Pose Refusing(Pose p, float share) => p.Hips(0, -4 * share, -12 * share).Tilt(-6 * share, 8 * share)

@@ -22,8 +22,9 @@ internal static partial class People
                 .. Routine.StartsAndEnds,
             ],
             // A turn on the spot is led by the head, the shoulders after it, and squares up again as it ends; a turn on the way
-            // leans into it, the more the faster, with the shoulders and the head leading, and a run banks hard over into it. A swimmer rolls into the turn, shoulders
-            // and head first.
+            // leans into it, the more the faster, with the shoulders and the head leading, and a run banks hard over into it. A swimmer
+            // stays stretched out level and face down, bending only a little into the turn with the head leading, and swings round
+            // to face ahead as it ends, for a body bent and rolled hard over, or swung round end on, reads as a tumble.
             Steering = (p, m) => m.Cue.Side != 0 && m.Cue.Says("turn|pivot") && !m.Cue.Says("walk|run")
                 ? Turning(p, Ease.Step(0, 0.2f, m.Time) * Ease.Step(1, 0.75f, m.Time))
                 : m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
@@ -31,7 +32,7 @@ internal static partial class People
                     ? p.Tilt(0, 16, 20).Spine(0, 26, 6).Look(0, 44).Heading(Gait.Rounding(m))
                     : p.Tilt(0, 12, 8).Spine(0, 22, 4).Look(0, 44).Heading(Gait.Rounding(m))
                 : m.Cue.Side != 0 && m.Cue.Says("fly") ? Banking(p, m)
-                : m.Cue.Side != 0 && m.Cue.Says("swim") ? p.Tilt(0, 14, 18).Spine(0, 18, 26).Look(0, 46, 16).Heading(Gait.Swung(m, 60)) : p,
+                : m.Cue.Side != 0 && m.Cue.Says("swim") ? p.Tilt(0, 4, 6).Spine(0, 6, 10).Look(0, 40, 10).Heading(Gait.Swung(m, 30) - 30) : p,
         };
 
     /// <summary>
@@ -181,23 +182,27 @@ internal static partial class People
         {
             // Backing, the steps are a walk run in reverse: each foot reaches out behind and is set down toe first, and the body is
             // carried back over the planted one. The heel of the front foot peels up before it leaves, so that the toe is the last
-            // to go and the weight stays over it. The body leans a little forwards against the way it goes, the weight over the
-            // front foot, for a body held up or leant back reads as a walk on; the arms come forward a little. The first of two
-            // walks keeps its eyes to the front; the second turns the head and shoulders once in each cycle to glance back over
-            // the left shoulder.
+            // to go and the weight stays over it. The steps are set back under the body, so that the front leg stands straight
+            // under the hips and the other reaches far out behind on its toe, where a walk on reaches out in front on its heel; the
+            // body leans forwards against the way it goes, the weight over the front foot, for a body held up or leant back reads
+            // as a walk on. The feet skim low, and the arms swing less and come forward a little. The head is turned a little
+            // back over the left shoulder; the second of two walks turns the head and shoulders right round once in each cycle to
+            // glance back that way.
             var forwards = m with { Time = 1 - m.Time, Cue = m.Cue.As(m.Cue.Words.Replace("back", "")) };
+            var hands = (p[Channel.Hand], p[Channel.Hand, 1]);
             Walk(p, forwards);
             for (var foot = 0; foot < 2; foot++)
             {
                 var phase = (forwards.Time + foot * 0.5f) % 1;
                 p[Channel.Ankle, foot].X += 46 * (phase < 0.1f ? 1 - phase / 0.1f : Ease.Step(0.8f, 1, phase));
+                p[Channel.Foot, foot] = p[Channel.Foot, foot] with { Y = 0.7f * p[Channel.Foot, foot].Y, Z = p[Channel.Foot, foot].Z - 12 };
             }
 
-            p[Channel.Hand].Z += 10;
-            p[Channel.Hand, 1].Z += 10;
+            p[Channel.Hand] = Vector3.Lerp(hands.Item1, p[Channel.Hand], 0.6f) + new Vector3(0, 0, 12);
+            p[Channel.Hand, 1] = Vector3.Lerp(hands.Item2, p[Channel.Hand, 1], 0.6f) + new Vector3(0, 0, 12);
             var glance = (m.Cue.Variant % 2 == 0 ? -1 : 0) * MathF.Sin(MathF.PI * Ease.Step(0.4f, 0.9f, m.Time));
-            return p.Travel(0, -StrideSize(forwards) * Striding.Carried(m.Time)).Hips(0, -4, 2).Tilt(5)
-                .Spine(2, 4 + 16 * glance).Look(-8, 4 + 48 * glance);
+            return p.Travel(0, -StrideSize(forwards) * Striding.Carried(m.Time)).Hips(0, -3, 2).Tilt(10)
+                .Spine(3, -6 + 16 * glance).Look(-10, -18 + 40 * glance);
         }
 
         if (m.Cue.Says("strafe|side ?step") && m.Cue.Variant % 2 == 0)
