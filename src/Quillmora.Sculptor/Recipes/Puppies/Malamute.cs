@@ -38,7 +38,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Slope = 0.01f,
             Flews = 0.1f,
             Gape = 0.34f,
-            LipFall = 0.45f,
+            LipFall = 0.3f,
             Stop = 0.32f,
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.1f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
@@ -52,7 +52,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Forward = 0.07f,
             Lining = 0xD8D0C8
         },
-        new Tail(Length: 0.86f, Carriage: 30, Curl: 130, 0.12f, 0.13f, 0.12f, 0.09f, 0.04f));
+        new Tail(Length: 0.86f, Carriage: 55, Curl: 130, 0.12f, 0.13f, 0.12f, 0.09f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
