@@ -28,7 +28,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Claws = 0.1f,
             Angulation = 1.5f,
             Stifle = 0.47f,
-            Stance = 0.09f,
+            Stance = 0.05f,
             Thigh = 1.1f,
             Pastern = 0.3f,
             Layback = 0.1f,
