@@ -16,9 +16,9 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         {
             Croup = 0.96f,
             Sway = 0.005f,
-            Tuck = 0.5f,
-            Hips = 0.86f,
-            Keel = 0.2f,
+            Tuck = 0.56f,
+            Hips = 0.82f,
+            Keel = 0.28f,
             Definition = 0.5f
         },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.125f, Forearm: 0.165f, FootWidth: 0.14f)
