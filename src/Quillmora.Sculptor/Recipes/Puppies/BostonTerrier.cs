@@ -42,7 +42,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
             NoseWidth = 0.44f,
             Fangs = 0,
             IsCanine = false,
-            Visage = new SnubDogVisage(),
+            Visage = new SnubDogVisage(Muzzle: 0.21f),
             Eyes = new Eyes(Size: 0.112f, Splay: 22, Iris: 0x6A3C1C) { Opening = 0.78f, Slant = 0, Hood = 0.1f },
         },
         new Ears(Length: 0.5f, Width: 0.42f, Splay: 32) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
