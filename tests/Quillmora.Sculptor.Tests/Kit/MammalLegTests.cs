@@ -90,6 +90,21 @@ public sealed class MammalLegTests
         });
     }
 
+    [Fact]
+    public void ACroupThatFallsLessRaisesTheRumpBehindTheHipsButLeavesTheTopOfTheHipsAndTheBack()
+    {
+        var high = Dalmatian.Build with { Torso = Dalmatian.Build.Torso with { Croup = 1.06f } };
+        var (falling, level) = (Sculpt(high, "dalmation9q"), Sculpt(high with { Torso = high.Torso with { CroupFall = 0.4f } }, "dalmation9q"));
+
+        float Top(MammalBody body, float share) => body.Trunk.Surface(new(0, 0.8f, body.Z(share)), Vector3.UnitY).Y;
+        foreach (var share in new[] { 0.22f, 0.5f, 0.8f })
+        {
+            Assert.Equal(Top(falling, share), Top(level, share), 2);
+        }
+
+        Assert.True(Top(level, 0.1f) - Top(falling, 0.1f) > 0.015f);
+    }
+
     private static Part Foreleg(Mammal build) => Sculpt(build, "dalmation9q").Foreleg;
 
     private static Part HindLeg(Mammal build) => Sculpt(build, "lionmalexv").HindLeg;

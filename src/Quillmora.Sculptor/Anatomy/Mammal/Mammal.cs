@@ -25,6 +25,12 @@ public sealed record Torso(float Length, float Depth, float Width)
     /// <summary>The height of the top of the hips.</summary>
     public float Croup { get; init; } = 0.98f;
 
+    /// <summary>
+    /// How far the rump falls away behind the top of the hips, as a share of its usual fall: below 1 it runs on level to the root
+    /// of the tail, so that a back that rises to a high croup reads as one straight line and not as a hump over the loin.
+    /// </summary>
+    public float CroupFall { get; init; } = 1;
+
     /// <summary>How far the middle of the back sags; negative for an arched back.</summary>
     public float Sway { get; init; } = 0.03f;
 

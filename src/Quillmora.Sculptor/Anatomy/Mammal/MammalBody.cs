@@ -80,7 +80,7 @@ public sealed partial class MammalBody
         var (croup, breast) = (_torso.Croup, 1 - Depth);
         var back = (1 + croup) / 2 - _torso.Sway;
         var waist = breast + (croup - 1) * 0.6f + _torso.Tuck * Depth;
-        var keel = _torso.Keel;
+        var (keel, fall) = (_torso.Keel, _torso.CroupFall);
         var trunk = _figure.Part(
             "trunk", null, 0, new(0, croup - 0.24f * Depth, Z(0.17f)), new(0, back - 0.19f * Depth, Z(0.35f)),
             new(0, back - 0.22f * Depth, Z(0.53f)),
@@ -92,8 +92,8 @@ public sealed partial class MammalBody
 
         Section[] slices =
         [
-            Section.Slice(Z(0.02f), croup - 0.22f * Depth, croup - 0.55f * Depth, 0.5f * Hips),
-            Section.Slice(Z(0.1f), croup - 0.08f * Depth, croup - 0.66f * Depth, 0.7f * Hips, 0.1f),
+            Section.Slice(Z(0.02f), croup - 0.22f * fall * Depth, croup - 0.55f * Depth, 0.5f * Hips),
+            Section.Slice(Z(0.1f), croup - 0.08f * fall * Depth, croup - 0.66f * Depth, 0.7f * Hips, 0.1f),
             Section.Slice(Z(0.22f), croup, waist + 0.02f * Depth, 0.8f * Hips, 0.15f, 0.2f),
             Section.Slice(Z(0.35f), (croup + back) / 2, waist - 0.5f * _torso.Paunch, Ribs * (0.97f - 0.65f * _torso.Tuck), 0, 0.15f),
             Section.Slice(Z(0.52f), back, float.Lerp(breast, waist, 0.25f) - _torso.Paunch, Ribs, -0.08f, 0.1f),

@@ -14,17 +14,18 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.14f, Depth: 0.53f, Width: 0.48f) { Croup = 1.1f, Sway = 0, Tuck = 0.4f, Keel = 0.2f, Hips = 0.92f, Definition = 0.45f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.122f, Forearm: 0.19f, FootWidth: 0.158f)
+        new Torso(Length: 1.14f, Depth: 0.53f, Width: 0.48f) { Croup = 1.08f, CroupFall = 0.5f, Sway = 0, Tuck = 0.4f, Keel = 0.2f, Hips = 0.92f, Definition = 0.45f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.138f, Forearm: 0.2f, FootWidth: 0.158f)
         {
             WristPad = 0.1f,
             IsLeanHocked = true,
             Claws = 0.1f,
-            Angulation = 1.35f,
+            Angulation = 1.45f,
             Stifle = 0.47f,
             Thigh = 1.25f,
             Stance = 0.09f,
-            Pastern = 0.25f,
+            Pastern = 0.28f,
+            Layback = 0.08f,
             Planes = 0.7f,
         },
         new Neck(Length: 0.38f, Rise: 38, Depth: 0.38f, Width: 0.33f),
@@ -34,16 +35,16 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Pitch = 16,
             Width = 1.02f,
             Depth = 0.64f,
-            Muzzle = 0.47f,
-            MuzzleWidth = 0.6f,
-            MuzzleDepth = 0.5f,
+            Muzzle = 0.42f,
+            MuzzleWidth = 0.64f,
+            MuzzleDepth = 0.56f,
             Stop = 0.11f,
             Slope = 0,
             Bridge = 0.025f,
             Gape = 0.42f,
-            Flews = 1.7f,
+            Flews = 2,
             SquareFlews = 0.6f,
-            LooseFlews = 1,
+            LooseFlews = 0.6f,
             Eyes = new Eyes(Size: 0.085f, Splay: 26, Iris: 0x7A4A1C) { Drop = 0.25f, Slant = -12, Spacing = 0.2f },
             NoseWidth = 0.35f,
             Dome = 0.35f,
@@ -78,7 +79,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xB08250).With(0xCCA470, 0.6f * marks.Underparts(spot))
             .With(0x7A5634, 0.5f * spot.Topside() * (1 - head.Covers(spot)))
-            .With(0x2C2420, 0.6f * coatMarks.Muzzle(spot, 0.05f, 0.16f) + 0.6f * marks.Eyeliner(spot)
+            .With(0x2C2420, 0.9f * coatMarks.Muzzle(spot, 0.1f, 0.2f) + 0.6f * marks.Eyeliner(spot)
                 + 0.45f * spot.On("ear") * Ease.Step(0, 0.35f, spot.Along)),
             length: 0.035f, contrast: 0.08f), 0.35f);
     }

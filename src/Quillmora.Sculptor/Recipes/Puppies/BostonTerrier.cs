@@ -11,36 +11,39 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.0f, Depth: 0.57f, Width: 0.46f) { Croup = 0.98f, Sway = 0, Tuck = 0.2f, Hips = 0.9f, Definition = 0.8f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.26f, Bone: 0.106f, Forearm: 0.15f, FootWidth: 0.136f)
+        new Torso(Length: 0.96f, Depth: 0.53f, Width: 0.46f) { Croup = 0.98f, Sway = 0, Tuck = 0.2f, Hips = 0.9f, Definition = 0.8f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.26f, Bone: 0.128f, Forearm: 0.168f, FootWidth: 0.136f)
         {
             WristPad = 0.1f,
-            Angulation = 1.25f,
+            IsLeanHocked = true,
+            Stifle = 0.47f,
+            Layback = 0.06f,
+            Angulation = 1.35f,
             Thigh = 1.0f,
-            Stance = 0.07f,
+            Stance = 0.03f,
             Pastern = 0.2f,
             Claws = 0.05f,
             Horn = 0xC8B8A8
         },
-        new Neck(Length: 0.32f, Rise: 58, Depth: 0.26f, Width: 0.25f) { Arch = 0.1f },
+        new Neck(Length: 0.32f, Rise: 62, Depth: 0.23f, Width: 0.22f) { Arch = 0.16f },
         Shiba.Build.Head with
         {
-            Length = 0.54f,
+            Length = 0.48f,
             Pitch = 5,
             Width = 0.74f,
             Depth = 0.72f,
-            Muzzle = 0.25f,
-            MuzzleWidth = 0.44f,
+            Muzzle = 0.2f,
+            MuzzleWidth = 0.5f,
             MuzzleDepth = 0.33f,
             Stop = 0.29f,
             Slope = 0.02f,
             Gape = 0.22f,
-            Flews = 1,
+            Flews = 0.6f,
             NoseWidth = 0.44f,
             Fangs = 0,
             IsCanine = false,
-            Visage = new SnubDogVisage(),
-            Eyes = new Eyes(Size: 0.112f, Splay: 22, Iris: 0x6A3C1C) { Opening = 0.78f, Slant = 0, Hood = 0.22f },
+            Visage = new SnubDogVisage(Muzzle: 0.21f),
+            Eyes = new Eyes(Size: 0.112f, Splay: 22, Iris: 0x6A3C1C) { Opening = 0.78f, Slant = 0, Hood = 0.1f },
         },
         new Ears(Length: 0.5f, Width: 0.42f, Splay: 32) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
         new Tail(Length: 0.17f, Carriage: -10, Curl: 110, 0.1f, 0.085f, 0.04f));
@@ -53,6 +56,8 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
         figure.Rig.BindSimplePuppy(body);
         body.AddForelegBones();
         body.AddKeel(0.08f);
+        body.AddStifle(Build.Legs.Forearm);
+        body.AddNeckSeam(0.007f);
         figure.Coat("0", new Pelage(body).Paint(spot => Color.Hex(0x3A3434)
             .With(0xF4F0EA, coatMarks.Blaze(spot, 0.08f, 0.04f) + coatMarks.Snout(spot, 0.34f) + marks.Shirt(spot, 0.11f, 0.16f, 0.008f)
                 + spot.On("trunk") * spot.Underside(0.2f) + marks.Stockings(spot, spot.Position.Z > 0 ? 0.36f : 0.14f, 0.01f))

@@ -12,12 +12,15 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Malamute() : Recipe("malamutekvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.2f, Depth: 0.45f, Width: 0.44f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.12f, Forearm: 0.182f, FootWidth: 0.155f)
+        new Torso(Length: 1.14f, Depth: 0.48f, Width: 0.46f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
+        new Legs(Foot.Paw, Wrist: 0.18f, Hock: 0.28f, Bone: 0.13f, Forearm: 0.19f, FootWidth: 0.165f)
         {
-            WristPad = 0,
-            Angulation = 1.25f,
+            WristPad = 0.1f,
+            IsLeanHocked = true,
+            Angulation = 1.4f,
+            Stifle = 0.47f,
             Stance = 0.105f,
+            Layback = 0.06f,
             Pastern = 0.22f,
             Fur = 0.4f,
             Claws = 0.04f,
@@ -25,19 +28,20 @@ public sealed class Malamute() : Recipe("malamutekvz")
         new Neck(Length: 0.43f, Rise: 54, Depth: 0.32f, Width: 0.3f),
         Shiba.Build.Head with
         {
-            Length = 0.44f,
+            Length = 0.47f,
             Width = 0.86f,
             Depth = 0.72f,
-            Muzzle = 0.64f,
-            MuzzleWidth = 0.6f,
-            MuzzleDepth = 0.4f,
+            Muzzle = 0.5f,
+            Dome = 0.4f,
+            MuzzleWidth = 0.56f,
+            MuzzleDepth = 0.38f,
             Slope = 0.01f,
             Flews = 0.1f,
-            Gape = 0.4f,
-            LipFall = 0.12f,
-            Stop = 0.28f,
+            Gape = 0.34f,
+            LipFall = 0.3f,
+            Stop = 0.32f,
             NoseWidth = 0.36f,
-            Eyes = Shiba.Build.Head.Eyes with { Size = 0.092f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
+            Eyes = Shiba.Build.Head.Eyes with { Size = 0.1f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
         },
         new Ears(Length: 0.41f, Width: 0.35f, Splay: 33)
         {
@@ -48,15 +52,16 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Forward = 0.07f,
             Lining = 0xD8D0C8
         },
-        new Tail(Length: 0.86f, Carriage: 50, Curl: 100, 0.12f, 0.13f, 0.12f, 0.09f, 0.04f));
+        new Tail(Length: 0.86f, Carriage: 55, Curl: 130, 0.12f, 0.13f, 0.12f, 0.09f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Young(frame: 0.3f).SculptPuppy(figure);
+        var body = Build.SculptPuppy(figure);
         var marks = new DogMarks(body);
         figure.Fill = 0.8f;
         figure.Rig.BindSimplePuppy(body);
         body.AddForelegBones();
+        body.AddStifle(Build.Legs.Forearm);
 
         // The tail has one bone, and curls back past it.
         body.Tail.Rooted = false;
