@@ -12,37 +12,36 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Rottweiler() : Recipe("dogrottweiler9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.13f, Depth: 0.52f, Width: 0.47f)
+        new Torso(Length: 1.13f, Depth: 0.52f, Width: 0.5f)
         {
             Croup = 0.96f,
             Sway = 0.005f,
-            Tuck = 0.56f,
-            Hips = 0.82f,
-            Keel = 0.28f,
-            Definition = 0.5f
+            Tuck = 0.5f,
+            Hips = 0.9f,
+            Definition = 0.75f
         },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.125f, Forearm: 0.165f, FootWidth: 0.14f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.1f, Forearm: 0.152f, FootWidth: 0.128f)
         {
             WristPad = 0.1f,
             IsLeanHocked = true,
             Claws = 0.1f,
             Angulation = 1.5f,
             Stifle = 0.47f,
-            Stance = 0.05f,
+            Stance = 0.09f,
             Thigh = 1.1f,
-            Pastern = 0.3f,
+            Pastern = 0.25f,
             Layback = 0.1f,
             Planes = 1,
         },
-        new Neck(Length: 0.3f, Rise: 46, Depth: 0.31f, Width: 0.27f) { Arch = 0.12f },
+        new Neck(Length: 0.35f, Rise: 48, Depth: 0.27f, Width: 0.23f) { Arch = 0.05f },
         Dalmatian.Build.Head with
         {
-            Length = 0.5f,
-            Width = 0.98f,
+            Length = 0.47f,
+            Width = 0.9f,
             Depth = 0.68f,
-            Muzzle = 0.38f,
-            MuzzleWidth = 0.6f,
-            MuzzleDepth = 0.44f,
+            Muzzle = 0.43f,
+            MuzzleWidth = 0.52f,
+            MuzzleDepth = 0.38f,
             Stop = 0.26f,
             Flews = 0.3f,
             SquareFlews = 0.6f,
