@@ -12,15 +12,12 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 0.96f, Depth: 0.53f, Width: 0.46f) { Croup = 0.98f, Sway = 0, Tuck = 0.2f, Hips = 0.9f, Definition = 0.8f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.26f, Bone: 0.128f, Forearm: 0.168f, FootWidth: 0.136f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.26f, Bone: 0.106f, Forearm: 0.15f, FootWidth: 0.136f)
         {
             WristPad = 0.1f,
-            IsLeanHocked = true,
-            Stifle = 0.47f,
-            Layback = 0.06f,
-            Angulation = 1.35f,
+            Angulation = 1.25f,
             Thigh = 1.0f,
-            Stance = 0.03f,
+            Stance = 0.07f,
             Pastern = 0.2f,
             Claws = 0.05f,
             Horn = 0xC8B8A8
@@ -56,8 +53,6 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
         figure.Rig.BindSimplePuppy(body);
         body.AddForelegBones();
         body.AddKeel(0.08f);
-        body.AddStifle(Build.Legs.Forearm);
-        body.AddNeckSeam(0.007f);
         figure.Coat("0", new Pelage(body).Paint(spot => Color.Hex(0x3A3434)
             .With(0xF4F0EA, coatMarks.Blaze(spot, 0.08f, 0.04f) + coatMarks.Snout(spot, 0.34f) + marks.Shirt(spot, 0.11f, 0.16f, 0.008f)
                 + spot.On("trunk") * spot.Underside(0.2f) + marks.Stockings(spot, spot.Position.Z > 0 ? 0.36f : 0.14f, 0.01f))
