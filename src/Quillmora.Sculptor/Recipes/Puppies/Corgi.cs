@@ -10,13 +10,14 @@ public sealed class Corgi() : Recipe("puppycorgizq")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.52f, Depth: 0.62f, Width: 0.52f) { Croup = 1, Sway = 0.01f, Tuck = 0.3f, Hips = 0.95f, Definition = 1 },
-        new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.11f, Forearm: 0.175f, FootWidth: 0.135f)
+        new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.1f, Forearm: 0.18f, FootWidth: 0.135f)
         {
             Angulation = 1.3f,
             Stance = 0.09f,
             Fur = 0.2f,
             Crook = 0.35f,
-            Pastern = 0.25f,
+            Pastern = 0.3f,
+            WristPad = 0.4f,
             Claws = 0.04f,
         },
         new Neck(Length: 0.5f, Rise: 56, Depth: 0.32f, Width: 0.28f),
@@ -44,7 +45,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
     public override void Sculpt(Maquette figure)
     {
         var young = Build.Young(frame: 0.6f);
-        var body = young.SculptPuppy(figure);
+        var body = young.SculptPuppy(figure, wrists: 0.5f);
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);

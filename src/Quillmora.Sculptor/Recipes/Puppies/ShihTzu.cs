@@ -49,7 +49,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             },
             Dome = 0.95f,
         },
-        new Ears(Length: 0.5f, Width: 0.2f, Splay: 72) { Droop = 106, Turn = 3, Cup = 0.3f, Roundness = 1, Forward = 0.1f },
+        new Ears(Length: 0.95f, Width: 0.32f, Splay: 72) { Droop = 106, Turn = 3, Cup = 0.3f, Roundness = 1, Forward = 0.1f },
         new Tail(Length: 0.55f, Carriage: 75, Curl: 115, 0.07f, 0.08f, 0.075f, 0.06f, 0.04f));
 
     public override void Sculpt(Maquette figure)
@@ -119,10 +119,10 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         var moustache = new Tube([Lock(0.1f, -0.04f, 0.01f, 0.06f, 0.1f), Lock(0.16f, -0.3f, -0.03f, 0.1f, 0.14f),
             Lock(0.2f, -0.62f, -0.1f, 0.06f, 0.12f)], head.Way(1, 0, 0));
         head.Skull.Add(DogForms.Hanging(moustache.BothSides(), head.At(0, nose.Y, nose.Z), 0.035f, 0.01f, head.At(0, nose.Y - 0.6f, 0).Y,
-            0.02f), 0.06f * length);
+            0.06f), 0.06f * length);
         var beard = new Tube([Lock(0, -0.3f, -0.2f, 0.12f, 0.2f), Lock(0, -0.56f, -0.26f, 0.14f, 0.24f), Lock(0, -0.84f, -0.34f, 0.06f, 0.2f)],
             head.Way(1, 0, 0));
-        head.Jaw.Add(DogForms.Hanging(beard, head.At(0, nose.Y - 0.3f, nose.Z - 0.3f), 0.04f, 0.012f, head.At(0, nose.Y - 0.85f, 0).Y, 0.03f),
+        head.Jaw.Add(DogForms.Hanging(beard, head.At(0, nose.Y - 0.3f, nose.Z - 0.3f), 0.04f, 0.012f, head.At(0, nose.Y - 0.85f, 0).Y, 0.08f),
             0.06f * length);
 
         Section Lock(float x, float y, float z, float thickness, float width) =>
@@ -136,15 +136,10 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     private static void AddFall(MammalHead head)
     {
         var length = head.Length;
-        var fall = new Tube([Side(0.26f, -0.04f, 0.38f, 0.06f, 0.16f), Side(0.42f, -0.3f, 0.44f, 0.1f, 0.24f), Side(0.46f, -0.64f, 0.5f, 0.11f, 0.26f),
-            Side(0.43f, -0.94f, 0.54f, 0.09f, 0.24f), Side(0.39f, -1.12f, 0.57f, 0.04f, 0.18f)], head.Way(0, 0, 1));
-        head.Skull.Add(DogForms.Hanging(fall.BothSides(), head.At(0, -0.4f, 0.45f), 0.05f, 0.028f, head.At(0, -1.16f, 0.55f).Y, 0.03f),
-            0.08f * length);
+        head.AddEarLocks(breadth: 0.8f, wave: 0.08f);
 
         // Under the eyes the cheek hair fills out to the fall, so that face and ears make one rounded mass.
         head.Skull.Add(head.Mass(new(0.3f, -0.66f, 0.68f), new(0.17f, 0.2f, 0.2f)).BothSides(), 0.1f * length);
-
-        Section Side(float x, float y, float z, float thickness, float width) => new(head.At(x, y, z), width * length, thickness * length);
     }
 
     /// <summary>
