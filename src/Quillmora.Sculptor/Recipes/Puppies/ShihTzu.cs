@@ -120,10 +120,10 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         var moustache = new Tube([Lock(0.1f, -0.04f, 0.01f, 0.06f, 0.1f), Lock(0.16f, -0.3f, -0.03f, 0.1f, 0.14f),
             Lock(0.2f, -0.62f, -0.1f, 0.06f, 0.12f)], head.Way(1, 0, 0));
         head.Skull.Add(DogForms.Hanging(moustache.BothSides(), head.At(0, nose.Y, nose.Z), 0.035f, 0.01f, head.At(0, nose.Y - 0.6f, 0).Y,
-            0.06f), 0.06f * length);
+            0.04f), 0.06f * length);
         var beard = new Tube([Lock(0, -0.3f, -0.2f, 0.12f, 0.2f), Lock(0, -0.56f, -0.26f, 0.14f, 0.24f), Lock(0, -0.84f, -0.34f, 0.06f, 0.2f)],
             head.Way(1, 0, 0));
-        head.Jaw.Add(DogForms.Hanging(beard, head.At(0, nose.Y - 0.3f, nose.Z - 0.3f), 0.04f, 0.012f, head.At(0, nose.Y - 0.85f, 0).Y, 0.08f),
+        head.Jaw.Add(DogForms.Hanging(beard, head.At(0, nose.Y - 0.3f, nose.Z - 0.3f), 0.04f, 0.012f, head.At(0, nose.Y - 0.85f, 0).Y, 0.05f),
             0.06f * length);
 
         Section Lock(float x, float y, float z, float thickness, float width) =>
@@ -131,8 +131,8 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     }
 
     /// <summary>
-    /// The hair of the crown and the ears falls together from the sides of the skull, level with the eyes, as one soft mass that
-    /// hangs past the cheeks and runs into the beard; the ear leather is lost in it.
+    /// The long hair of the ears falls from the sides of the skull in soft parted hanks that hang past the cheeks to the level of the
+    /// beard; the ear leather is lost in it.
     /// </summary>
     private static void AddFall(MammalHead head)
     {
@@ -140,7 +140,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         head.AddEarLocks(breadth: 0.8f, wave: 0.08f);
 
         // Under the eyes the cheek hair fills out to the fall, so that face and ears make one rounded mass.
-        head.Skull.Add(head.Mass(new(0.3f, -0.66f, 0.68f), new(0.17f, 0.2f, 0.2f)).BothSides(), 0.1f * length);
+        head.Skull.Add(head.Mass(new(0.27f, -0.66f, 0.68f), new(0.16f, 0.2f, 0.2f)).BothSides(), 0.1f * length);
     }
 
     /// <summary>
