@@ -105,6 +105,19 @@ public sealed class MammalLegTests
         Assert.True(Top(level, 0.1f) - Top(falling, 0.1f) > 0.015f);
     }
 
+    [Fact]
+    public void RedrawnMusclesSinkTheFlankBehindTheRibsButLeaveTheNeckAndTheLowerLegs()
+    {
+        var (plain, redrawn) = (Sculpt(Dalmatian.Build, "dalmation9q"), Sculpt(Dalmatian.Build, "dalmation9q"));
+        redrawn.Redefine(2);
+
+        var flank = plain.OnBarrel(0.4f, 0.3f);
+        Assert.True(redrawn.Trunk.Surface(flank, Vector3.UnitX).X < plain.Trunk.Surface(flank, Vector3.UnitX).X - 0.005f);
+        Assert.Equal(plain.Neck.Surface(plain.Neck.At(2), Vector3.UnitX), redrawn.Neck.Surface(plain.Neck.At(2), Vector3.UnitX));
+        Assert.Equal(plain.Foreleg.Surface(plain.Foreleg.At(3.5f), Vector3.UnitX),
+            redrawn.Foreleg.Surface(plain.Foreleg.At(3.5f), Vector3.UnitX));
+    }
+
     private static Part Foreleg(Mammal build) => Sculpt(build, "dalmation9q").Foreleg;
 
     private static Part HindLeg(Mammal build) => Sculpt(build, "lionmalexv").HindLeg;

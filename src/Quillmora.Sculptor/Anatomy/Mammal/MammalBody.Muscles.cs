@@ -50,14 +50,26 @@ public sealed partial class MammalBody
 
     private Vector3 OnForearm(float station, float across) => Across(_forearm, Foreleg.At(station).Y, across);
 
+    /// <summary>
+    /// Draws the muscles of the shoulder, barrel and quarters again, <paramref name="strength"/> times as deep, over fat and fur
+    /// added since, so that a puppy's soft coat still shows the blade, the last ribs and the thigh.
+    /// </summary>
+    public void Redefine(float strength)
+    {
+        var carving = NewCarving();
+        DrawShoulder(carving, strength * Relief);
+        DrawBarrel(carving, strength * Relief);
+        DrawQuarter(carving, strength * Relief);
+    }
+
     private void DrawMuscles()
     {
         if (Relief > 0)
         {
             DrawNeck();
-            DrawShoulder();
-            DrawBarrel();
-            DrawQuarter();
+            DrawShoulder(Muscles, Relief);
+            DrawBarrel(Muscles, Relief);
+            DrawQuarter(Muscles, Relief);
         }
 
         DrawLowerLegs();
@@ -74,12 +86,12 @@ public sealed partial class MammalBody
     }
 
     /// <summary>The blade slopes to the point of the shoulder; the triceps fills the angle behind it and overhangs the forearm.</summary>
-    private void DrawShoulder()
+    private void DrawShoulder(Carving muscles, float r)
     {
         // A hoofed animal's shoulder is drawn deep. On a carnivore the edges of the blade are soft under the skin, or the band
         // between them reads as a roll of clay; only the point of the shoulder, the triceps and the elbow stand out.
-        var (r, d, soft) = (Relief, Depth, IsHoofed || Legs.Foot == Foot.Pillar ? 1 : 0.3f);
-        Muscles.Crease(0.6f * soft * r, 0.26f * d, 0.11f * d, OnShoulder(0.5f, 0), OnShoulder(0.27f, 0.25f), OnShoulder(0.06f, 0.6f))
+        var (d, soft) = (Depth, IsHoofed || Legs.Foot == Foot.Pillar ? 1 : 0.3f);
+        muscles.Crease(0.6f * soft * r, 0.26f * d, 0.11f * d, OnShoulder(0.5f, 0), OnShoulder(0.27f, 0.25f), OnShoulder(0.06f, 0.6f))
             .Swell(0.15f * r, 0.08f * d, OnShoulder(0.58f, 0.08f), OnShoulder(0.36f, 0.34f), OnShoulder(0.18f, 0.6f))
             .Knob(0.25f * r, 0.13f * d, OnShoulder(0.12f, 0.63f))
             .Crease(0.75f * soft * r, 0.09f * d, 0.15f * d, OnShoulder(0.68f, 0.16f), OnShoulder(0.43f, 0.48f), OnShoulder(0.29f, 0.72f),
@@ -93,20 +105,20 @@ public sealed partial class MammalBody
     }
 
     /// <summary>The long muscle of the back, the arch of the ribs with the flank sunk behind it, and the deep breast muscle.</summary>
-    private void DrawBarrel()
+    private void DrawBarrel(Carving muscles, float r)
     {
-        var (r, d, waist) = (Relief, Depth, 1 - _torso.Tuck);
-        Muscles.Crease(0.35f * r, 0.2f * d, 0.13f * d, OnBarrel(0.74f, 0.24f), OnBarrel(0.52f, 0.3f), OnBarrel(0.28f, 0.2f))
+        var (d, waist) = (Depth, 1 - _torso.Tuck);
+        muscles.Crease(0.35f * r, 0.2f * d, 0.13f * d, OnBarrel(0.74f, 0.24f), OnBarrel(0.52f, 0.3f), OnBarrel(0.28f, 0.2f))
             .Swell(-0.8f * r, 0.17f * d, OnBarrel(0.385f, 0.12f), OnBarrel(0.365f, 0.45f * waist), OnBarrel(0.35f, 0.95f * waist))
             .Crease(0.4f * r, 0.16f * d, 0.14f * d, OnBarrel(0.37f, 0.25f), OnBarrel(0.44f, 0.65f * waist), OnBarrel(0.62f, 0.82f))
             .Crease(0.45f * r, 0.1f * d, 0.14f * d, OnShoulder(0.6f, 0.76f), OnShoulder(0.9f, 0.83f), OnShoulder(1.3f, 0.95f));
     }
 
     /// <summary>A sheet runs from the point of the hip to the stifle; the hamstrings sweep from the croup round the thigh.</summary>
-    private void DrawQuarter()
+    private void DrawQuarter(Carving muscles, float r)
     {
-        var (r, w) = (Relief, OnThigh(0.3f, 1).Z - OnThigh(0.3f, 0).Z);
-        Muscles.Knob(0.4f * r, 0.17f * w, OnBarrel(0.285f, 0.19f))
+        var w = OnThigh(0.3f, 1).Z - OnThigh(0.3f, 0).Z;
+        muscles.Knob(0.4f * r, 0.17f * w, OnBarrel(0.285f, 0.19f))
             .Knob(0.35f * r, 0.16f * w, OnThigh(0, 0.42f))
             .Crease(0.7f * r, 0.22f * w, 0.2f * w, OnThigh(-0.55f, 0.4f), OnThigh(0.15f, 0.53f), OnThigh(0.6f, 0.66f),
                 OnThigh(1.08f, 0.86f))

@@ -9,26 +9,27 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Corgi() : Recipe("puppycorgizq")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.52f, Depth: 0.62f, Width: 0.52f) { Croup = 1, Sway = 0.02f, Tuck = 0.22f, Hips = 0.95f, Definition = 0.8f },
-        new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.11f, Forearm: 0.175f, FootWidth: 0.135f)
+        new Torso(Length: 1.52f, Depth: 0.62f, Width: 0.52f) { Croup = 1, Sway = 0.01f, Tuck = 0.3f, Hips = 0.95f, Definition = 1 },
+        new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.1f, Forearm: 0.18f, FootWidth: 0.135f)
         {
-            Angulation = 1.12f,
+            Angulation = 1.3f,
             Stance = 0.09f,
-            Fur = 0.3f,
+            Fur = 0.2f,
             Crook = 0.35f,
-            Pastern = 0.2f,
+            Pastern = 0.3f,
+            WristPad = 0.4f,
             Claws = 0.04f,
         },
-        new Neck(Length: 0.45f, Rise: 56, Depth: 0.38f, Width: 0.34f),
+        new Neck(Length: 0.5f, Rise: 56, Depth: 0.32f, Width: 0.28f),
         Shiba.Build.Head with
         {
             Length = 0.53f,
-            Width = 0.74f,
+            Width = 0.68f,
             Depth = 0.6f,
-            Muzzle = 0.36f,
-            MuzzleWidth = 0.4f,
-            MuzzleDepth = 0.3f,
-            Stop = 0.2f,
+            Muzzle = 0.5f,
+            MuzzleWidth = 0.32f,
+            MuzzleDepth = 0.28f,
+            Stop = 0.16f,
         },
         new Ears(Length: 0.42f, Width: 0.36f, Splay: 27)
         {
@@ -44,21 +45,23 @@ public sealed class Corgi() : Recipe("puppycorgizq")
     public override void Sculpt(Maquette figure)
     {
         var young = Build.Young(frame: 0.6f);
-        var body = young.SculptPuppy(figure);
+        var body = young.SculptPuppy(figure, wrists: 0.5f);
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);
         body.AddForelegBones();
-        body.Head.AddFrill(0.05f);
-        body.AddKeel(0.12f);
+        body.Head.AddFrill(0.02f);
+        body.AddKeel(0.07f);
 
         // The rump is round over the thighs, not cut off square behind them.
         var (croup, depth, hips) = (young.Torso.Croup, young.Torso.Depth, 0.5f * young.Torso.Width * young.Torso.Hips);
-        body.Trunk.Add(new Ovoid(new(0, croup - 0.36f * depth, body.Z(0.07f)), new Vector3(0.85f * hips, 0.3f * depth, 0.12f)), 0.06f);
-        body.AddApron(0.05f);
-        body.AddSkirt(0.02f);
-        var pelage = new Pelage(body, Shiba.Plush);
-        pelage.Grow(length: 0.24f, width: 0.06f, relief: 0.08f);
+        body.Trunk.Add(new Ovoid(new(0, croup - 0.34f * depth, body.Z(0.06f)), new Vector3(0.9f * hips, 0.34f * depth, 0.15f)), 0.07f);
+        body.AddApron(0.03f);
+        var pelage = new Pelage(body, Shiba.Plush with { Cheeks = 0.4f, Ruff = 0.5f, Back = 0.25f, Flanks = 0.25f, Belly = 0.4f });
+        pelage.Grow(length: 0.14f, width: 0.05f, relief: 0.04f);
+
+        // The coat is short and close enough that the blade, the last ribs and the thigh show through it.
+        body.Redefine(1.5f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC08850)
             .With(0x9C6438, 0.7f * marks.Saddle(spot, 0.85f, 0.2f) + 0.5f * marks.Ears(spot))
             .With(0xF5F0E8, 0.2f * marks.Harness(spot) + coatMarks.Blaze(spot, 0.045f, 0.17f) + coatMarks.Muzzle(spot, -0.01f, 0.03f)

@@ -64,8 +64,9 @@ public sealed class Shiba() : Recipe("puppyshibazq")
     /// </summary>
     private static readonly Mammal Own = Build with
     {
-        Torso = Build.Torso with { Length = 1.1f, Depth = 0.56f, Width = 0.4f, Tuck = 0.2f },
-        Legs = Build.Legs with { FootWidth = 0.12f, Fur = 0.25f, Horn = 0xD8CCBC, Angulation = 1.25f, Stance = 0.1f },
+        Torso = Build.Torso with { Length = 1.1f, Depth = 0.53f, Width = 0.4f, Tuck = 0.26f },
+        Legs = Build.Legs with { FootWidth = 0.12f, Fur = 0.25f, Horn = 0xD8CCBC, Angulation = 1.25f, Stance = 0.1f, WristPad = 0.5f },
+        Neck = Build.Neck with { Depth = 0.25f, Width = 0.22f },
         Head = Build.Head with
         {
             Length = 0.41f,
@@ -85,15 +86,16 @@ public sealed class Shiba() : Recipe("puppyshibazq")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Own.Young(frame: 0.5f).SculptPuppy(figure);
+        var body = Own.Young(frame: 0.5f).SculptPuppy(figure, wrists: 0.6f);
         var marks = new DogMarks(body);
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);
         body.AddForelegBones();
         body.Head.AddFrill(0.02f);
         body.AddApron(0.015f);
-        var pelage = new Pelage(body, Plush with { Cheeks = 0.45f, Ruff = 0.55f });
-        pelage.Grow(length: 0.16f, width: 0.055f, relief: 0.08f);
+        var pelage = new Pelage(body, Plush with { Cheeks = 0.35f, Ruff = 0.5f });
+        pelage.Grow(length: 0.16f, width: 0.055f, relief: 0.05f);
+        body.Redefine(1.2f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC48E58)
             .With(0x96643C, 0.8f * marks.Saddle(spot, 0.85f, 0.15f) + 0.5f * marks.Ears(spot))
             .With(0xF4EAD8, 0.25f * marks.Harness(spot) + marks.Jowls(spot, 0.07f, 0.1f, 0.05f) + 0.8f * marks.Pips(spot, 0.036f)
