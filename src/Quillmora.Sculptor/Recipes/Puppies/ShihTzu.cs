@@ -14,13 +14,12 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.14f, Depth: 0.62f, Width: 0.5f) { Croup = 0.98f, Sway = 0, Tuck = 0.06f, Definition = 0.7f },
-        new Legs(Foot.Paw, Wrist: 0.12f, Hock: 0.2f, Bone: 0.1f, Forearm: 0.15f, FootWidth: 0.15f)
+        new Legs(Foot.Paw, Wrist: 0.12f, Hock: 0.2f, Bone: 0.11f, Forearm: 0.15f, FootWidth: 0.15f)
         {
             Angulation = 1.15f,
             Stance = 0.1f,
-            Pastern = 0.26f,
-            Fur = 0.3f,
-            WristPad = 0.5f,
+            Pastern = 0.2f,
+            Fur = 0.4f,
             Claws = 0.04f,
         },
         new Neck(Length: 0.32f, Rise: 60, Depth: 0.34f, Width: 0.34f),
@@ -50,12 +49,12 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             },
             Dome = 0.95f,
         },
-        new Ears(Length: 0.95f, Width: 0.32f, Splay: 72) { Droop = 106, Turn = 3, Cup = 0.3f, Roundness = 1, Forward = 0.1f },
+        new Ears(Length: 0.5f, Width: 0.2f, Splay: 72) { Droop = 106, Turn = 3, Cup = 0.3f, Roundness = 1, Forward = 0.1f },
         new Tail(Length: 0.55f, Carriage: 75, Curl: 115, 0.07f, 0.08f, 0.075f, 0.06f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.SculptPuppy(figure, wrists: 0.6f);
+        var body = Build.SculptPuppy(figure);
         var (head, marks, coatMarks) = (body.Head, new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.75f;
         figure.Emphasis = 1.2f;
@@ -69,16 +68,16 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         AddFall(head);
         AddCoat(body, 0.24f);
         body.Tail.AddPlume(0.14f, 0.1f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.6f, Back: 0.3f, Flanks: 0.35f, Belly: 0.3f, Tail: 0.8f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.6f, Back: 0.4f, Flanks: 0.5f, Belly: 0.3f, Tail: 0.8f)
         {
-            Legs = 0.2f,
+            Legs = 0.4f,
             Feathers = 0.5f,
             Breeches = 0.4f,
             Ears = 0.7f,
             Crown = 0.5f,
-            Fall = 0.9f,
+            Fall = 0.6f,
         });
-        pelage.Grow(length: 0.3f, width: 0.09f, relief: 0.05f, wave: 0.12f);
+        pelage.Grow(length: 0.18f, width: 0.07f, relief: 0.07f, wave: 0.3f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Fall(spot) + Blanket(spot))
             .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)).With(0xF2E8DA, Parting(spot)),
             length: 0.05f, contrast: 0.08f));
@@ -120,10 +119,10 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         var moustache = new Tube([Lock(0.1f, -0.04f, 0.01f, 0.06f, 0.1f), Lock(0.16f, -0.3f, -0.03f, 0.1f, 0.14f),
             Lock(0.2f, -0.62f, -0.1f, 0.06f, 0.12f)], head.Way(1, 0, 0));
         head.Skull.Add(DogForms.Hanging(moustache.BothSides(), head.At(0, nose.Y, nose.Z), 0.035f, 0.01f, head.At(0, nose.Y - 0.6f, 0).Y,
-            0.04f), 0.06f * length);
+            0.02f), 0.06f * length);
         var beard = new Tube([Lock(0, -0.3f, -0.2f, 0.12f, 0.2f), Lock(0, -0.56f, -0.26f, 0.14f, 0.24f), Lock(0, -0.84f, -0.34f, 0.06f, 0.2f)],
             head.Way(1, 0, 0));
-        head.Jaw.Add(DogForms.Hanging(beard, head.At(0, nose.Y - 0.3f, nose.Z - 0.3f), 0.04f, 0.012f, head.At(0, nose.Y - 0.85f, 0).Y, 0.05f),
+        head.Jaw.Add(DogForms.Hanging(beard, head.At(0, nose.Y - 0.3f, nose.Z - 0.3f), 0.04f, 0.012f, head.At(0, nose.Y - 0.85f, 0).Y, 0.03f),
             0.06f * length);
 
         Section Lock(float x, float y, float z, float thickness, float width) =>
@@ -131,16 +130,21 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     }
 
     /// <summary>
-    /// The long hair of the ears falls from the sides of the skull in soft parted hanks that hang past the cheeks to the level of the
-    /// beard; the ear leather is lost in it.
+    /// The hair of the crown and the ears falls together from the sides of the skull, level with the eyes, as one soft mass that
+    /// hangs past the cheeks and runs into the beard; the ear leather is lost in it.
     /// </summary>
     private static void AddFall(MammalHead head)
     {
         var length = head.Length;
-        head.AddEarLocks(breadth: 0.8f, wave: 0.08f);
+        var fall = new Tube([Side(0.26f, -0.04f, 0.38f, 0.06f, 0.16f), Side(0.42f, -0.3f, 0.44f, 0.1f, 0.24f), Side(0.46f, -0.64f, 0.5f, 0.11f, 0.26f),
+            Side(0.43f, -0.94f, 0.54f, 0.09f, 0.24f), Side(0.39f, -1.12f, 0.57f, 0.04f, 0.18f)], head.Way(0, 0, 1));
+        head.Skull.Add(DogForms.Hanging(fall.BothSides(), head.At(0, -0.4f, 0.45f), 0.05f, 0.028f, head.At(0, -1.16f, 0.55f).Y, 0.03f),
+            0.08f * length);
 
         // Under the eyes the cheek hair fills out to the fall, so that face and ears make one rounded mass.
-        head.Skull.Add(head.Mass(new(0.27f, -0.66f, 0.68f), new(0.16f, 0.2f, 0.2f)).BothSides(), 0.1f * length);
+        head.Skull.Add(head.Mass(new(0.3f, -0.66f, 0.68f), new(0.17f, 0.2f, 0.2f)).BothSides(), 0.1f * length);
+
+        Section Side(float x, float y, float z, float thickness, float width) => new(head.At(x, y, z), width * length, thickness * length);
     }
 
     /// <summary>
@@ -153,8 +157,8 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         var trunk = body.Trunk;
         var coat = new Loft([Slice(-0.1f, 0.12f, 0.5f), Slice(0.2f, 0, 1), Slice(0.65f, 0, 1), Slice(0.95f, 0.06f, 0.6f)], Vector3.UnitZ);
         var (middle, reach) = (body.Z(0.5f), MathF.Abs(body.Z(0.78f) - body.Z(0.5f)));
-        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, middle), 0.08f, 0.045f,
-            at => hem + 0.2f * MathF.Max(0, 1 - Square((at.Z - middle) / reach)), 0.06f), 0.05f);
+        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, middle), 0.1f, 0.035f,
+            at => hem + 0.2f * MathF.Max(0, 1 - Square((at.Z - middle) / reach)), 0.025f), 0.05f);
 
         // Along the parting the hair lies flat, so the back is a shallow groove between two rolls.
         trunk.Carve(new Tube([Along(0.12f), Along(0.5f), Along(0.86f)]), 0.03f);
