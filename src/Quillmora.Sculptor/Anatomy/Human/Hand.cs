@@ -169,9 +169,10 @@ public sealed class Hand
         // The thumb stands on the side of the palm near the wrist, in front of the fingers' plane and turned a quarter round from
         // them, so that its nail faces outwards; laid along the hand its tip would reach the first finger's middle joint.
         // Its metacarpal runs out diagonally from the wrist, and its two bones turn back a little towards the fingers. Close up
-        // it stands nearer the palm's plane, as a relaxed thumb does, so that its shadow does not lie across the palm as a flap.
+        // it stands nearer the palm's plane, as a relaxed thumb does, so that its shadow does not lie across the palm as a flap, and
+        // its bones are drawn at their full length, so that it does not read as a stub set on the front of the palm.
         Vector3[] thumb = closeUp
-            ? [new(2.5f, 0.8f, -0.7f), new(5.05f, 3.9f, -1.2f), new(7.35f, 7.9f, -1.6f), new(7.9f, 11.7f, -2.05f)]
+            ? [new(2.5f, 0.8f, -0.55f), new(5.15f, 4.1f, -0.95f), new(7.6f, 8.45f, -1.35f), new(8.2f, 12.55f, -1.8f)]
             : [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.35f), new(6.95f, 7.3f, -1.9f), new(7.95f, 10.3f, -2.35f)];
         // Close up the thumb is turned a little further over, its nail partly towards the back of the hand, so that seen from the
         // palm it shows its pad and its side, and its nail faces out from the side of the hand as a plate like the others.
@@ -356,19 +357,19 @@ public sealed class Hand
                 0.9f);
         if (_closeUp)
         {
-            // Close up the ball of the thumb is one soft mound from the heel of the hand to the thumb's knuckle, fullest a third of
-            // the way along and melting into the palm at its inner edge with no rim. The palm carries it, and the web from the
+            // Close up the ball of the thumb is one long, soft mound from the heel of the hand to the thumb's knuckle, fullest near
+            // its middle and melting into the palm at its inner edge with no rim. The palm carries it, and the web from the
             // thumb's knuckle to the root of the first finger, so that they run on into the wrist and bridge the two digits; the
             // muscles between the two metacarpals fill the web from behind and from the palm, a saddle and not a pocket. A low, broad
             // mass along the mound's inner edge lets it fall gently to the centre of the palm, with no trench between the two.
-            clay.Add(Ovoid.Between(new(1.3f, -0.4f, -1.05f), new(4.2f, 4.8f, -1.5f), 1.85f * Slenderness, 0.8f), 2.4f)
+            clay.Add(Ovoid.Between(new(1.4f, 0.2f, -1.05f), new(4.5f, 5.2f, -1.5f), 1.85f * Slenderness, 0.85f), 2.4f)
                 .Add(Ovoid.Between(new(1, 1.4f, -1.3f), new(2.4f, 6.2f, -1.25f), 1.6f, 0.45f), 0.8f)
                 .Add(Ovoid.Between(new(2.1f, 6.6f, -0.5f), new(4.9f, 3.8f, -1.15f), 1.1f, 0.45f, Vector3.UnitY), 0.9f)
                 .Add(Ovoid.Between(new(2.3f, 1.6f, -0.1f), new(3.9f, 6.8f, -0.6f), 1.15f, 0.9f), 1.8f)
 
                 // On the thumb's side of the wrist the tendons bridge from the end of the radius to the root of the thumb, so that
                 // the mound runs on into the forearm with no pit beneath it.
-                .Add(Ovoid.Between(new(2, -2.4f, 0.1f), new(3.4f, 2.8f, -0.6f), 1.1f, 1.05f), 2)
+                .Add(Ovoid.Between(new(2, -2.4f, 0.1f), new(3.2f, 2.6f, -0.5f), 1, 0.95f), 2)
 
                 // The tendons and the sheet over them fill the middle of the palm up to the top line, so that it is a shallow cup
                 // between the two balls and not a pit.
@@ -376,7 +377,7 @@ public sealed class Hand
 
                 // The short muscles of the thumb wrap its metacarpal on the outer side too, so that the mound rounds over it into
                 // the back of the hand and the thumb rises out of a full ball rather than from a dent beside it.
-                .Add(Ovoid.Between(new(3, 0.9f, -0.75f), new(4.9f, 3.7f, -1.25f), 1.15f * Slenderness, 0.95f), 1.6f)
+                .Add(Ovoid.Between(new(3.2f, 1.5f, -0.75f), new(5, 4, -1.25f), 1.1f * Slenderness, 0.9f), 1.6f)
 
                 // The free edge of the web is a soft roll of skin over the muscle in it, as thick as a finger's end, so that where
                 // the thumb comes in it rounds over and does not stand as a thin, sharp fin.
@@ -404,7 +405,7 @@ public sealed class Hand
             // Close up the top line of the palm is cut deeper, and a third line rounds the ball of the thumb from the web down to the
             // middle of the wrist. The middle line is left shallow: cut as deep, it pinches the palm into a fold across it.
             clay.Furrow(View.Back, 0.06f, 0.5f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
-                .Furrow(View.Back, 0.08f, 0.55f, (3.5f, 7.6f), (1.9f, 6), (1.1f, 3.8f), (1, 1.4f));
+                .Furrow(View.Back, 0.045f, 0.5f, (3.5f, 7.6f), (1.9f, 6), (1.1f, 3.8f), (1, 1.4f));
         }
         foreach (var finger in _fingers)
         {
