@@ -9,7 +9,7 @@ internal static class LimbBones
 {
     /// <summary>A shallow S: its inner two thirds bow forwards, its outer third curves back to the shoulder blade.</summary>
     public static Form Clavicle() =>
-        Cord((2.2f, 146.6f, 3, 1), (6.5f, 147, 3.9f, 0.62f), (11.6f, 147.7f, 1.4f, 0.58f), (16.6f, 147.7f, -2, 0.8f));
+        Cord((2.2f, 146.6f, 3, 1.15f), (6.5f, 147.1f, 4.6f, 0.78f), (11.6f, 148, 1.4f, 0.72f), (16.6f, 148.2f, -2, 0.9f));
 
     public static Form Scapula()
     {
