@@ -104,12 +104,12 @@ public sealed class Hand
     /// A man's fingers are thicker for their length, a woman's slimmer and more tapered. Close up they are drawn a little fuller, as
     /// they are seen with their pads and the ends of their bones.
     /// </summary>
-    private float Slenderness => _build.Of(1.02f, 0.88f) * (_closeUp ? 1.05f : 1);
+    private float Slenderness => _build.Of(1.02f, 0.88f) * (_closeUp ? 1.08f : 1);
 
     /// <summary>
     /// How much a digit narrows to its tip. Close up it narrows a little more, so that the tip is slighter than the bone behind it.
     /// </summary>
-    private float Taper => _build.Of(0.71f, 0.63f) - (_closeUp ? 0.04f : 0);
+    private float Taper => _build.Of(0.71f, 0.63f) - (_closeUp ? 0.02f : 0);
 
     private float Reach => _closeUp ? CloseReach : 1;
 
@@ -278,10 +278,10 @@ public sealed class Hand
         for (var i = 0; i < bones; i++)
         {
             // Each bone is waisted between the knobs of its ends, which makes the joints read as joints. Close up the middle and
-            // last joints of a finger are barely broader than the shafts but squarer, and the shafts themselves are flat on the
-            // back, with planes that turn sharply into the sides, so that the finger tapers evenly and does not swell at each joint.
+            // last joints of a finger bulge a little over the shafts and are squarer, and the shafts themselves are flat on the
+            // back, with planes that turn sharply into the sides, so that the finger tapers evenly in three jointed segments and not as a smooth tube.
             var (knob, waist, square, shaft, flat) = _closeUp
-                ? (i == 0 ? 1.03f : 1.04f, 0.94f, i == 0 ? 0.28f : 0.5f, 0.46f, 0.78f)
+                ? (i == 0 ? 1.05f : 1.07f, 0.92f, i == 0 ? 0.28f : 0.5f, 0.46f, 0.78f)
                 : (1.02f, 0.93f, 0, 0.15f, 0.86f);
             sections.Add(new Section(joints[i], Radius(i) * knob, Radius(i) * 0.9f, 0, Square + square));
             sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * waist, Radius(i + 0.5f) * flat * waist,
@@ -301,7 +301,7 @@ public sealed class Hand
                 size * (isTip ? tipPad.Y : 0.6f), across), 0.12f);
             // Close up the knuckles are squarer, so that they stand as bony corners over the waists, and those of the middle and
             // last joints are low, so that they do not swell.
-            var knuckle = (i == 0 ? 1.15f : _closeUp ? 0.85f : 1) * knuckles;
+            var knuckle = (i == 0 ? 1.15f : _closeUp ? 0.95f : 1) * knuckles;
             var (broad, square) = _closeUp ? (1, 0.25f) : (1, 0);
             clay.Add(new Ovoid(joints[i] + back * Radius(i) * 0.66f,
                 Radius(i) * knuckle * new Vector3(broad * _build.Of(0.58f, 0.46f), 0.34f, 0.42f * float.Sqrt(broad)),
