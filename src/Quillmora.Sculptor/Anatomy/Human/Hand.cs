@@ -375,6 +375,10 @@ public sealed class Hand
                 // between the two balls and not a pit.
                 .Add(new Ovoid(new(0.2f, 5, -0.85f), new Vector3(2.6f, 3, 0.9f)), 0.8f)
 
+                // Under the roots of the last two fingers the pad runs down into the ball of the little finger as one fleshy slope,
+                // so that the palm does not sink into a pit below the top line.
+                .Add(new Ovoid(new(-1.9f, 7.2f, -0.95f), new Vector3(1.9f, 1.3f, 0.55f)), 1)
+
                 // The short muscles of the thumb wrap its metacarpal on the outer side too, so that the mound rounds over it into
                 // the back of the hand and the thumb rises out of a full ball rather than from a dent beside it.
                 .Add(Ovoid.Between(new(3.2f, 1.5f, -0.75f), new(5, 4, -1.25f), 1.1f * Slenderness, 0.9f), 1.6f)
@@ -389,7 +393,7 @@ public sealed class Hand
 
         // The pad under each finger's root, parted from its neighbours by the webs. Close up they are low and broad, so that they
         // run together into one soft ridge across the top of the palm rather than standing as a row of balls.
-        var pad = _closeUp ? new Vector3(1, 0.7f, 0.3f) : new Vector3(0.85f, 0.75f, 0.4f);
+        var pad = _closeUp ? new Vector3(1, 0.8f, 0.42f) : new Vector3(0.85f, 0.75f, 0.4f);
         foreach (var (knuckle, radius) in _fingers.Select(finger => (finger.Knuckle, finger.Radius)))
         {
             clay.Add(new Ovoid(new(knuckle.X * 0.97f, knuckle.Y - 0.55f, -0.72f), pad * radius), 0.5f);
@@ -404,7 +408,7 @@ public sealed class Hand
         {
             // Close up the top line of the palm is cut deeper, and a third line rounds the ball of the thumb from the web down to the
             // middle of the wrist. The middle line is left shallow: cut as deep, it pinches the palm into a fold across it.
-            clay.Furrow(View.Back, 0.06f, 0.5f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
+            clay.Furrow(View.Back, 0.04f, 0.3f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
                 .Furrow(View.Back, 0.045f, 0.5f, (3.5f, 7.6f), (1.9f, 6), (1.1f, 3.8f), (1, 1.4f));
         }
         foreach (var finger in _fingers)
