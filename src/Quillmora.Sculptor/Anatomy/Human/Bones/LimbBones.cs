@@ -62,6 +62,10 @@ internal static class LimbBones
     public static Form Shin() =>
         new Clay(Cord((0.8f, 45, 0.2f, 2.1f), (0.7f, 37, 0.4f, 1.5f), (0.9f, 28, -0.2f, 1.3f), (1.2f, 18, -1.5f, 1.05f), (1.3f, 11, -2.1f, 1.5f)))
         .Add(Mass(new(0.8f, 47.4f, -0.2f), new(3.7f, 1.4f, 2.5f), square: 0.3f), 2)
+
+        // Under the plateau the two condyles flare down into the shaft over a hand's breadth, so that the top of the tibia reads
+        // as a broad capital and not as a cap on a rod.
+        .Add(Mass(new(0.8f, 44.6f, -0.4f), new(2.9f, 2.8f, 2.2f)), 1.6f)
         .Add(Mass(new(0.9f, 43.6f, 2), new(0.8f, 1.6f, 0.7f)), 0.8f)
         .Add(Mass(new(1.2f, 9.8f, -2.2f), new(2.1f, 1.2f, 1.8f)), 1.4f)
         .Add(Mass(new(-0.6f, 8.4f, -2), new(0.7f, 1.4f, 1)), 0.6f)
