@@ -32,6 +32,9 @@ internal static class LimbBones
         .Add(new Ovoid(default, 2.3f), 0.8f)
         .Add(new Ovoid(new(1.6f, -0.4f, 0.4f), 1.4f), 0.5f)
         .Add(Mass(new(-0.2f, -28.4f, -0.9f), new(2.9f, 1.4f, 0.85f)), 2)
+
+        // Above the elbow the shaft broadens and flattens into the two epicondyles, so that its lower end reads as a wedge.
+        .Add(Mass(new(-0.1f, -25.6f, -0.8f), new(1.9f, 2.3f, 0.85f)), 1.4f)
         .Add(new Ovoid(new(1.2f, -29.6f, -0.4f), 1.1f), 0.3f)
         .Add(new Ovoid(new(-0.9f, -29.8f, -0.5f), 1.25f), 0.3f);
 
@@ -40,10 +43,11 @@ internal static class LimbBones
         .Add(Cord((-0.5f, -29.2f, -2.3f, 0.85f), (-0.5f, -31.5f, -2, 0.95f)), 0.6f)
         .Add(new Ovoid(new(0.1f, -54.7f, -1.3f), 0.9f), 0.6f);
 
+    /// <summary>The radius is slender at the elbow and thickens down its bowed shaft to the broad end that carries the wrist.</summary>
     public static Form Radius() =>
-        new Clay(Cord((1.3f, -32, 0, 0.55f), (1.1f, -36, 0.4f, 0.65f), (0.7f, -45, 1.6f, 0.65f), (0, -53, 1.3f, 0.85f)))
+        new Clay(Cord((1.3f, -32, 0, 0.55f), (1.1f, -36, 0.4f, 0.65f), (0.7f, -45, 1.6f, 0.75f), (0, -53, 1.3f, 1)))
         .Add(Mass(new(1.3f, -31.3f, -0.1f), new(1.05f, 0.55f, 1.05f)), 0.4f)
-        .Add(Mass(new(0, -54.7f, 1.2f), new(1.05f, 1.1f, 1.65f), square: 0.4f), 1.2f);
+        .Add(Mass(new(0, -54.7f, 1.2f), new(1.4f, 1.1f, 1.8f), square: 0.4f), 1.2f);
 
     /// <summary>The shaft bows a little forwards and slants in to the knee, slimmest a little below its middle and flaring to the knee.</summary>
     public static Form Femur() =>
