@@ -22,6 +22,9 @@ internal static class LimbBones
             // The inner border is thickened into a rim, so that the blade reads as a triangle with its spine across it.
             .Add(new Tube([new(top, 0.3f), new(root, 0.4f), new(point, 0.5f)]), 0.3f)
             .Add(Cord((6.6f, 143, -10.8f, 0.5f), (12, 145.4f, -9.3f, 0.85f), (17.2f, 147, -5.8f, 1), (18.2f, 147.4f, -2.8f, 0.8f)), 1.2f)
+            // The spine ends in the acromion, a broad, flat roof over the head of the humerus that meets the end of the collarbone,
+            // so that the shoulder blade shows at the top of the shoulder.
+            .Add(Mass(new(17.8f, 147.7f, -2.5f), new(1.5f, 0.5f, 1.5f), yaw: -20), 0.8f)
             .Add(Mass(new(15, 143.7f, -3.6f), new(0.8f, 1.9f, 1.4f), yaw: -25), 0.8f)
             .Add(Cord((13.6f, 145.2f, -3.8f, 0.6f), (14, 146, -1, 0.55f), (15.2f, 145.2f, 0.6f, 0.5f)), 0.5f);
     }
