@@ -348,9 +348,10 @@ public sealed class Hand
             Girth(8.5f, 1.05f, -1.2f * deep, -3.9f * top, 3.5f * top, -0.1f, 0.3f + square),
             Girth(10.3f, 0.4f, -1, -2.2f, 3, 0, 0.3f)));
         // The ball of the little finger; the root of the ball of the thumb, which the palm carries so that it slopes into the
-        // wrist; and the heel of the hand between the two, over the bones of the wrist.
+        // wrist; and the heel of the hand between the two, over the bones of the wrist. Close up the long mound of the thumb's
+        // ball carries most of that root, so that the root is slighter and does not swell as a knob above the wrist.
         clay.Add(Ovoid.Between(new(-1.6f, 1.2f, -0.7f), new(-3.2f, 8.4f, -0.6f), 1.45f, 1.25f), 1)
-            .Add(new Ovoid(new(1.7f, 2.2f, -1.05f), new Vector3(1.5f, 1.7f, 0.75f)), 1)
+            .Add(new Ovoid(new(1.7f, 2.2f, -1.05f), new Vector3(1.5f, 1.7f, 0.75f) * (_closeUp ? 0.75f : 1)), 1)
             .Add(Ovoid.Between(new(1.1f, -0.8f, -1.2f), new(2.2f, 3.4f, -1.45f), 1.2f, 0.62f), 1.2f)
             .Add(new Ovoid(new(0.5f, 1.4f, -1.25f), new Vector3(1.9f, 1.4f, 0.6f)), 1)
             .Add(Cord((2.6f, 9.5f, -0.5f, 0.72f), (0.5f, 10.1f, -0.35f, 0.72f), (-1.6f, 9.6f, -0.45f, 0.72f), (-3.2f, 8.6f, -0.6f, 0.66f)),
