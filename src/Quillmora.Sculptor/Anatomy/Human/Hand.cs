@@ -104,12 +104,12 @@ public sealed class Hand
     /// A man's fingers are thicker for their length, a woman's slimmer and more tapered. Close up they are drawn a little fuller, as
     /// they are seen with their pads and the ends of their bones.
     /// </summary>
-    private float Slenderness => _build.Of(1.02f, 0.88f) * (_closeUp ? 1.05f : 1);
+    private float Slenderness => _build.Of(1.02f, 0.88f) * (_closeUp ? 1.08f : 1);
 
     /// <summary>
     /// How much a digit narrows to its tip. Close up it narrows a little more, so that the tip is slighter than the bone behind it.
     /// </summary>
-    private float Taper => _build.Of(0.71f, 0.63f) - (_closeUp ? 0.04f : 0);
+    private float Taper => _build.Of(0.71f, 0.63f) - (_closeUp ? 0.02f : 0);
 
     private float Reach => _closeUp ? CloseReach : 1;
 
@@ -169,9 +169,10 @@ public sealed class Hand
         // The thumb stands on the side of the palm near the wrist, in front of the fingers' plane and turned a quarter round from
         // them, so that its nail faces outwards; laid along the hand its tip would reach the first finger's middle joint.
         // Its metacarpal runs out diagonally from the wrist, and its two bones turn back a little towards the fingers. Close up
-        // it stands nearer the palm's plane, as a relaxed thumb does, so that its shadow does not lie across the palm as a flap.
+        // it stands nearer the palm's plane, as a relaxed thumb does, so that its shadow does not lie across the palm as a flap, and
+        // its bones are drawn at their full length, so that it does not read as a stub set on the front of the palm.
         Vector3[] thumb = closeUp
-            ? [new(2.5f, 0.8f, -0.7f), new(5.05f, 3.9f, -1.2f), new(7.35f, 7.9f, -1.6f), new(7.9f, 11.7f, -2.05f)]
+            ? [new(2.5f, 0.8f, -0.55f), new(5.15f, 4.1f, -0.95f), new(7.6f, 8.45f, -1.35f), new(8.2f, 12.55f, -1.8f)]
             : [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.35f), new(6.95f, 7.3f, -1.9f), new(7.95f, 10.3f, -2.35f)];
         // Close up the thumb is turned a little further over, its nail partly towards the back of the hand, so that seen from the
         // palm it shows its pad and its side, and its nail faces out from the side of the hand as a plate like the others.
@@ -277,10 +278,10 @@ public sealed class Hand
         for (var i = 0; i < bones; i++)
         {
             // Each bone is waisted between the knobs of its ends, which makes the joints read as joints. Close up the middle and
-            // last joints of a finger are barely broader than the shafts but squarer, and the shafts themselves are flat on the
-            // back, with planes that turn sharply into the sides, so that the finger tapers evenly and does not swell at each joint.
+            // last joints of a finger bulge a little over the shafts and are squarer, and the shafts themselves are flat on the
+            // back, with planes that turn sharply into the sides, so that the finger tapers evenly in three jointed segments and not as a smooth tube.
             var (knob, waist, square, shaft, flat) = _closeUp
-                ? (i == 0 ? 1.03f : 1.04f, 0.94f, i == 0 ? 0.28f : 0.5f, 0.46f, 0.78f)
+                ? (i == 0 ? 1.05f : 1.07f, 0.92f, i == 0 ? 0.28f : 0.5f, 0.46f, 0.78f)
                 : (1.02f, 0.93f, 0, 0.15f, 0.86f);
             sections.Add(new Section(joints[i], Radius(i) * knob, Radius(i) * 0.9f, 0, Square + square));
             sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * waist, Radius(i + 0.5f) * flat * waist,
@@ -300,7 +301,7 @@ public sealed class Hand
                 size * (isTip ? tipPad.Y : 0.6f), across), 0.12f);
             // Close up the knuckles are squarer, so that they stand as bony corners over the waists, and those of the middle and
             // last joints are low, so that they do not swell.
-            var knuckle = (i == 0 ? 1.15f : _closeUp ? 0.85f : 1) * knuckles;
+            var knuckle = (i == 0 ? 1.15f : _closeUp ? 0.95f : 1) * knuckles;
             var (broad, square) = _closeUp ? (1, 0.25f) : (1, 0);
             clay.Add(new Ovoid(joints[i] + back * Radius(i) * 0.66f,
                 Radius(i) * knuckle * new Vector3(broad * _build.Of(0.58f, 0.46f), 0.34f, 0.42f * float.Sqrt(broad)),
@@ -347,36 +348,41 @@ public sealed class Hand
             Girth(8.5f, 1.05f, -1.2f * deep, -3.9f * top, 3.5f * top, -0.1f, 0.3f + square),
             Girth(10.3f, 0.4f, -1, -2.2f, 3, 0, 0.3f)));
         // The ball of the little finger; the root of the ball of the thumb, which the palm carries so that it slopes into the
-        // wrist; and the heel of the hand between the two, over the bones of the wrist.
+        // wrist; and the heel of the hand between the two, over the bones of the wrist. Close up the long mound of the thumb's
+        // ball carries most of that root, so that the root is slighter and does not swell as a knob above the wrist.
         clay.Add(Ovoid.Between(new(-1.6f, 1.2f, -0.7f), new(-3.2f, 8.4f, -0.6f), 1.45f, 1.25f), 1)
-            .Add(new Ovoid(new(1.7f, 2.2f, -1.05f), new Vector3(1.5f, 1.7f, 0.75f)), 1)
+            .Add(new Ovoid(new(1.7f, 2.2f, -1.05f), new Vector3(1.5f, 1.7f, 0.75f) * (_closeUp ? 0.75f : 1)), 1)
             .Add(Ovoid.Between(new(1.1f, -0.8f, -1.2f), new(2.2f, 3.4f, -1.45f), 1.2f, 0.62f), 1.2f)
             .Add(new Ovoid(new(0.5f, 1.4f, -1.25f), new Vector3(1.9f, 1.4f, 0.6f)), 1)
             .Add(Cord((2.6f, 9.5f, -0.5f, 0.72f), (0.5f, 10.1f, -0.35f, 0.72f), (-1.6f, 9.6f, -0.45f, 0.72f), (-3.2f, 8.6f, -0.6f, 0.66f)),
                 0.9f);
         if (_closeUp)
         {
-            // Close up the ball of the thumb is one soft mound from the heel of the hand to the thumb's knuckle, fullest a third of
-            // the way along and melting into the palm at its inner edge with no rim. The palm carries it, and the web from the
+            // Close up the ball of the thumb is one long, soft mound from the heel of the hand to the thumb's knuckle, fullest near
+            // its middle and melting into the palm at its inner edge with no rim. The palm carries it, and the web from the
             // thumb's knuckle to the root of the first finger, so that they run on into the wrist and bridge the two digits; the
             // muscles between the two metacarpals fill the web from behind and from the palm, a saddle and not a pocket. A low, broad
             // mass along the mound's inner edge lets it fall gently to the centre of the palm, with no trench between the two.
-            clay.Add(Ovoid.Between(new(1.3f, -0.4f, -1.05f), new(4.2f, 4.8f, -1.5f), 1.85f * Slenderness, 0.8f), 2.4f)
+            clay.Add(Ovoid.Between(new(1.4f, 0.2f, -1.05f), new(4.5f, 5.2f, -1.5f), 1.85f * Slenderness, 0.85f), 2.4f)
                 .Add(Ovoid.Between(new(1, 1.4f, -1.3f), new(2.4f, 6.2f, -1.25f), 1.6f, 0.45f), 0.8f)
                 .Add(Ovoid.Between(new(2.1f, 6.6f, -0.5f), new(4.9f, 3.8f, -1.15f), 1.1f, 0.45f, Vector3.UnitY), 0.9f)
                 .Add(Ovoid.Between(new(2.3f, 1.6f, -0.1f), new(3.9f, 6.8f, -0.6f), 1.15f, 0.9f), 1.8f)
 
                 // On the thumb's side of the wrist the tendons bridge from the end of the radius to the root of the thumb, so that
                 // the mound runs on into the forearm with no pit beneath it.
-                .Add(Ovoid.Between(new(2, -2.4f, 0.1f), new(3.4f, 2.8f, -0.6f), 1.1f, 1.05f), 2)
+                .Add(Ovoid.Between(new(2, -2.4f, 0.1f), new(3.2f, 2.6f, -0.5f), 1, 0.95f), 2)
 
                 // The tendons and the sheet over them fill the middle of the palm up to the top line, so that it is a shallow cup
                 // between the two balls and not a pit.
                 .Add(new Ovoid(new(0.2f, 5, -0.85f), new Vector3(2.6f, 3, 0.9f)), 0.8f)
 
+                // Under the roots of the last two fingers the pad runs down into the ball of the little finger as one fleshy slope,
+                // so that the palm does not sink into a pit below the top line.
+                .Add(new Ovoid(new(-1.9f, 7.2f, -0.95f), new Vector3(1.9f, 1.3f, 0.55f)), 1)
+
                 // The short muscles of the thumb wrap its metacarpal on the outer side too, so that the mound rounds over it into
                 // the back of the hand and the thumb rises out of a full ball rather than from a dent beside it.
-                .Add(Ovoid.Between(new(3, 0.9f, -0.75f), new(4.9f, 3.7f, -1.25f), 1.15f * Slenderness, 0.95f), 1.6f)
+                .Add(Ovoid.Between(new(3.2f, 1.5f, -0.75f), new(5, 4, -1.25f), 1.1f * Slenderness, 0.9f), 1.6f)
 
                 // The free edge of the web is a soft roll of skin over the muscle in it, as thick as a finger's end, so that where
                 // the thumb comes in it rounds over and does not stand as a thin, sharp fin.
@@ -388,7 +394,7 @@ public sealed class Hand
 
         // The pad under each finger's root, parted from its neighbours by the webs. Close up they are low and broad, so that they
         // run together into one soft ridge across the top of the palm rather than standing as a row of balls.
-        var pad = _closeUp ? new Vector3(1, 0.7f, 0.3f) : new Vector3(0.85f, 0.75f, 0.4f);
+        var pad = _closeUp ? new Vector3(1, 0.8f, 0.42f) : new Vector3(0.85f, 0.75f, 0.4f);
         foreach (var (knuckle, radius) in _fingers.Select(finger => (finger.Knuckle, finger.Radius)))
         {
             clay.Add(new Ovoid(new(knuckle.X * 0.97f, knuckle.Y - 0.55f, -0.72f), pad * radius), 0.5f);
@@ -403,8 +409,8 @@ public sealed class Hand
         {
             // Close up the top line of the palm is cut deeper, and a third line rounds the ball of the thumb from the web down to the
             // middle of the wrist. The middle line is left shallow: cut as deep, it pinches the palm into a fold across it.
-            clay.Furrow(View.Back, 0.06f, 0.5f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
-                .Furrow(View.Back, 0.08f, 0.55f, (3.5f, 7.6f), (1.9f, 6), (1.1f, 3.8f), (1, 1.4f));
+            clay.Furrow(View.Back, 0.04f, 0.3f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
+                .Furrow(View.Back, 0.045f, 0.5f, (3.5f, 7.6f), (1.9f, 6), (1.1f, 3.8f), (1, 1.4f));
         }
         foreach (var finger in _fingers)
         {

@@ -9,7 +9,7 @@ internal static class LimbBones
 {
     /// <summary>A shallow S: its inner two thirds bow forwards, its outer third curves back to the shoulder blade.</summary>
     public static Form Clavicle() =>
-        Cord((2.2f, 146.6f, 3, 1), (6.5f, 147, 3.9f, 0.62f), (11.6f, 147.7f, 1.4f, 0.58f), (16.6f, 147.7f, -2, 0.8f));
+        Cord((2.2f, 146.6f, 3, 1.15f), (6.5f, 147.1f, 4.6f, 0.78f), (11.6f, 148, 1.4f, 0.72f), (16.6f, 148.2f, -2, 0.9f));
 
     public static Form Scapula()
     {
@@ -22,6 +22,9 @@ internal static class LimbBones
             // The inner border is thickened into a rim, so that the blade reads as a triangle with its spine across it.
             .Add(new Tube([new(top, 0.3f), new(root, 0.4f), new(point, 0.5f)]), 0.3f)
             .Add(Cord((6.6f, 143, -10.8f, 0.5f), (12, 145.4f, -9.3f, 0.85f), (17.2f, 147, -5.8f, 1), (18.2f, 147.4f, -2.8f, 0.8f)), 1.2f)
+            // The spine ends in the acromion, a broad, flat roof over the head of the humerus that meets the end of the collarbone,
+            // so that the shoulder blade shows at the top of the shoulder.
+            .Add(Mass(new(17.8f, 147.7f, -2.5f), new(1.5f, 0.5f, 1.5f), yaw: -20), 0.8f)
             .Add(Mass(new(15, 143.7f, -3.6f), new(0.8f, 1.9f, 1.4f), yaw: -25), 0.8f)
             .Add(Cord((13.6f, 145.2f, -3.8f, 0.6f), (14, 146, -1, 0.55f), (15.2f, 145.2f, 0.6f, 0.5f)), 0.5f);
     }
@@ -32,6 +35,9 @@ internal static class LimbBones
         .Add(new Ovoid(default, 2.3f), 0.8f)
         .Add(new Ovoid(new(1.6f, -0.4f, 0.4f), 1.4f), 0.5f)
         .Add(Mass(new(-0.2f, -28.4f, -0.9f), new(2.9f, 1.4f, 0.85f)), 2)
+
+        // Above the elbow the shaft broadens and flattens into the two epicondyles, so that its lower end reads as a wedge.
+        .Add(Mass(new(-0.1f, -25.6f, -0.8f), new(1.9f, 2.3f, 0.85f)), 1.4f)
         .Add(new Ovoid(new(1.2f, -29.6f, -0.4f), 1.1f), 0.3f)
         .Add(new Ovoid(new(-0.9f, -29.8f, -0.5f), 1.25f), 0.3f);
 
@@ -40,10 +46,11 @@ internal static class LimbBones
         .Add(Cord((-0.5f, -29.2f, -2.3f, 0.85f), (-0.5f, -31.5f, -2, 0.95f)), 0.6f)
         .Add(new Ovoid(new(0.1f, -54.7f, -1.3f), 0.9f), 0.6f);
 
+    /// <summary>The radius is slender at the elbow and thickens down its bowed shaft to the broad end that carries the wrist.</summary>
     public static Form Radius() =>
-        new Clay(Cord((1.3f, -32, 0, 0.55f), (1.1f, -36, 0.4f, 0.65f), (0.7f, -45, 1.6f, 0.65f), (0, -53, 1.3f, 0.85f)))
+        new Clay(Cord((1.3f, -32, 0, 0.55f), (1.1f, -36, 0.4f, 0.65f), (0.7f, -45, 1.6f, 0.75f), (0, -53, 1.3f, 1)))
         .Add(Mass(new(1.3f, -31.3f, -0.1f), new(1.05f, 0.55f, 1.05f)), 0.4f)
-        .Add(Mass(new(0, -54.7f, 1.2f), new(1.05f, 1.1f, 1.65f), square: 0.4f), 1.2f);
+        .Add(Mass(new(0, -54.7f, 1.2f), new(1.4f, 1.1f, 1.8f), square: 0.4f), 1.2f);
 
     /// <summary>The shaft bows a little forwards and slants in to the knee, slimmest a little below its middle and flaring to the knee.</summary>
     public static Form Femur() =>
@@ -62,6 +69,10 @@ internal static class LimbBones
     public static Form Shin() =>
         new Clay(Cord((0.8f, 45, 0.2f, 2.1f), (0.7f, 37, 0.4f, 1.5f), (0.9f, 28, -0.2f, 1.3f), (1.2f, 18, -1.5f, 1.05f), (1.3f, 11, -2.1f, 1.5f)))
         .Add(Mass(new(0.8f, 47.4f, -0.2f), new(3.7f, 1.4f, 2.5f), square: 0.3f), 2)
+
+        // Under the plateau the two condyles flare down into the shaft over a hand's breadth, so that the top of the tibia reads
+        // as a broad capital and not as a cap on a rod.
+        .Add(Mass(new(0.8f, 44.6f, -0.4f), new(2.9f, 2.8f, 2.2f)), 1.6f)
         .Add(Mass(new(0.9f, 43.6f, 2), new(0.8f, 1.6f, 0.7f)), 0.8f)
         .Add(Mass(new(1.2f, 9.8f, -2.2f), new(2.1f, 1.2f, 1.8f)), 1.4f)
         .Add(Mass(new(-0.6f, 8.4f, -2), new(0.7f, 1.4f, 1)), 0.6f)
