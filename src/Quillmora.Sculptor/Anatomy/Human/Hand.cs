@@ -172,7 +172,7 @@ public sealed class Hand
         // it stands nearer the palm's plane, as a relaxed thumb does, so that its shadow does not lie across the palm as a flap, and
         // its bones are drawn at their full length, so that it does not read as a stub set on the front of the palm.
         Vector3[] thumb = closeUp
-            ? [new(2.5f, 0.8f, -0.55f), new(5.15f, 4.1f, -0.95f), new(7.6f, 8.45f, -1.35f), new(8.2f, 12.55f, -1.8f)]
+            ? [new(2.5f, 0.8f, -0.55f), new(5.15f, 4.1f, -0.95f), new(7.6f, 8.45f, -1.35f), new(8.15f, 12.2f, -1.8f)]
             : [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.35f), new(6.95f, 7.3f, -1.9f), new(7.95f, 10.3f, -2.35f)];
         // Close up the thumb is turned a little further over, its nail partly towards the back of the hand, so that seen from the
         // palm it shows its pad and its side, and its nail faces out from the side of the hand as a plate like the others.
