@@ -19,9 +19,9 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             Pastern = 0.22f,
         },
         new Neck(Length: 0.38f, Rise: 34, Depth: 0.38f, Width: 0.3f),
-        new Head(Length: 0.57f, Pitch: 10, Width: 0.76f, Depth: 0.7f, Muzzle: 0.38f, MuzzleWidth: 0.36f, MuzzleDepth: 0.4f)
+        new Head(Length: 0.57f, Pitch: 10, Width: 0.76f, Depth: 0.7f, Muzzle: 0.38f, MuzzleWidth: 0.45f, MuzzleDepth: 0.4f)
         {
-            Visage = new BigCatVisage(Cheeks: 0.015f),
+            Visage = new BigCatVisage(Cheeks: 0.015f, Breadth: 0.045f),
             Stop = 0.13f,
             Slope = 0.14f,
             Gape = 0.39f,
@@ -43,7 +43,14 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         Torso = Build.Torso with { Length = 1.3f, Depth = 0.53f, Width = 0.37f, Tuck = 0.42f, Definition = 0.85f },
         Legs = Build.Legs with { Bone = 0.124f, Forearm = 0.21f, FootWidth = 0.158f },
         Neck = Build.Neck with { Length = 0.33f, Rise = 26, Depth = 0.36f, Width = 0.28f },
-        Head = Build.Head with { Length = 0.5f, Muzzle = 0.34f, Visage = new BigCatVisage(), NoseColour = 0x8E5A4A },
+        Head = Build.Head with
+        {
+            Length = 0.5f,
+            Muzzle = 0.34f,
+            MuzzleWidth = 0.4f,
+            Visage = new BigCatVisage(Breadth: 0.02f),
+            NoseColour = 0x8E5A4A,
+        },
         Silhouette = Silhouettes.Lioness,
     };
 
