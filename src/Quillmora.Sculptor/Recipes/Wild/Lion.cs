@@ -62,8 +62,8 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             Torso = figure.Slug == BlackManed
                 ? Build.Torso with { Length = 1.3f, Depth = 0.52f, Width = 0.5f }
                 : Build.Torso with { Length = 1.33f, Depth = 0.51f, Width = 0.45f },
-            // A grown male's forearms are heavy, and his paws broad.
-            Legs = Build.Legs with { Bone = 0.15f, Forearm = 0.27f, FootWidth = 0.174f },
+            // A grown male's forearms and wrists are heavy, and his paws broad.
+            Legs = Build.Legs with { Bone = 0.162f, Forearm = 0.3f, FootWidth = 0.174f },
             // A full-grown male's long, deep muzzle, with the arched bridge of his nose, on a narrower skull that the mane fills out.
             Head = Build.Head with
             {
@@ -75,7 +75,8 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
                 Eyes = Build.Head.Eyes with { Size = 0.112f, Hood = 0.55f },
             },
             Ears = Build.Ears with { Length = 0.28f, Splay = 52 },
-            Silhouette = Silhouettes.RangyBigCat,
+            // His chest is deep at the brisket, between and behind the elbows, on legs as long as a lioness's.
+            Silhouette = Silhouettes.RangyBigCat.WithUnderline(0.45f, 0.035f),
         };
         var body = (figure.Slug == Lioness ? Female : maned).Sculpt(figure);
         var (head, isDark) = (body.Head, figure.Slug == BlackManed);
@@ -92,7 +93,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         var mane = figure.Slug == Lioness ? null : new Mane(figure, body, fullness: isDark ? 1.16f : 0.88f);
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.FillWithers();
-        body.SwellForearms(swell: figure.Slug == Lioness ? 0.6f : 1);
+        body.SwellForearms(swell: figure.Slug == Lioness ? 0.6f : 1.3f);
         body.SlimWrists(flat: 0.3f);
         if (figure.Slug == Lioness)
         {
