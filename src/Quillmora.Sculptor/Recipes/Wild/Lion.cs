@@ -51,6 +51,8 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             Visage = new BigCatVisage(Breadth: 0.02f),
             NoseColour = 0x8E5A4A,
         },
+        // Her tail is slimmer than a male's from the root.
+        Tail = Build.Tail with { Thickness = [0.145f, 0.1f, 0.08f, 0.07f, 0.06f] },
         Silhouette = Silhouettes.Lioness,
     };
 
@@ -102,6 +104,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
         body.LeanHocks();
         body.TuckOuterToes();
+        body.PartToes(depth: 0.7f);
         body.HangPouch(drop: 0.1f);
         body.FoldFlanks();
         head.AddWhiskers(length: 0.3f);

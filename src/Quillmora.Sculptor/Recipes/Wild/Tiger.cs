@@ -50,6 +50,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         body.SlimWrists(flat: 0.3f);
         body.LeanHocks();
         body.TuckOuterToes();
+        body.PartToes(depth: 0.7f);
         body.HangPouch(drop: 0.03f);
         body.FoldFlanks();
         body.Head.AddWhiskers(length: 0.42f);
