@@ -40,8 +40,8 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     private static Mammal Female => Build with
     {
-        Torso = Build.Torso with { Length = 1.3f, Depth = 0.53f, Width = 0.37f, Tuck = 0.42f, Definition = 0.85f },
-        Legs = Build.Legs with { Bone = 0.124f, Forearm = 0.21f, FootWidth = 0.158f },
+        Torso = Build.Torso with { Length = 1.3f, Depth = 0.53f, Width = 0.37f, Croup = 0.99f, Tuck = 0.42f, Definition = 0.85f },
+        Legs = Build.Legs with { Bone = 0.124f, Forearm = 0.21f, FootWidth = 0.15f },
         Neck = Build.Neck with { Length = 0.33f, Rise = 26, Depth = 0.36f, Width = 0.28f },
         Head = Build.Head with
         {
@@ -53,7 +53,8 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         },
         // Her tail is slimmer than a male's from the root.
         Tail = Build.Tail with { Thickness = [0.145f, 0.1f, 0.08f, 0.07f, 0.06f] },
-        Silhouette = Silhouettes.Lioness,
+        // Her forelegs stand apart from the elbows down, on the track of her shoulders.
+        Silhouette = Silhouettes.Lioness with { Foreleg = Silhouettes.Lioness.Foreleg.Narrowed(above: 0.6f, below: 0.45f, by: -0.012f) },
     };
 
     public override void Sculpt(Maquette figure)
@@ -95,7 +96,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         var mane = figure.Slug == Lioness ? null : new Mane(figure, body, fullness: isDark ? 1.16f : 0.88f);
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.FillWithers();
-        body.SwellForearms(swell: figure.Slug == Lioness ? 0.6f : 1.3f);
+        body.SwellForearms(swell: figure.Slug == Lioness ? 0.8f : 1.3f);
         body.SlimWrists(flat: 0.3f);
         if (figure.Slug == Lioness)
         {
