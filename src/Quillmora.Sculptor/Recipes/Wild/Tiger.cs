@@ -21,8 +21,8 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         {
             Length = 0.595f,
             Width = 1.04f,
-            MuzzleWidth = 0.41f,
-            Visage = new BigCatVisage(Cheeks: 0.055f, EarRise: 0.05f),
+            MuzzleWidth = 0.45f,
+            Visage = new BigCatVisage(Cheeks: 0.055f, EarRise: 0.05f, Breadth: 0.02f),
             NoseColour = 0xC08474,
         },
         Ears = Lion.Build.Ears with { Length = 0.28f, Width = 0.27f, Splay = 42, Lining = 0xC8BCAC },
@@ -35,7 +35,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         Torso = new Torso(Length: 1.28f, Depth: 0.43f, Width: 0.48f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.35f, Definition = 0.65f },
         Legs = Build.Legs with { Bone = 0.148f, Forearm = 0.276f, FootWidth = 0.172f, Thigh = 1.18f },
         Neck = new Neck(Length: 0.31f, Rise: 37, Depth: 0.35f, Width: 0.3f),
-        Head = Build.Head with { Length = 0.575f, Visage = new BigCatVisage(Cheeks: 0.05f, EarRise: 0.05f) },
+        Head = Build.Head with { Length = 0.575f, Visage = new BigCatVisage(Cheeks: 0.05f, EarRise: 0.05f, Breadth: 0.02f) },
         Tail = new Tail(Length: 1.32f, Carriage: -64, Curl: 62, 0.175f, 0.146f, 0.128f, 0.115f, 0.102f),
     };
 
