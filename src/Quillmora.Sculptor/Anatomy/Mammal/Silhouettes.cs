@@ -82,8 +82,8 @@ public static class Silhouettes
     {
         Trunk =
         [
-            BigCat.Trunk[0], (-0.56f, 0.935f, 0.635f, 0.125f), (-0.4f, 0.985f, 0.612f, 0.135f), (-0.22f, 0.974f, 0.575f, 0.147f),
-            (0, 0.94f, 0.505f, 0.19f), (0.22f, 0.94f, 0.5f, 0.185f), .. BigCat.Trunk[6..],
+            BigCat.Trunk[0], (-0.56f, 0.935f, 0.635f, 0.125f), (-0.4f, 0.99f, 0.612f, 0.135f), (-0.22f, 0.978f, 0.575f, 0.147f),
+            (0, 0.935f, 0.505f, 0.19f), (0.22f, 0.93f, 0.5f, 0.185f), .. BigCat.Trunk[6..],
         ],
         Foreleg = RangyBigCat.Foreleg,
         HindLeg = RangyBigCat.HindLeg,
