@@ -118,6 +118,29 @@ public sealed class MammalLegTests
             redrawn.Foreleg.Surface(plain.Foreleg.At(3.5f), Vector3.UnitX));
     }
 
+    [Fact]
+    public void PartedToesAreCleftBetweenThemToTheKnucklesButKeepTheirOwnTops()
+    {
+        var (whole, parted) = (Sculpt(Lion.Build, "lionmalexv"), Sculpt(Lion.Build, "lionmalexv"));
+        parted.PartToes(depth: 0.7f);
+
+        foreach (var (was, now) in new[] { (whole.ForeToes, parted.ForeToes), (whole.HindToes, parted.HindToes) })
+        {
+            var half = Vector3.Distance(was[1][1], was[2][1]) / 2;
+            // Between the two middle toes the web that joins them is cut well down; over each toe's own knuckle it stays.
+            var cleft = Vector3.Lerp(was[1][1], was[2][1], 0.5f);
+            Assert.True(Top(was[1], cleft, whole) - Top(now[1], cleft, parted) > 0.2f * half);
+            Assert.All(Enumerable.Range(0, was.Count), i => Assert.Equal(
+                was[i].Surface(was[i][1], Vector3.UnitY).Y, now[i].Surface(now[i][1], Vector3.UnitY).Y, 0.1f * half));
+        }
+
+        static float Top(Part toe, Vector3 at, MammalBody body)
+        {
+            var leg = toe.Name.StartsWith("fore", StringComparison.Ordinal) ? body.Foreleg : body.HindLeg;
+            return MathF.Max(leg.Surface(at, Vector3.UnitY).Y, toe.Surface(at, Vector3.UnitY).Y);
+        }
+    }
+
     private static Part Foreleg(Mammal build) => Sculpt(build, "dalmation9q").Foreleg;
 
     private static Part HindLeg(Mammal build) => Sculpt(build, "lionmalexv").HindLeg;

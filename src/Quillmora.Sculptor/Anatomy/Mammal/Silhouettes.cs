@@ -74,13 +74,16 @@ public static class Silhouettes
             .Shifted(above: 0.29f, below: 0, by: 0.045f),
     };
 
-    /// <summary>A big cat with a heavier belly, which rises less under the loin.</summary>
+    /// <summary>
+    /// A big cat with a heavier belly, which rises less under the loin, and a back that dips behind the shoulder blades and rises again
+    /// over a strong croup.
+    /// </summary>
     public static Silhouette Tiger { get; } = BigCat with
     {
         Trunk =
         [
-            BigCat.Trunk[0], (-0.56f, 0.935f, 0.635f, 0.125f), (-0.4f, 0.975f, 0.612f, 0.135f), (-0.22f, 0.968f, 0.575f, 0.147f),
-            (0, 0.95f, 0.505f, 0.19f), .. BigCat.Trunk[5..],
+            BigCat.Trunk[0], (-0.56f, 0.935f, 0.635f, 0.125f), (-0.4f, 0.99f, 0.612f, 0.135f), (-0.22f, 0.978f, 0.575f, 0.147f),
+            (0, 0.935f, 0.505f, 0.19f), (0.22f, 0.93f, 0.5f, 0.185f), .. BigCat.Trunk[6..],
         ],
         Foreleg = RangyBigCat.Foreleg,
         HindLeg = RangyBigCat.HindLeg,

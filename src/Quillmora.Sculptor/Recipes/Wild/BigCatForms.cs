@@ -37,6 +37,35 @@ public static class BigCatForms
     }
 
     /// <summary>
+    /// A big cat's toes are parted to their knuckles: a cleft runs back over the top of the paw between each toe and the next, so that
+    /// from above and in front the paw shows as four beans rather than one cushion.
+    /// </summary>
+    /// <param name="body">The body whose paws are parted.</param>
+    /// <param name="depth">How deep the clefts are cut, as a share of half the distance between two toes.</param>
+    public static void PartToes(this MammalBody body, float depth)
+    {
+        foreach (var (leg, toes) in new[] { (body.Foreleg, body.ForeToes), (body.HindLeg, body.HindToes) })
+        {
+            for (var i = 0; i + 1 < toes.Count; i++)
+            {
+                var (near, far) = (toes[i], toes[i + 1]);
+                var half = Vector3.Distance(near[1], far[1]) / 2;
+                var middle = Vector3.Lerp(near[1], far[1], 0.5f);
+                var top = MathF.Max(near.Surface(near[1], Vector3.UnitY).Y, far.Surface(far[1], Vector3.UnitY).Y);
+                var ahead = Vector3.Normalize(near.Tip - near[0] + far.Tip - far[0]);
+                // The cleft is deepest between the ends of the toes, and fades back into the top of the foot behind the knuckles.
+                var (radius, drop) = (0.7f * half, top - middle.Y);
+                var centre = (middle + 0.35f * half * ahead) with { Y = top + radius * 0.6f - depth * drop };
+                var cleft = Ovoid.Between(centre - 0.8f * half * ahead, centre + 1.2f * half * ahead, 0.36f * half, radius);
+                foreach (var part in new[] { leg, near, far })
+                {
+                    part.Carve(cleft, 0.2f * half);
+                }
+            }
+        }
+    }
+
+    /// <summary>
     /// Below the point of the hock the cannon is narrower across than it is deep, with a hollow on either side of the tendons behind it,
     /// so that the hock stands out over it from behind.
     /// </summary>

@@ -5,7 +5,11 @@ namespace Quillmora.Sculptor.Anatomy;
 /// <summary>A lion's or tiger's: a flat forehead, a broad straight bridge, wide cheekbones, full whisker pads and a deep, heavy chin.</summary>
 /// <param name="Cheeks">How much further than a lioness's the cheeks stand out.</param>
 /// <param name="EarRise">How much higher than a lioness's, and so further in towards the top corners of the skull, the ears are set.</param>
-public sealed record BigCatVisage(float Cheeks = 0, float EarRise = 0) : Visage
+/// <param name="Breadth">
+/// How much broader than a lioness's, in head lengths either side, the front of the muzzle is: its bridge, nose leather, whisker pads
+/// and chin, so that a male lion's face stays nearly as wide at the muzzle as between the eyes.
+/// </param>
+public sealed record BigCatVisage(float Cheeks = 0, float EarRise = 0, float Breadth = 0) : Visage
 {
     public override Vector3 Eye => new(0.158f, -0.2f, 0.58f);
 
@@ -13,7 +17,7 @@ public sealed record BigCatVisage(float Cheeks = 0, float EarRise = 0) : Visage
 
     public override float LipAt(float x, float z) =>
         Curves.Profile([0.4f, 0.6f, 0.7f, 0.82f, 1], [-0.57f, -0.572f, -0.548f, -0.562f, -0.535f], z)
-        + 0.052f * Ease.Step(0.15f, -0.05f, x) * Ease.Step(0.6f, 0.85f, z);
+        + 0.052f * Ease.Step(0.15f + Breadth, -0.05f, x) * Ease.Step(0.6f, 0.85f, z);
 
     public override void ModelSkull(HeadClay skull) => skull
         .Hull(0, 0.12f, (0, -0.1f, -0.55f, 0.23f, 0), (0.2f, -0.02f, -0.64f, 0.315f + Cheeks, -0.03f),
@@ -21,10 +25,10 @@ public sealed record BigCatVisage(float Cheeks = 0, float EarRise = 0) : Visage
             (0.73f, -0.17f, -0.56f, 0.15f, -0.1f))
 
         // The square muzzle, and the broad flat bridge that lies along it like a plank.
-        .Hull(0.06f, 0.3f, (0.5f, -0.2f, -0.62f, 0.215f, -0.2f), (0.75f, -0.21f, -0.62f, 0.195f, -0.3f),
-            (0.96f, -0.29f, -0.6f, 0.16f, -0.2f))
-        .Hull(0.045f, 0.6f, (0.5f, -0.05f, -0.3f, 0.12f, 0), (0.68f, -0.12f, -0.34f, 0.112f, 0), (0.85f, -0.2f, -0.38f, 0.118f, 0.05f),
-            (0.98f, -0.258f, -0.37f, 0.125f, 0.2f))
+        .Hull(0.06f, 0.3f, (0.5f, -0.2f, -0.62f, 0.215f + 0.4f * Breadth, -0.2f),
+            (0.75f, -0.21f, -0.62f - Breadth, 0.195f + Breadth, -0.3f), (0.96f, -0.29f, -0.6f - Breadth, 0.16f + Breadth, -0.2f))
+        .Hull(0.045f, 0.6f, (0.5f, -0.05f, -0.3f, 0.12f + 0.3f * Breadth, 0), (0.68f, -0.12f, -0.34f, 0.112f + 0.6f * Breadth, 0),
+            (0.85f, -0.2f, -0.38f, 0.118f + 0.8f * Breadth, 0.05f), (0.98f, -0.258f, -0.37f, 0.125f + Breadth, 0.2f))
 
         // The brow, and the arch of the cheekbone from under the eye to the ear.
         .Roll(0.06f, (0.075f, -0.15f, 0.63f, 0.036f), (0.12f, -0.12f, 0.575f, 0.052f), (0.17f, -0.15f, 0.46f, 0.04f))
@@ -35,12 +39,15 @@ public sealed record BigCatVisage(float Cheeks = 0, float EarRise = 0) : Visage
 
     public override void ModelJaw(HeadClay jaw) => jaw
         .Hull(0, 0.15f, (0.12f, -0.4f, -0.66f, 0.19f, 0.1f), (0.38f, -0.4f, -0.715f, 0.24f + Cheeks, 0.2f),
-            (0.62f, -0.45f, -0.69f, 0.175f, 0.15f), (0.9f, -0.45f, -0.655f, 0.12f, 0.1f))
-        .Mass(0.04f, new(0, -0.595f, 0.81f), new(0.12f, 0.1f, 0.105f), 0.25f)
+            (0.62f, -0.45f, -0.69f - 0.4f * Breadth, 0.175f + 0.5f * Breadth, 0.15f),
+            (0.9f, -0.45f, -0.655f - 0.4f * Breadth, 0.12f + Breadth, 0.1f))
+        .Mass(0.04f, new(0, -0.595f - 0.2f * Breadth, 0.81f), new(0.12f + Breadth, 0.1f + 0.2f * Breadth, 0.105f), 0.25f)
         .Mass(0.08f, new(0.17f + Cheeks, -0.48f, 0.34f), new(0.115f, 0.17f, 0.18f));
 
-    public override void ModelLip(HeadClay lip) => lip.Mass(0, new(0.085f, -0.47f, 0.85f), new(0.122f, 0.115f, 0.12f), 0.2f)
-        .Roll(0.03f, (0.115f, -0.49f, 0.8f, 0.065f), (0.125f, -0.5f, 0.66f, 0.05f));
+    public override void ModelLip(HeadClay lip) => lip
+        .Mass(0, new(0.085f + 0.6f * Breadth, -0.47f, 0.85f), new(0.122f + 0.4f * Breadth, 0.115f + 0.5f * Breadth, 0.12f), 0.2f)
+        .Roll(0.03f, (0.115f + Breadth, -0.49f, 0.8f, 0.065f), (0.125f + Breadth, -0.5f, 0.66f, 0.05f));
 
-    public override void ModelNose(HeadClay nose) => nose.AddCatNose(top: -0.305f, half: 0.126f, cleft: LipAt(0, 1), flush: true);
+    public override void ModelNose(HeadClay nose) =>
+        nose.AddCatNose(top: -0.305f, half: 0.126f + 0.8f * Breadth, cleft: LipAt(0, 1), flush: true);
 }
