@@ -19,9 +19,9 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             Pastern = 0.22f,
         },
         new Neck(Length: 0.38f, Rise: 34, Depth: 0.38f, Width: 0.3f),
-        new Head(Length: 0.57f, Pitch: 10, Width: 0.76f, Depth: 0.7f, Muzzle: 0.38f, MuzzleWidth: 0.45f, MuzzleDepth: 0.4f)
+        new Head(Length: 0.57f, Pitch: 10, Width: 0.76f, Depth: 0.7f, Muzzle: 0.38f, MuzzleWidth: 0.36f, MuzzleDepth: 0.4f)
         {
-            Visage = new BigCatVisage(Cheeks: 0.015f, Breadth: 0.045f),
+            Visage = new BigCatVisage(Cheeks: 0.015f),
             Stop = 0.13f,
             Slope = 0.14f,
             Gape = 0.39f,
@@ -40,21 +40,11 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     private static Mammal Female => Build with
     {
-        Torso = Build.Torso with { Length = 1.3f, Depth = 0.53f, Width = 0.37f, Croup = 0.99f, Tuck = 0.42f, Definition = 0.85f },
-        Legs = Build.Legs with { Bone = 0.124f, Forearm = 0.21f, FootWidth = 0.15f },
+        Torso = Build.Torso with { Length = 1.3f, Depth = 0.53f, Width = 0.37f, Tuck = 0.42f, Definition = 0.85f },
+        Legs = Build.Legs with { Bone = 0.124f, Forearm = 0.21f, FootWidth = 0.158f },
         Neck = Build.Neck with { Length = 0.33f, Rise = 26, Depth = 0.36f, Width = 0.28f },
-        Head = Build.Head with
-        {
-            Length = 0.5f,
-            Muzzle = 0.34f,
-            MuzzleWidth = 0.4f,
-            Visage = new BigCatVisage(Breadth: 0.02f),
-            NoseColour = 0x8E5A4A,
-        },
-        // Her tail is slimmer than a male's from the root.
-        Tail = Build.Tail with { Thickness = [0.145f, 0.1f, 0.08f, 0.07f, 0.06f] },
-        // Her forelegs stand apart from the elbows down, on the track of her shoulders.
-        Silhouette = Silhouettes.Lioness with { Foreleg = Silhouettes.Lioness.Foreleg.Narrowed(above: 0.6f, below: 0.45f, by: -0.012f) },
+        Head = Build.Head with { Length = 0.5f, Muzzle = 0.34f, Visage = new BigCatVisage(), NoseColour = 0x8E5A4A },
+        Silhouette = Silhouettes.Lioness,
     };
 
     public override void Sculpt(Maquette figure)
@@ -65,8 +55,8 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             Torso = figure.Slug == BlackManed
                 ? Build.Torso with { Length = 1.3f, Depth = 0.52f, Width = 0.5f }
                 : Build.Torso with { Length = 1.33f, Depth = 0.51f, Width = 0.45f },
-            // A grown male's forearms and wrists are heavy, and his paws broad.
-            Legs = Build.Legs with { Bone = 0.162f, Forearm = 0.3f, FootWidth = 0.174f },
+            // A grown male's forearms are heavy, and his paws broad.
+            Legs = Build.Legs with { Bone = 0.15f, Forearm = 0.27f, FootWidth = 0.174f },
             // A full-grown male's long, deep muzzle, with the arched bridge of his nose, on a narrower skull that the mane fills out.
             Head = Build.Head with
             {
@@ -78,8 +68,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
                 Eyes = Build.Head.Eyes with { Size = 0.112f, Hood = 0.55f },
             },
             Ears = Build.Ears with { Length = 0.28f, Splay = 52 },
-            // His chest is deep at the brisket, between and behind the elbows, on legs as long as a lioness's.
-            Silhouette = Silhouettes.RangyBigCat.WithUnderline(0.45f, 0.035f),
+            Silhouette = Silhouettes.RangyBigCat,
         };
         var body = (figure.Slug == Lioness ? Female : maned).Sculpt(figure);
         var (head, isDark) = (body.Head, figure.Slug == BlackManed);
@@ -96,7 +85,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         var mane = figure.Slug == Lioness ? null : new Mane(figure, body, fullness: isDark ? 1.16f : 0.88f);
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.FillWithers();
-        body.SwellForearms(swell: figure.Slug == Lioness ? 0.8f : 1.3f);
+        body.SwellForearms(swell: figure.Slug == Lioness ? 0.6f : 1);
         body.SlimWrists(flat: 0.3f);
         if (figure.Slug == Lioness)
         {
@@ -105,7 +94,6 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
         body.LeanHocks();
         body.TuckOuterToes();
-        body.PartToes(depth: 0.7f);
         body.HangPouch(drop: 0.1f);
         body.FoldFlanks();
         head.AddWhiskers(length: 0.3f);

@@ -31,14 +31,13 @@ internal sealed class Mane
         var axis = (neck.Tip - neck[0]).Normalized();
         var crest = Vector3.Cross(axis, Vector3.UnitX);
         Tier(neck, neck.At(0.1f), crest, count: 3, from: 4, to: 50, length: 0.2f * fullness, girth: 0.026f);
-        // The outer tiers break the outline: their tresses are many, and of very uneven length.
-        Tier(neck, neck.At(1.5f), crest, count: 12, from: 10, to: 176, length: 0.22f * fullness, girth: 0.038f, ragged: 1);
-        Tier(neck, neck.At(3), crest, count: 13, from: 3, to: 172, length: 0.27f * fullness, girth: 0.043f, ragged: 1);
+        Tier(neck, neck.At(1.5f), crest, count: 9, from: 10, to: 176, length: 0.22f * fullness, girth: 0.04f);
+        Tier(neck, neck.At(3), crest, count: 10, from: 3, to: 172, length: 0.27f * fullness, girth: 0.046f);
 
         // Behind the mane, shorter and thinner locks lie back over the withers and the points of the shoulders, so that it thins out
         // into the coat instead of ending at an edge.
         var shoulders = new Vector3(0, 0.74f, body.Z(0.84f));
-        Tier(body.Trunk, shoulders, crest, count: 11, from: 6, to: 120, length: 0.16f * fullness, girth: 0.023f, ragged: 1);
+        Tier(body.Trunk, shoulders, crest, count: 9, from: 6, to: 120, length: 0.15f * fullness, girth: 0.024f);
         Tier(body.Trunk, shoulders + new Vector3(0, 0.04f, -0.06f), crest, count: 6, from: 12, to: 95, length: 0.1f * fullness,
             girth: 0.017f);
         // Further back still, over the blades and down the points of the shoulders, the last locks are short and lie close, each row
@@ -126,16 +125,13 @@ internal sealed class Mane
         _masses.Add(mass);
     }
 
-    /// <summary>
-    /// A ring of tresses round a point, between two angles from <paramref name="up"/>, their lengths spread about the given one by
-    /// <paramref name="ragged"/> of it.
-    /// </summary>
-    private void Tier(Part part, Vector3 hub, Vector3 up, int count, float from, float to, float length, float girth, float ragged = 0.6f)
+    /// <summary>A ring of tresses round a point, between two angles from <paramref name="up"/>.</summary>
+    private void Tier(Part part, Vector3 hub, Vector3 up, int count, float from, float to, float length, float girth)
     {
         var tresses = Enumerable.Range(0, count).Select(i =>
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(from, to, i / (count - 1f))));
-            var size = 1 - 0.5f * ragged + ragged * Grain.Chance(i, count, 1);
+            var size = 0.7f + 0.6f * Grain.Chance(i, count, 1);
             return Tress(part.Surface(hub, Vector3.UnitX * sin + up * cos), length * size * (1 - 0.3f * cos * cos), girth * size,
                 Grain.Chance(i, count));
         }).ToList();
