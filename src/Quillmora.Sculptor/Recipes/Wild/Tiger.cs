@@ -15,7 +15,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
     private static Mammal Build => Lion.Build with
     {
         Torso = new Torso(Length: 1.28f, Depth: 0.47f, Width: 0.53f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.3f, Definition = 0.6f },
-        Legs = Lion.Build.Legs with { Bone = 0.158f, Forearm = 0.29f, FootWidth = 0.18f, Thigh = 1.1f },
+        Legs = Lion.Build.Legs with { Bone = 0.158f, Forearm = 0.25f, FootWidth = 0.18f, Thigh = 1.1f },
         Neck = new Neck(Length: 0.32f, Rise: 36, Depth: 0.37f, Width: 0.32f),
         Head = Lion.Build.Head with
         {
@@ -33,7 +33,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
     private static Mammal Lean => Build with
     {
         Torso = new Torso(Length: 1.28f, Depth: 0.43f, Width: 0.48f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.35f, Definition = 0.65f },
-        Legs = Build.Legs with { Bone = 0.148f, Forearm = 0.276f, FootWidth = 0.172f, Thigh = 1.18f },
+        Legs = Build.Legs with { Bone = 0.148f, Forearm = 0.238f, FootWidth = 0.172f, Thigh = 1.18f },
         Neck = new Neck(Length: 0.31f, Rise: 37, Depth: 0.35f, Width: 0.3f),
         Head = Build.Head with { Length = 0.575f, Visage = new BigCatVisage(Cheeks: 0.05f, EarRise: 0.05f, Breadth: 0.02f) },
         Tail = new Tail(Length: 1.32f, Carriage: -64, Curl: 62, 0.175f, 0.146f, 0.128f, 0.115f, 0.102f),
@@ -46,7 +46,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         figure.Rig.BindSuffixed(body).BindBiped(body).Spread(body.Trunk, 0.6f, 4, "_Spine", "Spine1", "Spine2").Bind(body.Neck, "_Neck")
             .Bind(body.Head.Ear, "Bone10{|_mirrored_}");
         body.FillWithers();
-        body.SwellForearms();
+        body.SwellForearms(swell: 0.5f);
         body.SlimWrists(flat: 0.3f);
         body.LeanHocks();
         body.TuckOuterToes();
