@@ -122,7 +122,8 @@ public sealed class MammalLegTests
     public void ALessPartedThighFillsTheGrooveInFrontOfTheHamstringsButKeepsTheFlankSunk()
     {
         var build = Dalmatian.Build;
-        var (parted, whole) = (Sculpt(build, "dalmation9q"), Sculpt(build with { Torso = build.Torso with { Parting = 0.2f } }, "dalmation9q"));
+        var whole = Sculpt(build with { Torso = build.Torso with { Parting = 0.2f } }, "dalmation9q");
+        var parted = Sculpt(build, "dalmation9q");
 
         // Seen from the side, between the hamstrings and the sheet in front of them.
         var groove = parted.OnThigh(0.15f, 0.17f) with { X = parted.HindLeg.At(0.15f).X };
