@@ -119,6 +119,20 @@ public sealed class MammalLegTests
     }
 
     [Fact]
+    public void ALessPartedThighFillsTheGrooveInFrontOfTheHamstringsButKeepsTheFlankSunk()
+    {
+        var build = Dalmatian.Build;
+        var whole = Sculpt(build with { Torso = build.Torso with { Parting = 0.2f } }, "dalmation9q");
+        var parted = Sculpt(build, "dalmation9q");
+
+        // Seen from the side, between the hamstrings and the sheet in front of them.
+        var groove = parted.OnThigh(0.15f, 0.17f) with { X = parted.HindLeg.At(0.15f).X };
+        Assert.True(whole.HindLeg.Surface(groove, Vector3.UnitX).X > parted.HindLeg.Surface(groove, Vector3.UnitX).X + 0.003f);
+        var flank = parted.OnBarrel(0.4f, 0.3f);
+        Assert.Equal(parted.Trunk.Surface(flank, Vector3.UnitX).X, whole.Trunk.Surface(flank, Vector3.UnitX).X, 4);
+    }
+
+    [Fact]
     public void PartedToesAreCleftBetweenThemToTheKnucklesButKeepTheirOwnTops()
     {
         var (whole, parted) = (Sculpt(Lion.Build, "lionmalexv"), Sculpt(Lion.Build, "lionmalexv"));

@@ -52,6 +52,12 @@ public sealed record Torso(float Length, float Depth, float Width)
 
     /// <summary>How sharply the muscles stand out: 1 under a sleek coat, 0 under fat or fur.</summary>
     public float Definition { get; init; } = 0.7f;
+
+    /// <summary>
+    /// How deeply the muscles of the thigh are parted: 1 draws each apart; less lets them run together into one firm, rounded
+    /// mass over a gentle point of the stifle, as on a puppy whose thigh is still wrapped in fat.
+    /// </summary>
+    public float Parting { get; init; } = 1;
 }
 
 public enum Foot

@@ -117,17 +117,19 @@ public sealed partial class MammalBody
     /// <summary>A sheet runs from the point of the hip to the stifle; the hamstrings sweep from the croup round the thigh.</summary>
     private void DrawQuarter(Carving muscles, float r)
     {
-        var w = OnThigh(0.3f, 1).Z - OnThigh(0.3f, 0).Z;
-        muscles.Knob(0.4f * r, 0.17f * w, OnBarrel(0.285f, 0.19f))
-            .Knob(0.35f * r, 0.16f * w, OnThigh(0, 0.42f))
-            .Crease(0.7f * r, 0.22f * w, 0.2f * w, OnThigh(-0.55f, 0.4f), OnThigh(0.15f, 0.53f), OnThigh(0.6f, 0.66f),
+        // Less parted, the points of bone spread into low, broad swellings, so that they do not read as dents beside a bump.
+        var (w, p) = (OnThigh(0.3f, 1).Z - OnThigh(0.3f, 0).Z, _torso.Parting);
+        var (point, spread) = ((1 + p) / 2 * r, (2 - p) * w);
+        muscles.Knob(0.4f * point, 0.17f * spread, OnBarrel(0.285f, 0.19f))
+            .Knob(0.35f * point, 0.16f * spread, OnThigh(0, 0.42f))
+            .Crease(0.7f * p * r, 0.22f * w, 0.2f * w, OnThigh(-0.55f, 0.4f), OnThigh(0.15f, 0.53f), OnThigh(0.6f, 0.66f),
                 OnThigh(1.08f, 0.86f))
-            .Crease(0.45f * r, 0.16f * w, 0.22f * w, OnThigh(-0.45f, 1), OnThigh(-0.05f, 0.74f), OnThigh(0.45f, 0.56f))
-            .Crease(0.95f * r, 0.2f * w, 0.12f * w, OnThigh(-0.6f, 0.15f), OnThigh(0.15f, 0.17f), OnThigh(0.8f, 0.19f),
+            .Crease(0.45f * p * r, 0.16f * w, 0.22f * w, OnThigh(-0.45f, 1), OnThigh(-0.05f, 0.74f), OnThigh(0.45f, 0.56f))
+            .Crease(0.95f * p * r, 0.2f * w, 0.12f * w, OnThigh(-0.6f, 0.15f), OnThigh(0.15f, 0.17f), OnThigh(0.8f, 0.19f),
                 OnThigh(1.5f, 0.14f))
-            .Crease(0.45f * r, 0.13f * w, 0.13f * w, OnThigh(0.25f, 0.3f), OnThigh(0.8f, 0.43f), OnThigh(1.3f, 0.58f))
-            .Crease(0.6f * r, 0.16f * w, 0.16f * w, OnThigh(0.95f, 0.98f), OnThigh(1.22f, 0.66f), OnThigh(1.5f, 0.12f))
-            .Knob(0.3f * r, 0.13f * w, OnThigh(0.92f, 0.9f));
+            .Crease(0.45f * p * r, 0.13f * w, 0.13f * w, OnThigh(0.25f, 0.3f), OnThigh(0.8f, 0.43f), OnThigh(1.3f, 0.58f))
+            .Crease(0.6f * p * r, 0.16f * w, 0.16f * w, OnThigh(0.95f, 0.98f), OnThigh(1.22f, 0.66f), OnThigh(1.5f, 0.12f))
+            .Knob(0.3f * point, 0.13f * spread, OnThigh(0.92f, 0.9f));
     }
 
     /// <summary>Muscles end above wrist and hock. Below them the skin is drawn in between bone and tendon.</summary>
