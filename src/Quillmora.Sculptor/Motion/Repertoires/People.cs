@@ -273,8 +273,10 @@ internal static partial class People
 
         for (var foot = 0; foot < 2; foot++)
         {
-            // The feet stand apart, and a lifted leg swings out from the hip, not up in front.
+            // The feet stand apart, and a lifted leg swings out from the hip, not up in front. The trailing foot is drawn in low
+            // beside the ground, for a knee raised high as it closes up would read from the front quarter as a step forwards.
             p[Channel.Foot, foot].X += 8;
+            p[Channel.Foot, foot].Y *= foot == 0 ? 0.45f : 1;
             p[Channel.Ankle, foot] += new Vector3(0.6f, 2, 0) * p[Channel.Foot, foot].Y;
         }
 
