@@ -106,7 +106,9 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
             var crossing = MathF.Max(0, -outward) * (fore ? 1.2f : -behind);
             p[Channel.Foot, leg] += new Vector3(outward + (right ? 0.375f * reach : 0) * arc, (right ? 1 : 0.5f) * lift * arc,
                 (fore ? -4 : -2) + crossing);
-            p[Channel.Ankle, leg].X += (fore ? 30 : 25) * arc;
+            // The lifted foot is barely folded, and the leading knee turns out, so that the leg swings out straight from the hip or
+            // shoulder as a strut and not folded up under the body as in a stride.
+            p[Channel.Ankle, leg] += new Vector3(fore ? 14 : 12, right ? 16 : 0, 0) * arc;
         }
 
         return p.Travel(reach / duty * (m.Time - 0.5f), 0);

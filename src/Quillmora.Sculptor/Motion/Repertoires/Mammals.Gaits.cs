@@ -144,13 +144,13 @@ internal static partial class Mammals
         // front or the side: splayed far apart, the legs would be seen from the side as reaching fore and aft in a gallop. A heavy
         // beast's pillars of legs splay less, or the body would sink between them, and so do a hoofed beast's long ones; the rest
         // stand a little wider, so that the crossing hind foot passes clear of its fellow.
-        // The lighter ones lift each leading leg high and out from the shoulder or hip, so that from the front quarter the legs
-        // are seen swung out to the side and not reaching fore and aft. The fore and hind feet on a side step out all but
+        // The lighter ones lift each leading leg a little higher, out from the shoulder or hip, but not so high that the leg folds
+        // up and is seen from the front quarter kicking back. The fore and hind feet on a side step out all but
         // together, so that the two pairs stay parallel and the weight is seen to shift from side to side.
         var heavy = m.Is(Style.Heavy);
         var light = heavy || m.Is(Style.Hoofed) ? 0 : 1;
         var spread = heavy ? 16 : m.Is(Style.Hoofed) ? 16 : 22;
-        Gait.SideSteps(p, m, reach: heavy ? 54 : 70, spread, lift: heavy ? 40 : 48 + 14 * light, legs: 4,
+        Gait.SideSteps(p, m, reach: heavy ? 54 : 70, spread, lift: heavy ? 36 : 42 + 8 * light, legs: 4,
             lag: 0.03f);
         var step = m.Sway(2, 0.1f);
         return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(12 + 8 * step, 0)
