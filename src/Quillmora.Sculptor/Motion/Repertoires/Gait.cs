@@ -85,25 +85,30 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     /// <summary>
     /// Side steps to the right over so many legs, the hind pair or all four: the right feet, fore and hind all but together, lift and
     /// reach far out, and the left ones follow and cross over under the body, a forefoot in front of its fellow and a hind foot
-    /// behind it by so much of the overlap (or in front, if less than none), while the body is carried over the planted feet.
+    /// behind it by so much of the overlap (or in front, if less than none), while the body is carried over the planted feet. Each
+    /// forefoot follows its hind foot by a share of the cycle.
     /// </summary>
-    public static Pose SideSteps(Pose p, Moment m, float reach, float spread, float lift, int legs, float behind = 1)
+    public static Pose SideSteps(Pose p, Moment m, float reach, float spread, float lift, int legs, float behind = 1, float lag = 0.08f)
     {
         const float duty = 0.6f;
         for (var leg = Pose.LeftHind; leg < legs; leg++)
         {
             var (right, fore) = (leg % 2 == 1, leg >= Pose.LeftFore);
-            var phase = (m.Time + (right ? 1 : 0.5f) - (fore ? 0.08f : 0)) % 1;
+            var phase = (m.Time + (right ? 1 : 0.5f) - (fore ? lag : 0)) % 1;
             var swing = MathF.Max(0, (phase - duty) / (1 - duty));
             var across = reach * (phase < duty ? 0.5f - phase / duty : Ease.Step(0, 1, swing) - 0.5f);
             var arc = MathF.Sin(MathF.PI * swing);
             var outward = spread + (right ? across : -across);
 
             // The leading foot is lifted and swung out wide to the side, not folded up behind as in a step forwards, and a foot
-            // drawn in past the middle passes its fellow's far side.
+            // drawn in past the middle passes its fellow's far side. The trailing foot is drawn in low, for lifted high far out on
+            // the other side it would be seen from the front quarter as a foot reaching forwards.
             var crossing = MathF.Max(0, -outward) * (fore ? 1.2f : -behind);
-            p[Channel.Foot, leg] += new Vector3(outward + (right ? 0.375f * reach : 0) * arc, lift * arc, (fore ? -4 : -2) + crossing);
-            p[Channel.Ankle, leg].X += (fore ? 30 : 25) * arc;
+            p[Channel.Foot, leg] += new Vector3(outward + (right ? 0.375f * reach : 0) * arc, (right ? 1 : 0.5f) * lift * arc,
+                (fore ? -4 : -2) + crossing);
+            // The lifted foot is barely folded, and the leading knee turns out, so that the leg swings out straight from the hip or
+            // shoulder as a strut and not folded up under the body as in a stride.
+            p[Channel.Ankle, leg] += new Vector3(fore ? 14 : 12, right ? 16 : 0, 0) * arc;
         }
 
         return p.Travel(reach / duty * (m.Time - 0.5f), 0);

@@ -135,7 +135,8 @@ internal static partial class Mammals
 
     /// <summary>
     /// Steps to the right with the body square to the front, the feet reaching out and crossing under it, leaning and swaying the
-    /// way it goes. The head glances only a little that way, for a head turned the way it goes would make it a walk round a bend.
+    /// way it goes, a little and no more, for a body rolled far over reads as one going round a bend. The head glances a little
+    /// that way, looking where it goes, but not so far that it leads the body round.
     /// </summary>
     private static Pose Strafe(Pose p, Moment m)
     {
@@ -143,15 +144,17 @@ internal static partial class Mammals
         // front or the side: splayed far apart, the legs would be seen from the side as reaching fore and aft in a gallop. A heavy
         // beast's pillars of legs splay less, or the body would sink between them, and so do a hoofed beast's long ones; the rest
         // stand a little wider, so that the crossing hind foot passes clear of its fellow.
-        // The lighter ones lift each leading leg high and out from the shoulder or hip, and lean well into the step, so that from
-        // the front quarter the legs are seen swung out to the side and not reaching fore and aft.
+        // The lighter ones lift each leading leg a little higher, out from the shoulder or hip, but not so high that the leg folds
+        // up and is seen from the front quarter kicking back. The fore and hind feet on a side step out all but
+        // together, so that the two pairs stay parallel and the weight is seen to shift from side to side.
         var heavy = m.Is(Style.Heavy);
         var light = heavy || m.Is(Style.Hoofed) ? 0 : 1;
         var spread = heavy ? 16 : m.Is(Style.Hoofed) ? 16 : 22;
-        Gait.SideSteps(p, m, reach: heavy ? 54 : 70, spread, lift: heavy ? 40 : 48 + 14 * light, legs: 4);
+        Gait.SideSteps(p, m, reach: heavy ? 54 : 70, spread, lift: heavy ? 36 : 42 + 8 * light, legs: 4,
+            lag: 0.03f);
         var step = m.Sway(2, 0.1f);
         return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(12 + 8 * step, 0)
-            .Tilt(0, 0, 15 + 5 * light + 5 * step).NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
+            .Tilt(0, 0, 8 + 3 * light + 4 * step).NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 14).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
     }
 
     /// <summary>The outer forefoot crosses before the inner one, and the inner hind foot before the outer.</summary>

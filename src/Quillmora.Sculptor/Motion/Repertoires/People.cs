@@ -260,10 +260,7 @@ internal static partial class People
             .Spine(0, 0, 2 + 0.6f * between).Look(0, 16, -0.2f * between).Fingers(30, 6);
         if (crouch > 4)
         {
-            // At a run the body leans into the way it goes, the elbows are bent and the hands pump before the hips, clear of the
-            // thighs as they swing out.
-            p.Tilt(0, 0, 8).Spine(0, 0, 6).LeftHand(26 + 6 * spread, -50 - 10 * swing, 34 - 24 * swing, 30, 10, 20)
-                .RightHand(26 + 6 * spread, -50 + 10 * swing, 34 + 24 * swing, 30, 10, 20);
+            PumpLow(p.Tilt(0, 0, 8).Spine(0, 0, 6), spread, swing);
         }
         else
         {
@@ -273,13 +270,23 @@ internal static partial class People
 
         for (var foot = 0; foot < 2; foot++)
         {
-            // The feet stand apart, and a lifted leg swings out from the hip, not up in front.
+            // The feet stand apart, and a lifted leg swings out from the hip, not up in front. The trailing foot is drawn in low
+            // beside the ground, for a knee raised high as it closes up would read from the front quarter as a step forwards.
             p[Channel.Foot, foot].X += 8;
+            p[Channel.Foot, foot].Y *= foot == 0 ? 0.45f : 1;
             p[Channel.Ankle, foot] += new Vector3(0.6f, 2, 0) * p[Channel.Foot, foot].Y;
         }
 
         return p;
     }
+
+    /// <summary>
+    /// At a run the elbows are bent and the hands pump low before the hips, one forwards as the other goes back, held out by so much
+    /// clear of the thighs as they swing out.
+    /// </summary>
+    private static Pose PumpLow(Pose p, float spread, float swing) =>
+        p.LeftHand(26 + 6 * spread, -50 - 10 * swing, 34 - 24 * swing, 30, 10, 20)
+            .RightHand(26 + 6 * spread, -50 + 10 * swing, 34 + 24 * swing, 30, 10, 20);
 
     /// <summary>
     /// Turning on the spot, it steps round in place, a quarter turn in two steps or a half turn in three, each foot lifted and set
@@ -301,12 +308,14 @@ internal static partial class People
         if (m.Cue.Says("strafe|side ?step"))
         {
             // Running sideways, square to the front: the leading foot reaches out and the other crosses over in front of it, as
-            // the body bobs along low over them, leaning the way it goes, and the arms are held bent out to the sides for balance,
-            // opening with each stride, for arms pumping fore and aft would make it a run.
+            // the body springs along upright over them, rising off each push, leaning a little the way it goes, and the bent arms
+            // pump low by the hips. It runs on the spot, as a run forwards does, for a body seen drifting over the floor from frame
+            // to frame reads as one picking its way, not running.
+            var stand = p[Channel.Travel];
             Gait.SideSteps(Level(p), m, reach: 84, spread: 12, lift: 26, legs: 2, behind: -1.8f);
-            var open = m.Sway(2, 0.1f);
-            return p.Hips(0, -7 - 3 * open).Tilt(6, 0, 9).Spine(2, 0, 4).Look(-4, 14).Hands(38 + 8 * open, -46, 30, 30, 10, 30)
-                .Fingers(60);
+            p[Channel.Travel] = stand;
+            var (spring, pump) = (m.Sway(2, 0.1f), m.Sway(1, 0.1f));
+            return PumpLow(p.Hips(0, -3 + 2 * spring).Tilt(3, 0, 6).Spine(1, 0, 3).Look(-2, 14), 0.5f, pump).Fingers(50);
         }
 
         Running.Step(Level(p).Feet(-2, 0, -14, 14), m, 135);
