@@ -47,7 +47,7 @@ public sealed class Hand
             // swings it lifts neither a ledge nor a knob out of the heel of the hand; the upper part swells evenly into the knuckle,
             // with no waist beneath it. Its knuckles stand as firmly as a finger's, so that it reads as jointed bone.
             var (root, neck, knuckles) = closeUp ? (0.2f, 0.95f, 1) : (0.35f, 0.8f, 0.95f);
-            var clay = SculptDigit(joints[1..], back, radius, closeUp ? 0.75f : 0.9f, knuckles).Add(new Tube(joints[0].Towards(joints[1], root),
+            var clay = SculptDigit(joints[1..], back, radius, closeUp ? 0.75f : 0.9f, knuckles, soft: closeUp).Add(new Tube(joints[0].Towards(joints[1], root),
                 closeUp ? 0.45f : 0.75f, joints[0].Towards(joints[1], neck), 1.0f * Slenderness), closeUp ? 0.6f : 0.3f);
             if (closeUp)
             {
@@ -269,7 +269,11 @@ public sealed class Hand
 
     /// <summary>Shafts that narrow between their joints, with a knuckle on the back of each joint and a pad under each bone.</summary>
     /// <param name="knuckles">The size of the knuckles, which on the thumb are lower than on the fingers.</param>
-    private Clay SculptDigit(Vector3[] joints, Vector3 back, float radius, float tipShare, float knuckles = 1)
+    /// <param name="soft">
+    /// Whether its joints fold in one broad, shallow crease with no wrinkles over the knuckle, as the close-up thumb's do: its
+    /// joint turns across the mesh, which breaks fine lines there into a jagged seam.
+    /// </param>
+    private Clay SculptDigit(Vector3[] joints, Vector3 back, float radius, float tipShare, float knuckles = 1, bool soft = false)
     {
         var bones = joints.Length - 1;
         var across = Vector3.Cross((joints[1] - joints[0]).Normalized(), back);
@@ -311,17 +315,18 @@ public sealed class Hand
         for (var i = 1; i < bones; i++)
         {
             var (joint, along, size) = (joints[i], (joints[i + 1] - joints[i - 1]).Normalized(), Radius(i));
+            var (depth, width) = soft ? (0.8f, 2.2f) : _closeUp ? (1.5f, 1.5f) : (1, 1);
             clay.Emboss(Box.Around(joint, 2 * size), point =>
-                Creases(Vector3.Dot(point - joint, along), Vector3.Dot(point - joint, back) / size, _closeUp ? 1.5f : 1)
-                + (_closeUp ? Wrinkles(Vector3.Dot(point - joint, along) / size, Vector3.Dot(point - joint, back) / size) : 0));
+                Creases(Vector3.Dot(point - joint, along), Vector3.Dot(point - joint, back) / size, depth, width)
+                + (_closeUp && !soft ? Wrinkles(Vector3.Dot(point - joint, along) / size, Vector3.Dot(point - joint, back) / size) : 0));
         }
 
         return clay;
 
         // One deep line where the joint folds, and a shallow one in the slack skin beside it; close up they are cut deeper and
         // a little broader, so that the fine mesh holds them as clean lines.
-        static float Creases(float along, float height, float depth) => -0.035f * depth * Ease.Band(along, 0.2f * depth)
-            * Ease.Step(-0.1f, -0.6f, height) - 0.02f * depth * Ease.Band(along - 0.38f, 0.14f * depth) * Ease.Step(-0.1f, -0.6f, height);
+        static float Creases(float along, float height, float depth, float width) => -0.035f * depth * Ease.Band(along, 0.2f * width)
+            * Ease.Step(-0.1f, -0.6f, height) - 0.02f * depth * Ease.Band(along - 0.38f, 0.14f * width) * Ease.Step(-0.1f, -0.6f, height);
 
         // Over the back of a joint the slack skin lies in a few arcs across the knuckle, deepest over its crown.
         static float Wrinkles(float along, float height) => -0.022f * Ease.Step(0.3f, 0.8f, height)
