@@ -45,11 +45,11 @@ public sealed class Hand
 
             // Close up the palm's mound carries the lower part of the metacarpal, which tapers down into it, so that as the thumb
             // swings it lifts neither a ledge nor a knob out of the heel of the hand; the upper part swells evenly into the knuckle,
-            // with no waist beneath it; its end lies deep in the mound, near the wrist, so that it does not pinch a mark into the
-            // base of the ball. Its knuckles stand as firmly as a finger's, so that it reads as jointed bone.
-            var (root, neck, knuckles) = closeUp ? (0.05f, 0.95f, 1) : (0.35f, 0.8f, 0.95f);
+            // with no waist beneath it; its end is slender and lies deep in the mound, just short of the wrist, so that where it
+            // passes under the skin it does not pinch marks into the base of the ball. Its knuckles stand as firmly as a finger's, so that it reads as jointed bone.
+            var (root, neck, knuckles) = closeUp ? (-0.1f, 0.95f, 1) : (0.35f, 0.8f, 0.95f);
             var clay = SculptDigit(joints[1..], back, radius, closeUp ? 0.75f : 0.9f, knuckles, soft: closeUp).Add(new Tube(joints[0].Towards(joints[1], root),
-                closeUp ? 0.45f : 0.75f, joints[0].Towards(joints[1], neck), 1.0f * Slenderness), closeUp ? 0.6f : 0.3f);
+                closeUp ? 0.3f : 0.75f, joints[0].Towards(joints[1], neck), 1.0f * Slenderness), closeUp ? 0.6f : 0.3f);
             if (closeUp)
             {
                 SculptThumbJoints(clay, joints[1..], back, radius);
