@@ -391,8 +391,9 @@ public sealed class Hand
                 .Add(Ovoid.Between(new(3.2f, 1.5f, -0.75f), new(5, 4, -1.25f), 1.1f * Slenderness, 0.9f), 1.6f)
 
                 // The free edge of the web is a soft roll of skin over the muscle in it, as thick as a finger's end, so that where
-                // the thumb comes in it rounds over and does not stand as a thin, sharp fin.
-                .Add(Cord((4.7f, 4.3f, -1.1f, 0.62f), (3.7f, 6, -0.8f, 0.66f), (3, 8.2f, -0.55f, 0.6f)), 1)
+                // the thumb comes in it rounds over and does not stand as a thin, sharp fin. It thins where it ends under the first
+                // finger, so that its end does not nick the palm there.
+                .Add(Cord((4.7f, 4.3f, -1.1f, 0.62f), (3.7f, 6, -0.8f, 0.66f), (3, 8.2f, -0.55f, 0.3f)), 1)
 
                 // Above the web the edge of the palm runs up to the first finger's root as one soft slope.
                 .Add(Ovoid.Between(new(3.3f, 6.9f, -0.55f), new(2.9f, 9.3f, -0.5f), 0.75f, 0.6f), 1.4f);
