@@ -45,10 +45,11 @@ public sealed class Hand
 
             // Close up the palm's mound carries the lower part of the metacarpal, which tapers down into it, so that as the thumb
             // swings it lifts neither a ledge nor a knob out of the heel of the hand; the upper part swells evenly into the knuckle,
-            // with no waist beneath it. Its knuckles stand as firmly as a finger's, so that it reads as jointed bone.
-            var (root, neck, knuckles) = closeUp ? (0.2f, 0.95f, 1) : (0.35f, 0.8f, 0.95f);
-            var clay = SculptDigit(joints[1..], back, radius, closeUp ? 0.75f : 0.9f, knuckles).Add(new Tube(joints[0].Towards(joints[1], root),
-                closeUp ? 0.45f : 0.75f, joints[0].Towards(joints[1], neck), 1.0f * Slenderness), closeUp ? 0.6f : 0.3f);
+            // with no waist beneath it; its end is slender and lies deep in the mound, just short of the wrist, so that where it
+            // passes under the skin it does not pinch marks into the base of the ball. Its knuckles stand as firmly as a finger's, so that it reads as jointed bone.
+            var (root, neck, knuckles) = closeUp ? (-0.1f, 0.95f, 1) : (0.35f, 0.8f, 0.95f);
+            var clay = SculptDigit(joints[1..], back, radius, closeUp ? 0.75f : 0.9f, knuckles, soft: closeUp).Add(new Tube(joints[0].Towards(joints[1], root),
+                closeUp ? 0.3f : 0.75f, joints[0].Towards(joints[1], neck), 1.0f * Slenderness), closeUp ? 0.6f : 0.3f);
             if (closeUp)
             {
                 SculptThumbJoints(clay, joints[1..], back, radius);
@@ -269,7 +270,11 @@ public sealed class Hand
 
     /// <summary>Shafts that narrow between their joints, with a knuckle on the back of each joint and a pad under each bone.</summary>
     /// <param name="knuckles">The size of the knuckles, which on the thumb are lower than on the fingers.</param>
-    private Clay SculptDigit(Vector3[] joints, Vector3 back, float radius, float tipShare, float knuckles = 1)
+    /// <param name="soft">
+    /// Whether its joints fold in one broad, shallow crease with no wrinkles over the knuckle, as the close-up thumb's do: its
+    /// joint turns across the mesh, which breaks fine lines there into a jagged seam.
+    /// </param>
+    private Clay SculptDigit(Vector3[] joints, Vector3 back, float radius, float tipShare, float knuckles = 1, bool soft = false)
     {
         var bones = joints.Length - 1;
         var across = Vector3.Cross((joints[1] - joints[0]).Normalized(), back);
@@ -311,17 +316,18 @@ public sealed class Hand
         for (var i = 1; i < bones; i++)
         {
             var (joint, along, size) = (joints[i], (joints[i + 1] - joints[i - 1]).Normalized(), Radius(i));
+            var (depth, width) = soft ? (0.8f, 2.2f) : _closeUp ? (1.5f, 1.5f) : (1, 1);
             clay.Emboss(Box.Around(joint, 2 * size), point =>
-                Creases(Vector3.Dot(point - joint, along), Vector3.Dot(point - joint, back) / size, _closeUp ? 1.5f : 1)
-                + (_closeUp ? Wrinkles(Vector3.Dot(point - joint, along) / size, Vector3.Dot(point - joint, back) / size) : 0));
+                Creases(Vector3.Dot(point - joint, along), Vector3.Dot(point - joint, back) / size, depth, width)
+                + (_closeUp && !soft ? Wrinkles(Vector3.Dot(point - joint, along) / size, Vector3.Dot(point - joint, back) / size) : 0));
         }
 
         return clay;
 
         // One deep line where the joint folds, and a shallow one in the slack skin beside it; close up they are cut deeper and
         // a little broader, so that the fine mesh holds them as clean lines.
-        static float Creases(float along, float height, float depth) => -0.035f * depth * Ease.Band(along, 0.2f * depth)
-            * Ease.Step(-0.1f, -0.6f, height) - 0.02f * depth * Ease.Band(along - 0.38f, 0.14f * depth) * Ease.Step(-0.1f, -0.6f, height);
+        static float Creases(float along, float height, float depth, float width) => -0.035f * depth * Ease.Band(along, 0.2f * width)
+            * Ease.Step(-0.1f, -0.6f, height) - 0.02f * depth * Ease.Band(along - 0.38f, 0.14f * width) * Ease.Step(-0.1f, -0.6f, height);
 
         // Over the back of a joint the slack skin lies in a few arcs across the knuckle, deepest over its crown.
         static float Wrinkles(float along, float height) => -0.022f * Ease.Step(0.3f, 0.8f, height)
@@ -385,11 +391,16 @@ public sealed class Hand
                 .Add(Ovoid.Between(new(3.2f, 1.5f, -0.75f), new(5, 4, -1.25f), 1.1f * Slenderness, 0.9f), 1.6f)
 
                 // The free edge of the web is a soft roll of skin over the muscle in it, as thick as a finger's end, so that where
-                // the thumb comes in it rounds over and does not stand as a thin, sharp fin.
-                .Add(Cord((4.7f, 4.3f, -1.1f, 0.62f), (3.7f, 6, -0.8f, 0.66f), (3, 8.2f, -0.55f, 0.6f)), 1)
+                // the thumb comes in it rounds over and does not stand as a thin, sharp fin. It thins where it ends under the first
+                // finger, so that its end does not nick the palm there.
+                .Add(Cord((4.7f, 4.3f, -1.1f, 0.62f), (3.7f, 6, -0.8f, 0.66f), (3, 8.2f, -0.55f, 0.3f)), 1)
 
                 // Above the web the edge of the palm runs up to the first finger's root as one soft slope.
-                .Add(Ovoid.Between(new(3.3f, 6.9f, -0.55f), new(2.9f, 9.3f, -0.5f), 0.75f, 0.6f), 1.4f);
+                .Add(Ovoid.Between(new(3.3f, 6.9f, -0.55f), new(2.9f, 9.3f, -0.5f), 0.75f, 0.6f), 1.4f)
+
+                // The muscle in the web fills the crotch under the roll, so that it rounds into the first finger's root rather
+                // than closing in a sharp notch.
+                .Add(Ovoid.Between(new(3.9f, 5.6f, -0.75f), new(3.1f, 7.9f, -0.55f), 0.8f, 0.75f), 1.6f);
         }
 
         // The pad under each finger's root, parted from its neighbours by the webs. Close up they are low and broad, so that they
