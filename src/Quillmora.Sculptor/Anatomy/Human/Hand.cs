@@ -396,11 +396,7 @@ public sealed class Hand
                 .Add(Cord((4.7f, 4.3f, -1.1f, 0.62f), (3.7f, 6, -0.8f, 0.66f), (3, 8.2f, -0.55f, 0.3f)), 1)
 
                 // Above the web the edge of the palm runs up to the first finger's root as one soft slope.
-                .Add(Ovoid.Between(new(3.3f, 6.9f, -0.55f), new(2.9f, 9.3f, -0.5f), 0.75f, 0.6f), 1.4f)
-
-                // The muscle in the web fills the crotch under the roll, so that it rounds into the first finger's root rather
-                // than closing in a sharp notch.
-                .Add(Ovoid.Between(new(3.9f, 5.6f, -0.75f), new(3.1f, 7.9f, -0.55f), 0.8f, 0.75f), 1.6f);
+                .Add(Ovoid.Between(new(3.3f, 6.9f, -0.55f), new(2.9f, 9.3f, -0.5f), 0.75f, 0.6f), 1.4f);
         }
 
         // The pad under each finger's root, parted from its neighbours by the webs. Close up they are low and broad, so that they
