@@ -597,7 +597,7 @@ internal static partial class Mammals
             p[Channel.Foot, Pose.LeftFore] += new Vector3(4, lift, 44 * MathF.Max(forward, 0.1f)) * force;
             p[Channel.Foot, Pose.RightFore] += new Vector3(2 + 20 * aside * MathF.Max(forward, 0), 0, 24 * MathF.Max(forward, 0)) * force;
             p[Channel.Ankle, Pose.LeftFore].X += 4 * lift * force;
-            return p.Hips(0, 0, 40 * forward * force).Tail(20, -15 * forward);
+            return p.Hips(0, 0, 56 * forward * force).Tail(20, -15 * forward);
         }
     }
 
