@@ -100,8 +100,27 @@ public sealed partial class MammalHead
             "lip", Skull, 0.025f * Length, At(0.3f * Snout, centre.Y, centre.Z - reach / 2), At(Snout, centre.Y, centre.Z));
         var flew = Mass(centre, new Vector3((0.44f + 0.04f * _head.Flews - 0.06f * loose) * Snout, (top - hem) / 2, reach), -0.15f,
             0.1f + 0.5f * loose);
-        return lip.Add(flew.Without(AlongMouth(-1, 0, 0), 0.02f * Length));
+        lip.Add(flew.Without(AlongMouth(-1, 0, 0), 0.02f * Length));
+        HangFlews();
+        return lip;
     }
+
+    /// <summary>
+    /// What hangs below the bite goes down with the jaw, more the lower it hangs, so that deep flews open with the mouth rather
+    /// than stay shut over it while the teeth drop out beneath them.
+    /// </summary>
+    private void HangFlews() => _figure.Sway(Jaw, 0, spot =>
+    {
+        if (spot.Place.Piece is not null || spot.Place.Part == Jaw)
+        {
+            return 0;
+        }
+
+        var local = Local(spot.Position);
+        var below = BiteAt(local.Z) - local.Y;
+        return 0.5f * Ease.Step(0.01f, 0.14f * _head.MuzzleDepth, below) * Ease.Step(0.6f * Cranium, 1 - 0.6f * _head.Gape, local.Z)
+            * Ease.Step(1.15f * Cheek, 0.8f * Cheek, MathF.Abs(local.X));
+    });
 
     /// <summary>Soft leather that lifts from the skull, folds over and hangs, its front edge against the cheek.</summary>
     private Part SculptDropEars(Ears ears)

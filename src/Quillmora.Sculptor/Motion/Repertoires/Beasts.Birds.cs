@@ -39,11 +39,11 @@ internal static partial class Beasts
                     .Mirror()
             },
             {
-                // The wing is held a little open and the beak draws each feather through from the shoulder out towards the tip and
-                // back, in strokes big enough to see.
+                // The wing is lifted half open and the head reaches round into it, the beak drawing each feather through from the
+                // shoulder out towards the tip and back, in strokes big enough to see.
                 "groom wing", 2.4f,
-                (p, m) => p.Tilt(14).Spine(0, 10).Neck(10 + 8 * m.Sway(3), 100 + 16 * m.Sway()).Head(14 + 16 * m.Sway(3), 48)
-                    .Jaw(12 * m.Pulse(3)).RightWing(14, 22, 42).Mirror()
+                (p, m) => p.Tilt(14).Spine(0, 16).Neck(16 + 10 * m.Sway(3), 124 + 26 * m.Sway()).Head(22 + 18 * m.Sway(3), 56)
+                    .Jaw(14 * m.Pulse(3)).RightWing(32, 22, 30).Mirror()
             },
             {
                 "groom tail", 2.4f,

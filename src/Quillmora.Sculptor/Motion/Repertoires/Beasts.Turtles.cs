@@ -16,7 +16,7 @@ internal static partial class Beasts
         Idioms =
         [
             ("^(crouch )?open$", "hide to $1stand"), ("^(crouch )?close$", "$1stand to hide"), ("^stand up$", "rise"),
-            ("swim rebirth", "swim faint to swim"), ("rebirth|falling recover", "revive"),
+            ("swim rebirth", "swim revive to swim"), ("rebirth|falling recover", "revive"),
             // Put down by a blow, it goes down for good until it is revived.
             ("^down$", "death"), .. Idioms,
         ],
@@ -58,6 +58,9 @@ internal static partial class Beasts
         {
             { "(swim|float).*(faint|death)", 2.5f, Once(p => p.Aloft().Rise(50).Look(-25).Jaw(25), Adrift), Whole },
             { "faint|death", 2.2f, Succumb, Whole },
+            // Coming round in the water, it starts from a still, level drift, limp and unhurried, for a start belly-up would roll
+            // over all at once as the strokes begin.
+            { "swim revive", 2, (p, _) => Drifting(p), Whole },
             { "revive", 2.4f, Revive, Whole },
             { "^rise$", 2.4f, Rising, Whole },
             { "swim.*hit", 1, SwimJolt },
@@ -153,6 +156,9 @@ internal static partial class Beasts
         p[Channel.Foot, Pose.RightFore] += new Vector3(0, 0, 14);
         return p.Hips(0, -3, 22).Withdraw(-70).NeckLevel(90);
     }
+
+    /// <summary>Afloat and level, the neck slack and the head hung, the limbs hanging loose under the shell.</summary>
+    private static Pose Drifting(Pose p) => p.Aloft().Rise(50).Withdraw(15).Look(18).Jaw(0).EyesShut().Paws(0, 24, -10).Feet(0, 16, -8);
 
     private static Pose Adrift(Pose p) => p.Aloft().Rise(70).Tumble(10, 0, 160).Look(-22, 10).Jaw(12).Paws(0, 30, -12).Feet(0, 20, -10);
 

@@ -597,7 +597,7 @@ internal static partial class Mammals
             p[Channel.Foot, Pose.LeftFore] += new Vector3(4, lift, 44 * MathF.Max(forward, 0.1f)) * force;
             p[Channel.Foot, Pose.RightFore] += new Vector3(2 + 20 * aside * MathF.Max(forward, 0), 0, 24 * MathF.Max(forward, 0)) * force;
             p[Channel.Ankle, Pose.LeftFore].X += 4 * lift * force;
-            return p.Hips(0, 0, 40 * forward * force).Tail(20, -15 * forward);
+            return p.Hips(0, 0, 56 * forward * force).Tail(20, -15 * forward);
         }
     }
 
@@ -631,12 +631,15 @@ internal static partial class Mammals
                     k => k.Hips(0, -4, 34).Low(0, 20).RightPaw(4, 0, 40).LeftPaw(4, 0, 38).NeckDown(20).Head(8)))(Braced(p), m);
         }
 
-        Braced(p).Hips(0, 0, 3 * m.Sway()).Look(0, 16 * m.Sway(m.Cue.Says("shake") ? 3 : 1)).EarsBack(50).Tail(10, 18 * m.Sway(2));
+        // Shaking, the head is flung hard from side to side, four times, so that even a few frames catch it at one side or the
+        // other and not passing the middle; a small swing is lost under the swish of the tail.
+        var shakes = m.Cue.Says("shake");
+        Braced(p).Hips(0, 0, 3 * m.Sway()).Look(0, (shakes ? 34 : 16) * m.Sway(shakes ? 4 : 1)).EarsBack(50).Tail(10, 18 * m.Sway(2));
         // A hunter's growl is in its body as well as its face: with each rumble the shoulders drop and push forward under the
         // lowered head, and the jaws open wide off the teeth.
         var rumble = m.Pulse(2);
         return m.Is(Style.Hoofed) && !m.Is(Style.Pacing)
-            ? p.Low(-8, -12).NeckLevel(40).Head(52, 0, 16 * m.Sway(m.Cue.Says("shake") ? 3 : 1))
+            ? p.Low(-8, -12).NeckLevel(40).Head(52, 0, 16 * m.Sway(shakes ? 4 : 1))
             : p.Low(0, 12 + 12 * rumble).Hips(0, 0, 4 + 8 * rumble).NeckDown(18).Head(-20).Jaw(22 + 22 * rumble);
     }
 }
