@@ -539,12 +539,31 @@ internal static partial class People
         for (var foot = 0; foot < 2; foot++)
         {
             ref var place = ref p[Channel.Foot, foot];
-            place = place with { Y = place.Y + 18 + rise * climb * place.Z, Z = place.Z * tread };
+            // Going down, the step below is reached for ahead while the foot left behind stays near its own step, so it is never
+            // raised up behind the body like a kick.
+            var slope = climb < 0 && place.Z < 0 ? 0.3f : 1;
+            place = place with { Y = place.Y + 18 + rise * climb * slope * place.Z, Z = place.Z * tread };
         }
 
         var lowest = MathF.Min(p[Channel.Foot].Y, p[Channel.Foot, 1].Y);
         p[Channel.Travel] += new Vector3(0, -lowest, tread * gait.Carried(m.Time));
-        return p;
+        return climb < 0 ? Descending(p, lowest) : p;
+    }
+
+    /// <summary>
+    /// Going down, the body hangs back a little over the higher foot, so that the other leg reaches long, forward and down to the
+    /// step below with the toe pointed at it, and the foot behind leaves its step low, its heel never flicked up.
+    /// </summary>
+    private static Pose Descending(Pose p, float lowest)
+    {
+        for (var foot = 0; foot < 2; foot++)
+        {
+            var (place, heel) = (p[Channel.Foot, foot], p[Channel.Ankle, foot].X);
+            p[Channel.Ankle, foot].X = place.Z < 0 ? MathF.Min(heel, 10) : heel + 2 * place.Z;
+            p[Channel.Foot, foot].Y = place.Z < 0 ? MathF.Max(lowest, 0.5f * (place.Y + lowest)) : place.Y;
+        }
+
+        return p.Hips(0, -6, -10).Tilt(4);
     }
 
     private static Pose Afloat(Pose p) => p.FeetFree().Tumble(80).Look(-34).Fingers(8).Feet(0, 0, -4, 70);

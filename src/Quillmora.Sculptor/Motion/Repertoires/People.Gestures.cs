@@ -266,13 +266,16 @@ internal static partial class People
             "push object", p => p.Tilt(50).Hips(0, -16, 24).Spine(6).Look(-50).Hands(10, 56, 80, 80, 10, -75).Fingers(6, 7)
         },
         {
-            // Feet planted apart, both hands on the one handle on its right, the lower one well down the shaft: it stoops and drives
-            // the blade down into the ground, levers the load up to the waist, and swings it round and up to throw it over the left.
-            "shovel", 2,
+            // Both hands on the one unseen shaft, the upper at the grip by the right hip and the lower well down it: the right foot
+            // treads the blade in, the body leans back to lever the load loose, stoops to lift it to the waist, and turns to swing
+            // it out to the left, where the lower hand rolls over to tip it off.
+            "shovel", 3,
             Cycle(
-                p => Shovel(Lunge(p, 20).Tilt(30).Spine(26, 16).Look(-16, 10), new(-40, -58, 74), new(-4, -46, 30)),
-                p => Shovel(Lunge(p, 10).Tilt(14).Spine(18, 14).Look(-16, 6), new(-30, -30, 64), new(0, -46, 28)),
-                p => Shovel(Lunge(p, 6).Tilt(2, -34).Spine(-4, -30, 6).Look(-14, -20), new(14, 20, 78), new(-30, -24, 52))),
+                p => Shovel(Digging(p).Tilt(20).Spine(12).Look(12).RightFoot(-2, 14, 30, -10, 20), new(18, -44, 36), new(-0.45f, -0.6f, 0.65f)),
+                p => Shovel(Digging(p).Hips(0, -4, -8).Tilt(-2).Spine(-6).Look(14), new(26, -80, 12), new(-0.12f, 0.1f, 0.98f)),
+                p => Shovel(Digging(p).Hips(0, -18, -4).Tilt(22).Spine(12).Look(-4), new(24, -64, 22), new(-0.2f, 0.05f, 0.97f)),
+                p => Shovel(Digging(p).Hips(0, -6).Tilt(8, -26).Spine(0, -24, 4).Look(-4, -14), new(16, -62, 30), new(-0.8f, 0.3f, 0.52f)),
+                p => Shovel(Digging(p).Hips(0, -6).Tilt(8, -30).Spine(4, -28, 6).Look(2, -16), new(14, -62, 30), new(-0.75f, -0.35f, 0.56f), -40)),
             Whole
         },
         {
@@ -414,7 +417,17 @@ internal static partial class People
 
     private static Pose Plate(Pose p) => p.LeftHand(-16, -46, 50, -85).Fingers(34);
 
-    /// <summary>The lower hand grips the shaft and the upper holds the grip end nearer the body, on one line down to the blade.</summary>
-    private static Pose Shovel(Pose p, Vector3 shaft, Vector3 grip) =>
-        p.LeftHand(shaft.X, shaft.Y, shaft.Z, 60, 10).RightHand(grip.X, grip.Y, grip.Z, 40, 30).Fingers(85);
+    /// <summary>Feet set apart and square, the left a little ahead, the knees easy.</summary>
+    private static Pose Digging(Pose p) => p.Hips(0, -6).LeftFoot(8, 0, 10, 0, 10).RightFoot(8, 0, -6, 10, 12);
+
+    /// <summary>
+    /// The upper hand holds the grip end and the lower the shaft a fixed span further along it, both placed in the chest's frame from
+    /// the middle of the chest, so that the two stay on one line whatever way the shaft points. The lower hand's palm rolls as it tips.
+    /// </summary>
+    private static Pose Shovel(Pose p, Vector3 grip, Vector3 along, float roll = 60)
+    {
+        const float shoulder = 28, span = 56;
+        var low = grip + span * Vector3.Normalize(along);
+        return p.RightHand(grip.X - shoulder, grip.Y, grip.Z, 40, 30).LeftHand(-shoulder - low.X, low.Y, low.Z, roll, 10).Fingers(85);
+    }
 }
