@@ -18,7 +18,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         // of skin in front of the elbow runs straight from the shoulder to the wrist and makes the leading edge, thick and
         // rounded, with the wrist standing out at its end as the bend of the wing.
         float[] girths = [0.03f, 0.05f, 0.066f, 0.052f, 0.05f, 0.04f, 0.046f, 0.012f];
-        arm.Add(new Tube([.. arm.Stations.Select((station, i) => new Section(station, (i < 6 ? 0.75f : 0.55f) * girths[i], girths[i]))],
+        arm.Add(new Tube([.. arm.Stations.Select((station, i) => new Section(i == 0 ? arm.At(1.3f) : station, (i < 6 ? 0.75f : 0.55f) * girths[i], girths[i]))],
                 Vector3.UnitZ))
             .Add(new Ovoid(arm[4], new Vector3(0.05f, 0.052f, 0.04f)), 0.02f)
             .Add(Ovoid.Between(arm.At(2.4f) + new Vector3(0, 0.03f, 0), arm.At(5.9f) + new Vector3(0, 0.035f, 0), 0.028f, 0.022f,
