@@ -56,15 +56,16 @@ internal static class WingPair
             .Carve(Ovoid.Between(new Vector3(0, 1.37f, 0.012f), new Vector3(0, 1.01f, 0.03f), 0.014f, 0.018f, across), 0.025f)
             .Carve(Ovoid.Between(new Vector3(0, 1.33f, 0.232f), new Vector3(0, 1.11f, 0.226f), 0.008f, 0.01f, across), 0.02f);
         // The masses that carry each wing stand well out from the spine, so that the back's own muscles fill a broad valley
-        // between the two and the pair does not meet in a crease down the middle.
-        arm.Add(Ovoid.Between(new Vector3(0.112f, 1.335f, 0.012f), arm.At(2.3f), 0.042f, 0.026f, up), 0.05f)
+        // between the two and the pair does not meet in a crease down the middle. Their inner ends lie sunk in the back, over the
+        // blade and the spine, so that they thin out into it like the fans of muscle they are and do not end in rounded knobs.
+        arm.Add(Ovoid.Between(new Vector3(0.1f, 1.335f, 0.036f), arm.At(2.3f), 0.042f, 0.026f, up), 0.05f)
             .Add(Ovoid.Between(new Vector3(0.15f, 1.15f, 0.022f), arm.At(2.2f) - new Vector3(0, 0.03f, 0), 0.032f, 0.01f, up), 0.05f)
             // The mass thickens as it leaves the back, so that the wing's arm swells out of it like a shoulder and does not stand
             // from the skin as a bare tube: a cap over the head of the humerus, and thin fans from the spine and from the lower
             // corner of the blade that meet in it.
-            .Add(Ovoid.Between(new Vector3(0.125f, 1.3f, 0.02f), arm.At(2.45f), 0.05f, 0.034f, up), 0.05f)
-            .Add(Ovoid.Between(new Vector3(0.062f, 1.2f, 0.018f), arm.At(2.25f) - new Vector3(0, 0.03f, 0), 0.028f, 0.008f, up), 0.06f)
-            .Add(new Ovoid(arm.At(2.2f) - new Vector3(0, 0.005f, 0.004f), new Vector3(0.052f, 0.058f, 0.05f)), 0.05f);
+            .Add(Ovoid.Between(new Vector3(0.1f, 1.26f, 0.04f), arm.At(2.5f), 0.05f, 0.03f, up), 0.05f)
+            .Add(Ovoid.Between(new Vector3(0.062f, 1.2f, 0.028f), arm.At(2.25f) - new Vector3(0, 0.03f, 0), 0.028f, 0.008f, up), 0.06f)
+            .Add(new Ovoid(arm.At(2.2f) - new Vector3(0, 0.005f, 0.004f), new Vector3(0.046f, 0.05f, 0.042f)), 0.05f);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);
         return arm;
