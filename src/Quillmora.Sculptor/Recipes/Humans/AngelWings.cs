@@ -18,7 +18,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         // of skin in front of the elbow runs straight from the shoulder to the wrist and makes the leading edge, thick and
         // rounded, with the wrist standing out at its end as the bend of the wing.
         float[] girths = [0.03f, 0.05f, 0.066f, 0.052f, 0.05f, 0.04f, 0.046f, 0.012f];
-        arm.Add(new Tube([.. arm.Stations.Select((station, i) => new Section(station, (i < 6 ? 0.75f : 0.55f) * girths[i], girths[i]))],
+        arm.Add(new Tube([.. arm.Stations.Select((station, i) => new Section(i == 0 ? arm.At(1.3f) : station, (i < 6 ? 0.75f : 0.55f) * girths[i], girths[i]))],
                 Vector3.UnitZ))
             .Add(new Ovoid(arm[4], new Vector3(0.05f, 0.052f, 0.04f)), 0.02f)
             .Add(Ovoid.Between(arm.At(2.4f) + new Vector3(0, 0.03f, 0), arm.At(5.9f) + new Vector3(0, 0.035f, 0), 0.028f, 0.022f,
@@ -172,11 +172,12 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         {
             // The two upper rows are staggered, each feather of one lying over the gap between two of the other; a third row, the
             // longest, lies below the lesser coverts with the marginal ones, over the roots of the median coverts. The marginal
-            // coverts of the two faces root close beside the crest of the leading edge, so that no bare strip of the arm shows there.
+            // coverts of the two faces root on either flank of the leading edge and lie back from it, so that its crest stays one
+            // firm, rounded edge over the arm bones and does not break into a twist of alternating tips.
             var isMarginal = row++ % 2 == 0;
             foreach (var face in new[] { -1, 1 })
             {
-                var root = arm.Surface(arm.At(station), isMarginal ? new Vector3(0, 1, 0.12f * face) : new Vector3(0, 0.45f, face));
+                var root = arm.Surface(arm.At(station), isMarginal ? new Vector3(0, 1, 0.5f * face) : new Vector3(0, 0.45f, face));
                 var length = (isMarginal ? 0.145f : 0.25f) * (0.97f + 0.06f * Grain.Chance(row, face, 5));
                 var width = (isMarginal ? 0.042f : 0.05f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
                 var way = Heading(Bearing(station) + (isMarginal ? 10 : 6) + 2 * Grain.Chance(row, face, 7) - 1);

@@ -31,7 +31,7 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         // as knobs at either end of the slender shaft.
         var (elbow, carpus) = (arm[3], arm[4]);
         var bow = 0.025f * Vector3.Normalize(Vector3.Cross(Vector3.UnitZ, carpus - elbow));
-        arm.Add(new Tube([new(arm[0], 0.026f), new(arm[2], 0.062f, 0.054f), new(arm.At(2.4f), 0.054f, 0.045f), new(arm.At(2.8f), 0.038f, 0.034f),
+        arm.Add(new Tube([new(arm.At(1.3f), 0.026f), new(arm[2], 0.062f, 0.054f), new(arm.At(2.4f), 0.054f, 0.045f), new(arm.At(2.8f), 0.038f, 0.034f),
                 new(elbow, 0.036f)]))
             .Add(Ovoid.Between(arm[1], arm.At(2.55f), 0.064f, 0.04f, Vector3.UnitY), 0.035f)
             .Add(Ovoid.Between(arm.At(1.5f) + new Vector3(0, -0.02f, 0.01f), arm.At(2.35f) + new Vector3(0, -0.012f, 0), 0.045f, 0.032f,

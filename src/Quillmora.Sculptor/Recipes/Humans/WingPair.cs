@@ -37,9 +37,15 @@ internal static class WingPair
             // The base stands on a slender turned post, which carries it up from a broad foot on the floor.
             .Add(new Loft([Slice(0, 0.16f, 0.16f), Slice(0.03f, 0.155f, 0.155f), Slice(0.05f, 0.06f, 0.06f), Slice(0.09f, 0.034f, 0.034f),
                 Slice(0.74f, 0.03f, 0.03f), Slice(0.79f, 0.06f, 0.06f), Slice(0.81f, 0.06f, 0.06f)], up, caps: 0.1f), 0.012f)
-            .Add(new Ovoid(new Vector3(0.19f, 1.335f, 0.118f), new Vector3(0.062f, 0.072f, 0.078f)).Cut(armHole, across).BothSides(), 0.04f)
-            .Add(Ovoid.Between(new Vector3(0.205f, 1.35f, 0.118f), new Vector3(0.246f, 0.95f, 0.125f), 0.05f, 0.054f, across)
-                .Cut(new Vector3(0, 1.13f, 0), -up).BothSides(), 0.03f)
+            // The deltoid caps the shoulder and wraps the head of the arm, thickest in front and behind, and runs down into it in
+            // a point on its outer side; the arm itself is a full cylinder, a little deeper than it is broad, cut square and flat
+            // well below the armpit.
+            .Add(new Ovoid(new Vector3(0.2f, 1.335f, 0.118f), new Vector3(0.066f, 0.074f, 0.08f)).BothSides(), 0.04f)
+            .Add(Ovoid.Between(new Vector3(0.232f, 1.36f, 0.118f), new Vector3(0.252f, 1.2f, 0.122f), 0.05f, 0.058f, across)
+                .BothSides(), 0.03f)
+            .Add(new Loft([new Section(new Vector3(0.214f, 1.34f, 0.118f), 0.052f, 0.058f), new(new Vector3(0.232f, 1.22f, 0.122f), 0.05f, 0.058f),
+                    new(new Vector3(0.246f, 1.06f, 0.126f), 0.046f, 0.052f)], across: Vector3.UnitX, caps: 0.5f)
+                .Cut(new Vector3(0, 1.1f, 0), -up).BothSides(), 0.03f)
             .Add(new Ovoid(new Vector3(0.086f, 1.285f, 0.198f), new Vector3(0.095f, 0.06f, 0.038f), square: 0.5f).BothSides(), 0.04f)
             .Add(Ovoid.Between(new Vector3(0.02f, 1.43f, 0.085f), new Vector3(0.17f, 1.375f, 0.08f), 0.034f, 0.03f, up).BothSides(), 0.04f)
             .Add(Ovoid.Between(new Vector3(0.13f, 1.2f, 0.19f), new Vector3(0.11f, 1.06f, 0.17f), 0.034f, 0.014f, across).BothSides(), 0.05f)
@@ -50,15 +56,16 @@ internal static class WingPair
             .Carve(Ovoid.Between(new Vector3(0, 1.37f, 0.012f), new Vector3(0, 1.01f, 0.03f), 0.014f, 0.018f, across), 0.025f)
             .Carve(Ovoid.Between(new Vector3(0, 1.33f, 0.232f), new Vector3(0, 1.11f, 0.226f), 0.008f, 0.01f, across), 0.02f);
         // The masses that carry each wing stand well out from the spine, so that the back's own muscles fill a broad valley
-        // between the two and the pair does not meet in a crease down the middle.
-        arm.Add(Ovoid.Between(new Vector3(0.065f, 1.33f, 0.01f), arm.At(2.3f), 0.05f, 0.03f, up), 0.05f)
-            .Add(Ovoid.Between(new Vector3(0.14f, 1.13f, 0.022f), arm.At(2.2f) - new Vector3(0, 0.03f, 0), 0.04f, 0.014f, up), 0.05f)
+        // between the two and the pair does not meet in a crease down the middle. Their inner ends lie sunk in the back, over the
+        // blade and the spine, so that they thin out into it like the fans of muscle they are and do not end in rounded knobs.
+        arm.Add(Ovoid.Between(new Vector3(0.1f, 1.335f, 0.036f), arm.At(2.3f), 0.042f, 0.026f, up), 0.05f)
+            .Add(Ovoid.Between(new Vector3(0.15f, 1.15f, 0.022f), arm.At(2.2f) - new Vector3(0, 0.03f, 0), 0.032f, 0.01f, up), 0.05f)
             // The mass thickens as it leaves the back, so that the wing's arm swells out of it like a shoulder and does not stand
             // from the skin as a bare tube: a cap over the head of the humerus, and thin fans from the spine and from the lower
             // corner of the blade that meet in it.
-            .Add(Ovoid.Between(new Vector3(0.1f, 1.3f, 0.02f), arm.At(2.45f), 0.052f, 0.036f, up), 0.05f)
-            .Add(Ovoid.Between(new Vector3(0.04f, 1.16f, 0.022f), arm.At(2.25f) - new Vector3(0, 0.03f, 0), 0.04f, 0.016f, up), 0.06f)
-            .Add(new Ovoid(arm.At(2.2f) - new Vector3(0, 0.005f, 0.004f), new Vector3(0.052f, 0.058f, 0.05f)), 0.05f);
+            .Add(Ovoid.Between(new Vector3(0.1f, 1.26f, 0.04f), arm.At(2.5f), 0.05f, 0.03f, up), 0.05f)
+            .Add(Ovoid.Between(new Vector3(0.062f, 1.2f, 0.028f), arm.At(2.25f) - new Vector3(0, 0.03f, 0), 0.028f, 0.008f, up), 0.06f)
+            .Add(new Ovoid(arm.At(2.2f) - new Vector3(0, 0.005f, 0.004f), new Vector3(0.046f, 0.05f, 0.042f)), 0.05f);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);
         return arm;
