@@ -61,8 +61,8 @@ public sealed class Spider() : Recipe("spiderzuv")
         // eyes above them looking ahead, and two more set behind those on top of the head, looking up, out and back. Each is sunk
         // to half its depth in the shell, and the great ones in a low rim of it.
         foreach (var (x, y, z, way, radius) in new (float, float, float, Vector3, float)[] { (0.05f, 0.392f, 0.25f, new(0.22f, 0.1f, 1), 0.035f),
-            (0.088f, 0.415f, 0.19f, new(0.6f, 0.8f, -0.35f), 0.028f), (0.022f, 0.343f, 0.25f, new(0, -0.1f, 1), 0.0165f),
-            (0.064f, 0.346f, 0.25f, new(0.2f, -0.1f, 1), 0.0175f) })
+            (0.095f, 0.42f, 0.165f, new(0.6f, 0.8f, -0.3f), 0.03f), (0.022f, 0.343f, 0.25f, new(0, -0.1f, 1), 0.0185f),
+            (0.065f, 0.346f, 0.25f, new(0.2f, -0.1f, 1), 0.019f) })
         {
             var inwards = -Vector3.Normalize(way);
             var centre = thorax.Surface(new(x, y, z), way) + inwards * 0.45f * radius;
