@@ -10,9 +10,9 @@ namespace Quillmora.Sculptor.Recipes.Fantasy;
 public sealed class Spider() : Recipe("spiderzuv")
 {
     // The front legs reach out ahead with their knees lower and further out, so that they do not rise past the head or cross in
-    // front of it; the hind legs splay a little out from the abdomen with lower knees, so that they do not rise across it.
-    private static readonly (float Bearing, float Size, float Knee)[] Legs = [(45, 1.08f, 0.42f), (71, 0.97f, 0.48f), (111, 0.9f, 0.49f),
-        (146, 1.16f, 0.45f)];
+    // front of it; the hind legs reach back and well out beside the abdomen, knees high, so that they stand clear of it.
+    private static readonly (float Bearing, float Size, float Knee)[] Legs = [(45, 1.08f, 0.42f), (71, 0.97f, 0.48f), (107, 0.9f, 0.49f),
+        (131, 1.16f, 0.5f)];
 
     public override void Sculpt(Maquette figure)
     {
@@ -61,8 +61,8 @@ public sealed class Spider() : Recipe("spiderzuv")
         // eyes above them looking ahead, and two more set behind those on top of the head, looking up, out and back. Each is sunk
         // to half its depth in the shell, and the great ones in a low rim of it.
         foreach (var (x, y, z, way, radius) in new (float, float, float, Vector3, float)[] { (0.05f, 0.392f, 0.25f, new(0.22f, 0.1f, 1), 0.035f),
-            (0.088f, 0.415f, 0.19f, new(0.6f, 0.8f, -0.35f), 0.028f), (0.022f, 0.343f, 0.25f, new(0, -0.1f, 1), 0.0165f),
-            (0.064f, 0.346f, 0.25f, new(0.2f, -0.1f, 1), 0.0175f) })
+            (0.095f, 0.42f, 0.165f, new(0.6f, 0.8f, -0.3f), 0.03f), (0.022f, 0.343f, 0.25f, new(0, -0.1f, 1), 0.0185f),
+            (0.065f, 0.346f, 0.25f, new(0.2f, -0.1f, 1), 0.019f) })
         {
             var inwards = -Vector3.Normalize(way);
             var centre = thorax.Surface(new(x, y, z), way) + inwards * 0.45f * radius;
@@ -113,20 +113,18 @@ public sealed class Spider() : Recipe("spiderzuv")
         figure.Rig.Bind(leg, $"Rig{{L|R}}Leg{number}1", $"Rig{{L|R}}Leg{number}2", $"Rig{{L|R}}Leg{number}Ankle");
 
         // Coxa and trochanter, a long femur flattened from side to side and bowed up along its length, a short patella, tibia,
-        // metatarsus and tarsus: the femur is much the stoutest, fullest in its first half, and from there the leg thins steadily
-        // to the claws. Each segment swells a little towards its middle and narrows into the joint at its end, and the root of the
-        // next sits just inside that end, so that the joints read as waists in one taper rather than as collars between pipes. The
-        // short segments need fewer rings, and the thin ones fewer sides.
-        float Girth(float station) => Curves.Profile([0, 0.13f, 0.24f, 0.55f, 1, 1.22f, 2, 3, 4], [0.056f, 0.05f, 0.046f, 0.066f,
-            0.047f, 0.042f, 0.029f, 0.017f, 0.009f], station);
+        // metatarsus and tarsus: stout through the coxa and femur, thinner through the patella and tibia, and slimmest from the
+        // metatarsus to the claws, in one steady taper. Each segment only just swells past its root and narrows into its joint,
+        // so that the joints read as slight waists rather than as knobs or collars between pipes. The short segments need fewer
+        // rings, and the thin ones fewer sides.
+        float Girth(float station) => Curves.Profile([0, 0.24f, 0.5f, 1, 1.22f, 2, 3, 4], [0.058f, 0.054f, 0.055f, 0.045f, 0.04f,
+            0.032f, 0.02f, 0.011f], station);
         var up = Vector3.UnitY.SquareTo(leg.At(1) - leg.At(0.24f));
         // The coxa and the trochanter are one piece, waisted where they meet, or the two short drums would stack up like rings.
         foreach (var (from, to, flat) in new (float, float, float)[] { (0, 0.24f, 0.87f), (0.24f, 1, 0.78f), (1, 1.22f, 0.84f),
             (1.22f, 2, 0.86f), (2, 3, 0.9f), (3, 4, 0.92f) })
         {
-            var shares = from == 0 ? new[] { 0.92f, 1.02f, 0.9f, 1, 0.95f } : [0.8f, 1, 1.06f, 1, 0.87f];
-            float[] spindle = [.. shares.Select((share, i) => share * Girth(float.Lerp(from, to, i / 4f)))];
-            leg.AddSegment(from, to, spindle, flat, dome: 0.3f, sides: from < 2 ? 12 : from < 3 ? 10 : 7,
+            leg.AddSegment(from, to, Chitin.Tapering(from, to, Girth), flat, dome: 0.3f, sides: from < 2 ? 12 : from < 3 ? 10 : 7,
                 spans: to - from < 0.25f ? 3 : 7, bow: from == 0.24f ? up * 0.025f : default);
         }
 
@@ -134,14 +132,14 @@ public sealed class Spider() : Recipe("spiderzuv")
         // metatarsus and a few on the patella and tarsus, raked towards the tip.
         foreach (var (from, to, count) in new[] { (0.3f, 0.92f, 7), (1.05f, 1.2f, 3), (1.26f, 1.94f, 11), (2.06f, 2.9f, 10), (3.05f, 3.5f, 4) })
         {
-            leg.AddBristles(from, to, Girth((from + to) / 2), count, 0.055f, rise: 0.55f, stout: 0.06f);
+            leg.AddBristles(from, to, Girth((from + to) / 2), count, 0.05f, rise: 0.42f, stout: 0.06f);
         }
 
-        // Under the spines, a close pile of short hairs lies back along every segment from the femur to the metatarsus, thicker
-        // towards the knees, so that the legs read as hairy rather than as smooth tubes.
-        foreach (var (from, to, count) in new[] { (0.3f, 0.95f, 34), (1, 1.22f, 12), (1.24f, 1.97f, 30), (2.03f, 2.95f, 26) })
+        // Under the spines, a dense pile of short, fine hairs rises just clear of every segment from the femur to the metatarsus
+        // and lies close back along it, so that the legs read as furred rather than as smooth tubes set with needles.
+        foreach (var (from, to, count) in new[] { (0.3f, 0.95f, 50), (1, 1.22f, 18), (1.24f, 1.97f, 46), (2.03f, 2.95f, 40) })
         {
-            leg.AddBristles(from, to, 0.95f * Girth((from + to) / 2), count, 0.04f, rise: 0.35f, stout: 0.1f);
+            leg.AddBristles(from, to, 1.08f * Girth((from + to) / 2), count, 0.036f, rise: 0.26f, stout: 0.08f);
         }
 
         // Under the tip, a tuft of hair that the two small hooked claws curve out of.
