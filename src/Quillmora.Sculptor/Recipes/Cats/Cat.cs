@@ -61,6 +61,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         var head = body.Head;
         body.SlopeNape();
         body.ShapeForelegs(creases: figure.Slug == Kitten ? 0.35f : 1);
+        body.PointElbows(point: figure.Slug == Kitten ? 0.7f : 1);
         // The queen's and the kitten's slim forearms still swell under the elbow and narrow to a wrist that shows; the tom's are heavy
         // all the way down.
         var isTom = figure.Slug == Tom;

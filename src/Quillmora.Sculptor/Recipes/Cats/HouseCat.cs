@@ -39,6 +39,11 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             body.SwellForearms(swell: figure.Slug == Thin ? 1 : 0.5f);
         }
 
+        if (figure.Slug is not (Thin or Puffy))
+        {
+            body.PointElbows();
+        }
+
         body.SlimWrists(flat: figure.Slug switch { Puffy => 0.22f, Thin => 0.28f, _ => 0.36f });
         if (figure.Slug is not (Thin or Puffy))
         {
