@@ -68,6 +68,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         body.SwellForearms(swell: isTom ? 0.5f : 0.9f);
         body.SlimWrists(flat: isTom ? 0.36f : 0.28f);
         body.RaiseWristPads();
+        body.SquareWrists();
         body.ShapeHindLegs();
         body.TuckOuterToes();
         body.HangPouch(drop: figure.Slug == Kitten ? 0.03f : 0.06f);

@@ -118,6 +118,22 @@ internal static class CatForms
     }
 
     /// <summary>
+    /// The ends of the forearm's bones and the small bones of the wrist make a slight knob above the pastern, flat in front, so that
+    /// from the side the front of the leg breaks at the wrist where the pastern begins its slope to the paw.
+    /// </summary>
+    /// <param name="body">The body whose wrists are marked.</param>
+    /// <param name="knob">How far the front stands out, as a share of the wrist's half-width.</param>
+    public static void SquareWrists(this MammalBody body, float knob = 0.25f)
+    {
+        var leg = body.Foreleg;
+        var wrist = leg[3] + new Vector3(0, 0.01f, 0);
+        var half = Vector3.Distance(leg.Surface(wrist, Vector3.UnitX), leg.Surface(wrist, -Vector3.UnitX)) / 2;
+        var radii = new Vector3(0.9f, 0.75f, 0.34f) * half;
+        var front = leg.Surface(wrist + new Vector3(0, 0.3f * half, 0), Vector3.UnitZ);
+        leg.Add(new Ovoid(front - new Vector3(0, 0, radii.Z - knob * half), radii), 0.25f * half);
+    }
+
+    /// <summary>
     /// A cat's belly skin is loose: behind the rib cage it hangs in a broad, shallow fold between the stifles, deepest at its back end and
     /// fading into the belly forwards, so that the underline rises from the ribs and sags only gently before it runs up into the flank.
     /// </summary>

@@ -48,6 +48,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         if (figure.Slug is not (Thin or Puffy))
         {
             body.RaiseWristPads();
+            body.SquareWrists();
         }
         body.ShapeHindLegs();
         body.TuckOuterToes();
