@@ -54,8 +54,11 @@ internal static class CatForms
         var top = Vector3.Lerp(leg[2], leg[3], 0.12f);
         var half = Vector3.Distance(leg.Surface(top, Vector3.UnitZ), leg.Surface(top, -Vector3.UnitZ)) / 2;
         var back = leg.Surface(leg[2] + new Vector3(-0.15f * half, -0.45f * half, 0), -Vector3.UnitZ);
-        var radii = new Vector3(0.42f, 0.5f, 0.4f) * half;
-        leg.Add(new Ovoid(back + new Vector3(0, 0, (0.4f - 0.28f * point) * half), radii), 0.2f * half);
+        var knob = back + new Vector3(0, 0, (0.4f - 0.28f * point) * half);
+        // The tendon of the triceps runs up from the knob into the muscle's belly, so that the knob grows out of the arm.
+        leg.Add(new Ovoid(knob, new Vector3(0.42f, 0.5f, 0.4f) * half), 0.2f * half)
+            .Add(new Tube(knob + new Vector3(0, 0.3f, 0.05f) * half, 0.3f * half, back + new Vector3(0, 1.3f, 0.6f) * half, 0.42f * half),
+                0.3f * half);
         // The flexors behind the forearm lie a little in from the knob, so that it reads against them.
         var under = leg.Surface(leg[2] + new Vector3(0, -1.2f * half, 0), -Vector3.UnitZ);
         leg.Carve(new Ovoid(under + new Vector3(0, 0, -0.75f * half), new Vector3(1.1f, 0.45f, 0.9f) * half), 0.3f * half);
