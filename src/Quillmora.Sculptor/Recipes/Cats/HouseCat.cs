@@ -36,7 +36,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         body.ShapeForelegs();
         if (figure.Slug != Puffy)
         {
-            body.SwellForearms(swell: figure.Slug == Thin ? 1 : 0.5f);
+            body.SwellForearms(swell: figure.Slug == Thin ? 1 : 0.8f);
         }
 
         if (figure.Slug is not (Thin or Puffy))
