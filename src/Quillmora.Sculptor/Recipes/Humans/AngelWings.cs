@@ -172,12 +172,11 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         {
             // The two upper rows are staggered, each feather of one lying over the gap between two of the other; a third row, the
             // longest, lies below the lesser coverts with the marginal ones, over the roots of the median coverts. The marginal
-            // coverts of the two faces root on either flank of the leading edge and lie back from it, so that its crest stays one
-            // firm, rounded edge over the arm bones and does not break into a twist of alternating tips.
+            // coverts of the two faces root close beside the crest of the leading edge, so that no bare strip of the arm shows there.
             var isMarginal = row++ % 2 == 0;
             foreach (var face in new[] { -1, 1 })
             {
-                var root = arm.Surface(arm.At(station), isMarginal ? new Vector3(0, 1, 0.5f * face) : new Vector3(0, 0.45f, face));
+                var root = arm.Surface(arm.At(station), isMarginal ? new Vector3(0, 1, 0.12f * face) : new Vector3(0, 0.45f, face));
                 var length = (isMarginal ? 0.145f : 0.25f) * (0.97f + 0.06f * Grain.Chance(row, face, 5));
                 var width = (isMarginal ? 0.042f : 0.05f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
                 var way = Heading(Bearing(station) + (isMarginal ? 10 : 6) + 2 * Grain.Chance(row, face, 7) - 1);
