@@ -132,14 +132,14 @@ public sealed class Spider() : Recipe("spiderzuv")
         // metatarsus and a few on the patella and tarsus, raked towards the tip.
         foreach (var (from, to, count) in new[] { (0.3f, 0.92f, 7), (1.05f, 1.2f, 3), (1.26f, 1.94f, 11), (2.06f, 2.9f, 10), (3.05f, 3.5f, 4) })
         {
-            leg.AddBristles(from, to, Girth((from + to) / 2), count, 0.05f, rise: 0.42f, stout: 0.06f);
+            leg.AddBristles(from, to, Girth((from + to) / 2), count, 0.055f, rise: 0.55f, stout: 0.06f);
         }
 
-        // Under the spines, a dense pile of short, fine hairs rises just clear of every segment from the femur to the metatarsus
-        // and lies close back along it, so that the legs read as furred rather than as smooth tubes set with needles.
-        foreach (var (from, to, count) in new[] { (0.3f, 0.95f, 50), (1, 1.22f, 18), (1.24f, 1.97f, 46), (2.03f, 2.95f, 40) })
+        // Under the spines, a close pile of short hairs lies back along every segment from the femur to the metatarsus, thicker
+        // towards the knees, so that the legs read as hairy rather than as smooth tubes.
+        foreach (var (from, to, count) in new[] { (0.3f, 0.95f, 34), (1, 1.22f, 12), (1.24f, 1.97f, 30), (2.03f, 2.95f, 26) })
         {
-            leg.AddBristles(from, to, 1.08f * Girth((from + to) / 2), count, 0.036f, rise: 0.26f, stout: 0.08f);
+            leg.AddBristles(from, to, 0.95f * Girth((from + to) / 2), count, 0.04f, rise: 0.35f, stout: 0.1f);
         }
 
         // Under the tip, a tuft of hair that the two small hooked claws curve out of.
