@@ -61,14 +61,12 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         var head = body.Head;
         body.SlopeNape();
         body.ShapeForelegs(creases: figure.Slug == Kitten ? 0.35f : 1);
-        body.PointElbows(point: figure.Slug == Kitten ? 0.7f : 1);
-        // The queen's and the kitten's slim forearms still swell under the elbow and narrow to a wrist that shows; the tom's are heavier
-        // and narrow less, but are still thickest under the elbow.
+        // The queen's and the kitten's slim forearms still swell under the elbow and narrow to a wrist that shows; the tom's are heavy
+        // all the way down.
         var isTom = figure.Slug == Tom;
-        body.SwellForearms(swell: isTom ? 0.75f : 0.9f);
+        body.SwellForearms(swell: isTom ? 0.5f : 0.9f);
         body.SlimWrists(flat: isTom ? 0.36f : 0.28f);
         body.RaiseWristPads();
-        body.SquareWrists();
         body.ShapeHindLegs();
         body.TuckOuterToes();
         body.HangPouch(drop: figure.Slug == Kitten ? 0.03f : 0.06f);

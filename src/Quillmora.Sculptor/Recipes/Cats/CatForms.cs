@@ -43,30 +43,6 @@ internal static class CatForms
     }
 
     /// <summary>
-    /// The point of the elbow stands out as a knob behind the top of the forearm, close against the chest, with the back of the
-    /// forearm falling in under it; above it the triceps fills the angle between the arm and the chest up to the back of the blade.
-    /// </summary>
-    /// <param name="body">The body whose elbows are pointed.</param>
-    /// <param name="point">How far the knob stands out, as a share of the forearm's half-depth under the elbow.</param>
-    public static void PointElbows(this MammalBody body, float point = 1)
-    {
-        var leg = body.Foreleg;
-        var top = Vector3.Lerp(leg[2], leg[3], 0.12f);
-        var half = Vector3.Distance(leg.Surface(top, Vector3.UnitZ), leg.Surface(top, -Vector3.UnitZ)) / 2;
-        var back = leg.Surface(leg[2] + new Vector3(-0.15f * half, -0.45f * half, 0), -Vector3.UnitZ);
-        var knob = back + new Vector3(0, 0, (0.4f - 0.28f * point) * half);
-        // The tendon of the triceps runs up from the knob into the muscle's belly, so that the knob grows out of the arm.
-        leg.Add(new Ovoid(knob, new Vector3(0.42f, 0.5f, 0.4f) * half), 0.2f * half)
-            .Add(new Tube(knob + new Vector3(0, 0.3f, 0.05f) * half, 0.3f * half, back + new Vector3(0, 1.3f, 0.6f) * half, 0.42f * half),
-                0.3f * half);
-        // The flexors behind the forearm lie a little in from the knob, so that it reads against them.
-        var under = leg.Surface(leg[2] + new Vector3(0, -1.2f * half, 0), -Vector3.UnitZ);
-        leg.Carve(new Ovoid(under + new Vector3(0, 0, -0.75f * half), new Vector3(1.1f, 0.45f, 0.9f) * half), 0.3f * half);
-        var blade = body.OnShoulder(0.55f, 0.45f) with { X = 0.9f * leg[2].X };
-        leg.Add(Ovoid.Between(blade, back + new Vector3(0, 0.9f * half, 0.7f * half), 0.9f * half, 0.8f * half), 0.5f * half);
-    }
-
-    /// <summary>
     /// The extensors swell the front of the forearm just under the elbow and thin into cords well above the wrist, so that from in front
     /// and from the side the forearm narrows all the way down. A long coat hides them.
     /// </summary>
@@ -118,22 +94,6 @@ internal static class CatForms
         var half = Vector3.Distance(leg.Surface(wrist, Vector3.UnitX), leg.Surface(wrist, -Vector3.UnitX)) / 2;
         var back = leg.Surface(wrist - new Vector3(0, 0.35f * half, 0), -Vector3.UnitZ);
         leg.Add(new Ovoid(back + new Vector3(0, 0, 0.2f) * half, new Vector3(0.6f, 0.75f, 0.55f) * half), 0.35f * half);
-    }
-
-    /// <summary>
-    /// The ends of the forearm's bones and the small bones of the wrist make a slight knob above the pastern, flat in front, so that
-    /// from the side the front of the leg breaks at the wrist where the pastern begins its slope to the paw.
-    /// </summary>
-    /// <param name="body">The body whose wrists are marked.</param>
-    /// <param name="knob">How far the front stands out, as a share of the wrist's half-width.</param>
-    public static void SquareWrists(this MammalBody body, float knob = 0.25f)
-    {
-        var leg = body.Foreleg;
-        var wrist = leg[3] + new Vector3(0, 0.01f, 0);
-        var half = Vector3.Distance(leg.Surface(wrist, Vector3.UnitX), leg.Surface(wrist, -Vector3.UnitX)) / 2;
-        var radii = new Vector3(0.9f, 0.75f, 0.34f) * half;
-        var front = leg.Surface(wrist + new Vector3(0, 0.3f * half, 0), Vector3.UnitZ);
-        leg.Add(new Ovoid(front - new Vector3(0, 0, radii.Z - knob * half), radii), 0.25f * half);
     }
 
     /// <summary>

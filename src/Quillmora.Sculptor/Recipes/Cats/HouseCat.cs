@@ -36,19 +36,13 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         body.ShapeForelegs();
         if (figure.Slug != Puffy)
         {
-            body.SwellForearms(swell: figure.Slug == Thin ? 1 : 0.8f);
-        }
-
-        if (figure.Slug is not (Thin or Puffy))
-        {
-            body.PointElbows();
+            body.SwellForearms(swell: figure.Slug == Thin ? 1 : 0.5f);
         }
 
         body.SlimWrists(flat: figure.Slug switch { Puffy => 0.22f, Thin => 0.28f, _ => 0.36f });
         if (figure.Slug is not (Thin or Puffy))
         {
             body.RaiseWristPads();
-            body.SquareWrists();
         }
         body.ShapeHindLegs();
         body.TuckOuterToes();
