@@ -418,9 +418,7 @@ internal static partial class People
         {
             var (reaching, height) = Holds(m.Time, side, reach);
             var up = Gripped(rung, reach, height) / ArmPerLeg;
-            p[Channel.Hand, 1 - side] = new(-24 + 4 * reaching, 28 + up + 6 * reaching, 30 + 4 * (1 - height) + 10 * reaching);
-            p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
-            p[Channel.Wrist, 1 - side] = new(10, 80, 20);
+            Grip(p, 1 - side, new(-24 + 4 * reaching, 28 + up + 6 * reaching, 30 + 4 * (1 - height) + 10 * reaching), new(10, 80, 20));
         }
 
         var (drawing, clamped) = Holds(m.Time, 0, draw);
@@ -461,10 +459,8 @@ internal static partial class People
             var (hand, foot) = (side == 0 ? 1 : -1, side == 0 ? -1 : 1);
             var sideways = Gripped(across * stride, reach, height) - across * stride * (1 - reach) / 2;
             var up = Gripped(rung, reach, height);
-            p[Channel.Hand, 1 - side] = new(22 + hand * sideways / ArmPerLeg + 6 * reaching, 2 + up / ArmPerLeg + 8 * reaching,
-                58 - 0.2f * up - 12 * reaching);
-            p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
-            p[Channel.Wrist, 1 - side] = new(20, 85, 10);
+            Grip(p, 1 - side, new(22 + hand * sideways / ArmPerLeg + 6 * reaching, 2 + up / ArmPerLeg + 8 * reaching,
+                58 - 0.2f * up - 12 * reaching), new(20, 85, 10));
             p[Channel.Foot, side] = new(16 + foot * sideways + 6 * reaching, 6 + up + 10 * reaching, 30 - 10 * reaching);
             p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = down ? 50 * reaching : 0, Y = 46 };
         }
@@ -513,9 +509,7 @@ internal static partial class People
         {
             var (reaching, height) = Holds(time, side, reach);
             var up = Gripped(rung, reach, height);
-            p[Channel.Hand, 1 - side] = new(8 + 8 * reaching, -30 + up / ArmPerLeg + 8 * reaching, 66 - 4 * reaching);
-            p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
-            p[Channel.Wrist, 1 - side] = new(10, 80, -25);
+            Grip(p, 1 - side, new(8 + 8 * reaching, -30 + up / ArmPerLeg + 8 * reaching, 66 - 4 * reaching), new(10, 80, -25));
             p[Channel.Foot, side] = new(3, 3 + up + 12 * reaching, 28 - 8 * reaching);
             p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = (down ? 60 : 10) * reaching - 10, Y = 0 };
         }

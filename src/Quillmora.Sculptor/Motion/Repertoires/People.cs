@@ -164,12 +164,18 @@ internal static partial class People
             var phase = (m.Time + 0.5f * (1 - side)) % 1;
             var swing = MathF.Max(0, (phase - duty) / (1 - duty));
             var reach = phase < duty ? 0.5f - phase / duty : Ease.Step(0, 1, swing) - 0.5f;
-            p[Channel.Hand, side] = new(4, -16 + 44 * reach, 90 - 18 * MathF.Sin(MathF.PI * swing));
-            p[Channel.Reach, side].X = p[Channel.Hand, side].Length();
-            p[Channel.Wrist, side] = new(-70, 85, 0);
+            Grip(p, side, new(4, -16 + 44 * reach, 90 - 18 * MathF.Sin(MathF.PI * swing)), new(-70, 85, 0));
         }
 
         return p;
+    }
+
+    /// <summary>Sets a hand where it is placed on something, the arm reaching out just that far, and the wrist turned to it.</summary>
+    private static void Grip(Pose p, int side, Vector3 hand, Vector3 wrist)
+    {
+        p[Channel.Hand, side] = hand;
+        p[Channel.Reach, side].X = hand.Length();
+        p[Channel.Wrist, side] = wrist;
     }
 
     private static readonly Gait Striding = new([0, 0.5f, 0, 0], 0.6f, 66, 8);
