@@ -53,8 +53,10 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         // A broad, nearly square shield, low-domed and falling to hard edges, with the eye mound standing in its middle.
         head.Add(Chitin.Shield([new(new(0, 0.272f, 0.385f), 0.128f, 0.006f), new(new(0, 0.29f, 0.22f), 0.178f, 0.008f),
             new(new(0, 0.298f, 0.035f), 0.196f, 0.011f)], 0.9f, tuck: 0, keel: 0.1f))
-            .Add(Piece.Strand([new(new(0, 0.296f, 0.18f), 0.022f, 0.004f), new(new(0, 0.299f, 0.232f), 0.036f, 0.012f),
-                new(new(0, 0.294f, 0.28f), 0.02f, 0.004f)], sides: 12) with
+            // The mound is narrow and deep, sunk in the shield to below its flanks, so that it rises out of it as a rounded knoll
+            // rather than lying on it as a plate.
+            .Add(Piece.Strand([new(new(0, 0.288f, 0.172f), 0.012f, 0.006f), new(new(0, 0.294f, 0.208f), 0.025f, 0.016f),
+                new(new(0, 0.295f, 0.25f), 0.026f, 0.016f), new(new(0, 0.286f, 0.29f), 0.012f, 0.006f)], sides: 12) with
             { Tag = "plate" });
 
         // Two large median eyes atop the mound, and a row of three small lateral eyes at each front corner of the shield.
