@@ -189,8 +189,8 @@ public sealed class Scorpion() : Recipe("scorpionxq")
     private static Part SculptLeg(Maquette figure, Part body, int number, float z, float bearing, float size)
     {
         var leg = figure.Pair(
-            "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.08f, 0.175f), (0.25f, 0.2f + 0.04f * size),
-                (0.39f, 0.2f), (0.48f, 0.075f), (0.56f, 0.01f)));
+            "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.08f, 0.175f), (0.25f, 0.18f + 0.04f * size),
+                (0.39f, 0.185f), (0.48f, 0.07f), (0.56f, 0.01f)));
         leg.Hinge = Chitin.HingeOf(bearing);
         // The hip, the femur, the short patella, the tibia, and a foot of two joints tapering to the claws: each a hard tube a little
         // flattened from front to back, necked where it is set in the knuckle of the one before it, the femur the stoutest and the
