@@ -33,7 +33,8 @@ public sealed class Spider() : Recipe("spiderzuv")
             new(0.15f, 0.11f, 0.61f));
         for (var i = 0; i < 3; i++)
         {
-            palp.AddSegment(i, i + 1, Chitin.Tapering(i, i + 1, station => 0.037f - 0.005f * station), square: 0.3f, dome: 0.2f)
+            // The palp thins along its length, and its last joint rounds off into a blunt tip rather than ending as a cut pipe.
+            palp.AddSegment(i, i + 1, Chitin.Tapering(i, i + 1, station => 0.038f - 0.006f * station), square: 0.3f, dome: i < 2 ? 0.2f : 0.9f)
                 .AddBristles(i, i + 1, 0.034f, 6, 0.03f, rise: 0.3f);
         }
 
