@@ -34,7 +34,8 @@ public sealed class Spider() : Recipe("spiderzuv")
         for (var i = 0; i < 3; i++)
         {
             // The palp thins along its length, and its last joint rounds off into a blunt tip rather than ending as a cut pipe.
-            palp.AddSegment(i, i + 1, Chitin.Tapering(i, i + 1, station => 0.038f - 0.006f * station), square: 0.3f, dome: i < 2 ? 0.2f : 0.9f)
+            palp.AddSegment(i, i + 1, Chitin.Tapering(i, i + 1, station => 0.038f - 0.006f * station), square: 0.3f,
+                    dome: i < 2 ? 0.2f : 0.9f)
                 .AddBristles(i, i + 1, 0.034f, 6, 0.03f, rise: 0.3f);
         }
 

@@ -60,8 +60,8 @@ internal static class LimbBones
     public static Form Femur(float knee)
     {
         var low = knee - Leg.Knee.Y;
-        return new Clay(Cord((4.4f, 89, -0.6f, 2), (3.8f, Shaft(81), 0.5f, 1.6f), (2.5f, Shaft(70), 1.2f, 1.45f), (1.6f, Shaft(61), 1, 1.7f),
-                (1, 55 + low, 0.4f, 2.4f)))
+        return new Clay(Cord((4.4f, 89, -0.6f, 2), (3.8f, Shaft(81), 0.5f, 1.6f), (2.5f, Shaft(70), 1.2f, 1.45f),
+                (1.6f, Shaft(61), 1, 1.7f), (1, 55 + low, 0.4f, 2.4f)))
             .Add(Cord((0.4f, 93.2f, 0, 1.35f), (4.2f, 90, -0.6f, 1.6f)), 0.8f)
             .Add(new Ovoid(Leg.Hip, 2.3f), 0.3f)
             .Add(Mass(new(5.3f, 91.4f, -0.8f), new(1.5f, 2.3f, 1.8f)), 0.8f)
@@ -93,8 +93,8 @@ internal static class LimbBones
             .Add(Mass(new(1.2f, 9.8f, -2.2f), new(2.1f, 1.2f, 1.8f)), 1.4f)
             .Add(Mass(new(-0.6f, 8.4f, -2), new(0.7f, 1.4f, 1)), 0.6f)
             // The fibula's head is tucked under the back of the outer condyle, and its foot lies in a notch of the tibia as the outer ankle.
-            .Add(Cord((3.7f, 45.6f + low, -1.9f, 1.3f), (3.9f, 42 + low, -2, 0.9f), (3.8f, Shaft(27), -2.4f, 0.78f), (3.3f, Shaft(14), -2.6f, 0.74f),
-                (3.3f, 9.8f, -2.7f, 0.95f), (3.5f, 7.6f, -2.9f, 1.05f)), 0.8f)
+            .Add(Cord((3.7f, 45.6f + low, -1.9f, 1.3f), (3.9f, 42 + low, -2, 0.9f), (3.8f, Shaft(27), -2.4f, 0.78f),
+                (3.3f, Shaft(14), -2.6f, 0.74f), (3.3f, 9.8f, -2.7f, 0.95f), (3.5f, 7.6f, -2.9f, 1.05f)), 0.8f)
             .Add(Mass(new(3, 46.2f + low, -1.6f), new(1.3f, 0.9f, 1.2f)), 0.6f)
             .Add(Mass(new(2.7f, 11, -2.6f), new(1.1f, 1.6f, 1.1f)), 0.6f);
 
