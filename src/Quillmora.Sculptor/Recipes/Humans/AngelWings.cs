@@ -168,7 +168,9 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
     {
         var skin = new Feathers(0.01f, arm);
         var row = 0;
-        for (var station = 1.1f; station < 6.9f; station += station < 6 ? 0.145f : 0.1f)
+        // The rows begin a little way out along the arm: the mass of muscle where it leaves the back stays bare, and no small
+        // coverts crowd into the angle between the wing and the shoulder.
+        for (var station = 1.6f; station < 6.9f; station += station < 6 ? 0.145f : 0.1f)
         {
             // The two upper rows are staggered, each feather of one lying over the gap between two of the other; a third row, the
             // longest, lies below the lesser coverts with the marginal ones, over the roots of the median coverts. The marginal
