@@ -55,7 +55,7 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
             .Add(Piece.Sheet((u, v) => Bone(u).Towards(Edge(u), float.Lerp(0.96f, 1, v)), 0.0022f, 16, 2) with { Tag = "membrane" });
 
         // Only the thumb bears a claw; the fingers run out to bare tips in the edge of the skin.
-        AddDigit(figure, arm, "Thumb", arm.At(4.3f), 78, 0.17f, -22, 0.019f, clawed: true);
+        AddDigit(figure, arm, "Thumb", arm.At(4.3f), 78, 0.12f, -22, 0.02f, clawed: true);
         // The fingers' long bones spring from along the back of the hand, not from one point.
         var fingers = _fingers.Select((finger, i) =>
             AddDigit(figure, arm, finger.Name, arm.At(4.9f - 0.14f * i), finger.Bearing, finger.Length, finger.Curl, finger.Radius)).ToArray();
