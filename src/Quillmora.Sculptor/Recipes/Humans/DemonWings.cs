@@ -99,7 +99,9 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
                 Ring(digit[i + 1], (clawed ? 0.95f : 1.05f) * flare * to)]), 0.004f);
         }
 
-        return clawed ? digit.Add(Claw(digit.Tip, Heading(3) * 0.085f, 0.009f)) : digit;
+        // The claw's root is sunk a little into the last bone and is no broader than it, so that the horn grows out of the thumb
+        // without a step where the two meet.
+        return clawed ? digit.Add(Claw(digit.Tip - Heading(3) * 0.015f, Heading(3) * 0.1f, 0.0078f)) : digit;
 
         Vector3 Heading(int bone) => Rotations.About(Vector3.UnitZ, bearing + curl * bone).Rotate(Vector3.UnitX);
 
