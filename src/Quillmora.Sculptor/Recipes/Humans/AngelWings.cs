@@ -54,12 +54,12 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         }
 
         // The alula lies along the leading edge at the wrist, over the coverts that clothe it: a few stiff feathers on the thumb,
-        // shortest in front, their roots sunk in the coverts.
+        // shortest in front, their roots sunk in the coverts; the longest is about a quarter as long as the longest primary.
         var alula = figure.Pair("alula", arm, 0, arm.At(6.05f) + new Vector3(0, 0.09f, 0), arm.At(6.05f) + new Vector3(0.2f, 0.22f, 0));
         figure.Rig.Bind(alula, "Alula.{L|R}");
         for (var i = 0; i < 4; i++)
         {
-            alula.Add(Feather(alula[0] + new Vector3(0.008f * i - 0.01f, -0.006f * i - 0.05f, 0.003f * (i - 1.5f)), 10 - 2 * i, 0.2f + 0.05f * i,
+            alula.Add(Feather(alula[0] + new Vector3(0.008f * i - 0.01f, -0.006f * i - 0.05f, 0.003f * (i - 1.5f)), 10 - 2 * i, 0.15f + 0.035f * i,
                 0.036f, 0, sides: 12, rings: 5, lead: 0.4f, round: 0.45f, bow: 0.01f) with
             { Tag = "covert" });
         }
@@ -168,7 +168,9 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
     {
         var skin = new Feathers(0.01f, arm);
         var row = 0;
-        for (var station = 1.1f; station < 6.9f; station += station < 6 ? 0.145f : 0.1f)
+        // The rows begin a little way out along the arm: the mass of muscle where it leaves the back stays bare, and no small
+        // coverts crowd into the angle between the wing and the shoulder.
+        for (var station = 1.6f; station < 6.9f; station += station < 6 ? 0.145f : 0.1f)
         {
             // The two upper rows are staggered, each feather of one lying over the gap between two of the other; a third row, the
             // longest, lies below the lesser coverts with the marginal ones, over the roots of the median coverts. The marginal
@@ -177,10 +179,10 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             foreach (var face in new[] { -1, 1 })
             {
                 var root = arm.Surface(arm.At(station), isMarginal ? new Vector3(0, 1, 0.12f * face) : new Vector3(0, 0.45f, face));
-                var length = (isMarginal ? 0.145f : 0.25f) * (0.97f + 0.06f * Grain.Chance(row, face, 5));
+                var length = (isMarginal ? 0.08f : 0.25f) * (0.97f + 0.06f * Grain.Chance(row, face, 5));
                 var width = (isMarginal ? 0.042f : 0.05f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
                 var way = Heading(Bearing(station) + (isMarginal ? 10 : 6) + 2 * Grain.Chance(row, face, 7) - 1);
-                arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, 0.003f, isMarginal ? 0.018f : 0.02f));
+                arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, 0.003f, isMarginal ? 0.01f : 0.02f));
                 if (isMarginal)
                 {
                     arm.Add(skin.Lay(arm.Surface(arm.At(station), new Vector3(0, 0.05f, face)), Heading(Bearing(station) + 4), Vane.Mantle,

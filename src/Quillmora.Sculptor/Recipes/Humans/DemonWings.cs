@@ -55,7 +55,7 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
             .Add(Piece.Sheet((u, v) => Bone(u).Towards(Edge(u), float.Lerp(0.96f, 1, v)), 0.0022f, 16, 2) with { Tag = "membrane" });
 
         // Only the thumb bears a claw; the fingers run out to bare tips in the edge of the skin.
-        AddDigit(figure, arm, "Thumb", arm.At(4.3f), 78, 0.17f, -22, 0.019f, clawed: true);
+        AddDigit(figure, arm, "Thumb", arm.At(4.3f), 78, 0.12f, -22, 0.02f, clawed: true);
         // The fingers' long bones spring from along the back of the hand, not from one point.
         var fingers = _fingers.Select((finger, i) =>
             AddDigit(figure, arm, finger.Name, arm.At(4.9f - 0.14f * i), finger.Bearing, finger.Length, finger.Curl, finger.Radius)).ToArray();
@@ -99,7 +99,9 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
                 Ring(digit[i + 1], (clawed ? 0.95f : 1.05f) * flare * to)]), 0.004f);
         }
 
-        return clawed ? digit.Add(Claw(digit.Tip, Heading(3) * 0.085f, 0.009f)) : digit;
+        // The claw's root is sunk a little into the last bone and is no broader than it, so that the horn grows out of the thumb
+        // without a step where the two meet.
+        return clawed ? digit.Add(Claw(digit.Tip - Heading(3) * 0.015f, Heading(3) * 0.1f, 0.0078f)) : digit;
 
         Vector3 Heading(int bone) => Rotations.About(Vector3.UnitZ, bearing + curl * bone).Rotate(Vector3.UnitX);
 
