@@ -16,12 +16,6 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
     /// <summary>Degrees by which the thigh bone leans in from the upright.</summary>
     private const float KneeSlant = 3;
 
-    /// <summary>
-    /// The knee joint, lower than the flesh's: the thigh bone is the longest in the body, a good quarter of the height, and the
-    /// shin bone about four fifths of it.
-    /// </summary>
-    private static readonly Vector3 Knee = Leg.Knee with { Y = 47 };
-
     public override void Sculpt(Maquette figure)
     {
         (figure.Triangles, figure.Cell, figure.Fill) = (44_980, 0.004f, null);
@@ -126,12 +120,11 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
         // below it stands upright.
         var hip = _body.Moved(new(Leg.Stance(_build), 0, 0));
         var femur = hip.Moved(Leg.Hip).Turned(Vector3.UnitZ, -KneeSlant).Moved(-Leg.Hip);
-        var leg = hip with { Origin = hip.Origin + femur.At(Knee) - hip.At(Knee) };
+        var leg = hip with { Origin = hip.Origin + femur.At(Leg.Knee) - hip.At(Leg.Knee) };
         var sole = leg.Moved(Leg.Ankle with { Y = 0 });
-        var thigh = Bone(figure, "Thigh", pelvis, femur, LimbBones.Femur(Knee.Y), femur.At(Leg.Hip), femur.At(Knee));
-        var shin = Bone(figure, "Calf", thigh, leg, LimbBones.Shin(Knee.Y), thigh.Tip, leg.At(Leg.Ankle));
-        Bone(figure, "Patella", shin, leg, LimbBones.Patella(Knee.Y), leg.At(0.8f, Knee.Y - 2.5f, 3.6f),
-            leg.At(0.8f, Knee.Y + 3.1f, 3.8f));
+        var thigh = Bone(figure, "Thigh", pelvis, femur, LimbBones.Femur(), femur.At(Leg.Hip), femur.At(Leg.Knee));
+        var shin = Bone(figure, "Calf", thigh, leg, LimbBones.Shin(), thigh.Tip, leg.At(Leg.Ankle));
+        Bone(figure, "Patella", shin, leg, LimbBones.Patella(), leg.At(0.8f, 48, 3.6f), leg.At(0.8f, 53.6f, 3.8f));
         var foot = Bone(figure, "Foot", shin, sole, LimbBones.Tarsus(), shin.Tip, sole.At(Foot.Ball));
         var toes = figure.Pair("toes", foot, 0, foot.Tip, sole.At(Foot.Tip));
         figure.Rig.Bind(toes, "Toe_{L|R}");

@@ -19,7 +19,7 @@ internal static class WingPair
 
         // The pair is shown on a neutral mount, a plain bust like a sculptor's: the chest and back as one smooth mass, broad across
         // the shoulders and narrowing to the waist, cut off flat at the neck and set at the waist on a short turned stem and base,
-        // and cut as a cast is through either shoulder, so that no arm hangs from it. The collar bones, the slabs
+        // with the upper arms hanging from rounded shoulder caps, full down to a square cut above the elbow. The collar bones, the slabs
         // of the chest and the flanks of the ribcage below them mark its front; the trapezius slopes from the neck to the
         // shoulders, and the shoulder blades and the furrow of the spine mark its back. The wings stand above and behind the
         // shoulders: each springs from a mass of muscle that runs from over the shoulder blade into its arm, with a second, flatter
@@ -27,7 +27,6 @@ internal static class WingPair
         var (across, up) = (Vector3.UnitX, Vector3.UnitY);
         Section Slice(float y, float width, float depth) => new(new Vector3(0, y, 0.118f), width, depth, 0, 0.35f);
         var armHole = new Vector3(0.236f, 0, 0);
-        var (armPit, underArm) = (new Vector3(0.2f, 1.2f, 0), new Vector3(0.6f, -0.8f, 0));
         root.Add(new Loft([Slice(0.95f, 0.124f, 0.086f), Slice(1.05f, 0.118f, 0.082f), Slice(1.17f, 0.138f, 0.094f),
                 Slice(1.26f, 0.172f, 0.108f), Slice(1.32f, 0.194f, 0.104f), Slice(1.365f, 0.2f, 0.09f), Slice(1.405f, 0.13f, 0.07f),
                 Slice(1.435f, 0.064f, 0.056f),
@@ -38,15 +37,15 @@ internal static class WingPair
             // The base stands on a slender turned post, which carries it up from a broad foot on the floor.
             .Add(new Loft([Slice(0, 0.16f, 0.16f), Slice(0.03f, 0.155f, 0.155f), Slice(0.05f, 0.06f, 0.06f), Slice(0.09f, 0.034f, 0.034f),
                 Slice(0.74f, 0.03f, 0.03f), Slice(0.79f, 0.06f, 0.06f), Slice(0.81f, 0.06f, 0.06f)], up, caps: 0.1f), 0.012f)
-            // The deltoid caps the shoulder and wraps the head of the arm, thickest in front and behind. The arm is cut off through
-            // the shoulder on the upright plane that bounds the trunk, and a second cut rises from the armpit to meet it, so that
-            // the shoulder ends in a clean flat face over a sloping underside and not in a stump of arm.
-            .Add(new Ovoid(new Vector3(0.2f, 1.335f, 0.118f), new Vector3(0.066f, 0.074f, 0.08f)).Cut(armHole, across).BothSides(), 0.04f)
+            // The deltoid caps the shoulder and wraps the head of the arm, thickest in front and behind, and runs down into it in
+            // a point on its outer side; the arm itself is a full cylinder, a little deeper than it is broad, cut square and flat
+            // well below the armpit.
+            .Add(new Ovoid(new Vector3(0.2f, 1.335f, 0.118f), new Vector3(0.066f, 0.074f, 0.08f)).BothSides(), 0.04f)
             .Add(Ovoid.Between(new Vector3(0.232f, 1.36f, 0.118f), new Vector3(0.252f, 1.2f, 0.122f), 0.05f, 0.058f, across)
-                .Cut(armHole, across).Cut(armPit, underArm).BothSides(), 0.03f)
+                .BothSides(), 0.03f)
             .Add(new Loft([new Section(new Vector3(0.214f, 1.34f, 0.118f), 0.052f, 0.058f), new(new Vector3(0.232f, 1.22f, 0.122f), 0.05f, 0.058f),
                     new(new Vector3(0.246f, 1.06f, 0.126f), 0.046f, 0.052f)], across: Vector3.UnitX, caps: 0.5f)
-                .Cut(armHole, across).Cut(armPit, underArm).BothSides(), 0.03f)
+                .Cut(new Vector3(0, 1.1f, 0), -up).BothSides(), 0.03f)
             .Add(new Ovoid(new Vector3(0.086f, 1.285f, 0.198f), new Vector3(0.095f, 0.06f, 0.038f), square: 0.5f).BothSides(), 0.04f)
             .Add(Ovoid.Between(new Vector3(0.02f, 1.43f, 0.085f), new Vector3(0.17f, 1.375f, 0.08f), 0.034f, 0.03f, up).BothSides(), 0.04f)
             .Add(Ovoid.Between(new Vector3(0.13f, 1.2f, 0.19f), new Vector3(0.11f, 1.06f, 0.17f), 0.034f, 0.014f, across).BothSides(), 0.05f)

@@ -52,56 +52,37 @@ internal static class LimbBones
         .Add(Mass(new(1.3f, -31.3f, -0.1f), new(1.05f, 0.55f, 1.05f)), 0.4f)
         .Add(Mass(new(0, -54.7f, 1.2f), new(1.4f, 1.1f, 1.8f), square: 0.4f), 1.2f);
 
-    /// <summary>
-    /// The shaft bows a little forwards and slants in to the knee, slimmest a little below its middle and flaring to the knee. The
-    /// thigh bone is drawn for a knee at the flesh's height and stretched or shortened between the hip and the given knee, so that
-    /// its ends keep their size.
-    /// </summary>
-    public static Form Femur(float knee)
-    {
-        var low = knee - Leg.Knee.Y;
-        return new Clay(Cord((4.4f, 89, -0.6f, 2), (3.8f, Shaft(81), 0.5f, 1.6f), (2.5f, Shaft(70), 1.2f, 1.45f),
-                (1.6f, Shaft(61), 1, 1.7f), (1, 55 + low, 0.4f, 2.4f)))
-            .Add(Cord((0.4f, 93.2f, 0, 1.35f), (4.2f, 90, -0.6f, 1.6f)), 0.8f)
-            .Add(new Ovoid(Leg.Hip, 2.3f), 0.3f)
-            .Add(Mass(new(5.3f, 91.4f, -0.8f), new(1.5f, 2.3f, 1.8f)), 0.8f)
-            .Add(new Ovoid(new(2.8f, 87, -1.4f), 0.8f), 0.8f)
-            .Add(Mass(new(-1.2f, 51.2f + low, -0.6f), new(1.6f, 1.7f, 2.5f), square: 0.25f), 1.8f)
-            .Add(Mass(new(2.9f, 51.2f + low, -0.6f), new(1.6f, 1.6f, 2.5f), square: 0.25f), 1.4f)
+    /// <summary>The shaft bows a little forwards and slants in to the knee, slimmest a little below its middle and flaring to the knee.</summary>
+    public static Form Femur() =>
+        new Clay(Cord((4.4f, 89, -0.6f, 2), (3.8f, 81, 0.5f, 1.6f), (2.5f, 70, 1.2f, 1.45f), (1.6f, 61, 1, 1.7f), (1, 55, 0.4f, 2.4f)))
+        .Add(Cord((0.4f, 93.2f, 0, 1.35f), (4.2f, 90, -0.6f, 1.6f)), 0.8f)
+        .Add(new Ovoid(Leg.Hip, 2.3f), 0.3f)
+        .Add(Mass(new(5.3f, 91.4f, -0.8f), new(1.5f, 2.3f, 1.8f)), 0.8f)
+        .Add(new Ovoid(new(2.8f, 87, -1.4f), 0.8f), 0.8f)
+        .Add(Mass(new(-1.2f, 51.2f, -0.6f), new(1.6f, 1.7f, 2.5f), square: 0.25f), 1.8f)
+        .Add(Mass(new(2.9f, 51.2f, -0.6f), new(1.6f, 1.6f, 2.5f), square: 0.25f), 1.4f)
 
-            // In front the two condyles are one block, grooved for the kneecap, that flares out of the shaft; only behind do they part.
-            .Add(Mass(new(0.85f, 52.2f + low, 0.6f), new(3, 2.2f, 1.7f), square: 0.45f), 1.6f);
+        // In front the two condyles are one block, grooved for the kneecap, that flares out of the shaft; only behind do they part.
+        .Add(Mass(new(0.85f, 52.2f, 0.6f), new(3, 2.2f, 1.7f), square: 0.45f), 1.6f);
 
-        float Shaft(float y) => float.Lerp(knee, Leg.Hip.Y, (y - Leg.Knee.Y) / (Leg.Hip.Y - Leg.Knee.Y));
-    }
+    /// <summary>The tibia, whose shaft runs in a shallow S and is slimmest above the ankle, and the fibula beside it.</summary>
+    public static Form Shin() =>
+        new Clay(Cord((0.8f, 45, 0.2f, 2.1f), (0.7f, 37, 0.4f, 1.5f), (0.9f, 28, -0.2f, 1.3f), (1.2f, 18, -1.5f, 1.05f), (1.3f, 11, -2.1f, 1.5f)))
+        .Add(Mass(new(0.8f, 47.4f, -0.2f), new(3.7f, 1.4f, 2.5f), square: 0.3f), 2)
 
-    /// <summary>
-    /// The tibia, whose shaft runs in a shallow S and is slimmest above the ankle, and the fibula beside it; stretched as the thigh
-    /// bone is, between the given knee and the ankle.
-    /// </summary>
-    public static Form Shin(float knee)
-    {
-        var low = knee - Leg.Knee.Y;
-        return new Clay(Cord((0.8f, 45 + low, 0.2f, 2.1f), (0.7f, Shaft(37), 0.4f, 1.5f), (0.9f, Shaft(28), -0.2f, 1.3f),
-                (1.2f, Shaft(18), -1.5f, 1.05f), (1.3f, 11, -2.1f, 1.5f)))
-            .Add(Mass(new(0.8f, 47.4f + low, -0.2f), new(3.7f, 1.4f, 2.5f), square: 0.3f), 2)
+        // Under the plateau the two condyles flare down into the shaft over a hand's breadth, so that the top of the tibia reads
+        // as a broad capital and not as a cap on a rod.
+        .Add(Mass(new(0.8f, 44.6f, -0.4f), new(2.9f, 2.8f, 2.2f)), 1.6f)
+        .Add(Mass(new(0.9f, 43.6f, 2), new(0.8f, 1.6f, 0.7f)), 0.8f)
+        .Add(Mass(new(1.2f, 9.8f, -2.2f), new(2.1f, 1.2f, 1.8f)), 1.4f)
+        .Add(Mass(new(-0.6f, 8.4f, -2), new(0.7f, 1.4f, 1)), 0.6f)
+        // The fibula's head is tucked under the back of the outer condyle, and its foot lies in a notch of the tibia as the outer ankle.
+        .Add(Cord((3.7f, 45.6f, -1.9f, 1.3f), (3.9f, 42, -2, 0.9f), (3.8f, 27, -2.4f, 0.78f), (3.3f, 14, -2.6f, 0.74f),
+            (3.3f, 9.8f, -2.7f, 0.95f), (3.5f, 7.6f, -2.9f, 1.05f)), 0.8f)
+        .Add(Mass(new(3, 46.2f, -1.6f), new(1.3f, 0.9f, 1.2f)), 0.6f)
+        .Add(Mass(new(2.7f, 11, -2.6f), new(1.1f, 1.6f, 1.1f)), 0.6f);
 
-            // Under the plateau the two condyles flare down into the shaft over a hand's breadth, so that the top of the tibia reads
-            // as a broad capital and not as a cap on a rod.
-            .Add(Mass(new(0.8f, 44.6f + low, -0.4f), new(2.9f, 2.8f, 2.2f)), 1.6f)
-            .Add(Mass(new(0.9f, 43.6f + low, 2), new(0.8f, 1.6f, 0.7f)), 0.8f)
-            .Add(Mass(new(1.2f, 9.8f, -2.2f), new(2.1f, 1.2f, 1.8f)), 1.4f)
-            .Add(Mass(new(-0.6f, 8.4f, -2), new(0.7f, 1.4f, 1)), 0.6f)
-            // The fibula's head is tucked under the back of the outer condyle, and its foot lies in a notch of the tibia as the outer ankle.
-            .Add(Cord((3.7f, 45.6f + low, -1.9f, 1.3f), (3.9f, 42 + low, -2, 0.9f), (3.8f, Shaft(27), -2.4f, 0.78f),
-                (3.3f, Shaft(14), -2.6f, 0.74f), (3.3f, 9.8f, -2.7f, 0.95f), (3.5f, 7.6f, -2.9f, 1.05f)), 0.8f)
-            .Add(Mass(new(3, 46.2f + low, -1.6f), new(1.3f, 0.9f, 1.2f)), 0.6f)
-            .Add(Mass(new(2.7f, 11, -2.6f), new(1.1f, 1.6f, 1.1f)), 0.6f);
-
-        float Shaft(float y) => float.Lerp(Leg.Ankle.Y, knee, (y - Leg.Ankle.Y) / (Leg.Knee.Y - Leg.Ankle.Y));
-    }
-
-    public static Form Patella(float knee) => new Ovoid(new(0.8f, knee + 1.1f, 3.05f), new(2, 2.1f, 0.9f), egg: 0.25f);
+    public static Form Patella() => new Ovoid(new(0.8f, 51.6f, 3.05f), new(2, 2.1f, 0.9f), egg: 0.25f);
 
     /// <summary>The heel, the ankle bone and the small bones of the instep.</summary>
     public static Form Tarsus() => new Clay(Cord((0.3f, 2.2f, -3.9f, 1.9f), (0.5f, 3.2f, -1, 1.55f), (1.1f, 3.2f, 2.2f, 1.3f)))
