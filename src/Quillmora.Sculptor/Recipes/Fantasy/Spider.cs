@@ -11,8 +11,8 @@ public sealed class Spider() : Recipe("spiderzuv")
 {
     // The front legs reach out ahead with their knees lower and further out, so that they do not rise past the head or cross in
     // front of it; the hind legs reach back and well out beside the abdomen, knees high, so that they stand clear of it.
-    private static readonly (float Bearing, float Size, float Knee)[] Legs = [(40, 1.08f, 0.42f), (68, 0.97f, 0.48f), (110, 0.9f, 0.49f),
-        (136, 1.16f, 0.5f)];
+    private static readonly (float Bearing, float Size, float Knee)[] Legs = [(45, 1.08f, 0.42f), (71, 0.97f, 0.48f), (107, 0.9f, 0.49f),
+        (131, 1.16f, 0.5f)];
 
     public override void Sculpt(Maquette figure)
     {
@@ -110,7 +110,7 @@ public sealed class Spider() : Recipe("spiderzuv")
         // long arch, so that the legs radiate from the body with clear gaps between them. The tarsus lies nearly flat at the tip.
         var hip = thorax.Surface(new(0, 0.19f, 0.03f), Chitin.HingeOf(bearing * 0.9f - 81));
         var leg = figure.Pair("leg", thorax, 0,
-            Chitin.Splayed(hip, bearing, size, (0.36f + 0.5f - knee, knee), (0.72f, 0.17f), (1.07f, 0.03f), (1.22f, 0.008f)));
+            Chitin.Splayed(hip, bearing, size, (0.36f + 0.5f - knee, knee), (0.8f, 0.27f), (1.1f, 0.035f), (1.25f, 0.009f)));
         leg.Hinge = Chitin.HingeOf(bearing);
         figure.Rig.Bind(leg, $"Rig{{L|R}}Leg{number}1", $"Rig{{L|R}}Leg{number}2", $"Rig{{L|R}}Leg{number}Ankle");
 
