@@ -9,16 +9,17 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Doberman() : Recipe("dogdoberman9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.05f, Depth: 0.46f, Width: 0.29f)
+        new Torso(Length: 1.02f, Depth: 0.5f, Width: 0.29f)
         {
             Croup = 0.93f,
             Sway = 0.005f,
             Tuck = 0.6f,
             Keel = 0.3f,
             Hips = 0.95f,
-            Definition = 0.9f
+            Definition = 0.9f,
+            Parting = 0.6f
         },
-        Dalmatian.Build.Legs with { Bone = 0.074f, Forearm = 0.145f, FootWidth = 0.1f, Hock = 0.245f, Angulation = 1.4f, Stifle = 0.43f, Stance = 0.1f, Pastern = 0.28f, WristPad = 0.3f, Layback = 0.1f },
+        Dalmatian.Build.Legs with { Bone = 0.074f, Forearm = 0.145f, FootWidth = 0.1f, Hock = 0.245f, Angulation = 1.4f, Stifle = 0.43f, Stance = 0.1f, Pastern = 0.28f, WristPad = 0.3f, Layback = 0.1f, Planes = 0.4f },
         new Neck(Length: 0.38f, Rise: 56, Depth: 0.185f, Width: 0.15f) { Arch = 0.09f },
         Dalmatian.Build.Head with
         {
