@@ -128,8 +128,8 @@ public sealed class DogMarks(MammalBody body)
     {
         var root = body.Tail.At(0);
         var vent = body.Trunk.Surface(new Vector3(0, root.Y - 0.09f, body.Z(0.1f)), -Vector3.UnitZ);
-        var patch = Ease.Step(0.15f, 0.55f, Ease.Bump(spot.Folded, vent, new Vector3(0.08f, 0.1f, 0.09f))) * Ease.Step(-0.2f, -0.5f, spot.Normal.Z)
-            * (1 - spot.On("hindLeg"));
+        var patch = Ease.Step(0.15f, 0.55f, Ease.Bump(spot.Folded, vent, new Vector3(0.08f, 0.1f, 0.09f)))
+            * Ease.Step(-0.2f, -0.5f, spot.Normal.Z) * (1 - spot.On("hindLeg"));
         var under = spot.On("tail") * Ease.Step(-0.2f, -0.6f, TailTop(spot)) * Ease.Step(1.2f, 0.6f, body.Tail.StationOf(spot.Position));
         return MathF.Max(patch, under);
     }

@@ -71,6 +71,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         body.AddNeckSeam(0.008f);
         figure.Rig.BindDog(body).Spread(body.Head.Ear, Rig.Numbered("{l|r}_Ear_##SHJnt{|1}", 1, 3));
         figure.Coat("normal", new Pelage(body).Paint(
-            spot => Color.Hex(0x2C292B).With(0x8E512C, marks.TanPoints(spot, 0.22f, underTail: true)), length: 0.03f, contrast: 0.09f), 0.42f);
+            spot => Color.Hex(0x2C292B).With(0x8E512C, marks.TanPoints(spot, 0.22f, underTail: true)), length: 0.03f,
+            contrast: 0.09f), 0.42f);
     }
 }
