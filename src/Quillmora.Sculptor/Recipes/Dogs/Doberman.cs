@@ -19,7 +19,20 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
             Definition = 0.9f,
             Parting = 0.6f
         },
-        Dalmatian.Build.Legs with { Bone = 0.074f, Forearm = 0.145f, FootWidth = 0.1f, Hock = 0.245f, Angulation = 1.4f, Stifle = 0.43f, Stance = 0.1f, Pastern = 0.28f, WristPad = 0.3f, Layback = 0.1f, Planes = 0.4f },
+        Dalmatian.Build.Legs with
+        {
+            Bone = 0.074f,
+            Forearm = 0.145f,
+            FootWidth = 0.1f,
+            Hock = 0.245f,
+            Angulation = 1.4f,
+            Stifle = 0.43f,
+            Stance = 0.1f,
+            Pastern = 0.28f,
+            WristPad = 0.3f,
+            Layback = 0.1f,
+            Planes = 0.4f,
+        },
         new Neck(Length: 0.38f, Rise: 56, Depth: 0.185f, Width: 0.15f) { Arch = 0.09f },
         Dalmatian.Build.Head with
         {
