@@ -69,6 +69,6 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
         // Above them the crest of the skull ends in a clear point over the nape.
         head.Skull.Add(head.Mass(new(0, -0.08f, 0.04f), new(0.06f, 0.05f, 0.07f)), 0.025f);
         figure.Coat("normal1", new Pelage(body).Paint(
-            spot => Color.Hex(0x322E30).With(0x925C36, marks.TanPoints(spot, 0.25f, bars: 1.8f)), length: 0.025f, contrast: 0.08f), 0.5f);
+            spot => Color.Hex(0x322E30).With(0x925C36, marks.TanPoints(spot, 0.25f, bars: 1.2f)), length: 0.025f, contrast: 0.08f), 0.5f);
     }
 }
