@@ -105,8 +105,9 @@ public sealed class DogMarks(MammalBody body)
     /// <summary>
     /// The tan of a black-and-tan dog: lips, cheeks, brows, throat, two bars on the chest, the legs up to a height, and the inside
     /// of the hind legs from the stifle down. The bars are sized by the breadth between the shoulders, times <paramref name="bars"/>.
+    /// A dog that is tan <paramref name="underTail"/> has a patch round the vent and under the root of the tail as well.
     /// </summary>
-    public float TanPoints(Spot spot, float height, float bars = 1)
+    public float TanPoints(Spot spot, float height, float bars = 1, bool underTail = false)
     {
         // Two triangles on the forechest, either side of the breastbone, pointing down between the forelegs; the arms stay black.
         var (size, chest) = (bars * body.Foreleg[1].X, spot.Folded - _breast);
@@ -119,7 +120,18 @@ public sealed class DogMarks(MammalBody body)
             + Patch(spot, new(0.08f, -0.2f, -0.09f), new(0.14f, 0.06f, 0.09f), 0.6f)
             + Ease.Step(0.15f, 0.7f, Ease.Bump(spot.Folded, _throat, new Vector3(0.22f, 0.2f, 0.42f) * _head.Length))
             + Stockings(spot, height, 0.05f) + spot.On("hindLeg") * Ease.Step(-0.3f, -0.9f, spot.Outward)
-            * Ease.Step(stifle + 0.02f, stifle - 0.06f, spot.Position.Y);
+            * Ease.Step(stifle + 0.02f, stifle - 0.06f, spot.Position.Y) + (underTail ? UnderTail(spot) : 0);
+    }
+
+    /// <summary>The vent and the underside of the tail's root, facing back and down.</summary>
+    private float UnderTail(Spot spot)
+    {
+        var root = body.Tail.At(0);
+        var vent = body.Trunk.Surface(new Vector3(0, root.Y - 0.09f, body.Z(0.1f)), -Vector3.UnitZ);
+        var patch = Ease.Step(0.15f, 0.55f, Ease.Bump(spot.Folded, vent, new Vector3(0.08f, 0.1f, 0.09f)))
+            * Ease.Step(-0.2f, -0.5f, spot.Normal.Z) * (1 - spot.On("hindLeg"));
+        var under = spot.On("tail") * Ease.Step(-0.2f, -0.6f, TailTop(spot)) * Ease.Step(1.2f, 0.6f, body.Tail.StationOf(spot.Position));
+        return MathF.Max(patch, under);
     }
 
     /// <summary>The white of a sled dog: an open face under a dark cap with a peak, and all the underparts.</summary>

@@ -18,7 +18,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Sway = 0.005f,
             Tuck = 0.5f,
             Hips = 0.9f,
-            Definition = 0.75f
+            Definition = 0.62f
         },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.1f, Forearm: 0.152f, FootWidth: 0.128f)
         {
@@ -49,7 +49,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 5, Spacing = 0.24f, Opening = 0.56f },
             Dome = 0.55f,
         },
-        new Ears(Length: 0.36f, Width: 0.33f, Splay: 52) { Droop = 100, Turn = 20, Cup = 0.45f, Roundness = 0.1f, Forward = 0.13f },
+        new Ears(Length: 0.36f, Width: 0.33f, Splay: 52) { Droop = 125, Turn = 20, Cup = 0.45f, Roundness = 0.1f, Forward = 0.13f },
         new Tail(Length: 0.13f, Carriage: 15, Curl: 10, 0.08f, 0.065f, 0.042f));
 
     public override void Sculpt(Maquette figure)
@@ -71,6 +71,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         body.AddNeckSeam(0.008f);
         figure.Rig.BindDog(body).Spread(body.Head.Ear, Rig.Numbered("{l|r}_Ear_##SHJnt{|1}", 1, 3));
         figure.Coat("normal", new Pelage(body).Paint(
-            spot => Color.Hex(0x2C292B).With(0x8E512C, marks.TanPoints(spot, 0.22f)), length: 0.04f, contrast: 0.14f), 0.42f);
+            spot => Color.Hex(0x2C292B).With(0x8E512C, marks.TanPoints(spot, 0.22f, underTail: true)), length: 0.03f,
+            contrast: 0.09f), 0.42f);
     }
 }
