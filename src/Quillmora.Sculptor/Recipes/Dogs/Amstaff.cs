@@ -15,8 +15,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Tuck = 0.52f,
             Keel = 0.3f,
             Hips = 0.8f,
-            Definition = 0.8f,
-            Parting = 0.7f
+            Definition = 0.8f
         },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.09f, Forearm: 0.145f, FootWidth: 0.13f)
         {
@@ -26,10 +25,8 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Stifle = 0.43f,
             Thigh = 1.35f,
             Stance = 0.06f,
-            Planes = 0.4f,
-            WristPad = 0.3f,
         },
-        new Neck(Length: 0.36f, Rise: 58, Depth: 0.28f, Width: 0.255f) { Arch = 0.045f },
+        new Neck(Length: 0.36f, Rise: 50, Depth: 0.28f, Width: 0.255f) { Arch = 0.045f },
         Dalmatian.Build.Head with
         {
             Length = 0.46f,
