@@ -18,7 +18,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Sway = 0.005f,
             Tuck = 0.5f,
             Hips = 0.9f,
-            Definition = 0.62f
+            Definition = 0.75f
         },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.1f, Forearm: 0.152f, FootWidth: 0.128f)
         {
@@ -71,7 +71,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         body.AddNeckSeam(0.008f);
         figure.Rig.BindDog(body).Spread(body.Head.Ear, Rig.Numbered("{l|r}_Ear_##SHJnt{|1}", 1, 3));
         figure.Coat("normal", new Pelage(body).Paint(
-            spot => Color.Hex(0x2C292B).With(0x8E512C, marks.TanPoints(spot, 0.22f, underTail: true)), length: 0.03f,
-            contrast: 0.09f), 0.42f);
+            spot => Color.Hex(0x2C292B).With(0x8E512C, marks.TanPoints(spot, 0.22f, underTail: true)), length: 0.04f,
+            contrast: 0.14f), 0.42f);
     }
 }
