@@ -53,21 +53,21 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         var maned = Build with
         {
             Torso = figure.Slug == BlackManed
-                ? Build.Torso with { Length = 1.3f, Depth = 0.52f, Width = 0.5f }
-                : Build.Torso with { Length = 1.33f, Depth = 0.51f, Width = 0.45f },
+                ? Build.Torso with { Length = 1.44f, Depth = 0.52f, Width = 0.5f }
+                : Build.Torso with { Length = 1.46f, Depth = 0.51f, Width = 0.45f },
             // A grown male's forearms are heavy, and his paws broad.
             Legs = Build.Legs with { Bone = 0.15f, Forearm = 0.27f, FootWidth = 0.174f },
             // A full-grown male's long, deep muzzle, with the arched bridge of his nose, on a narrower skull that the mane fills out.
             Head = Build.Head with
             {
-                Length = 0.69f,
+                Length = 0.61f,
                 Width = 0.78f,
                 Muzzle = 0.45f,
                 MuzzleDepth = 0.45f,
                 NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x704838,
                 Eyes = Build.Head.Eyes with { Size = 0.112f, Hood = 0.55f },
             },
-            Ears = Build.Ears with { Length = 0.28f, Splay = 52 },
+            Ears = Build.Ears with { Length = 0.31f, Width = 0.28f, Splay = 52 },
             Silhouette = Silhouettes.RangyBigCat,
         };
         var body = (figure.Slug == Lioness ? Female : maned).Sculpt(figure);
