@@ -132,9 +132,7 @@ internal sealed class Mane
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(from, to, i / (count - 1f))));
             var size = 0.7f + 0.6f * Grain.Chance(i, count, 1);
-            // The tresses that fall from under the neck hang longer than those over the crest, so that the mane hangs down the chest.
-            var fall = 1 - 0.3f * cos * cos + 0.6f * MathF.Max(-cos, 0);
-            return Tress(part.Surface(hub, Vector3.UnitX * sin + up * cos), length * size * fall, girth * size,
+            return Tress(part.Surface(hub, Vector3.UnitX * sin + up * cos), length * size * (1 - 0.3f * cos * cos), girth * size,
                 Grain.Chance(i, count));
         }).ToList();
         tresses.ForEach(tress => Add(part, tress.BothSides(), 0.045f));
