@@ -49,25 +49,28 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     public override void Sculpt(Maquette figure)
     {
-        // The black-maned male is the heavier, deep and broad in the chest under his fuller mane; the other is a rangier, younger male.
+        // The black-maned male is the heavier, deep and broad in the chest, his face small inside his fuller mane; the other is a rangier,
+        // younger male.
         var maned = Build with
         {
             Torso = figure.Slug == BlackManed
-                ? Build.Torso with { Length = 1.3f, Depth = 0.52f, Width = 0.5f }
-                : Build.Torso with { Length = 1.33f, Depth = 0.51f, Width = 0.45f },
+                ? Build.Torso with { Length = 1.44f, Depth = 0.52f, Width = 0.5f }
+                : Build.Torso with { Length = 1.46f, Depth = 0.51f, Width = 0.45f },
             // A grown male's forearms are heavy, and his paws broad.
             Legs = Build.Legs with { Bone = 0.15f, Forearm = 0.27f, FootWidth = 0.174f },
             // A full-grown male's long, deep muzzle, with the arched bridge of his nose, on a narrower skull that the mane fills out.
             Head = Build.Head with
             {
-                Length = 0.69f,
+                Length = figure.Slug == BlackManed ? 0.56f : 0.61f,
                 Width = 0.78f,
                 Muzzle = 0.45f,
                 MuzzleDepth = 0.45f,
                 NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x704838,
                 Eyes = Build.Head.Eyes with { Size = 0.112f, Hood = 0.55f },
             },
-            Ears = Build.Ears with { Length = 0.28f, Splay = 52 },
+            Ears = figure.Slug == BlackManed
+                ? Build.Ears with { Length = 0.33f, Width = 0.3f, Splay = 52 }
+                : Build.Ears with { Length = 0.31f, Width = 0.28f, Splay = 52 },
             Silhouette = Silhouettes.RangyBigCat,
         };
         var body = (figure.Slug == Lioness ? Female : maned).Sculpt(figure);

@@ -37,9 +37,10 @@ internal sealed class TigerStripes(MammalBody body, float count)
     }
 
     /// <summary>
-    /// A band at each whole phase, each in its own way: it drifts off its place, swells and pinches, now and then splits in two or breaks
-    /// off short, and its neighbours crowd it or leave it room. Given a tip, it narrows from its root down to a point that lies a little
-    /// above or below the tip, so that the bands end at uneven lengths. Its edge is <paramref name="soft"/> wide, in phase.
+    /// A band at each whole phase, each in its own way: it drifts off its place, swells and pinches, now and then splits in two for a long
+    /// stretch, and its neighbours crowd it or leave it room. It is never cut across, so that it reads as one long stripe and not as a row
+    /// of dashes. Given a tip, it narrows from its root down to a point that lies a little above or below the tip, so that the bands end
+    /// at uneven lengths. Its edge is <paramref name="soft"/> wide, in phase.
     /// </summary>
     public static float Band(float phase, float along, float share, float tip = float.NegativeInfinity, float soft = 0.035f)
     {
@@ -48,10 +49,9 @@ internal sealed class TigerStripes(MammalBody body, float count)
         var room = 0.55f + 0.9f * Grain.Chance((int)index, 23);
         var end = tip + 1.6f * (Grain.Chance((int)index, 31) - 0.4f);
         var width = share * room * (0.8f + 0.9f * Grain.Smooth(new(1.4f * along, 1.7f * index, 0.5f)))
-            * (float.IsFinite(tip) ? MathF.Sqrt(Ease.Step(end, end + 1.8f, along)) : 1);
-        var split = Ease.Step(0.35f, 0.75f, Grain.Smooth(new(0.8f * along, 2.3f * index, 9.5f))) * 1.2f * MathF.Max(width, 0);
-        var broken = Ease.Step(-0.55f, -0.35f, Grain.Smooth(new(2.2f * along, 4.1f * index, 13)));
-        return Ease.Step(soft, -soft, MathF.Abs(MathF.Abs(off) - split) - width + 0.4f * split) * broken
+            * (float.IsFinite(tip) ? Ease.Step(end, end + 2.4f, along) : 1);
+        var split = Ease.Step(0.35f, 0.75f, Grain.Smooth(new(0.35f * along, 2.3f * index, 9.5f))) * 1.2f * MathF.Max(width, 0);
+        return Ease.Step(soft, -soft, MathF.Abs(MathF.Abs(off) - split) - width + 0.4f * split)
             * Ease.Step(0.008f, 0.025f, width);
     }
 
@@ -86,7 +86,7 @@ internal sealed class TigerStripes(MammalBody body, float count)
                 (0.1f * spot.InnerLeg() + 0.1f * Ease.Step(0.3f, -0.6f, spot.Normal.Z)
                     + 0.13f * Ease.Step(0.1f, 0.6f, spot.Outward) * Ease.Step(0.16f, 0.3f, p.Y)) * Ease.Step(0.14f, 0.22f, p.Y) - 0.03f)
             : Band(count * (1.1f + 0.2f * Ease.Step(0.85f, 0.45f, p.Y)) * (from.X + lean) + waver, 6 * (p.Y - 0.7f * p.X),
-                (0.36f - 0.2f * shoulder) * breast - 0.04f * (1 - breast), tip: 2.6f);
+                (0.32f - 0.18f * shoulder) * breast - 0.04f * (1 - breast), tip: 1.9f);
     }
 
     private float Mask(Spot spot, Vector3 face)
