@@ -29,7 +29,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Stop = 0.27f,
             Gape = 0.25f,
             NoseColour = 0x30201A,
-            Eyes = Shiba.Build.Head.Eyes with { Size = 0.074f, Slant = -4, Opening = 0.66f, Hood = 0.35f },
+            Eyes = Shiba.Build.Head.Eyes with { Size = 0.085f, Slant = -2, Opening = 0.78f, Hood = 0.3f },
             Dome = 0.8f,
         },
         new Ears(Length: 0.9f, Width: 0.34f, Splay: 80) { Droop = 115, Turn = 0, Cup = 0.45f, Roundness = 1, Forward = 0 },
