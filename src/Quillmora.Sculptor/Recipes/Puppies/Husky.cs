@@ -10,7 +10,16 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
     private static readonly Mammal Build = Shiba.Build with
     {
         Torso = Shiba.Build.Torso with { Length = 1.12f, Depth = 0.5f, Width = 0.35f, Tuck = 0.28f },
-        Legs = Shiba.Build.Legs with { Bone = 0.088f, Forearm = 0.152f, FootWidth = 0.128f, Angulation = 1.3f, Thigh = 1.2f, Stance = 0.09f, WristPad = 0.25f },
+        Legs = Shiba.Build.Legs with
+        {
+            Bone = 0.088f,
+            Forearm = 0.152f,
+            FootWidth = 0.128f,
+            Angulation = 1.3f,
+            Thigh = 1.2f,
+            Stance = 0.09f,
+            WristPad = 0.25f,
+        },
         Head = Shiba.Build.Head with
         {
             Length = 0.4f,

@@ -107,7 +107,9 @@ public sealed class Shiba() : Recipe("puppyshibazq")
             .With(0x3A2A20, 0.8f * marks.Eyeliner(spot) + 0.3f * marks.Bridge(spot, 0.1f)), length: 0.04f, contrast: 0.13f));
     }
 
-    /// <summary>The curl is tight enough to close on itself: the hair packs its eye, so that it reads as one coil lying on the croup.</summary>
+    /// <summary>
+    /// The curl is tight enough to close on itself: the hair packs its eye, so that it reads as one coil lying on the croup.
+    /// </summary>
     private static void FillRing(Part tail)
     {
         var last = tail.Stations.Count - 1;
