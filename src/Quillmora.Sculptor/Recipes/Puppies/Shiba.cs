@@ -94,8 +94,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
         body.AddForelegBones();
         body.Head.AddFrill(0.02f);
         body.AddApron(0.015f);
-        body.Tail.FillCurl(0.07f);
-        FillRing(body.Tail);
+        body.Tail.FillCurl(0.07f, eye: 0.06f);
         var pelage = new Pelage(body, Plush with { Cheeks = 0.35f, Ruff = 0.5f });
         pelage.Grow(length: 0.16f, width: 0.055f, relief: 0.05f);
         body.Redefine(1.2f);
@@ -105,15 +104,5 @@ public sealed class Shiba() : Recipe("puppyshibazq")
                 + marks.Shirt(spot, 0.13f, 0.12f, 0.04f) + marks.Underparts(spot) + 0.9f * marks.Stockings(spot, 0.16f, 0.1f)
                 + 0.8f * Ease.Step(0.3f, -0.9f, marks.TailTop(spot)) * spot.On("tail"))
             .With(0x3A2A20, 0.8f * marks.Eyeliner(spot) + 0.3f * marks.Bridge(spot, 0.1f)), length: 0.04f, contrast: 0.13f));
-    }
-
-    /// <summary>
-    /// The curl is tight enough to close on itself: the hair packs its eye, so that it reads as one coil lying on the croup.
-    /// </summary>
-    private static void FillRing(Part tail)
-    {
-        var last = tail.Stations.Count - 1;
-        var eye = Enumerable.Range(0, 4 * last + 1).Select(i => tail.At(i / 4f)).Aggregate(Vector3.Add) / (4 * last + 1);
-        tail.Add(new Ovoid(eye, new Vector3(0.05f, 0.06f, 0.06f)), 0.03f);
     }
 }
