@@ -40,7 +40,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
             Forward = 0.06f,
             Lining = 0xE8E0DC
         },
-        Tail = new Tail(Length: 0.66f, Carriage: 10, Curl: 70, 0.11f, 0.17f, 0.2f, 0.17f, 0.07f),
+        Tail = new Tail(Length: 0.66f, Carriage: 10, Curl: 70, 0.12f, 0.18f, 0.185f, 0.13f, 0.04f),
     };
 
     public override void Sculpt(Maquette figure)
