@@ -29,6 +29,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
             MuzzleWidth = 0.26f,
             MuzzleDepth = 0.3f,
             Stop = 0.18f,
+            LipFall = 0.12f,
             Eyes = Shiba.Build.Head.Eyes with { Iris = 0x9CD4F6, Size = 0.078f, Slant = 14, Opening = 0.5f },
         },
         Ears = new Ears(Length: 0.38f, Width: 0.32f, Splay: 17)

@@ -71,6 +71,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
         {
             Length = 0.41f,
             Muzzle = 0.34f,
+            LipFall = 0.12f,
             MuzzleWidth = 0.36f,
             Eyes = Build.Head.Eyes with { Size = 0.08f, Opening = 0.55f },
         },
