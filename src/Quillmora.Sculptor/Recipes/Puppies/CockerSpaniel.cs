@@ -26,6 +26,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Slope = 0.01f,
             Flews = 0.6f,
             SquareFlews = 1,
+            LipFall = 0.15f,
             Stop = 0.27f,
             Gape = 0.25f,
             NoseColour = 0x30201A,
