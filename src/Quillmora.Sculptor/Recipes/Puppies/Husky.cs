@@ -10,7 +10,16 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
     private static readonly Mammal Build = Shiba.Build with
     {
         Torso = Shiba.Build.Torso with { Length = 1.12f, Depth = 0.5f, Width = 0.35f, Tuck = 0.28f },
-        Legs = Shiba.Build.Legs with { Bone = 0.088f, Forearm = 0.152f, FootWidth = 0.128f, Angulation = 1.3f, Thigh = 1.2f, Stance = 0.09f },
+        Legs = Shiba.Build.Legs with
+        {
+            Bone = 0.088f,
+            Forearm = 0.152f,
+            FootWidth = 0.128f,
+            Angulation = 1.3f,
+            Thigh = 1.2f,
+            Stance = 0.09f,
+            WristPad = 0.25f,
+        },
         Head = Shiba.Build.Head with
         {
             Length = 0.4f,
@@ -20,6 +29,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
             MuzzleWidth = 0.26f,
             MuzzleDepth = 0.3f,
             Stop = 0.18f,
+            LipFall = 0.12f,
             Eyes = Shiba.Build.Head.Eyes with { Iris = 0x9CD4F6, Size = 0.078f, Slant = 14, Opening = 0.5f },
         },
         Ears = new Ears(Length: 0.38f, Width: 0.32f, Splay: 17)
@@ -31,12 +41,12 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
             Forward = 0.06f,
             Lining = 0xE8E0DC
         },
-        Tail = new Tail(Length: 0.66f, Carriage: 10, Curl: 70, 0.11f, 0.17f, 0.2f, 0.17f, 0.07f),
+        Tail = new Tail(Length: 0.66f, Carriage: 10, Curl: 70, 0.12f, 0.18f, 0.185f, 0.13f, 0.04f),
     };
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Young(frame: 0.4f).SculptPuppy(figure);
+        var body = Build.Young(frame: 0.4f).SculptPuppy(figure, wrists: 0.4f);
         var marks = new DogMarks(body);
         figure.Fill = 0.78f;
         figure.Rig.BindExpressivePuppy(body);

@@ -77,13 +77,19 @@ public static class PuppyForms
 
     /// <summary>
     /// The hair of a tail curled over the back fills the loop that it turns through, so that it reads as one plume and not a ring.
-    /// The radius is in shoulder heights.
+    /// The radius is in shoulder heights. A curl tight enough to close on itself also has its eye packed, to <paramref name="eye"/>,
+    /// so that it reads as one coil lying on the croup.
     /// </summary>
-    public static void FillCurl(this Part tail, float radius)
+    public static void FillCurl(this Part tail, float radius, float eye = 0)
     {
-        var last = tail.Stations.Count - 1f;
+        var last = tail.Stations.Count - 1;
         var loop = (tail.At(1) + tail.At(last - 0.4f)) / 2;
         tail.Add(Ovoid.Between(tail.At(1.3f), loop, radius, radius), 0.04f);
+        if (eye > 0)
+        {
+            var hub = Enumerable.Range(0, 4 * last + 1).Select(i => tail.At(i / 4f)).Aggregate(Vector3.Add) / (4 * last + 1);
+            tail.Add(new Ovoid(hub, new Vector3(0.83f, 1, 1) * eye), 0.5f * eye);
+        }
     }
 
     /// <summary>

@@ -71,10 +71,12 @@ public sealed class Shiba() : Recipe("puppyshibazq")
         {
             Length = 0.41f,
             Muzzle = 0.34f,
+            LipFall = 0.12f,
             MuzzleWidth = 0.36f,
             Eyes = Build.Head.Eyes with { Size = 0.08f, Opening = 0.55f },
         },
         Ears = Build.Ears with { Length = 0.34f, Width = 0.34f, Roundness = 0.15f },
+        Tail = new Tail(Length: 0.64f, Carriage: 62, Curl: 250, 0.12f, 0.15f, 0.155f, 0.13f, 0.06f),
     };
 
     /// <summary>A spitz's dense coat, which stands off the body.</summary>
@@ -93,6 +95,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
         body.AddForelegBones();
         body.Head.AddFrill(0.02f);
         body.AddApron(0.015f);
+        body.Tail.FillCurl(0.07f, eye: 0.06f);
         var pelage = new Pelage(body, Plush with { Cheeks = 0.35f, Ruff = 0.5f });
         pelage.Grow(length: 0.16f, width: 0.055f, relief: 0.05f);
         body.Redefine(1.2f);

@@ -157,7 +157,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         var trunk = body.Trunk;
         var coat = new Loft([Slice(-0.1f, 0.12f, 0.5f), Slice(0.2f, 0, 1), Slice(0.65f, 0, 1), Slice(0.95f, 0.06f, 0.6f)], Vector3.UnitZ);
         var (middle, reach) = (body.Z(0.5f), MathF.Abs(body.Z(0.78f) - body.Z(0.5f)));
-        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, middle), 0.1f, 0.035f,
+        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, middle), 0.1f, 0.02f,
             at => hem + 0.2f * MathF.Max(0, 1 - Square((at.Z - middle) / reach)), 0.025f), 0.05f);
 
         // Along the parting the hair lies flat, so the back is a shallow groove between two rolls.
