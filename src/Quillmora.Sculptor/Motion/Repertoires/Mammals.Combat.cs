@@ -126,14 +126,15 @@ internal static partial class Mammals
             // near forefoot is snatched up and staggers across under it while the far one steps out to catch it. The head is
             // snapped up and away from the blow and tipped away with it, the chin tucked, never stretched out low where it would
             // seem to sniff. A long neck is whipped up and back as well as away, for swung out aside at its length it would seem
-            // to reach for something. An ape throws up the struck arm to shield its flank.
+            // to reach for something. An ape snatches the struck arm in against its flank, for thrown up and out it reads as a
+            // swipe at the foe, and its upright chest is thrown further over away from the blow.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
             return Gesture(
-                p => Winced(p.Hips(-60 * force, -14, -8).Tilt(-4, 0, -22 * force).Curve(8).Arch(16 - 16 * ape)
-                    .RightPaw(-18 + 30 * ape, 24 + 16 * ape, -4 - 12 * ape, 60 + 40 * ape).LeftPaw(38 * force, 0, 4)
+                p => Winced(p.Hips(-60 * force, -14, -8).Tilt(-4 - 6 * ape, 0, (-22 - 10 * ape) * force).Curve(8).Arch(16 - 16 * ape)
+                    .RightPaw(-18 - 40 * ape, 24 + 6 * ape, -4 - 6 * ape, 60 + 50 * ape).LeftPaw(38 * force, 0, 4)
                     .Neck(-10 - 6 * ape - 24 * whip, -32 + 16 * whip, -30).Head(14 - 8 * ape + 10 * whip, -12, -32), 90).Tail(-4, -16),
                 p => Winced(p.Hips(-46 * force, -12, -8).Tilt(-4, 0, -10 * force).Curve(6).Arch(12 - 12 * ape)
-                    .RightPaw(-20 + 18 * ape, 8 * ape, -2 - 8 * ape, 60 * ape).LeftPaw(40 * force, 18, 2, 40)
+                    .RightPaw(-20 - 26 * ape, 12 * ape, -2 - 6 * ape, 80 * ape).LeftPaw(40 * force, 18, 2, 40)
                     .Neck(-8 - 6 * ape - 16 * whip, -24 + 12 * whip, -10).Head(8 - 6 * ape + 6 * whip, -8, -8), 80).Tail(-6, -10),
                 p => p.Hips(-16, -3, 0).Curve(2).LeftPaw(12, 0, 0).RightPaw(-6, 0, 0).Neck(-4, 6).Head(4, 0, 8).EarsBack(40).Tail(-10))
                 (pose, m);
