@@ -106,14 +106,15 @@ internal static partial class Mammals
         {
             // A blow from behind throws the body forwards over the forelegs: the hind legs buckle under a rump tucked in and
             // dropped, the forefeet stumble ahead to catch the weight, and the head is ducked in between the shoulders and twisted
-            // over with the chin tucked, turned only a little aside: whipped right round, it shows the back of the head and reads
-            // as a look, and jerked up, it reads as sniffing the air.
+            // down with the chin tucked, turned only a little aside and hardly twisted over: whipped right round, it shows the back
+            // of the head and reads as a look, twisted over low under a hunched back it reads as shaking off water, and jerked up
+            // it reads as sniffing the air.
             return Gesture(
                 p => Winced(p.Hips(-16 * side * force, -12, 34 * force).Tilt(6, 8 * side * force, -6 * side * force)
-                    .Low(40 * force, 0).Arch(22).Curve(-24).LeftPaw(4, 22, 40, 40).RightPaw(0, 0, 24).Feet(0, 0, -4)
-                    .Neck(-6, -24, 30).Head(16, -12, 26), 90).Tail(-6, 18),
+                    .Low(40 * force, 0).Arch(22).Curve(-10).LeftPaw(4, 22, 40, 40).RightPaw(0, 0, 24).Feet(0, 0, -4)
+                    .Neck(-6, -12, 8).Head(20, -6, 6), 90).Tail(-6, 18),
                 p => Winced(p.Hips(-8 * side * force, -10, 30 * force).Tilt(6, 4 * side * force).Low(34 * force, 0).Arch(14)
-                    .Curve(-18).LeftPaw(2, 0, 40).RightPaw(2, 0, 34).Feet(0, 0, -2).Neck(-6, -16, 16).Head(10, -6, 14), 80)
+                    .Curve(-8).LeftPaw(2, 0, 40).RightPaw(2, 0, 34).Feet(0, 0, -2).Neck(-6, -8, 4).Head(14, -4, 4), 80)
                     .Tail(-4, 12),
                 p => p.Hips(-4 * side, -3, 14).Low(6, 6).Paws(0, 0, 16).Curve(-6).Neck(2, -14).Head(4).EarsBack(40).Tail(-12))
                 (pose, m);
@@ -157,16 +158,24 @@ internal static partial class Mammals
         var braces = m.Cue.Says("front") || m.Figure.CarriesHeadLow ? 1 : 0;
         var twist = m.Figure.CarriesHeadLow ? 0.3f : 1;
         var fling = m.Figure.CarriesHeadLow ? 1 : 0;
+        // A blow that names no place knocks it as much aside as back: sat back low on its haunches under planted forefeet, with the
+        // head thrown up and the eyes shut, it reads as a stretch and a yawn. So the body is shoved off sideways over its legs and
+        // leans away, the far forefoot planted out wide to catch it, and the head is knocked aside rather than up.
+        var loose = side == 0 && braces == 0 ? 1 : 0;
         var flinch = Gesture(
-            p => Winced(p.Hips(-26 * aside * force, -10, -46 * force).Tilt((-14 + 6 * braces) * force, 0, -12 * aside * force)
-                .Low(36 * force, -8 * braces)
-                .Shrug(8).LeftPaw(0, 0, -8 + 16 * braces).RightPaw(0, 24 - 24 * braces, -30 + 40 * braces, 80 - 80 * braces).Feet(0, 0, -6)
+            p => Winced(p.Hips((-26 * aside - 24 * loose) * force, -10, (-46 + 18 * loose) * force)
+                .Tilt((-14 + 6 * braces + 6 * loose) * force, 0, (-12 * aside - 12 * loose) * force)
+                .Low((36 - 22 * loose) * force, -8 * braces)
+                .Shrug(8).LeftPaw(28 * loose, 0, -8 + 16 * braces).RightPaw(0, 24 - 24 * braces, -30 + 40 * braces, 80 - 80 * braces).Feet(0, 0, -6)
                 .Arch(14).Curve(6 * aside)
-                .Neck(-32 - 16 * whip - 18 * fling, -8 * aside - 6 * whip).Head(6 + 8 * whip - 12 * fling, 0, 40 * aside * twist), 90)
+                .Neck(-32 - 16 * whip - 18 * fling + 14 * loose, -8 * aside - 6 * whip + 22 * loose, -16 * loose)
+                .Head(6 + 8 * whip - 12 * fling, 10 * loose, 40 * aside * twist), 90)
                 .Tail(-16, 14 * aside),
-            p => Winced(p.Hips(-26 * aside * force, -8, -42 * force).Tilt(-10 * force, 0, -12 * aside * force).Low(28 * force, 4)
-                .Shrug(4).Arch(8).Curve(4 * aside).LeftPaw(0, 0, -8 + 14 * braces).RightPaw(0, 0, -26 + 34 * braces).Feet(0, 0, -4)
-                .Neck(-22 - 12 * whip - 12 * fling, -10 * aside - 4 * whip).Head(2 + 4 * whip - 8 * fling, -4 * aside, 18 * aside * twist), 80)
+            p => Winced(p.Hips((-26 * aside - 20 * loose) * force, -8, (-42 + 16 * loose) * force)
+                .Tilt(-10 * force, 0, (-12 * aside - 8 * loose) * force).Low((28 - 16 * loose) * force, 4)
+                .Shrug(4).Arch(8).Curve(4 * aside).LeftPaw(28 * loose, 0, -8 + 14 * braces).RightPaw(0, 0, -26 + 34 * braces).Feet(0, 0, -4)
+                .Neck(-22 - 12 * whip - 12 * fling + 8 * loose, -10 * aside - 4 * whip + 14 * loose, -8 * loose)
+                .Head(2 + 4 * whip - 8 * fling, -4 * aside + 6 * loose, 18 * aside * twist), 80)
                 .Tail(-18, 8 * aside),
             p => p.Low(8, 6).Hips(-6 * aside, -3, -12).Arch(4).Curve(aside).Neck(2, -4 * aside).Head(0, 0, 4 * aside)
                 .Paws(0, 0, -8).EarsBack(40).Tail(-12));
