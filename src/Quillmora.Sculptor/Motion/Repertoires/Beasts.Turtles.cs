@@ -222,9 +222,12 @@ internal static partial class Beasts
             : Once(gasp, Sprawled))(pose, m);
     }
 
-    /// <summary>Sprawled and lifeless, the head dropped forwards on to the ground straight ahead and the forelimbs splayed flat.</summary>
+    /// <summary>
+    /// Sprawled and lifeless, the head dropped forwards on to the ground just ahead of the shell with the mouth shut and the
+    /// forelimbs splayed flat: a neck stretched far out with the mouth open reads as a bite.
+    /// </summary>
     private static Pose Slumped(Pose p) =>
-        Sprawled(p).Withdraw(-20).NeckDown(36).Look(22, -25, -20).Jaw(4).Paws(72, 4, -10);
+        Sprawled(p).Withdraw(-6).NeckDown(40).Look(24, -25, -20).Jaw(-4).Paws(72, 4, -10);
 
     /// <summary>
     /// Coming round, it rights itself by the way it fell, or lies still and sprawled with its neck out and its head lolling on the
