@@ -13,15 +13,18 @@ internal static partial class Beasts
     /// </summary>
     public static Move Bite => (pose, m) =>
     {
+        // Only a beast standing on four feet drops its forequarters into the strike; one that swims or stands on two drives its
+        // head out level, or it would dive rather than reach. A long neck reaches the ground by itself, and drops less.
         var fours = Quadruped(m) ? 1 : 0;
+        var drop = fours * (m.Figure.Neck.Count > 4 ? 0.4f : 1);
         return Gesture(
-            p => p.Hips(0, -4, -26).Low(14, 6).Neck(-36).Head(20).Jaw(0).EarsBack(50).Tail(18),
-            p => p.Hips(0, -10, 52).Low(0, 24).NeckLevel(96).NeckDown(14).Head(2, 0, 6).Jaw(58).EarsBack(55).Tail(30, -14)
-                .LeftPaw(2 * fours, 16 * fours, 26 * fours, 30 * fours),
-            p => p.Hips(0, -10, 58).Low(0, 30).NeckLevel(100).NeckDown(26).Head(18, 6, 12).Jaw(-4).EarsBack(55).Tail(20, 18)
-                .LeftPaw(2 * fours, 0, 34 * fours),
-            p => p.Hips(0, -8, 42).Low(0, 22).NeckLevel(88).NeckDown(22).Head(14, -6, 8).Jaw(-4).EarsBack(45).Tail(14, 10)
-                .LeftPaw(2 * fours, 0, 34 * fours))(pose, m);
+            p => p.Hips(0, -4, -26).Low(6 * fours, 4 * fours).Neck(-36).Head(20).Jaw(0).EarsBack(50).Tail(24),
+            p => p.Hips(0, -10, 52).Low(0, 16 * drop).NeckLevel(96).Head(-4, 0, 6).Jaw(54).EarsBack(55)
+                .Tail(30, -14).LeftPaw(2 * fours, 16 * fours, 26 * fours, 30 * fours),
+            p => p.Hips(0, -10, 58).Low(0, 20 * drop).NeckLevel(100).NeckDown(6 * drop).Head(12, 6, 12).Jaw(-4).EarsBack(55)
+                .Tail(20, 18).LeftPaw(2 * fours, 0, 34 * fours),
+            p => p.Hips(0, -8, 42).Low(0, 14 * drop).NeckLevel(88).NeckDown(4 * drop).Head(10, -6, 8).Jaw(-4).EarsBack(45)
+                .Tail(14, 10).LeftPaw(2 * fours, 0, 34 * fours))(pose, m);
     };
 
     public static Move Roar => Gesture(
