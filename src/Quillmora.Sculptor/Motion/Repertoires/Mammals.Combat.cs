@@ -161,8 +161,9 @@ internal static partial class Mammals
         var fling = m.Figure.CarriesHeadLow ? 1 : 0;
         // A blow that names no place knocks it as much aside as back: sat back low on its haunches under planted forefeet, with the
         // head thrown up and the eyes shut, it reads as a stretch and a yawn. So the body is shoved off sideways over its legs and
-        // leans away, the far forefoot planted out wide to catch it, and the head is knocked aside rather than up.
-        var loose = side == 0 && braces == 0 ? 1 : 0;
+        // leans away, the far forefoot planted out wide to catch it, and the head is knocked aside rather than up. A blow in
+        // front does so by less, for it still drives the body mostly back.
+        var loose = side != 0 || m.Figure.CarriesHeadLow ? 0 : m.Cue.Says("front") ? 0.6f : 1;
         var flinch = Gesture(
             p => Winced(p.Hips((-26 * aside - 24 * loose) * force, -10, (-46 + 18 * loose) * force)
                 .Tilt((-14 + 6 * braces + 6 * loose) * force, 0, (-12 * aside - 12 * loose) * force)
