@@ -5,15 +5,27 @@ namespace Quillmora.Sculptor.Motion;
 internal static partial class Beasts
 {
     /// <summary>
-    /// It draws back and low, then shoots the head out level at the target with the jaws gaping and the body driving in behind,
-    /// snaps them shut at the full reach with the muzzle tipped down onto it, and tugs back a little with the jaws still clamped.
-    /// The muzzle never tips up, which would read as a roar.
+    /// It coils: the body drawn back on its hind legs, the neck raised and bent back over the shoulders with the jaws shut, the head
+    /// cocked down at the target. Then it strikes: the head and neck shoot out forwards and down past the forefeet with the jaws
+    /// gaping, the forequarters dropping and the whole body thrown on after them, the near forefoot stepping out ahead; at the full
+    /// reach the jaws snap shut with the muzzle driven down on to the target, and it tugs back a little with them still clamped.
+    /// The muzzle never tips up and the body never stays where it stood, which would read as a roar.
     /// </summary>
-    public static Move Bite => Gesture(
-        p => p.Hips(0, -5, -16).Neck(-22).Head(8).Jaw(0).EarsBack(40).Tail(12),
-        p => p.Hips(0, -8, 32).NeckLevel(78).Head(6, 0, 8).Jaw(46).EarsBack(45).Tail(25, -15),
-        p => p.Hips(0, -8, 38).NeckLevel(94).Head(14, 6, 14).Jaw(-4).EarsBack(45).Tail(18, 20),
-        p => p.Hips(0, -8, 30).NeckLevel(80).Head(12, -6, 10).Jaw(-4).EarsBack(40).Tail(14, 10));
+    public static Move Bite => (pose, m) =>
+    {
+        // Only a beast standing on four feet drops its forequarters into the strike; one that swims or stands on two drives its
+        // head out level, or it would dive rather than reach. A long neck reaches the ground by itself, and drops less.
+        var fours = Quadruped(m) ? 1 : 0;
+        var drop = fours * (m.Figure.Neck.Count > 4 ? 0.4f : 1);
+        return Gesture(
+            p => p.Hips(0, -4, -26).Low(6 * fours, 4 * fours).Neck(-36).Head(20).Jaw(0).EarsBack(50).Tail(24),
+            p => p.Hips(0, -10, 52).Low(0, 16 * drop).NeckLevel(96).Head(-4, 0, 6).Jaw(54).EarsBack(55)
+                .Tail(30, -14).LeftPaw(2 * fours, 16 * fours, 26 * fours, 30 * fours),
+            p => p.Hips(0, -10, 58).Low(0, 20 * drop).NeckLevel(100).NeckDown(6 * drop).Head(12, 6, 12).Jaw(-4).EarsBack(55)
+                .Tail(20, 18).LeftPaw(2 * fours, 0, 34 * fours),
+            p => p.Hips(0, -8, 42).Low(0, 14 * drop).NeckLevel(88).NeckDown(4 * drop).Head(10, -6, 8).Jaw(-4).EarsBack(45)
+                .Tail(14, 10).LeftPaw(2 * fours, 0, 34 * fours))(pose, m);
+    };
 
     public static Move Roar => Gesture(
         p => p.Hips(0, 0, -5).Neck(-18).Head(14).Jaw(6),

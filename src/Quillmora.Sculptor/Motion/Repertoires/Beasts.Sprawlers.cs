@@ -163,19 +163,23 @@ internal static partial class Beasts
 
         var reach = m.Cue.Says("forward") ? 70 : m.HasGait ? 40 : 66;
 
-        // The forefeet step forward under the shoulders as they lunge, and do not trail back into the chest.
-        Pose Lunging(Pose p, float share)
+        // The forefeet step forward under the shoulders as they lunge, and do not trail back into the chest; the near one is
+        // lifted as the strike starts and comes down ahead.
+        Pose Lunging(Pose p, float share, float lift = 0)
         {
-            p[Channel.Foot, Pose.LeftFore] += new Vector3(4, 0, reach * share);
+            p[Channel.Foot, Pose.LeftFore] += new Vector3(4, lift, reach * share);
             p[Channel.Foot, Pose.RightFore] += new Vector3(4, 0, reach * share);
+            p[Channel.Ankle, Pose.LeftFore].X += 2 * lift;
             return p.Hips(0, -2, reach * share).NeckLevel(90).Neck(8).Head(4).Tail(4, -24).TailTip(0, 30);
         }
 
+        // It coils with the shoulders pushed up and the head drawn back and high, the jaws shut, and then drives the head down and
+        // out at the prey with the jaws gaping and the forequarters dropping after it: a gape with the head lifted reads as a call.
         return Gesture(
-            p => p.Hips(0, -8, -0.4f * reach).Tilt(-2).Neck(-4).Head(6).Jaw(0).Tail(0, 20),
-            p => Lunging(p, 0.45f).Head(-12).Jaw(46),
-            p => Lunging(p, 1.05f).Jaw(-2),
-            p => Lunging(p, 1).Head(6, 10, 18).Jaw(-2))(pose, m);
+            p => p.Hips(0, -6, -0.45f * reach).Low(12, -16).Tilt(-4).Neck(-22).Head(18).Jaw(0).Tail(0, 20),
+            p => Lunging(p, 0.6f, 16).Low(0, 14).NeckDown(18).Head(6).Jaw(56),
+            p => Lunging(p, 1.1f).Low(0, 20).NeckDown(26).Head(14).Jaw(-2),
+            p => Lunging(p, 1).Low(0, 12).NeckDown(12).Head(6, 10, 18).Jaw(-2))(pose, m);
     }
 
     /// <summary>Striking at something above it, it rears off its forefeet onto its hind legs and tail and snaps upwards.</summary>

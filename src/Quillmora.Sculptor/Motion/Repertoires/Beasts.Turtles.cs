@@ -165,7 +165,8 @@ internal static partial class Beasts
     /// <summary>
     /// The shell is knocked away from the blow and rocked up on the far side, and the head is snatched back into it with the eyes
     /// shut and the mouth clamped, jerked up and away from the blow, before it comes warily out again. The feet stay planted and
-    /// the front of the shell is thrown up, for a foot lifted would read as a step. Flippers are clapped back flat along the shell
+    /// the front of the shell is thrown up high and rocked over, for a foot lifted would read as a step and a shell left level,
+    /// with the head low before forelegs stretched out ahead, reads as grazing. Flippers are clapped back flat along the shell
     /// in the jolt instead, as one flung out wide or forward would read as a stroke of swimming.
     /// </summary>
     private static Pose Jolt(Pose pose, Moment m)
@@ -173,12 +174,12 @@ internal static partial class Beasts
         var (side, fin) = (m.Cue.Side != 0 ? 1 : 0, HasFlippers(m) ? 1 : 0);
         var (front, legs) = (1 - side, 1 - fin);
         return Blow(Gesture(
-            p => Clapped(p.Hips(-30 * side, 18, -30 * front)
-                    .Tilt(-14 * front * fin - 7 * front * legs, 8 * side, -12 * side - 10 * side * fin)
+            p => Clapped(p.Hips(-30 * side, 18 + 6 * front * legs, -30 * front)
+                    .Tilt(-14 * front * fin - 12 * front * legs, 8 * side, -12 * side - 10 * side * fin - 6 * front * legs)
                     .Withdraw(85).Neck(10 - 34 * legs, -24 * side - 20 * side * legs).Head(14 - 30 * legs).Jaw(0).EyesShut()
                     .Tail(-6, -20 * side), fin),
-            p => p.Hips(-34 * side, 10, -34 * front).Tilt(-6 * front * fin - 3 * front * legs, 4 * side, -8 * side).Withdraw(70)
-                .Neck(8 - 22 * legs, -16 * side - 12 * side * legs).Head(10 - 16 * legs).Jaw(0).EyesShut(),
+            p => p.Hips(-34 * side, 10, -34 * front).Tilt(-6 * front * fin - 6 * front * legs, 4 * side, -8 * side - 3 * front * legs)
+                .Withdraw(70).Neck(8 - 22 * legs, -16 * side - 12 * side * legs).Head(10 - 16 * legs).Jaw(0).EyesShut(),
             p => p.Hips(-10 * side, 1, -10 * front).Withdraw(30).Look(4, 18).Jaw(0)))(pose, m);
 
         static Pose Clapped(Pose p, int fin) => fin == 0 ? p : p.LeftPaw(10, 2, -34).RightPaw(8, 2, -28);
@@ -221,9 +222,12 @@ internal static partial class Beasts
             : Once(gasp, Sprawled))(pose, m);
     }
 
-    /// <summary>Sprawled and lifeless, the head dropped forwards on to the ground straight ahead and the forelimbs splayed flat.</summary>
+    /// <summary>
+    /// Sprawled and lifeless, the head dropped forwards on to the ground just ahead of the shell with the mouth shut and the
+    /// forelimbs splayed flat: a neck stretched far out with the mouth open reads as a bite.
+    /// </summary>
     private static Pose Slumped(Pose p) =>
-        Sprawled(p).Withdraw(-20).NeckDown(36).Look(22, -25, -20).Jaw(4).Paws(72, 4, -10);
+        Sprawled(p).Withdraw(-6).NeckDown(40).Look(24, -25, -20).Jaw(-4).Paws(72, 4, -10);
 
     /// <summary>
     /// Coming round, it rights itself by the way it fell, or lies still and sprawled with its neck out and its head lolling on the

@@ -104,17 +104,19 @@ internal static partial class Mammals
 
         if (behind)
         {
-            // A blow from behind throws the body forwards over the forelegs: the hind legs buckle under a rump tucked in and
-            // dropped, the forefeet stumble ahead to catch the weight, and the head is ducked in between the shoulders and twisted
-            // over with the chin tucked, turned only a little aside: whipped right round, it shows the back of the head and reads
-            // as a look, and jerked up, it reads as sniffing the air.
+            // A blow from behind throws the body forwards over the forelegs, pitched down on to them: the hind legs buckle under a
+            // rump tucked in, for a rump dropped low under a forehand held up reads as sitting down, the forefeet stumble ahead to
+            // catch the weight, and the head is ducked in between the shoulders and twisted down with the chin tucked, turned only
+            // a little aside and hardly twisted over: whipped right round, it shows the back of the head and reads as a look,
+            // twisted over low under a hunched back it reads as shaking off water, and jerked up it reads as sniffing the air. The
+            // tail is lifted clear of the buckling hocks, and swung aside only by a blow from one side.
             return Gesture(
-                p => Winced(p.Hips(-16 * side * force, -12, 34 * force).Tilt(6, 8 * side * force, -6 * side * force)
-                    .Low(40 * force, 0).Arch(22).Curve(-24).LeftPaw(4, 22, 40, 40).RightPaw(0, 0, 24).Feet(0, 0, -4)
-                    .Neck(-6, -24, 30).Head(16, -12, 26), 90).Tail(-6, 18),
-                p => Winced(p.Hips(-8 * side * force, -10, 30 * force).Tilt(6, 4 * side * force).Low(34 * force, 0).Arch(14)
-                    .Curve(-18).LeftPaw(2, 0, 40).RightPaw(2, 0, 34).Feet(0, 0, -2).Neck(-6, -16, 16).Head(10, -6, 14), 80)
-                    .Tail(-4, 12),
+                p => Winced(p.Hips(-16 * side * force, -12, 44 * force).Tilt(10, 8 * side * force, -6 * side * force)
+                    .Low(24 * force, 14 * force).Arch(22).Curve(-10).LeftPaw(4, 26, 52, 40).RightPaw(0, 0, 30).Feet(0, 0, -4)
+                    .Neck(-6, -12, 8).Head(20, -6, 6), 90).Tail(4, 14 * side),
+                p => Winced(p.Hips(-8 * side * force, -10, 38 * force).Tilt(8, 4 * side * force).Low(20 * force, 12 * force).Arch(14)
+                    .Curve(-8).LeftPaw(2, 0, 50).RightPaw(2, 0, 38).Feet(0, 0, -2).Neck(-6, -8, 4).Head(14, -4, 4), 80)
+                    .Tail(2, 10 * side),
                 p => p.Hips(-4 * side, -3, 14).Low(6, 6).Paws(0, 0, 16).Curve(-6).Neck(2, -14).Head(4).EarsBack(40).Tail(-12))
                 (pose, m);
         }
@@ -126,14 +128,15 @@ internal static partial class Mammals
             // near forefoot is snatched up and staggers across under it while the far one steps out to catch it. The head is
             // snapped up and away from the blow and tipped away with it, the chin tucked, never stretched out low where it would
             // seem to sniff. A long neck is whipped up and back as well as away, for swung out aside at its length it would seem
-            // to reach for something. An ape throws up the struck arm to shield its flank.
+            // to reach for something. An ape snatches the struck arm in against its flank, for thrown up and out it reads as a
+            // swipe at the foe, and its upright chest is thrown further over away from the blow.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
             return Gesture(
-                p => Winced(p.Hips(-60 * force, -14, -8).Tilt(-4, 0, -22 * force).Curve(8).Arch(16 - 16 * ape)
-                    .RightPaw(-18 + 30 * ape, 24 + 16 * ape, -4 - 12 * ape, 60 + 40 * ape).LeftPaw(38 * force, 0, 4)
+                p => Winced(p.Hips(-60 * force, -14, -8).Tilt(-4 - 6 * ape, 0, (-22 - 10 * ape) * force).Curve(8).Arch(16 - 16 * ape)
+                    .RightPaw(-18 - 40 * ape, 24 + 6 * ape, -4 - 6 * ape, 60 + 50 * ape).LeftPaw(38 * force, 0, 4)
                     .Neck(-10 - 6 * ape - 24 * whip, -32 + 16 * whip, -30).Head(14 - 8 * ape + 10 * whip, -12, -32), 90).Tail(-4, -16),
                 p => Winced(p.Hips(-46 * force, -12, -8).Tilt(-4, 0, -10 * force).Curve(6).Arch(12 - 12 * ape)
-                    .RightPaw(-20 + 18 * ape, 8 * ape, -2 - 8 * ape, 60 * ape).LeftPaw(40 * force, 18, 2, 40)
+                    .RightPaw(-20 - 26 * ape, 12 * ape, -2 - 6 * ape, 80 * ape).LeftPaw(40 * force, 18, 2, 40)
                     .Neck(-8 - 6 * ape - 16 * whip, -24 + 12 * whip, -10).Head(8 - 6 * ape + 6 * whip, -8, -8), 80).Tail(-6, -10),
                 p => p.Hips(-16, -3, 0).Curve(2).LeftPaw(12, 0, 0).RightPaw(-6, 0, 0).Neck(-4, 6).Head(4, 0, 8).EarsBack(40).Tail(-10))
                 (pose, m);
@@ -156,16 +159,25 @@ internal static partial class Mammals
         var braces = m.Cue.Says("front") || m.Figure.CarriesHeadLow ? 1 : 0;
         var twist = m.Figure.CarriesHeadLow ? 0.3f : 1;
         var fling = m.Figure.CarriesHeadLow ? 1 : 0;
+        // A blow that names no place knocks it as much aside as back: sat back low on its haunches under planted forefeet, with the
+        // head thrown up and the eyes shut, it reads as a stretch and a yawn. So the body is shoved off sideways over its legs and
+        // leans away, the far forefoot planted out wide to catch it, and the head is knocked aside rather than up. A blow in
+        // front does so by less, for it still drives the body mostly back.
+        var loose = side != 0 || m.Figure.CarriesHeadLow ? 0 : m.Cue.Says("front") ? 0.6f : 1;
         var flinch = Gesture(
-            p => Winced(p.Hips(-26 * aside * force, -10, -46 * force).Tilt((-14 + 6 * braces) * force, 0, -12 * aside * force)
-                .Low(36 * force, -8 * braces)
-                .Shrug(8).LeftPaw(0, 0, -8 + 16 * braces).RightPaw(0, 24 - 24 * braces, -30 + 40 * braces, 80 - 80 * braces).Feet(0, 0, -6)
+            p => Winced(p.Hips((-26 * aside - 24 * loose) * force, -10, (-46 + 18 * loose) * force)
+                .Tilt((-14 + 6 * braces + 6 * loose) * force, 0, (-12 * aside - 12 * loose) * force)
+                .Low((36 - 22 * loose) * force, -8 * braces)
+                .Shrug(8).LeftPaw(28 * loose, 0, -8 + 16 * braces).RightPaw(0, 24 - 24 * braces, -30 + 40 * braces, 80 - 80 * braces).Feet(0, 0, -6)
                 .Arch(14).Curve(6 * aside)
-                .Neck(-32 - 16 * whip - 18 * fling, -8 * aside - 6 * whip).Head(6 + 8 * whip - 12 * fling, 0, 40 * aside * twist), 90)
+                .Neck(-32 - 16 * whip - 18 * fling + 14 * loose, -8 * aside - 6 * whip + 22 * loose, -16 * loose)
+                .Head(6 + 8 * whip - 12 * fling, 10 * loose, 40 * aside * twist), 90)
                 .Tail(-16, 14 * aside),
-            p => Winced(p.Hips(-26 * aside * force, -8, -42 * force).Tilt(-10 * force, 0, -12 * aside * force).Low(28 * force, 4)
-                .Shrug(4).Arch(8).Curve(4 * aside).LeftPaw(0, 0, -8 + 14 * braces).RightPaw(0, 0, -26 + 34 * braces).Feet(0, 0, -4)
-                .Neck(-22 - 12 * whip - 12 * fling, -10 * aside - 4 * whip).Head(2 + 4 * whip - 8 * fling, -4 * aside, 18 * aside * twist), 80)
+            p => Winced(p.Hips((-26 * aside - 20 * loose) * force, -8, (-42 + 16 * loose) * force)
+                .Tilt(-10 * force, 0, (-12 * aside - 8 * loose) * force).Low((28 - 16 * loose) * force, 4)
+                .Shrug(4).Arch(8).Curve(4 * aside).LeftPaw(28 * loose, 0, -8 + 14 * braces).RightPaw(0, 0, -26 + 34 * braces).Feet(0, 0, -4)
+                .Neck(-22 - 12 * whip - 12 * fling + 8 * loose, -10 * aside - 4 * whip + 14 * loose, -8 * loose)
+                .Head(2 + 4 * whip - 8 * fling, -4 * aside + 6 * loose, 18 * aside * twist), 80)
                 .Tail(-18, 8 * aside),
             p => p.Low(8, 6).Hips(-6 * aside, -3, -12).Arch(4).Curve(aside).Neck(2, -4 * aside).Head(0, 0, 4 * aside)
                 .Paws(0, 0, -8).EarsBack(40).Tail(-12));
@@ -572,9 +584,10 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// It gathers itself back on its haunches, then throws its weight forwards on to both forefeet with the neck stretched out and the
-    /// jaws wide, snaps them shut once at full stretch, tugs with them clamped and draws back: jaws snapping twice with the body
-    /// hardly moved would read as a bark. A bite to one side first draws the head away and then swings it and the
+    /// It gathers itself back on its haunches, then throws its weight forwards on to both forefeet with the shoulders dropping, the
+    /// neck stretched out and down and the jaws wide, still gaping at full stretch, snaps them shut there, tugs with them clamped
+    /// and draws back: jaws snapping twice with the body hardly moved would read as a bark, and jaws shut before the reach is
+    /// full, with a forefoot stepping, as a walk. A bite to one side first draws the head away and then swings it and the
     /// forehand far round to that side, the near forefoot stepping out that way. At a run, only the head is free for it.
     /// </summary>
     private static Pose Lunge(Pose pose, Moment m)
@@ -585,11 +598,11 @@ internal static partial class Mammals
             p => Thrown(p, -0.5f, 0).Low(44 * force, 18 * force).NeckLevel(55).Head(4).Look(0, -30 * aside).Curve(-10 * aside).Jaw(12)
                 .EarsBack(60).Tail(-10, -20 * aside),
             p => Snapping(Thrown(p, 1, 20), 56),
-            p => Snapping(Thrown(p, 1.4f, 0), 0),
-            p => Snapping(Thrown(p, 1.3f, 0), 0).Head(8),
+            p => Snapping(Thrown(p, 1.4f, 0), 60),
+            p => Snapping(Thrown(p, 1.4f, 0), 0).Head(10),
             p => Thrown(p, -0.3f, 0).Low(20 * force, 10 * force).NeckLevel(50).Head(6).Jaw(-2).EarsBack(50))(pose, m);
 
-        Pose Snapping(Pose p, float jaw) => p.Low(6 * force, (22 + dip) * force).NeckLevel(95).Head(-14 + jaw / 6, 0, 4)
+        Pose Snapping(Pose p, float jaw) => p.Low(8 * force, (30 + dip) * force).NeckLevel(95).NeckDown(10).Head(-8 + jaw / 8, 0, 4)
             .Look(0, 72 * aside, 14 * aside).Curve(32 * aside).Spine(0, 18 * aside).Jaw(jaw).EarsBack(jaw > 0 ? 65 : 50);
 
         Pose Thrown(Pose p, float forward, float lift)

@@ -88,15 +88,21 @@ internal static partial class People
         },
     };
 
-    /// <summary>Knocked back from the blow: head jerked aside, arms flung loose behind, a foot back to catch the weight.</summary>
+    /// <summary>
+    /// Knocked back from the blow with the eyes screwed shut: head jerked aside with the chin tucked, for a face thrown up with
+    /// the body arched back reads as a howl or a stretch, arms flung out wide and back for balance, a foot back to catch the weight.
+    /// </summary>
     private static Pose Recoil(Pose p) =>
-        p.Hips(0, -6, -18).Tilt(-18).Spine(-26, 8).Look(8, 28, -16).RightHand(30, -60, -30, 0, 30).LeftHand(34, -66, -34, 0, 30)
-            .Fingers(12, 10).RightFoot(5, 0, -30, 10);
+        p.Hips(0, -6, -18).Tilt(-18).Spine(-26, 8, -8).Look(22, 40, -26).RightHand(52, -30, -30, 0, 30).LeftHand(56, -36, -34, 0, 30)
+            .Fingers(12, 10).RightFoot(5, 0, -30, 10).EyesShut();
 
-    /// <summary>A step further back, bent over the blow with a hand to it.</summary>
+    /// <summary>
+    /// A step further back, bent over the blow with a hand clutched in to it: a hand held out ahead of the body, with the back
+    /// hunched, reads as a claw at the foe.
+    /// </summary>
     private static Pose Staggered(Pose p) =>
-        p.Hips(0, -12, -18).Tilt(-4).Spine(22, 8).Look(14, 10).RightHand(-10, -36, 46, 0, 20).LeftHand(20, -66, 14).Fingers(16, 6)
-            .RightFoot(5, 0, -34, 20);
+        p.Hips(0, -12, -22).Tilt(-6).Spine(14, 8).Look(18, 10).RightHand(-22, -22, 22, 0, 40).LeftHand(26, -66, -10).Fingers(40, 6)
+            .RightFoot(5, 0, -34, 20).EyesShut();
 
     private static Pose Reel(Pose p) =>
         p.Hips(0, -5, -6).Tilt(-10).Spine(-16, 10).Look(-18, 12).RightHand(52, 8, 55).LeftHand(62, -30, 44).Fingers(14, 8)
