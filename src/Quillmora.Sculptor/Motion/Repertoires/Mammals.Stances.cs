@@ -264,8 +264,17 @@ internal static partial class Mammals
             return m.Cue.Variant == 2 ? p : p.Mirror();
         }
 
-        // With no joint in its neck, or legs too short to prop its chest, it flops on its side with its paws drawn in.
-        if (m.Figure.Neck.Count == 0 || IsLowSlung(m))
+        // A dog too long for its legs lies flat on its chest with its body bent round into a crescent, its chin laid on the ground
+        // past its forepaws and turned in towards its flank where the tail is drawn round to meet it, for flopped out straight
+        // on its side it reads as lying down, not asleep.
+        if (IsLowSlung(m) && m.Figure.Neck.Count > 0)
+        {
+            return ChinDown(Sphinx(p).Curve(44).Spine(0, 16).LeftPaw(-4, 0, 10).RightPaw(-6, 0, 16)).Neck(0, 44).Head(6, 24, 16)
+                .EarsBack(20).Tail(0, 90).TailTip(0, 60).Mirror();
+        }
+
+        // With no joint in its neck it flops on its side with its paws drawn in.
+        if (m.Figure.Neck.Count == 0)
         {
             return OnSide(p).Tumble(0, 0, -10).Arch(28).Neck(10, 20).Head(26, -14, -24).LeftPaw(-6, 34, 34, 70).Mirror();
         }
