@@ -260,11 +260,13 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Haunched(Pose p, Moment m)
     {
-        // Any but a squat one or a long-tailed giant tips its chest up over straight forelegs, or it reads as lying.
+        // Any but a squat one tips its chest up over straight forelegs, or it reads as lying.
         // A squat one's short hind legs fold right down, so that its haunches and belly rest on the ground.
-        var lift = IsSquat(m) || IsSauropod(m) ? 0 : 16;
-        return p.Low(IsSquat(m) ? 116 : 110, IsSquat(m) ? 14 : 6).Tilt(IsSquat(m) ? -6 : -lift).Feet(20, 0, 28, 0, 20).Paws(4, 0, 8 + lift * 0.4f)
-            .Tail(24, -24).TailTip(-24, -50).Look(IsSquat(m) ? -20 : -8 + lift * 0.8f);
+        // A long-tailed giant sits back on its haunches and the root of its tail with the chest tipped well up, its hips kept a
+        // little higher so that the tipping does not drive the root of the tail into the ground.
+        var lift = IsSquat(m) ? 0 : IsSauropod(m) ? 24 : 16;
+        return p.Low(IsSquat(m) ? 116 : IsSauropod(m) ? 96 : 110, IsSquat(m) ? 14 : 6).Tilt(IsSquat(m) ? -6 : -lift).Feet(20, 0, 28, 0, 20)
+            .Paws(4, 0, 8 + lift * 0.4f).Hips(0, IsSauropod(m) ? 26 : 0).Tail(24, -24).TailTip(-24, -50).Look(IsSquat(m) ? -20 : -8 + lift * 0.8f);
     }
 
     /// <summary>
