@@ -408,7 +408,8 @@ internal static partial class People
     /// Hand over hand up a rope hanging before the face: the fists grip the one line one above the other, and each holds still
     /// while the body is pulled up past it, sinking from over the head to before the chest, then lets go and reaches up over the
     /// other for a fresh grip. Once in each cycle the knees are drawn up high towards the chest and the crossed feet clamp the
-    /// rope there, holding still as the body rises over them until the legs are straight again.
+    /// rope there, holding still as the body rises over them until the legs are straight again. It hangs well clear of the floor
+    /// from the first frame, for feet that touch it read as a dance with the arms thrown up.
     /// </summary>
     private static Pose RopeClimb(Pose p, Moment m)
     {
@@ -424,7 +425,7 @@ internal static partial class People
         var (drawing, clamped) = Holds(m.Time, 0, draw);
         var knees = Gripped(rung, draw, clamped);
         p[Channel.Travel] += new Vector3(0, 2 * rung * m.Time, 0);
-        return p.Rise(-14).Tilt(-4).Spine(4).Look(-30).Feet(-6, 4 + knees + 8 * drawing, 12 + 0.4f * knees, 30, 24);
+        return p.Rise(24).Tilt(-4).Spine(4).Look(-30).Feet(-6, 10 + 1.5f * knees + 12 * drawing, 14 + 0.7f * knees, 30, 30);
     }
 
     /// <summary>
