@@ -114,9 +114,11 @@ internal static partial class Mammals
             return m.Cue.Says("special") && !m.Is(Style.Bounding) ? Lolling(p) : Begging(p).Arch(22).Tilt(3);
         }
 
+        // An ape sits bolt upright on its rump with its knees up before it and its forearms laid over them: with its knuckles still
+        // on the ground before its feet it reads as standing.
         if (m.Is(Style.Hunched))
         {
-            return p.Tilt(-46).Arch(22).Settle().Feet(18, 0, 64, 0, 16).PawsUnder().LeftPaw(-6, 24, 42, 50).RightPaw(16, 0, 4);
+            return p.Tilt(-60).Arch(18).Settle().Feet(20, 0, 60, 0, 34).PawsFree().LeftPaw(8, -34, 6, 50).RightPaw(10, -38, 2, 50);
         }
 
         if (m.Is(Style.Lumbering))
