@@ -241,10 +241,10 @@ internal static partial class Mammals
             return Nibble(Sit(p, m), m).Head(10, 0, 16).Jaw(4 + 12 * m.Pulse(6));
         }
 
-        var worry = m.Sway(3);
-        return (IsDown(p) ? p : Sphinx(p)).LeftPaw(-3, 0, 12).RightPaw(-4, 0, 16).NeckDown(70).Neck(6, 10 + 6 * worry)
-            .Head(4 + 8 * m.Pulse(3), 16 + 14 * worry, 36 + 18 * worry).Jaw(6 + 20 * m.Pulse(6)).EarsBack(25 + 10 * worry)
-            .Tail(0, 10 * m.Sway());
+        // Each bite is taken with the head tipped furthest and the jaws open, and the head rights itself a little as they close.
+        var (bite, worry) = (m.Pulse(3), m.Sway(2));
+        return (IsDown(p) ? p : Sphinx(p)).LeftPaw(-3, 0, 12).RightPaw(-4, 0, 16).NeckDown(70 - 8 * bite).Neck(6, 10 + 6 * worry)
+            .Head(4 + 8 * bite, 14 + 12 * bite, 24 + 30 * bite).Jaw(4 + 26 * bite).EarsBack(25 + 10 * worry).Tail(0, 10 * m.Sway());
     }
 
     private static Pose Feeding(Pose p, Moment m)
