@@ -439,7 +439,8 @@ internal static partial class People
     /// together while the other two hold still, and then the others go, so that the body rises steadily past the holding hand and
     /// foot, two holds a cycle, and across as far as it is asked. The hands are spread wide and high, one above the other, and
     /// the knees come up high and wide to the next hold. Going down, slowly, the head is bowed to watch the feet and each free foot
-    /// points its toe to feel for the hold below.
+    /// points its toe to feel for the hold below. It is clear of the floor all the while, with the hands well above the
+    /// shoulders, for a body with its feet on the floor and its arms reaching up before it reads as dancing.
     /// </summary>
     private static Pose Clamber(Pose p, Moment m, float across)
     {
@@ -460,14 +461,14 @@ internal static partial class People
             var (hand, foot) = (side == 0 ? 1 : -1, side == 0 ? -1 : 1);
             var sideways = Gripped(across * stride, reach, height) - across * stride * (1 - reach) / 2;
             var up = Gripped(rung, reach, height);
-            Grip(p, 1 - side, new(22 + hand * sideways / ArmPerLeg + 6 * reaching, 2 + up / ArmPerLeg + 8 * reaching,
-                58 - 0.2f * up - 12 * reaching), new(20, 85, 10));
+            Grip(p, 1 - side, new(22 + hand * sideways / ArmPerLeg + 6 * reaching, 30 + up / ArmPerLeg + 8 * reaching,
+                40 - 0.2f * up - 12 * reaching), new(20, 85, 10));
             p[Channel.Foot, side] = new(16 + foot * sideways + 6 * reaching, 6 + up + 10 * reaching, 30 - 10 * reaching);
             p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = down ? 50 * reaching : 0, Y = 46 };
         }
 
         p[Channel.Travel] += new Vector3(2 * stride * across * time, 2 * rung * time, 0);
-        return p.Rise(-12).Tilt(14).Spine(4).Look(down ? 60 : -36).Spine(down ? 8 : 0);
+        return p.Rise(24).Tilt(14).Spine(4).Look(down ? 60 : -36).Spine(down ? 8 : 0);
     }
 
     /// <summary>
