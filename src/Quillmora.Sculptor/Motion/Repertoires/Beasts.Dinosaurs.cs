@@ -306,8 +306,14 @@ internal static partial class Beasts
             .Hips(0, -7 + 12 * MathF.Max(0, floating.Sway(2, 0.55f)));
     }
 
+    /// <summary>
+    /// Reared up against the face it climbs, the hands clawing at it one above the other, the feet kicking up it in turn and the
+    /// tail braced out below, and it rises all through the clip clear of the floor, for a body that stays on its feet reads as
+    /// one dancing on them.
+    /// </summary>
     private static Pose Clamber(Pose p, Moment m) => Stride(p, m, Gait.Trot with { Duty = 0.55f, Stride = 30, Lift = 52 })
-        .Tilt(-48).Hips(0, 0, -8).Neck(26).Head(4).Tail(110).LeftPaw(16, 0, 55 + 35 * m.Sway()).RightPaw(16, 0, 55 - 35 * m.Sway());
+        .Tilt(-48).Hips(0, 0, -8).Neck(26).Head(4).Tail(110).LeftPaw(16, 24 + 20 * m.Sway(), 55 + 35 * m.Sway())
+        .RightPaw(16, 24 - 20 * m.Sway(), 55 - 35 * m.Sway()).Rise(18 + 36 * m.Time);
 
     private static Pose Vault(Pose p, Moment m) => Gesture(
         k => k.Low(30, 20),
