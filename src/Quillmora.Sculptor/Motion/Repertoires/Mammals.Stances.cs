@@ -273,7 +273,7 @@ internal static partial class Mammals
         {
             ChinDown(Sphinx(p).Curve(44).Spine(0, 16).LeftPaw(-4, 0, 10).RightPaw(-6, 0, 16)).Neck(0, 44).Head(6, 24, 16)
                 .EarsBack(20).Tail(0, 90).TailTip(0, 60);
-            return Tucked(p, m);
+            return FacingIn(p, m);
         }
 
         // With no joint in its neck it flops on its side with its paws drawn in.
@@ -294,14 +294,14 @@ internal static partial class Mammals
         var tucked = m.Is(Style.Dextrous) ? -2 : -14;
         ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 40 : 32).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(30, 0, tucked)).Neck(4, 26)
             .Head(8, 10, 12);
-        return Tucked(m.Figure.HasCurledTail ? p : p.Tail(0, 110).TailTip(0, 60), m);
+        return FacingIn(m.Figure.HasCurledTail ? p : p.Tail(0, 110).TailTip(0, 60), m);
     }
 
     /// <summary>
     /// One that cannot shut its eyes curls the other way round, with its face turned in towards its flank and away from the
     /// onlooker, for a curled body with open eyes turned out reads as lying awake.
     /// </summary>
-    private static Pose Tucked(Pose p, Moment m) => m.Figure.Eyelids.Count == 0 ? p.Mirror() : p;
+    private static Pose FacingIn(Pose p, Moment m) => m.Figure.Eyelids.Count == 0 ? p.Mirror() : p;
 
     /// <summary>Flat on the right side, with the upper legs fallen across to the ground, the upper foreleg before the lower.</summary>
     private static Pose OnSide(Pose p) => p.Aloft().Tumble(0, 0, 82).Settle().Arch(10).NeckLevel(50).Neck(0, 46).Head(0, -34).Tail(0, -20)
