@@ -192,7 +192,7 @@ internal static partial class Mammals
         var half = (2 * m.Time + 1) % 1;
         var flight = MathF.Max(0, 1 - MathF.Pow(MathF.Min(half, 1 - half) / 0.13f, 2));
         return Step(p, m, gait.Delayed(0.07f).Scaled(size), bear ? 72 : 108).Rise((bear ? 16 : 8) * flight * size)
-            .Hips(0, (bear ? -4 : -2.5f) * (1 + m.Sway(2, 0.25f))).Tilt(0, 0, (m.Is(Style.Pacing) ? 4 : 1.5f) * m.Sway()).NeckLevel(12)
+            .Hips(0, (bear ? -6 : -2.5f) * (1 + m.Sway(2, 0.25f))).Tilt(0, 0, (m.Is(Style.Pacing) ? 4 : 1.5f) * m.Sway()).NeckLevel(12)
             .Neck(2 * m.Sway(2, 0.3f)).Tail(22 + 5 * m.Sway(2), 8 * m.Sway());
     }
 
