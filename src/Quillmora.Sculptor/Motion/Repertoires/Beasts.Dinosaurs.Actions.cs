@@ -178,12 +178,13 @@ internal static partial class Beasts
         },
         {
             // A biped's hands are too short to reach its neck, so it balances on one leg, as a bird does, and brings the other foot
-            // up and forward to rake the side of its neck in quick strokes, the neck bent down and round to meet it and the eyes
-            // screwed shut; one on four legs does the same from all fours.
+            // up and forward to rake the side of its neck in quick strokes, the neck bent round to meet it with the head held up
+            // and tipped over on to its cheek, the jaws shut and the eyes screwed shut, for a head bent down with the jaws apart
+            // reads as feeding; one on four legs does the same from all fours.
             "scratch", 1.4f,
             (p, m) => !Quadruped(m)
-                ? p.Hips(6, -6, -2).Tilt(-4, 0, -8).Spine(0, -26).Neck(14, -72).Head(8, -18, -30).RightFoot(-4, 0, 4)
-                    .LeftFoot(58, 72 + 20 * m.Sway(4), 24 + 12 * m.Sway(4, 0.1f), -20, 40).Paws(30, 10, 10).Jaw(8)
+                ? p.Hips(6, -6, -2).Tilt(-4, 0, -8).Spine(0, -26).Neck(-4, -72).Head(-2, -18, -42).RightFoot(-4, 0, 4)
+                    .LeftFoot(58, 84 + 16 * m.Sway(4), 34 + 12 * m.Sway(4, 0.1f), -20, 40).Paws(30, 10, 10)
                     .EyesShut()
                     .Tail(-6, 30)
                 : Outstretched(p, 100).Hips(7, -4).Tilt(6, 0, 8).Spine(8, -28).Neck(24, -52).Head(-6, 0, -30)

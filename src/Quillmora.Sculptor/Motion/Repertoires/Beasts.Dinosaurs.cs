@@ -260,11 +260,13 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Haunched(Pose p, Moment m)
     {
-        // Any but a squat one or a long-tailed giant tips its chest up over straight forelegs, or it reads as lying.
+        // Any but a squat one tips its chest up over straight forelegs, or it reads as lying.
         // A squat one's short hind legs fold right down, so that its haunches and belly rest on the ground.
-        var lift = IsSquat(m) || IsSauropod(m) ? 0 : 16;
-        return p.Low(IsSquat(m) ? 116 : 110, IsSquat(m) ? 14 : 6).Tilt(IsSquat(m) ? -6 : -lift).Feet(20, 0, 28, 0, 20).Paws(4, 0, 8 + lift * 0.4f)
-            .Tail(24, -24).TailTip(-24, -50).Look(IsSquat(m) ? -20 : -8 + lift * 0.8f);
+        // A long-tailed giant sits back on its haunches and the root of its tail with the chest tipped well up, its hips kept a
+        // little higher so that the tipping does not drive the root of the tail into the ground.
+        var lift = IsSquat(m) ? 0 : IsSauropod(m) ? 24 : 16;
+        return p.Low(IsSquat(m) ? 116 : IsSauropod(m) ? 96 : 110, IsSquat(m) ? 14 : 6).Tilt(IsSquat(m) ? -6 : -lift).Feet(20, 0, 28, 0, 20)
+            .Paws(4, 0, 8 + lift * 0.4f).Hips(0, IsSauropod(m) ? 26 : 0).Tail(24, -24).TailTip(-24, -50).Look(IsSquat(m) ? -20 : -8 + lift * 0.8f);
     }
 
     /// <summary>
@@ -304,8 +306,14 @@ internal static partial class Beasts
             .Hips(0, -7 + 12 * MathF.Max(0, floating.Sway(2, 0.55f)));
     }
 
+    /// <summary>
+    /// Reared up against the face it climbs, the hands clawing at it one above the other, the feet kicking up it in turn and the
+    /// tail braced out below, and it rises all through the clip clear of the floor, for a body that stays on its feet reads as
+    /// one dancing on them.
+    /// </summary>
     private static Pose Clamber(Pose p, Moment m) => Stride(p, m, Gait.Trot with { Duty = 0.55f, Stride = 30, Lift = 52 })
-        .Tilt(-48).Hips(0, 0, -8).Neck(26).Head(4).Tail(110).LeftPaw(16, 0, 55 + 35 * m.Sway()).RightPaw(16, 0, 55 - 35 * m.Sway());
+        .Tilt(-48).Hips(0, 0, -8).Neck(26).Head(4).Tail(110).LeftPaw(16, 24 + 20 * m.Sway(), 55 + 35 * m.Sway())
+        .RightPaw(16, 24 - 20 * m.Sway(), 55 - 35 * m.Sway()).Rise(18 + 36 * m.Time);
 
     private static Pose Vault(Pose p, Moment m) => Gesture(
         k => k.Low(30, 20),

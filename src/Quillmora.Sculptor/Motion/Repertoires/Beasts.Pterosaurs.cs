@@ -11,7 +11,12 @@ internal static partial class Beasts
         Bearing = (p, m) => m.Cue.Says("straight") ? p.PawsFree() : m.Cue.Says(Flight + "|fall") ? p : Propped(p, 1),
         Stances = new()
         {
-            { "sleep", 4, (p, m) => Propped(p, -0.5f).Low(66, 66).Feet(16, 0, 0, 0, 30).Neck(-34).Head(52 + m.Sway(), 14).EyesShut() },
+            // Asleep it lies flat on its folded wings with the neck bent down and round, the long beak laid along the ground beside
+            // its flank: a head held up on the neck reads as a creature at rest and awake.
+            {
+                "sleep", 4,
+                (p, m) => Propped(p, -0.6f).Low(120, 120).Tilt(0, 0, 6).Feet(16, 0, 0, 0, 30).NeckDown(50).Neck(-10, 40).Head(20 + m.Sway(), 20, 30).EyesShut()
+            },
         },
         Gaits = new()
         {

@@ -513,13 +513,15 @@ internal static partial class Mammals
     /// <summary>
     /// Braced on hind legs set a little apart under the hips, with the rump up and the chest dropped, the back running straight
     /// down to the shoulders and the neck reaching out low to watch the hole, it rakes the earth back under its chest with each
-    /// forepaw in quick, short turns: reached forward just off the ground, pressed down and dragged back.
+    /// forepaw in quick, short turns: reached forward just off the ground, pressed down and dragged back. The strokes fall four
+    /// to the clip, so that evenly spaced frames catch the paws at different points of them, and not alternately one forward and
+    /// the other back, as in a walk.
     /// </summary>
     private static Pose Dig(Pose p, Moment m)
     {
-        p.Low(-2, 44).Arch(-2).Hips(0, 0, -2).Feet(12, 0, 6, 10).NeckLevel(40).NeckDown(14).Head(24 + 4 * m.Sway(3))
-            .Look(0, -10 * m.Sway(3, 0.25f)).EarsBack(25).Tail(34, 14 * m.Sway(3));
-        return Scrape(Scrape(p, m, Pose.RightFore, 0.25f, 3, -34, 48), m, Pose.LeftFore, 0.75f, 3, -34, 48);
+        p.Low(-2, 56).Arch(-2).Hips(0, 0, -2).Feet(12, 0, 6, 10).NeckLevel(40).NeckDown(34).Head(30 + 4 * m.Sway(4))
+            .Look(0, -10 * m.Sway(4, 0.25f)).EarsBack(25).Tail(34, 14 * m.Sway(4));
+        return Scrape(Scrape(p, m, Pose.RightFore, 0.25f, 4, -34, 48), m, Pose.LeftFore, 0.75f, 4, -34, 48);
     }
 
     private static Pose Frolic(Pose p, Moment m) => m.Cue.Says("laying") ? p.Look(0, 8 * m.Sway())

@@ -31,12 +31,7 @@ internal static partial class Mammals
                 .Jaw(6 * m.Pulse(4)).Tongue(90 * m.Pulse(4)).EarsBack(10 * m.Sway(2)).Tail(0, 14 * m.Sway())
         },
         { "eat shake", 1.4f, (p, m) => Feeding(p, m).Hips(0, 0, -6).Look(0, 30 * m.Sway(2), 26 * m.Sway(2)).Jaw(8).EarsBack(30) },
-        // The jaw grinds from side to side with the head rocking over it, the weight shifts and the ears and tail flick.
-        {
-            "chew|ruminat", 2,
-            (p, m) => p.NeckLevel(35).Hips(4 * m.Sway(), 0).Spine(0, 4 * m.Sway()).Look(-8 * m.Pulse(2), 16 * m.Sway(), 6 * m.Sway())
-                .Head(5 * m.Sway(6), 7 * m.Sway(6, 0.25f)).Jaw(16 * m.Pulse(6)).EarsBack(14 * m.Sway(3)).Tail(0, 20 * m.Sway(2))
-        },
+        { "chew|ruminat", 2, Chew },
         { "look straight", 3, LookStraight },
         // Lying at rest, it turns its head one way and the other, and flicks its ears and tail.
         {
@@ -225,6 +220,31 @@ internal static partial class Mammals
         return m.Is(Style.Dextrous) ? Nibble(Sit(p, m), m)
             : IsLowSlung(m) ? Feeding(p, m).NeckDown(-40 * m.Pulse(2)).Neck(0, 8 * m.Sway()).Head(6 * m.Sway(2))
             : Beasts.Foraging(k => Feeding(k, m), tug, 0, gape, lift)(p, m with { Time = (3 * m.Time + 0.5f) % 1 });
+    }
+
+    /// <summary>
+    /// A grazer chews the cud standing: the jaw grinds from side to side with the head rocking over it, the weight shifts and the
+    /// ears and tail flick. A hunter lies down to gnaw what it holds between its forepaws, the head low over them and tipped well
+    /// on to its cheek to bring the back teeth to the bone, worrying at it with short twists while the jaws work: standing with the
+    /// head up, its chewing reads as sniffing or barking.
+    /// </summary>
+    private static Pose Chew(Pose p, Moment m)
+    {
+        if (m.Is(Style.Hoofed) || m.Is(Style.Heavy) || HasTrunk(m) || m.Cue.Says("ruminat"))
+        {
+            return p.NeckLevel(35).Hips(4 * m.Sway(), 0).Spine(0, 4 * m.Sway()).Look(-8 * m.Pulse(2), 16 * m.Sway(), 6 * m.Sway())
+                .Head(5 * m.Sway(6), 7 * m.Sway(6, 0.25f)).Jaw(16 * m.Pulse(6)).EarsBack(14 * m.Sway(3)).Tail(0, 20 * m.Sway(2));
+        }
+
+        if (m.Is(Style.Dextrous) || m.Is(Style.Hunched))
+        {
+            return Nibble(Sit(p, m), m).Head(10, 0, 16).Jaw(4 + 12 * m.Pulse(6));
+        }
+
+        // Each bite is taken with the head tipped furthest and the jaws open, and the head rights itself a little as they close.
+        var (bite, worry) = (m.Pulse(3), m.Sway(2));
+        return (IsDown(p) ? p : Sphinx(p)).LeftPaw(-3, 0, 12).RightPaw(-4, 0, 16).NeckDown(70 - 8 * bite).Neck(6, 10 + 6 * worry)
+            .Head(4 + 8 * bite, 14 + 12 * bite, 24 + 30 * bite).Jaw(4 + 26 * bite).EarsBack(25 + 10 * worry).Tail(0, 10 * m.Sway());
     }
 
     private static Pose Feeding(Pose p, Moment m)

@@ -114,9 +114,11 @@ internal static partial class Mammals
             return m.Cue.Says("special") && !m.Is(Style.Bounding) ? Lolling(p) : Begging(p).Arch(22).Tilt(3);
         }
 
+        // An ape sits bolt upright on its rump with its knees up before it and its forearms laid over them: with its knuckles still
+        // on the ground before its feet it reads as standing.
         if (m.Is(Style.Hunched))
         {
-            return p.Tilt(-46).Arch(22).Settle().Feet(18, 0, 64, 0, 16).PawsUnder().LeftPaw(-6, 24, 42, 50).RightPaw(16, 0, 4);
+            return p.Tilt(-60).Arch(18).Settle().Feet(20, 0, 60, 0, 34).PawsFree().LeftPaw(8, -34, 6, 50).RightPaw(10, -38, 2, 50);
         }
 
         if (m.Is(Style.Lumbering))
@@ -264,8 +266,18 @@ internal static partial class Mammals
             return m.Cue.Variant == 2 ? p : p.Mirror();
         }
 
-        // With no joint in its neck, or legs too short to prop its chest, it flops on its side with its paws drawn in.
-        if (m.Figure.Neck.Count == 0 || IsLowSlung(m))
+        // A dog too long for its legs lies flat on its chest with its body bent round into a crescent, its chin laid on the ground
+        // past its forepaws and turned in towards its flank where the tail is drawn round to meet it, for flopped out straight
+        // on its side it reads as lying down, not asleep.
+        if (IsLowSlung(m) && m.Figure.Neck.Count > 0)
+        {
+            ChinDown(Sphinx(p).Curve(44).Spine(0, 16).LeftPaw(-4, 0, 10).RightPaw(-6, 0, 16)).Neck(0, 44).Head(6, 24, 16)
+                .EarsBack(20).Tail(0, 90).TailTip(0, 60);
+            return FacingIn(p, m);
+        }
+
+        // With no joint in its neck it flops on its side with its paws drawn in.
+        if (m.Figure.Neck.Count == 0)
         {
             return OnSide(p).Tumble(0, 0, -10).Arch(28).Neck(10, 20).Head(26, -14, -24).LeftPaw(-6, 34, 34, 70).Mirror();
         }
@@ -282,8 +294,14 @@ internal static partial class Mammals
         var tucked = m.Is(Style.Dextrous) ? -2 : -14;
         ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 40 : 32).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(30, 0, tucked)).Neck(4, 26)
             .Head(8, 10, 12);
-        return m.Figure.HasCurledTail ? p : p.Tail(0, 110).TailTip(0, 60);
+        return FacingIn(m.Figure.HasCurledTail ? p : p.Tail(0, 110).TailTip(0, 60), m);
     }
+
+    /// <summary>
+    /// One that cannot shut its eyes curls the other way round, with its face turned in towards its flank and away from the
+    /// onlooker, for a curled body with open eyes turned out reads as lying awake.
+    /// </summary>
+    private static Pose FacingIn(Pose p, Moment m) => m.Figure.Eyelids.Count == 0 ? p.Mirror() : p;
 
     /// <summary>Flat on the right side, with the upper legs fallen across to the ground, the upper foreleg before the lower.</summary>
     private static Pose OnSide(Pose p) => p.Aloft().Tumble(0, 0, 82).Settle().Arch(10).NeckLevel(50).Neck(0, 46).Head(0, -34).Tail(0, -20)

@@ -414,7 +414,8 @@ internal static partial class People
     /// Hand over hand up a rope hanging before the face: the fists grip the one line one above the other, and each holds still
     /// while the body is pulled up past it, sinking from over the head to before the chest, then lets go and reaches up over the
     /// other for a fresh grip. Once in each cycle the knees are drawn up high towards the chest and the crossed feet clamp the
-    /// rope there, holding still as the body rises over them until the legs are straight again.
+    /// rope there, holding still as the body rises over them until the legs are straight again. It hangs well clear of the floor
+    /// from the first frame, for feet that touch it read as a dance with the arms thrown up.
     /// </summary>
     private static Pose RopeClimb(Pose p, Moment m)
     {
@@ -430,7 +431,7 @@ internal static partial class People
         var (drawing, clamped) = Holds(m.Time, 0, draw);
         var knees = Gripped(rung, draw, clamped);
         p[Channel.Travel] += new Vector3(0, 2 * rung * m.Time, 0);
-        return p.Rise(-14).Tilt(-4).Spine(4).Look(-30).Feet(-6, 4 + knees + 8 * drawing, 12 + 0.4f * knees, 30, 24);
+        return p.Rise(24).Tilt(-4).Spine(4).Look(-30).Feet(-6, 10 + 1.5f * knees + 12 * drawing, 14 + 0.7f * knees, 30, 30);
     }
 
     /// <summary>
@@ -444,7 +445,8 @@ internal static partial class People
     /// together while the other two hold still, and then the others go, so that the body rises steadily past the holding hand and
     /// foot, two holds a cycle, and across as far as it is asked. The hands are spread wide and high, one above the other, and
     /// the knees come up high and wide to the next hold. Going down, slowly, the head is bowed to watch the feet and each free foot
-    /// points its toe to feel for the hold below.
+    /// points its toe to feel for the hold below. It is clear of the floor all the while, with the hands well above the
+    /// shoulders, for a body with its feet on the floor and its arms reaching up before it reads as dancing.
     /// </summary>
     private static Pose Clamber(Pose p, Moment m, float across)
     {
@@ -465,14 +467,14 @@ internal static partial class People
             var (hand, foot) = (side == 0 ? 1 : -1, side == 0 ? -1 : 1);
             var sideways = Gripped(across * stride, reach, height) - across * stride * (1 - reach) / 2;
             var up = Gripped(rung, reach, height);
-            Grip(p, 1 - side, new(22 + hand * sideways / ArmPerLeg + 6 * reaching, 2 + up / ArmPerLeg + 8 * reaching,
-                58 - 0.2f * up - 12 * reaching), new(20, 85, 10));
+            Grip(p, 1 - side, new(22 + hand * sideways / ArmPerLeg + 6 * reaching, 30 + up / ArmPerLeg + 8 * reaching,
+                40 - 0.2f * up - 12 * reaching), new(20, 85, 10));
             p[Channel.Foot, side] = new(16 + foot * sideways + 6 * reaching, 6 + up + 10 * reaching, 30 - 10 * reaching);
             p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = down ? 50 * reaching : 0, Y = 46 };
         }
 
         p[Channel.Travel] += new Vector3(2 * stride * across * time, 2 * rung * time, 0);
-        return p.Rise(-12).Tilt(14).Spine(4).Look(down ? 60 : -36).Spine(down ? 8 : 0);
+        return p.Rise(24).Tilt(14).Spine(4).Look(down ? 60 : -36).Spine(down ? 8 : 0);
     }
 
     /// <summary>

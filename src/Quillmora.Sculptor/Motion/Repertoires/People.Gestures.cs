@@ -254,11 +254,16 @@ internal static partial class People
                 p => p.Spine(-10).Look(-34).RightHand(-24, 23, 47, -20, 20, 16).Fingers(52).RightFingers(60, 50, 40))
         },
         {
+            // It stoops over the plate to take a piece from it, bows its head down to meet the hand and bites with the mouth wide,
+            // then straightens with the head up, chewing with the lips shut: a hand raised to a mouth that opens and shuts as the
+            // head stays up reads as talking.
             "eat|chew", 2.6f,
-            Gesture(
-                p => Plate(p).RightHand(-18, -40, 54, 40).Look(20),
-                p => Plate(p).RightHand(-22, 22, 36, -40, 20, 30).Look(10).Jaw(30),
-                p => Plate(p).RightHand(-10, -22, 44).Look(4))
+            Both(
+                Gesture(
+                    p => Plate(p).Hips(0, -2, 4).Spine(14).Look(34).RightHand(-16, -42, 58, 40).RightFingers(60, 50, 40),
+                    p => Plate(p).Hips(0, -2, 4).Spine(12).Look(18).RightHand(-20, 16, 42, -40, 30, 30).RightFingers(60, 50, 40).Jaw(44),
+                    p => Plate(p).Spine(-4).Look(-10, 12, 8).RightHand(-14, -20, 50, 20).RightFingers(60, 50, 40)),
+                (p, m) => p.Jaw(9 * Ease.Step(0.55f, 0.68f, m.Time) * Ease.Step(0.95f, 0.85f, m.Time) * m.Pulse(7)))
         },
         {
             // Leaning its whole weight into the load, with the arms out straight and level with the shoulders and the palms flat on

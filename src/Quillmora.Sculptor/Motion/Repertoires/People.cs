@@ -223,6 +223,13 @@ internal static partial class People
 
         if (m.Cue.Says("strafe|side ?step"))
         {
+            // An ape rises half out of its stoop to shuffle sideways, the chest and face turned to the front and the arms held
+            // out from its sides, for bent right over with the arms hanging it reads as sneaking.
+            if (Apes(m))
+            {
+                p.Hips(0, 10, 10).Tilt(-30).Look(22).Hands(26, 14, -30);
+            }
+
             return SideStep(p, m, 95, 10, 3);
         }
 
