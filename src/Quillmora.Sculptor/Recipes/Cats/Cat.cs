@@ -20,6 +20,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Fur = 0.3f,
             Pastern = 0.22f,
             IsCatFooted = true,
+            HindPaw = 0.86f,
         },
         new Neck(Length: 0.25f, Rise: 42, Depth: 0.255f, Width: 0.255f),
         new Head(Length: 0.44f, Pitch: 6, Width: 0.86f, Depth: 0.77f, Muzzle: 0.2f, MuzzleWidth: 0.28f, MuzzleDepth: 0.29f)
