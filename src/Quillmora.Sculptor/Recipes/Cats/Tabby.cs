@@ -63,7 +63,10 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
         var down = Down(leg, from, p);
         var bars = Line(6.5f * down + 3.5f * down * down - 0.25f * spot.Normal.Z + 0.1f * waver, 0.15f - 0.06f * Ease.Step(0.35f, 0.75f, down))
             * Ease.Step(0.08f, 0.3f, p.Y) * Ease.Step(-0.8f, 0, spot.Outward);
-        return MathF.Max(spine, float.Lerp(flank, bars, onLeg));
+        // The back of the hind foot is dark from the point of the hock down to the pad.
+        var heel = spot.On("hindLeg") * Ease.Step(body.HindLeg[2].Y + 0.03f, body.HindLeg[2].Y - 0.01f, p.Y)
+            * Ease.Step(-0.25f, -0.6f, spot.Normal.Z) * Ease.Step(0.02f, 0.05f, p.Y);
+        return MathF.Max(MathF.Max(spine, heel), float.Lerp(flank, bars, onLeg));
     }
 
     /// <summary>How far down a leg a point lies from its shoulder or hip, measured along the bones, in shoulder heights.</summary>
