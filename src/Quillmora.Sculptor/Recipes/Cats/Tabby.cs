@@ -29,7 +29,7 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
             .With(stripes, 0.78f * Ease.Step(0.1f, 0.9f, bands * (0.95f + 0.2f * ticking)) * (1 - 0.55f * MathF.Min(pale, 1)));
     }
 
-    private static float Pencil(float distance, float width) => Ease.Step(width + 0.016f, width - 0.016f, MathF.Abs(distance));
+    private static float Pencil(float distance, float width) => Ease.Step(width + 0.012f, width - 0.012f, MathF.Abs(distance));
 
     // A line of even weight at each whole phase, with an edge that is soft but clear.
     private static float Line(float phase, float width, float soft = 0.04f) =>
@@ -96,10 +96,14 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
         // out at its foot towards the inner corners of the eyes.
         var brow = Ease.Step(0.04f, 0.1f, above);
         var (middle, outer) = (MathF.Max(0.3f * (above - 0.05f), 0.01f), 0.125f + MathF.Max(0.15f - above, 0));
-        var crown = brow * (Pencil(across - middle, 0.018f) + Pencil(across - outer, 0.022f))
-            + Ease.Step(0.13f, 0.18f, above) * Pencil(across - 0.22f, 0.018f);
-        var fromCorner = Pencil(above - 0.03f + 0.7f * behind * behind + waver, 0.02f) * Ease.Step(0.05f, 0.09f, face.X - _eye.X);
-        var onCheek = Pencil(above + 0.19f - 0.03f * MathF.Sin(9 * behind) + waver, 0.016f) * Ease.Step(0, 0.1f, face.X - _eye.X);
+        // Finer lines run up between the bars of the M and over the crown, and two lines sweep back across each cheek.
+        var crown = brow * (Pencil(across - middle, 0.014f) + Pencil(across - outer, 0.017f))
+            + Ease.Step(0.1f, 0.16f, above) * 0.8f * Pencil(across - (middle + outer) / 2, 0.009f)
+            + Ease.Step(0.13f, 0.18f, above) * Pencil(across - 0.22f, 0.013f);
+        var fromCorner = Pencil(above - 0.03f + 0.7f * behind * behind + waver, 0.015f) * Ease.Step(0.05f, 0.09f, face.X - _eye.X);
+        var onCheek = (Pencil(above + 0.19f - 0.03f * MathF.Sin(9 * behind) + waver, 0.012f)
+                + 0.8f * Pencil(above + 0.1f + 0.25f * behind + waver, 0.009f) * Ease.Step(0.02f, 0.12f, behind))
+            * Ease.Step(0, 0.1f, face.X - _eye.X);
         var bridge = 0.35f * Ease.Step(0.08f, 0.03f, face.X) * Ease.Step(-0.16f, -0.08f, above) * (1 - brow);
         return crown + fromCorner + onCheek + bridge;
     }
