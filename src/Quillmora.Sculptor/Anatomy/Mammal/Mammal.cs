@@ -107,6 +107,9 @@ public sealed record Legs(Foot Foot, float Wrist, float Hock, float Bone, float 
     /// <summary>Whether a paw is low and round, with its toes drawn up short and close.</summary>
     public bool IsCatFooted { get; init; }
 
+    /// <summary>The width of a hind paw as a share of a forepaw's: a cat's hind paw is a narrower oval than its round forepaw.</summary>
+    public float HindPaw { get; init; } = 1;
+
     /// <summary>
     /// How far the toes of a sole grow out into long, free fingers, as on a raccoon's hands, from 0 to 1. The hind sole grows
     /// longer with them and sets its heel on the ground.

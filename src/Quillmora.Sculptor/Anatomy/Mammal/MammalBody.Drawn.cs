@@ -55,7 +55,7 @@ public sealed partial class MammalBody
         var heel = hock + back * 1.05f * Bone + new Vector3(0, 0.45f * Bone, 0);
         leg.Add(new Ovoid(heel, new Vector3(0.55f, 0.7f, 0.55f) * Bone), 0.4f * Bone)
             .Add(new Tube(heel, 0.42f * Bone, hock.Towards(knee, 0.45f) + back * 1.2f * Bone, 0.5f * Bone), 0.5f * Bone);
-        HindToes = AddFoot(leg, 3, "hindToe");
+        HindToes = AddFoot(leg, 3, "hindToe", Legs.HindPaw);
         return leg;
     }
 

@@ -22,8 +22,8 @@ public sealed partial class MammalBody
         var width = Legs.FootWidth;
         var toes = ForeToes.Concat(HindToes)
             .Select(toe => new Ovoid(toe.At(1.25f) with { Y = 0 }, new Vector3(0.12f, 0.09f, 0.17f) * width));
-        var balls = new[] { Foreleg[4], HindLeg[3] }
-            .Select(ball => new Ovoid(ball with { Y = 0, Z = ball.Z + 0.05f * width }, new Vector3(0.28f, 0.11f, 0.24f) * width));
+        var balls = new[] { (At: Foreleg[4], Size: 1f), (At: HindLeg[3], Size: Legs.HindPaw) }.Select(ball =>
+            new Ovoid(ball.At with { Y = 0, Z = ball.At.Z + 0.05f * width }, new Vector3(0.28f, 0.11f, 0.24f) * ball.Size * width));
         foreach (var pad in toes.Concat(balls))
         {
             _figure.Stain(pad.BothSides(), colour, 0.025f * width, 0.5f);
@@ -62,9 +62,9 @@ public sealed partial class MammalBody
         Vector3 At(Vector2 place) => ground + new Vector3(0, place.X, place.Y) * width;
     }
 
-    private List<Part> AddFoot(Part leg, int ball, string toeName)
+    private List<Part> AddFoot(Part leg, int ball, string toeName, float size = 1)
     {
-        var radius = Legs.FootWidth / 2;
+        var radius = size * Legs.FootWidth / 2;
         if (IsHoofed)
         {
             AddHoof(leg, leg[ball], leg[ball + 1], radius);

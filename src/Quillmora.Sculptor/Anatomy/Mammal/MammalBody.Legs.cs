@@ -207,7 +207,7 @@ public sealed partial class MammalBody
         var (rise, web) = IsPaw ? (1.4f, 0.3f) : (0.5f, 0.5f);
         leg.Add(new Tube([new(knee + new Vector3(-0.05f * Hips, rise * Arm, 0.2f * Arm), 0.1f * Hips, web * Arm),
             new(new Vector3(0.56f * Hips, hip.Y - 0.04f * Depth, Z(0.3f)), 0.18f * Hips, 0.12f * Depth)]), 0.12f * Depth);
-        HindToes = AddFoot(leg, 3, "hindToe");
+        HindToes = AddFoot(leg, 3, "hindToe", Legs.HindPaw);
         return leg;
     }
 

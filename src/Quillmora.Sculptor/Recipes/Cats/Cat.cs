@@ -20,6 +20,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Fur = 0.3f,
             Pastern = 0.22f,
             IsCatFooted = true,
+            HindPaw = 0.86f,
         },
         new Neck(Length: 0.25f, Rise: 42, Depth: 0.255f, Width: 0.255f),
         new Head(Length: 0.44f, Pitch: 6, Width: 0.86f, Depth: 0.77f, Muzzle: 0.2f, MuzzleWidth: 0.28f, MuzzleDepth: 0.29f)
@@ -163,7 +164,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             },
             Ears = Build.Ears with { Length = 0.41f, Width = 0.41f, Splay = 30, Roundness = 0.3f },
             Tail = new Tail(Length: 0.86f, Carriage: -40, Curl: 30, 0.135f, 0.104f, 0.084f, 0.066f, 0.046f),
-            Silhouette = Deepened(Silhouettes.Kitten),
+            Silhouette = Deepened(Silhouettes.Kitten, track: 0.002f),
         },
         // A grown queen's legs are slim but not fine-boned, with a little more to the cannons and the forearms; her tail is slimmer at
         // the root than a tom's.
@@ -171,7 +172,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         {
             Legs = Build.Legs with { Bone = 0.104f, Forearm = 0.168f },
             Tail = Build.Tail with { Thickness = [0.16f, 0.12f, 0.102f, 0.09f, 0.064f] },
-            Silhouette = Deepened(Silhouettes.Queen, brisket: 0.07f),
+            Silhouette = Deepened(Silhouettes.Queen, brisket: 0.07f, track: 0.002f),
         },
     };
 }

@@ -61,6 +61,10 @@ internal static class Longhair
 
         body.AddApron(0.05f);
         neck.Add(new Ovoid(neck.At(1.7f) + new Vector3(0, -0.06f, 0.03f), new Vector3(0.28f, 0.26f, 0.23f)), 0.12f);
+        // Behind the collar the hair lies back over the shoulders and the blades, so that the ruff runs into the coat of the body in one
+        // slope and leaves no ledge where the collar meets the shoulder.
+        body.Trunk.Add(Ovoid.Between(neck.At(1.1f) + new Vector3(0, -0.07f, 0), neck.At(0.1f) + new Vector3(0, -0.1f, -0.05f), 0.27f, 0.2f),
+            0.1f);
         foreach (var (row, part) in new[] { neck, neck, body.Trunk }.Index())
         {
             var centre = neck.At(2.3f).Towards(new(0, 0.6f, body.Z(0.95f)), row / 2.6f);
