@@ -10,7 +10,7 @@ internal static partial class Beasts
     {
         Idioms =
         [
-            ("^stand up$", "stand to rear"), ("^go to sleep$", "bed down"), ("^sit(ting)? down$", "settle"), ("charge hit", "charge attack"),
+            ("^stand up$", "stand to rear"), ("^run jump start$", "springing off"), ("^go to sleep$", "bed down"), ("^sit(ting)? down$", "settle"), ("charge hit", "charge attack"),
             .. Idioms,
         ],
         Bearing = (p, m) => m.IsStanding && !m.Cue.Says("straight") ? Astride(p, m).Hips(0, -0.6f * m.Pulse()) : p,
@@ -29,6 +29,7 @@ internal static partial class Beasts
         },
         Gaits = new()
         {
+            { "springing off", 1.4f, (p, m) => Quadruped(m) ? Vault(p, m) : SpringOff(p, m) },
             { "jump|pounce|in air|descen", 1.3f, (p, m) => Quadruped(m) ? Vault(p, m) : Leap(p, m) },
             {
                 // A charge gallops flat out with the head held low, horns first.
@@ -161,12 +162,13 @@ internal static partial class Beasts
             return !Quadruped(m) && m.Cue.Says("strafe|(left|right) step") && m.HasGait ? pose : Steer(pose, m);
         }
 
-        // The neck does most of the turning and the body stays square over its planted feet: with the shoulders, hips and tail
-        // swung round after the head, it reads as turning on the spot.
+        // The neck does most of the turning and the body stays square over its planted feet: with the hips and tail swung round
+        // after the head, it reads as turning on the spot. The shoulders do follow it round a little, and the head tips over as
+        // it peers, so that the look is the body's and not a sway of the neck alone.
         var turn = Ease.Step(0, 0.3f, m.Time) * Ease.Step(1, 0.78f, m.Time);
         var search = 8 * m.Sway(2) * turn;
-        return pose.Neck(-3 * turn, 46 * turn + search / 2, 6 * turn).Head(-3 * turn, 32 * turn + search / 2, 8 * turn)
-            .Spine(0, 5 * turn).Tail(0, -4 * turn);
+        return pose.Neck(-3 * turn, 50 * turn + search / 2, 6 * turn).Head(-4 * turn, 36 * turn + search / 2, 16 * turn)
+            .Spine(0, 12 * turn, 3 * turn).Tail(0, -4 * turn);
     }
 
     /// <summary>
@@ -340,6 +342,21 @@ internal static partial class Beasts
             : Gesture(gather, spring, soar, drop, gather);
         return move(p, m);
     }
+
+    /// <summary>
+    /// Taking off from a run, it plants its last stride long and sinks deep into it, the body pitched forward over bent knees,
+    /// the tail low behind and the arms drawn in, and holds that crouch a moment; then it drives off the back foot, the leg
+    /// straightening out behind, the other knee flung up, the body pitched up and the arms thrown forward, and it rises into the
+    /// air with the legs drawn up under it. The crouch and the push take most of the clip, for a run that only rises reads as
+    /// another stride.
+    /// </summary>
+    private static Pose SpringOff(Pose p, Moment m) => Once(
+        k => k.Low(40, 44).Tilt(4).NeckLevel(40).Head(-10).LeftFoot(2, 0, -20, 20).RightFoot(2, 0, 20).Paws(6, 20, -20).Tail(-14),
+        k => k.Low(62, 64).Tilt(4).Hips(0, 0, 6).NeckLevel(45).Neck(-6).Head(-14).LeftFoot(2, 0, -24, 30).RightFoot(2, 0, 18)
+            .Paws(4, 26, -28, 40).Tail(-24).TailTip(10),
+        k => k.Tilt(-24).Hips(0, 6, 20).LeftFoot(0, 0, -40, 50).RightFoot(0, 44, 30, 50).Look(18).Paws(22, 10, 34).Tail(24),
+        k => k.Aloft().Rise(44).Tilt(-12).LeftFoot(4, 50, -10, 70, 20).RightFoot(4, 58, 24, 60, 20).NeckLevel(35).Look(4)
+            .Paws(24, 20, 26).Tail(28).TailTip(20))(p, m);
 
     // Held in the air it bobs up and down: it draws both feet up under its belly as it rises, flings its legs apart with the arms
     // and tail thrown wide for balance at the top, and reaches both feet down and forward as it sinks, as if to land.

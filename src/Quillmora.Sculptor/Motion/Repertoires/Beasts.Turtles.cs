@@ -173,13 +173,17 @@ internal static partial class Beasts
     {
         var (side, fin) = (m.Cue.Side != 0 ? 1 : 0, HasFlippers(m) ? 1 : 0);
         var (front, legs) = (1 - side, 1 - fin);
+        // On the move, the blow throws the shell further up and back, and rocks it over, or the jolt is lost in the stride.
+        var (heave, rock, still) = m.HasGait ? (1.5f, 8f, 0) : (1f, 0f, 1);
         return Blow(Gesture(
-            p => Clapped(p.Hips(-30 * side, 18 + 6 * front * legs, -30 * front)
-                    .Tilt(-14 * front * fin - 12 * front * legs, 8 * side, -12 * side - 10 * side * fin - 6 * front * legs)
+            p => Clapped(p.Hips(-30 * side * heave, (18 + 6 * front * legs * still) * heave, -30 * front * heave)
+                    .Tilt(-14 * front * fin - (7 + 5 * still) * front * legs - rock, 8 * side,
+                        -12 * side - 10 * side * fin - 6 * front * legs * still - rock)
                     .Withdraw(85).Neck(10 - 34 * legs, -24 * side - 20 * side * legs).Head(14 - 30 * legs).Jaw(0).EyesShut()
                     .Tail(-6, -20 * side), fin),
-            p => p.Hips(-34 * side, 10, -34 * front).Tilt(-6 * front * fin - 6 * front * legs, 4 * side, -8 * side - 3 * front * legs)
-                .Withdraw(70).Neck(8 - 22 * legs, -16 * side - 12 * side * legs).Head(10 - 16 * legs).Jaw(0).EyesShut(),
+            p => p.Hips(-34 * side * heave, 10 * heave, -34 * front * heave)
+                .Tilt(-6 * front * fin - (3 + 3 * still) * front * legs, 4 * side, -8 * side - 3 * front * legs * still).Withdraw(70)
+                .Neck(8 - 22 * legs, -16 * side - 12 * side * legs).Head(10 - 16 * legs).Jaw(0).EyesShut(),
             p => p.Hips(-10 * side, 1, -10 * front).Withdraw(30).Look(4, 18).Jaw(0)))(pose, m);
 
         static Pose Clapped(Pose p, int fin) => fin == 0 ? p : p.LeftPaw(10, 2, -34).RightPaw(8, 2, -28);

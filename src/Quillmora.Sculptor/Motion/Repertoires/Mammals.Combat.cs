@@ -445,18 +445,18 @@ internal static partial class Mammals
     private static Move Maul => Gesture(Mauling);
 
     /// <summary>
-    /// It crouches, pounces forwards low and long with the forepaws reaching out, lands on its prey and pins it under both
-    /// forepaws, then drops over it and tears at it with the head down, tugging mouthfuls up and aside. It never rears up high,
-    /// which would read as a blow knocking it back.
+    /// It crouches, pounces forwards low and long with the forepaws reaching out and the jaws wide, lands on its prey and bites
+    /// down on it pinned under both forepaws, wrenches a mouthful up and aside, then lies down over it and tears at it with the
+    /// head down. It never rears up high, which would read as a blow knocking it back. The pounce falls on a frame of its own,
+    /// and the clip ends with the head down at the meal and the jaws working, so that both the catch and the eating show.
     /// </summary>
     private static Move Kill => Once(
-        p => p.Low(36, 26).Arch(14).Hips(0, 0, -8).NeckLevel(70).Head(-6).EarsBack(40),
-        p => p.Tilt(-8).Hips(0, 4, 44).PawsFree().Paws(6, 24, 62, 40).NeckLevel(80).Head(-8).Jaw(44).EarsBack(55).TailOut(10),
-        p => p.Low(12, 44).Hips(0, 0, 40).Paws(10, 0, 40).NeckDown(44).Head(4).Jaw(46).EarsBack(50),
-        p => Bow(p).Low(30, 0).Hips(0, 0, 36).Paws(10, 0, 30).NeckDown(50).Head(-2, 0, 10).Jaw(-2).EarsBack(40),
+        p => p.Low(40, 30).Arch(14).Hips(0, 0, -8).NeckLevel(70).Head(-6).EarsBack(40),
+        p => p.Tilt(-12).Hips(0, 8, 48).PawsFree().Paws(6, 30, 70, 30).NeckLevel(85).Head(-10).Jaw(48).EarsBack(55).TailOut(14),
+        p => p.Low(12, 44).Hips(0, 0, 40).Paws(10, 0, 40).NeckDown(48).Head(6).Jaw(40).EarsBack(50),
         p => Bow(p).Low(30, 0).Hips(0, 0, 34).Paws(10, 0, 30).NeckDown(30).Head(-14, 16, -24).Jaw(-2).EarsBack(40),
-        p => Sphinx(p).Hips(0, 0, 30).Paws(10, 0, 24).NeckDown(50).Head(0, 0, 14).Jaw(30).EarsBack(30),
-        p => Sphinx(p).Hips(0, 0, 30).Paws(10, 0, 24).NeckDown(34).Head(-16, -16, 24).Jaw(-2).EarsBack(30));
+        p => Sphinx(p).Hips(0, 0, 30).Paws(10, 0, 24).NeckDown(34).Head(-10, -16, 24).Jaw(-2).EarsBack(30),
+        p => Sphinx(p).Hips(0, 0, 30).Paws(10, 0, 24).NeckDown(56).Head(4, 0, 14).Jaw(30).EarsBack(30));
 
     /// <summary>
     /// It heaves its forehand off the ground twisted round towards the striking paw, which it raises far out on that side, and

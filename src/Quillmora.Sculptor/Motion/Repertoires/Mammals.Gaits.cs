@@ -341,15 +341,16 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Cannonball(Pose p, Moment m)
     {
-        // A bear's thick legs would meet under a back curled right round, so it curls less and hugs its forelegs up to its chest.
-        // A small bounding animal is already balled up as it leaves the ground and as it comes down, for its short legs, drawn in
-        // from a stretch, would sweep through each other under a back curling round.
-        Key ball = k => m.Is(Style.Lumbering) ? Balled(k).Arch(-34).Paws(8, 40, 16, 80) : Balled(k);
+        // A bear's thick legs would meet under a back curled right round, so it curls less, hugs its forelegs up to its chest and
+        // draws its knees up under them. Each one tucks as it springs and stays tucked as it drops, so that the ball is seen all
+        // the way through the air and not in a single moment at the top, where it reads as any leap; a small bounding animal,
+        // whose short legs would sweep through each other drawn in from a stretch, is balled up lower still as it leaves the
+        // ground and comes down.
+        var bear = m.Is(Style.Lumbering);
+        Key ball = k => bear ? Balled(k).Arch(-34).Feet(-4, 22, 34, 20).Paws(8, 40, 16, 80) : Balled(k);
         var small = m.Is(Style.Bounding);
-        Key spring = k => small ? ball(k).Rise(-20)
-            : k.Aloft().Rise(16).Tilt(-14).Arch(10).Feet(22, 4, -30, 40).Paws(0, 36, 6, 100).NeckLevel(40).TailOut(-10);
-        Key drop = k => small ? ball(k).Rise(-20)
-            : k.Aloft().Rise(14).Tilt(8).Arch(12).Feet(22, 6, -16, 30).Paws(0, 6, 24, 20).NeckLevel(30).Tail(20);
+        Key spring = k => small ? ball(k).Rise(-20) : ball(k).Rise(-18).Tilt(-10);
+        Key drop = k => small ? ball(k).Rise(-20) : ball(k).Rise(-16).Tilt(10);
         return Gesture(
             k => k.Low(50, 40).Arch(26).NeckLevel(40).Head(-10).Feet(2, 0, 2).TailOut(-10), spring, k => ball(k).Rise(36),
             k => ball(k).Rise(34).Tilt(-6), drop, k => k.Low(40, 34).Arch(22).Feet(0, 0, 2).Tail(20))(p, m);

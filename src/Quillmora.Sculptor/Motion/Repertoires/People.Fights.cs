@@ -113,9 +113,10 @@ internal static partial class People
         { "block", 1, Gesture(Blocking, p => Blocking(p).Hips(0, -2, -3).Spine(-4, -4).RightHand(4, 4, -4)) },
         {
             // The blade is drawn back to the hip with the right shoulder turned away, then driven straight out at arm's length and
-            // the height of the chest as the shoulder comes through and the weight goes on to the front foot; the arm swings out wide
-            // to the right and slashes back across the chest to the left, the body turning with it. The feet stay planted, and the
-            // free hand guards the chest.
+            // the height of the chest as the shoulder comes through and the weight goes on to the front foot, the chest squared to
+            // it so that the arm points ahead and not off to the side, and held there a moment; the arm swings out wide to the right
+            // and slashes back across the chest to the left, the body turning with it. The feet stay planted, and the free hand
+            // guards the chest.
             // Ducking and stepping out to the left under the blow, it holds the haft in both hands across the body, then steps in
             // and drives the head of the axe straight forward at the chest.
             "dodge stab", 1.5f,
@@ -134,11 +135,13 @@ internal static partial class People
             Gesture(
                 p => p.Hips(0, -6, -8).Tilt(-2, -16).Spine(-4, -16).Look(0, 28).RightHand(30, -46, -14, 0, 30).LeftHand(-14, 6, 52)
                     .Fists(),
-                p => p.Hips(0, -8, 20).Tilt(10, 18).Spine(6, 14).Look(-8, -30).RightHand(-8, 4, 99, 80, 0, -20)
+                p => p.Hips(0, -12, 22).Tilt(12, -12).Spine(8, -6).Look(-8, 14).RightHand(-12, 8, 99, 80, 0, -20)
+                    .LeftHand(-20, -8, 40, 0, 30).Fists(),
+                p => p.Hips(0, -13, 25).Tilt(14, -12).Spine(9, -6).Look(-9, 14).RightHand(-12, 6, 99, 80, 0, -20)
+                    .LeftHand(-20, -10, 38, 0, 30).Fists(),
+                p => p.Hips(0, -8, 14).Tilt(8, -20).Spine(4, -20).Look(-6, 34).RightHand(84, 18, 50, 80, 0, -10)
                     .LeftHand(-16, -6, 42, 0, 30).Fists(),
-                p => p.Hips(0, -8, 14).Tilt(8, -12).Spine(4, -14).Look(-6, 24).RightHand(80, 16, 56, 80, 0, -10)
-                    .LeftHand(-16, -6, 42, 0, 30).Fists(),
-                p => p.Hips(0, -10, 16).Tilt(10, 20).Spine(6, 28).Look(-8, -40).RightHand(-70, 8, 70, 80, 0, -20)
+                p => p.Hips(0, -10, 16).Tilt(10, 14).Spine(6, 24).Look(-8, -34).RightHand(-76, 4, 62, 80, 0, -20)
                     .LeftHand(-10, -8, 40, 0, 30).Fists())
         },
         { "sheathe", 1.8f, Gesture(p => p.RightHand(16, -72, -4).Look(16, 14), Aim, Aim) },

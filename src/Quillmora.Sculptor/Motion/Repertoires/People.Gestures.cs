@@ -241,7 +241,20 @@ internal static partial class People
                     .RightHand(-34, -84, -30, 0, -20).LeftHand(-38, -84, -30, 0, -20).Fingers(50);
             }
         },
-        { "together|focus", 3.6f, (p, m) => p.Spine(2).Hands(-30, -52, 52, 20, 20).Fingers(70).Look(10, 8 * m.Sway()) },
+        {
+            // Gathering itself, it sinks into a wide stance on bent knees, presses the palms together before the chest with the
+            // elbows out and bows its head over them with the eyes shut; it draws a slow breath, the chest lifting, and presses the
+            // joined hands down to the belly as it lets it out. So big and still a pose is not taken for hands idly clasped.
+            "focus", 3.6f,
+            Gesture(
+                p => p.Hips(0, -8).Feet(16, 0, 0).Look(10).Hands(-20, -30, 46, 80, 30).Fingers(10),
+                p => p.Hips(0, -20).Feet(28, 0, 2, 0, 10).Spine(-6).Look(26).EyesShut().Hands(-24, -16, 40, 90, 50).Fingers(4),
+                p => p.Hips(0, -18).Feet(28, 0, 2, 0, 10).Spine(-12).Shrug(6).Look(24).EyesShut().Hands(-24, -12, 40, 90, 55)
+                    .Fingers(4),
+                p => p.Hips(0, -22).Feet(28, 0, 2, 0, 10).Spine(2).Shrug(-4).Look(24).EyesShut().Hands(-22, -44, 40, 90, 30)
+                    .Fingers(4))
+        },
+        { "together", 3.6f, (p, m) => p.Spine(2).Hands(-30, -52, 52, 20, 20).Fingers(70).Look(10, 8 * m.Sway()) },
         { "torch", p => p.RightHand(22, 14, 62).RightFingers(85, 85, 80).Look(-4, 8) },
         { "point", 2.2f, Held(p => p.Spine(2, -10).Look(-4, 22).RightHand(42, 16, 89, 60).RightFingers(95, 0, 70)) },
         {
