@@ -55,6 +55,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         figure.Rig.BindDog(body);
         body.AddForelegBones();
         body.AddRibs(0.002f);
+        body.AddElbowPoint(Build.Legs.Forearm, 0.015f);
         body.Head.Skull.Add(body.Head.Mass(new(0.28f, -0.42f, 0.34f), new Vector3(0.19f, 0.2f, 0.22f)).BothSides(), 0.04f);
         figure.Coat("normal1", Coat(0x62666F), 0.4f);
         figure.Coat("normal2", Coat(0xB57640), 0.4f);
