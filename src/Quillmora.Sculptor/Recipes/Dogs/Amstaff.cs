@@ -26,6 +26,8 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Stifle = 0.43f,
             Thigh = 1.35f,
             Stance = 0.06f,
+            Pastern = 0.22f,
+            Layback = 0.1f,
         },
         new Neck(Length: 0.36f, Rise: 50, Depth: 0.28f, Width: 0.255f) { Arch = 0.045f },
         Dalmatian.Build.Head with
