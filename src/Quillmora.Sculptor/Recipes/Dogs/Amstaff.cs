@@ -20,11 +20,14 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.09f, Forearm: 0.145f, FootWidth: 0.13f)
         {
             IsLeanHocked = true,
+            WristPad = 0.35f,
             Claws = 0.1f,
             Angulation = 1.28f,
             Stifle = 0.43f,
             Thigh = 1.35f,
             Stance = 0.06f,
+            Pastern = 0.22f,
+            Layback = 0.1f,
         },
         new Neck(Length: 0.36f, Rise: 50, Depth: 0.28f, Width: 0.255f) { Arch = 0.045f },
         Dalmatian.Build.Head with
@@ -54,6 +57,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         figure.Rig.BindDog(body);
         body.AddForelegBones();
         body.AddRibs(0.002f);
+        body.AddElbowPoint(Build.Legs.Forearm, 0.015f);
         body.Head.Skull.Add(body.Head.Mass(new(0.28f, -0.42f, 0.34f), new Vector3(0.19f, 0.2f, 0.22f)).BothSides(), 0.04f);
         figure.Coat("normal1", Coat(0x62666F), 0.4f);
         figure.Coat("normal2", Coat(0xB57640), 0.4f);

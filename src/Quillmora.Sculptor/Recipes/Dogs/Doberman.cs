@@ -61,6 +61,7 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
         body.AddRibs(0.0025f);
         body.AddForechest(0.4f);
         body.AddStifle(Build.Legs.Forearm);
+        body.AddElbowPoint(Build.Legs.Forearm, 0.015f);
 
         // The muscles of the nape swell up into the back of the skull, so that the slim neck meets the head without a rim.
         var (neck, head) = (body.Neck, body.Head);

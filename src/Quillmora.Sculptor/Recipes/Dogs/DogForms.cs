@@ -50,6 +50,19 @@ public static class DogForms
         body.OnShoulder(0.4f, 0.08f), body.OnShoulder(0.24f, 0.32f), body.OnShoulder(0.08f, 0.58f));
 
     /// <summary>
+    /// The point of the elbow, a small firm corner at the back of the top of the forearm, with the valley behind it where the leg
+    /// parts from the chest wall, so that the arm does not run into the brisket in one mass. It is sized by the thickness of the
+    /// forearm, and sunk by <paramref name="depth"/>.
+    /// </summary>
+    public static void AddElbowPoint(this MammalBody body, float forearm, float depth)
+    {
+        var (elbow, arm) = (body.Foreleg[2], forearm / 2);
+        body.Muscles.Crease(depth, 0.45f * arm, arm, elbow + new Vector3(0, 2.6f, -1.3f) * arm, elbow + new Vector3(0, 1, -1.9f) * arm,
+                elbow + new Vector3(0, -0.3f, -2) * arm)
+            .Knob(0.6f * depth, 0.9f * arm, elbow - new Vector3(0, 0.1f, 1.1f) * arm);
+    }
+
+    /// <summary>
     /// The point of the breastbone: a firm knob of bone that stands out before the points of the shoulders, high between them,
     /// and runs back into the chest without filling it below. It juts by a share of the width of the chest.
     /// </summary>

@@ -64,6 +64,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         body.LeanHocks();
         body.AddForechest(0.5f);
         body.AddStifle(Build.Legs.Forearm);
+        body.AddElbowPoint(Build.Legs.Forearm, 0.015f);
 
         // The triceps fills the angle behind the upper arm down to the elbow, and the deltoid lies over the point of the shoulder.
         body.Muscles.Swell(0.007f, 0.07f, body.OnShoulder(0.56f, 0.42f), body.OnShoulder(0.52f, 0.68f), body.OnShoulder(0.44f, 0.9f))
