@@ -174,15 +174,16 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         {
             // The two upper rows are staggered, each feather of one lying over the gap between two of the other; a third row, the
             // longest, lies below the lesser coverts with the marginal ones, over the roots of the median coverts. The marginal
-            // coverts of the two faces root close beside the crest of the leading edge, so that no bare strip of the arm shows there.
+            // coverts of the two faces root close beside the crest of the leading edge, so that no bare strip of the arm shows there,
+            // and lie flat on it like scales, narrower than the arm is round, so that the edge keeps its smooth rounded line.
             var isMarginal = row++ % 2 == 0;
             foreach (var face in new[] { -1, 1 })
             {
                 var root = arm.Surface(arm.At(station), isMarginal ? new Vector3(0, 1, 0.12f * face) : new Vector3(0, 0.45f, face));
                 var length = (isMarginal ? 0.08f : 0.25f) * (0.97f + 0.06f * Grain.Chance(row, face, 5));
-                var width = (isMarginal ? 0.042f : 0.05f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
+                var width = (isMarginal ? 0.034f : 0.05f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
                 var way = Heading(Bearing(station) + (isMarginal ? 10 : 6) + 2 * Grain.Chance(row, face, 7) - 1);
-                arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, 0.003f, isMarginal ? 0.01f : 0.02f));
+                arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, isMarginal ? -0.001f : 0.001f, isMarginal ? 0.003f : 0.012f));
                 if (isMarginal)
                 {
                     arm.Add(skin.Lay(arm.Surface(arm.At(station), new Vector3(0, 0.05f, face)), Heading(Bearing(station) + 4), Vane.Mantle,
