@@ -54,12 +54,13 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         }
 
         // The alula lies along the leading edge at the wrist, over the coverts that clothe it: a few stiff feathers on the thumb,
-        // shortest in front, their roots sunk in the coverts; the longest is about a quarter as long as the longest primary.
+        // shortest in front, their roots sunk in the coverts; the longest is about a fifth as long as the longest primary. They
+        // run on along the line of the hand, not up from it, so that nothing stands above the bend of the wing.
         var alula = figure.Pair("alula", arm, 0, arm.At(6.05f) + new Vector3(0, 0.09f, 0), arm.At(6.05f) + new Vector3(0.2f, 0.22f, 0));
         figure.Rig.Bind(alula, "Alula.{L|R}");
         for (var i = 0; i < 4; i++)
         {
-            alula.Add(Feather(alula[0] + new Vector3(0.008f * i - 0.01f, -0.006f * i - 0.05f, 0.003f * (i - 1.5f)), 10 - 2 * i, 0.15f + 0.035f * i,
+            alula.Add(Feather(alula[0] + new Vector3(0.008f * i - 0.01f, -0.006f * i - 0.068f, 0.003f * (i - 1.5f)), 2 - 2 * i, 0.13f + 0.03f * i,
                 0.036f, 0, sides: 12, rings: 5, lead: 0.4f, round: 0.45f, bow: 0.01f) with
             { Tag = "covert" });
         }
