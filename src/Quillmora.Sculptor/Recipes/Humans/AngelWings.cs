@@ -188,7 +188,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
                 if (isMarginal)
                 {
                     arm.Add(skin.Lay(arm.Surface(arm.At(station), new Vector3(0, 0.05f, face)), Heading(Bearing(station) + 4), Vane.Mantle,
-                        0.29f, 0.055f, 0.004f, 0.022f));
+                        float.Lerp(0.16f, 0.29f, Ease.Step(2.4f, 3.7f, station)), 0.055f, 0.004f, 0.022f));
                 }
             }
         }
