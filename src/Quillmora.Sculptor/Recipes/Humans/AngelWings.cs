@@ -243,7 +243,9 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
 
             // The shaft is round and stands clear of both faces along the whole feather, thick at the quill and fine at the tip.
             var shaft = 0.0046f * (1.15f - 0.85f * t);
-            (front, trail) = (MathF.Max(front, 1.3f * shaft), MathF.Max(trail, 1.3f * shaft));
+            // A flight feather's narrower vane lies on its outer side, the way the wing sweeps on from it: towards the leading edge
+            // on the hand, so that the outer primaries close the edge in one clean line, and towards the wingtip on the forearm.
+            (front, trail) = (MathF.Max(trail, 1.3f * shaft), MathF.Max(front, 1.3f * shaft));
             var cupped = 0.07f * width * girth;
             Vector3 Vane(float x, float half, float face) =>
                 centre + across * x + up * (cupped * MathF.Pow(MathF.Abs(x) / half, 2) + face * vane);
