@@ -27,7 +27,6 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
             }
         }
 
-        Console.Error.WriteLine($"DEBUG pieces {_hide.Faces.Count} of {figure.Triangles}");
         if (_hide.Faces.Count > figure.Triangles * 3 / 4)
         {
             throw new MisfitException(figure.Slug, $"its pieces alone have {_hide.Faces.Count} of its {figure.Triangles} triangles.");
