@@ -182,13 +182,15 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             {
                 var root = arm.Surface(arm.At(station), isMarginal ? new Vector3(0, 1, 0.12f * face) : new Vector3(0, 0.45f, face));
                 var length = (isMarginal ? 0.08f : 0.25f) * (0.97f + 0.06f * Grain.Chance(row, face, 5));
-                var width = (isMarginal ? 0.034f : 0.05f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
+                // Past the wrist the hand is thin, and the small coverts narrow with it, so that none stands out over its edge.
+                var narrowing = float.Lerp(1, 0.55f, Ease.Step(5.9f, 6.8f, station));
+                var width = (isMarginal ? 0.034f : 0.05f) * (0.95f + 0.1f * Grain.Chance(row, face, 6)) * narrowing;
                 var way = Heading(Bearing(station) + (isMarginal ? 10 : 6) + 2 * Grain.Chance(row, face, 7) - 1);
                 arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, isMarginal ? -0.001f : 0.001f, isMarginal ? 0.003f : 0.012f));
                 if (isMarginal)
                 {
                     arm.Add(skin.Lay(arm.Surface(arm.At(station), new Vector3(0, 0.05f, face)), Heading(Bearing(station) + 4), Vane.Mantle,
-                        float.Lerp(0.16f, 0.29f, Ease.Step(2.4f, 3.7f, station)), 0.055f, 0.004f, 0.022f));
+                        float.Lerp(0.16f, 0.29f, Ease.Step(2.4f, 3.7f, station)), 0.055f * narrowing, 0.004f, 0.022f));
                 }
             }
         }
