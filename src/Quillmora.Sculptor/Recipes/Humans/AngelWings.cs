@@ -186,7 +186,13 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
                 var narrowing = float.Lerp(1, 0.55f, Ease.Step(5.9f, 6.8f, station));
                 var width = (isMarginal ? 0.034f : 0.05f) * (0.95f + 0.1f * Grain.Chance(row, face, 6)) * narrowing;
                 var way = Heading(Bearing(station) + (isMarginal ? 10 : 6) + 2 * Grain.Chance(row, face, 7) - 1);
-                arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, isMarginal ? -0.001f : 0.001f, isMarginal ? 0.003f : 0.012f));
+                // The marginal coverts leave the bend of the wrist bare: the skin turns too sharply there for them to lie flat, and
+                // the bend reads as smooth as the knob of bone under it.
+                if (!isMarginal || station is < 5.75f or > 6.35f)
+                {
+                    arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, isMarginal ? -0.001f : 0.001f, isMarginal ? 0.003f : 0.012f));
+                }
+
                 if (isMarginal)
                 {
                     arm.Add(skin.Lay(arm.Surface(arm.At(station), new Vector3(0, 0.05f, face)), Heading(Bearing(station) + 4), Vane.Mantle,
