@@ -190,14 +190,25 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
                 // the bend reads as smooth as the knob of bone under it.
                 if (!isMarginal || station is < 5.75f or > 6.35f)
                 {
-                    arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, isMarginal ? -0.001f : 0.001f, isMarginal ? 0.003f : 0.012f));
+                    LayFlat(skin.Lay(root, way, Vane.Mantle, length, width, isMarginal ? -0.001f : 0.001f, isMarginal ? 0.003f : 0.012f), length);
                 }
 
                 if (isMarginal)
                 {
-                    arm.Add(skin.Lay(arm.Surface(arm.At(station), new Vector3(0, 0.05f, face)), Heading(Bearing(station) + 4), Vane.Mantle,
-                        float.Lerp(0.16f, 0.29f, Ease.Step(2.4f, 3.7f, station)), 0.055f * narrowing, 0.004f, 0.022f));
+                    var lesser = float.Lerp(0.16f, 0.29f, Ease.Step(2.4f, 3.7f, station));
+                    LayFlat(skin.Lay(arm.Surface(arm.At(station), new Vector3(0, 0.05f, face)), Heading(Bearing(station) + 4), Vane.Mantle,
+                        lesser, 0.055f * narrowing, 0.004f, 0.022f), lesser);
                 }
+            }
+        }
+
+        // A covert longer than the arm is round would wrap under it and fold up on itself, and show as a dark sliver; only those
+        // that lie out to most of their length are kept.
+        void LayFlat(Piece covert, float length)
+        {
+            if (Vector3.Distance(covert.Rings[0][1], covert.Rings[^1][1]) > 0.6f * length)
+            {
+                arm.Add(covert);
             }
         }
     }
