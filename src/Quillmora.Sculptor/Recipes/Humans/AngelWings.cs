@@ -54,12 +54,13 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         }
 
         // The alula lies along the leading edge at the wrist, over the coverts that clothe it: a few stiff feathers on the thumb,
-        // shortest in front, their roots sunk in the coverts; the longest is about a quarter as long as the longest primary.
+        // shortest in front, their roots sunk in the coverts; the longest is about a fifth as long as the longest primary. They
+        // run on along the line of the hand, not up from it, so that nothing stands above the bend of the wing.
         var alula = figure.Pair("alula", arm, 0, arm.At(6.05f) + new Vector3(0, 0.09f, 0), arm.At(6.05f) + new Vector3(0.2f, 0.22f, 0));
         figure.Rig.Bind(alula, "Alula.{L|R}");
         for (var i = 0; i < 4; i++)
         {
-            alula.Add(Feather(alula[0] + new Vector3(0.008f * i - 0.01f, -0.006f * i - 0.05f, 0.003f * (i - 1.5f)), 10 - 2 * i, 0.15f + 0.035f * i,
+            alula.Add(Feather(alula[0] + new Vector3(0.008f * i - 0.01f, -0.006f * i - 0.068f, 0.003f * (i - 1.5f)), 2 - 2 * i, 0.13f + 0.03f * i,
                 0.036f, 0, sides: 12, rings: 5, lead: 0.4f, round: 0.45f, bow: 0.01f) with
             { Tag = "covert" });
         }
@@ -174,20 +175,40 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         {
             // The two upper rows are staggered, each feather of one lying over the gap between two of the other; a third row, the
             // longest, lies below the lesser coverts with the marginal ones, over the roots of the median coverts. The marginal
-            // coverts of the two faces root close beside the crest of the leading edge, so that no bare strip of the arm shows there.
+            // coverts of the two faces root close beside the crest of the leading edge, so that no bare strip of the arm shows there,
+            // and lie flat on it like scales, narrower than the arm is round, so that the edge keeps its smooth rounded line.
             var isMarginal = row++ % 2 == 0;
             foreach (var face in new[] { -1, 1 })
             {
                 var root = arm.Surface(arm.At(station), isMarginal ? new Vector3(0, 1, 0.12f * face) : new Vector3(0, 0.45f, face));
                 var length = (isMarginal ? 0.08f : 0.25f) * (0.97f + 0.06f * Grain.Chance(row, face, 5));
-                var width = (isMarginal ? 0.042f : 0.05f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
+                // Past the wrist the hand is thin, and the small coverts narrow with it, so that none stands out over its edge.
+                var narrowing = float.Lerp(1, 0.55f, Ease.Step(5.9f, 6.8f, station));
+                var width = (isMarginal ? 0.034f : 0.05f) * (0.95f + 0.1f * Grain.Chance(row, face, 6)) * narrowing;
                 var way = Heading(Bearing(station) + (isMarginal ? 10 : 6) + 2 * Grain.Chance(row, face, 7) - 1);
-                arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, 0.003f, isMarginal ? 0.01f : 0.02f));
+                // The marginal coverts leave the bend of the wrist bare: the skin turns too sharply there for them to lie flat, and
+                // the bend reads as smooth as the knob of bone under it.
+                if (!isMarginal || station is < 5.75f or > 6.35f)
+                {
+                    LayFlat(skin.Lay(root, way, Vane.Mantle, length, width, isMarginal ? -0.001f : 0.001f, isMarginal ? 0.003f : 0.012f), length);
+                }
+
                 if (isMarginal)
                 {
-                    arm.Add(skin.Lay(arm.Surface(arm.At(station), new Vector3(0, 0.05f, face)), Heading(Bearing(station) + 4), Vane.Mantle,
-                        0.29f, 0.055f, 0.004f, 0.022f));
+                    var lesser = float.Lerp(0.16f, 0.29f, Ease.Step(2.4f, 3.7f, station));
+                    LayFlat(skin.Lay(arm.Surface(arm.At(station), new Vector3(0, 0.05f, face)), Heading(Bearing(station) + 4), Vane.Mantle,
+                        lesser, 0.055f * narrowing, 0.004f, 0.022f), lesser);
                 }
+            }
+        }
+
+        // A covert longer than the arm is round would wrap under it and fold up on itself, and show as a dark sliver; only those
+        // that lie out to most of their length are kept.
+        void LayFlat(Piece covert, float length)
+        {
+            if (Vector3.Distance(covert.Rings[0][1], covert.Rings[^1][1]) > 0.6f * length)
+            {
+                arm.Add(covert);
             }
         }
     }
@@ -241,7 +262,9 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
 
             // The shaft is round and stands clear of both faces along the whole feather, thick at the quill and fine at the tip.
             var shaft = 0.0046f * (1.15f - 0.85f * t);
-            (front, trail) = (MathF.Max(front, 1.3f * shaft), MathF.Max(trail, 1.3f * shaft));
+            // A flight feather's narrower vane lies on its outer side, the way the wing sweeps on from it: towards the leading edge
+            // on the hand, so that the outer primaries close the edge in one clean line, and towards the wingtip on the forearm.
+            (front, trail) = (MathF.Max(trail, 1.3f * shaft), MathF.Max(front, 1.3f * shaft));
             var cupped = 0.07f * width * girth;
             Vector3 Vane(float x, float half, float face) =>
                 centre + across * x + up * (cupped * MathF.Pow(MathF.Abs(x) / half, 2) + face * vane);
