@@ -9,30 +9,16 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Doberman() : Recipe("dogdoberman9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.02f, Depth: 0.5f, Width: 0.29f)
+        new Torso(Length: 1.05f, Depth: 0.46f, Width: 0.29f)
         {
             Croup = 0.93f,
             Sway = 0.005f,
             Tuck = 0.6f,
             Keel = 0.3f,
             Hips = 0.95f,
-            Definition = 0.9f,
-            Parting = 0.6f
+            Definition = 0.9f
         },
-        Dalmatian.Build.Legs with
-        {
-            Bone = 0.074f,
-            Forearm = 0.145f,
-            FootWidth = 0.1f,
-            Hock = 0.245f,
-            Angulation = 1.4f,
-            Stifle = 0.43f,
-            Stance = 0.1f,
-            Pastern = 0.28f,
-            WristPad = 0.3f,
-            Layback = 0.1f,
-            Planes = 0.4f,
-        },
+        Dalmatian.Build.Legs with { Bone = 0.074f, Forearm = 0.145f, FootWidth = 0.1f, Hock = 0.245f, Angulation = 1.4f, Stifle = 0.43f, Stance = 0.1f, Pastern = 0.28f, WristPad = 0.3f, Layback = 0.1f },
         new Neck(Length: 0.38f, Rise: 56, Depth: 0.185f, Width: 0.15f) { Arch = 0.09f },
         Dalmatian.Build.Head with
         {
@@ -61,7 +47,6 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
         body.AddRibs(0.0025f);
         body.AddForechest(0.4f);
         body.AddStifle(Build.Legs.Forearm);
-        body.AddElbowPoint(Build.Legs.Forearm, 0.015f);
 
         // The muscles of the nape swell up into the back of the skull, so that the slim neck meets the head without a rim.
         var (neck, head) = (body.Neck, body.Head);
@@ -70,6 +55,6 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
         // Above them the crest of the skull ends in a clear point over the nape.
         head.Skull.Add(head.Mass(new(0, -0.08f, 0.04f), new(0.06f, 0.05f, 0.07f)), 0.025f);
         figure.Coat("normal1", new Pelage(body).Paint(
-            spot => Color.Hex(0x322E30).With(0x925C36, marks.TanPoints(spot, 0.25f, bars: 1.2f)), length: 0.025f, contrast: 0.08f), 0.5f);
+            spot => Color.Hex(0x322E30).With(0x925C36, marks.TanPoints(spot, 0.25f, bars: 1.8f)), length: 0.025f, contrast: 0.08f), 0.5f);
     }
 }

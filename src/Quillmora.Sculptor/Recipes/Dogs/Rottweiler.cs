@@ -49,7 +49,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 5, Spacing = 0.24f, Opening = 0.56f },
             Dome = 0.55f,
         },
-        new Ears(Length: 0.36f, Width: 0.33f, Splay: 52) { Droop = 125, Turn = 20, Cup = 0.45f, Roundness = 0.1f, Forward = 0.13f },
+        new Ears(Length: 0.36f, Width: 0.33f, Splay: 52) { Droop = 100, Turn = 20, Cup = 0.45f, Roundness = 0.1f, Forward = 0.13f },
         new Tail(Length: 0.13f, Carriage: 15, Curl: 10, 0.08f, 0.065f, 0.042f));
 
     public override void Sculpt(Maquette figure)
