@@ -36,14 +36,11 @@ internal static partial class People
         };
 
     /// <summary>
-    /// Flying round a curve, it glides with the body laid out level and both arms spread wide like wings, banked over into the
-    /// turn with the inner arm dipped and the outer one raised, the head looking well round into it and the legs trailing
-    /// together. It comes round by an eighth of a turn through the clip, for one swung further shows its back to the onlooker
-    /// and, upright in the frame, reads as falling.
+    /// Flying round a curve, the body banks hard into it and swings round a quarter turn through the clip, the head looking well
+    /// into it and the leading fist thrust out that way, the other arm held in to the side.
     /// </summary>
     private static Pose Banking(Pose p, Moment m) =>
-        p.Tumble(16, 0, 30).Tilt(0, 8, 6).Spine(4, 10, 8).Look(-16, 40, 10).RightHand(94, -14, 8, 0, 10).LeftHand(94, 20, 6, 0, 10)
-            .Fingers(4, 12).RightFoot(4, 6, -8, 40).LeftFoot(4, 10, -8, 40).Heading(Gait.Swung(m, 45));
+        p.Tumble(0, 0, 34).Tilt(0, 14, 18).Spine(0, 18, 26).Look(0, 52, 16).RightHand(40, 80, 30).Heading(Gait.Swung(m, 100));
 
     private static Pose Turning(Pose p, float turn) => p.Tilt(0, 4 * turn, 3 * turn).Spine(0, 10 * turn).Look(0, 26 * turn);
 
