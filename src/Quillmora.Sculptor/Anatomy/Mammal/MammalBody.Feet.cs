@@ -142,7 +142,7 @@ public sealed partial class MammalBody
         var (fan, reach) = (1 + 0.4f * Legs.Fingers, Legs.Fingers * (0.85f - 0.35f * across * across));
         // A paw's toes stand arched, the knuckles high over their pads, and spread to the whole width of the foot; each falls
         // steeply from its knuckle to the pad under its end.
-        var (spread, arch) = isSole ? (1, 0) : (1.08f, 0.26f);
+        var (spread, arch) = isSole ? (1, 0) : (1.14f, 0.14f);
         var root = ground + new Vector3(0.46f * across * spread, 0.4f + rise + 0.4f * arch, lead - 0.74f) * radius;
         var knuckle = ground + new Vector3(0.56f * across * fan * spread, 0.5f + rise + arch - 0.16f * Legs.Fingers,
             lead - 0.38f + 0.3f * arch + 0.5f * reach) * radius;

@@ -72,15 +72,13 @@ public sealed partial class MammalBody
         // to the bone in front and the tendon behind.
         var belly = new Vector3(0, 0, IsPaw ? -0.14f * Arm : 0);
         var jut = Legs.WristPad;
-        // A dog's wrist is a flat joint hardly wider than the forearm above it; a cat's is rounder.
-        var wristKnob = IsPaw && !Legs.IsCatFooted ? 1 : 1.14f;
         _forearm =
         [
             new(elbow + new Vector3(0, 1.2f * Arm, 0), 0.6f * Arm, 0.9f * Arm),
             new(leg.At(2.18f) + belly, MathF.Max((IsPaw ? 0.84f : 0.74f) * Arm, Bone), (IsPaw ? 1.08f : 1) * Arm, 0.1f),
             new(leg.At(2.5f) + 0.6f * belly, float.Lerp(Bone, 0.74f * Arm, IsPaw ? 0.4f : 0.55f), float.Lerp(Bone, Arm, IsPaw ? 0.5f : 0.6f)),
             new(leg.At(2.82f), (IsPaw ? 0.86f : 1.06f) * Bone, (IsHoofed ? 1.28f : IsPaw ? 1.04f : 1.16f) * Bone),
-            .. Cannon(leg, 3, IsHoofed ? 1.3f : wristKnob, IsPaw ? float.Lerp(0.9f, wristKnob, jut) : null),
+            .. Cannon(leg, 3, IsHoofed ? 1.3f : 1.14f, IsPaw ? float.Lerp(0.9f, 1.14f, jut) : null),
         ];
         var triceps = Ovoid.Between(
             new(0.62f * Ribs, 1 - 0.36f * Depth, elbow.Z + 0.02f * Depth),
