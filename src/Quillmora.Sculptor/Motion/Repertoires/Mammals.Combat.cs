@@ -586,12 +586,12 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// It gathers itself back on its haunches, crouched low with the mouth shut, the head level and the ears pricked at its prey,
-    /// then throws its weight forwards on to both forefeet, the neck stretched out level and the jaws wide, the ears still forward
-    /// (pinned back, they read as pain and the lunge as a stumble), still gaping at full stretch, snaps them shut there, tugs
-    /// with them clamped and draws back: jaws snapping twice with the body hardly moved would read as a bark, and jaws shut before the reach is
-    /// full, with a forefoot stepping, as a walk. A bite to one side first draws the head away and then swings it and the
-    /// forehand far round to that side, the near forefoot stepping out that way. At a run, only the head is free for it.
+    /// It gathers itself back on its haunches, crouched low with the mouth shut, the head level and the ears pricked at its prey, then
+    /// throws its weight forwards on to both forefeet, the neck stretched out level and the jaws wide, the ears still forward (pinned back,
+    /// they read as pain and the lunge as a stumble), still gaping at full stretch, snaps them shut there, tugs with them clamped and draws
+    /// back: jaws snapping twice with the body hardly moved would read as a bark, and jaws shut before the reach is full, with a forefoot
+    /// stepping, as a walk. A bite to one side first draws the head away and then swings it and the forehand far round to that side, the
+    /// near forefoot stepping out that way. At a run, only the head is free for it.
     /// </summary>
     private static Pose Lunge(Pose pose, Moment m)
     {
