@@ -213,10 +213,10 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// It draws back low with the head tipped down to level the horns at the foe, charges the whole body in behind them a long way
-    /// with a forefoot striding out and the hind legs driving, and hooks them up and forward through it with the jaws shut before
-    /// it backs off; every other one steps in on the other forefoot and hooks the horns up and round to the side at the end of
-    /// the drive, for a head swung aside where the body stands, or a forefoot lifted high, reads as a blow taken. The head is never thrown up high,
+    /// It draws back low with the head tipped down to level the horns at the foe, charges the whole body in behind them a long way with
+    /// a forefoot striding out and the hind legs driving, and hooks them up and forward through it with the jaws shut before it backs
+    /// off; every other one steps in on the other forefoot and hooks the horns up and round to the side at the end of the drive, for a
+    /// head swung aside where the body stands, or a forefoot lifted high, reads as a blow taken. The head is never thrown up high,
     /// which reads as a call, nor does the beak point down at the ground, which reads as grazing.
     /// </summary>
     private static Move Hook => Variants(
