@@ -215,10 +215,10 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// It draws back low with the head tipped down to level the horns at the foe, charges the whole body in behind them a long way
-    /// with a forefoot striding out and the hind legs driving, and hooks them up and forward through it with the jaws shut before
-    /// it backs off; every other one is a sideways hook, driven in the same way with a stride before the horns are hooked round at
-    /// the end of it, for a head swung aside where the body stands reads as a toss of the head. The head is never thrown up high,
+    /// It draws back low with the head tipped down to level the horns at the foe, charges the whole body in behind them a long way with
+    /// a forefoot striding out and the hind legs driving, and hooks them up and forward through it with the jaws shut before it backs
+    /// off; every other one steps in on the other forefoot and hooks the horns up and round to the side at the end of the drive, for a
+    /// head swung aside where the body stands, or a forefoot lifted high, reads as a blow taken. The head is never thrown up high,
     /// which reads as a call, nor does the beak point down at the ground, which reads as grazing.
     /// </summary>
     private static Move Hook => Variants(
@@ -228,12 +228,11 @@ internal static partial class Beasts
             p => p.Hips(0, -4, 50).Low(0, 8).Tilt(-4).Neck(-12).Head(-14, 0, 8).Jaw(-4).RightPaw(0, 0, 24).Tail(22),
             p => p.Hips(0, -3, 12).Low(0, 6).Neck(2).Head(6).Jaw(-4).Tail(8)),
         Gesture(
-            p => p.Hips(0, -5, -16).Low(0, 14).Tilt(4).Neck(8).Look(8).Head(14).Jaw(-4).Tail(6),
-            p => p.Hips(0, -8, 56).Low(0, 18).Tilt(6).Neck(8).Look(2).Head(18).Jaw(-4).RightPaw(2, 18, 26, 40).Feet(0, 0, -8)
-                .Tail(16),
-            p => p.Hips(-2, -8, 62).Low(0, 18).Tilt(4).Spine(0, -4).Neck(6).Look(0, -8, -6).Head(16).Jaw(-4).RightPaw(2, 0, 32)
-                .Feet(0, 0, -8).Tail(14, -10),
-            p => p.Hips(-2, -4, 30).Low(0, 8).Spine(0, -8).Neck(2).Look(-6, -22, -16).Head(6).Jaw(-4).RightPaw(2, 0, 20).Tail(8, -18)));
+            p => p.Hips(0, -5, -16).Low(0, 16).Tilt(4).Neck(8).Head(18).Jaw(-4).Tail(6),
+            p => p.Hips(0, -8, 60).Low(0, 18).Tilt(6).Neck(8).Head(20).Jaw(-4).LeftPaw(0, 0, 30).Feet(0, 0, -10).Tail(16),
+            p => p.Hips(-2, -4, 50).Low(0, 8).Tilt(-4).Spine(0, -6).Neck(-16, -6).Head(-18, -8, -8).Jaw(-4).LeftPaw(0, 0, 24)
+                .Tail(22, -12),
+            p => p.Hips(-1, -3, 12).Low(0, 6).Neck(2).Head(6).Jaw(-4).Tail(8)));
 
     private static Pose Feed(Pose p, Moment m) => (IsSauropod(m) ? Browse : Quadruped(m) ? Crop : Devour)(p, m)
         .Jaw((Quadruped(m) && !IsSauropod(m) ? 4 : 10) * m.Pulse(8));

@@ -231,7 +231,7 @@ internal static partial class Beasts
     /// forelimbs splayed flat: a neck stretched far out with the mouth open reads as a bite.
     /// </summary>
     private static Pose Slumped(Pose p) =>
-        Sprawled(p).Withdraw(-6).NeckDown(40).Look(24, -25, -20).Jaw(-4).Paws(72, 4, -10);
+        Sprawled(p).Withdraw(-6).NeckDown(40).Look(16, -25, -20).Jaw(-4).Paws(72, 4, -10);
 
     /// <summary>
     /// Coming round, it rights itself by the way it fell, or lies still and sprawled with its neck out and its head lolling on the

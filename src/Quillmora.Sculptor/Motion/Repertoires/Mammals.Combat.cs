@@ -586,26 +586,27 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// It gathers itself back on its haunches, then throws its weight forwards on to both forefeet with the shoulders dropping, the
-    /// neck stretched out and down and the jaws wide, still gaping at full stretch, snaps them shut there, tugs with them clamped
-    /// and draws back: jaws snapping twice with the body hardly moved would read as a bark, and jaws shut before the reach is
-    /// full, with a forefoot stepping, as a walk. A bite to one side first draws the head away and then swings it and the
-    /// forehand far round to that side, the near forefoot stepping out that way. At a run, only the head is free for it.
+    /// It gathers itself back on its haunches, crouched low with the mouth shut, the head level and the ears pricked at its prey, then
+    /// throws its weight forwards on to both forefeet, the neck stretched out level and the jaws wide, the ears still forward (pinned back,
+    /// they read as pain and the lunge as a stumble), still gaping at full stretch, snaps them shut there, tugs with them clamped and draws
+    /// back: jaws snapping twice with the body hardly moved would read as a bark, and jaws shut before the reach is full, with a forefoot
+    /// stepping, as a walk. A bite to one side first draws the head away and then swings it and the forehand far round to that side, the
+    /// near forefoot stepping out that way. At a run, only the head is free for it.
     /// </summary>
     private static Pose Lunge(Pose pose, Moment m)
     {
         var force = m.HasGait ? 0 : m.Cue.Says("big") ? 1.4f : 1;
         var (aside, dip) = (m.Cue.Side != 0 ? 1 : 0, m.Cue.Climb * -22);
         return Gesture(
-            p => Thrown(p, -0.5f, 0).Low(44 * force, 18 * force).NeckLevel(55).Head(4).Look(0, -30 * aside).Curve(-10 * aside).Jaw(12)
-                .EarsBack(60).Tail(-10, -20 * aside),
+            p => Thrown(p, -0.5f, 0).Low(50 * force, 30 * force).NeckLevel(55).Head(-4).Look(0, -30 * aside).Curve(-10 * aside).Jaw(0)
+                .EarsBack(-15).Tail(-10, -20 * aside),
             p => Snapping(Thrown(p, 1, 20), 56),
             p => Snapping(Thrown(p, 1.4f, 0), 60),
             p => Snapping(Thrown(p, 1.4f, 0), 0).Head(10),
-            p => Thrown(p, -0.3f, 0).Low(20 * force, 10 * force).NeckLevel(50).Head(6).Jaw(-2).EarsBack(50))(pose, m);
+            p => Thrown(p, -0.3f, 0).Low(20 * force, 10 * force).NeckLevel(50).Head(6).Jaw(-2).EarsBack(0))(pose, m);
 
-        Pose Snapping(Pose p, float jaw) => p.Low(8 * force, (30 + dip) * force).NeckLevel(95).NeckDown(10).Head(-8 + jaw / 8, 0, 4)
-            .Look(0, 72 * aside, 14 * aside).Curve(32 * aside).Spine(0, 18 * aside).Jaw(jaw).EarsBack(jaw > 0 ? 65 : 50);
+        Pose Snapping(Pose p, float jaw) => p.Low(8 * force, (14 + dip) * force).NeckLevel(95).Head(-8 + jaw / 8, 0, 4)
+            .Look(0, 72 * aside, 14 * aside).Curve(32 * aside).Spine(0, 18 * aside).Jaw(jaw).EarsBack(-15);
 
         Pose Thrown(Pose p, float forward, float lift)
         {

@@ -345,18 +345,18 @@ internal static partial class People
             // as it swings past the body, with the hips turning, reads as a spin.
             "throw", 1.6f,
             Gesture(
-                p => p.Hips(0, -4, -6).Tilt(-4, 24).Spine(-10, 26, 6).Look(4, -46).LeftFoot(4, 4, 8, 0, 20).RightFoot(8, 0, -12, 0, 20)
+                p => p.Hips(0, -2, -6).Tilt(0, 24).Spine(0, 26, 6).Look(4, -46).LeftFoot(4, 4, 8, 0, 20).RightFoot(8, 0, -12, 0, 20)
                     .RightHand(22, 36, -26, 0, -40).LeftHand(12, -6, 96, 40).Fingers(60),
-                p => p.Hips(0, -6, -10).Tilt(-6, 30).Spine(-14, 32, 8).Look(6, -50).LeftFoot(4, 8, 12, 0, 30).RightFoot(8, 0, -12, 0, 24)
+                p => p.Hips(0, -3, -10).Tilt(0, 30).Spine(-2, 32, 8).Look(6, -50).LeftFoot(4, 8, 12, 0, 30).RightFoot(8, 0, -12, 0, 24)
                     .RightHand(24, 36, -34, 0, -40).LeftHand(12, -2, 96, 40).Fingers(60),
-                p => p.Hips(0, -10, -4).Tilt(-6, 30).Spine(-16, 36, 8).Look(8, -52).LeftFoot(5, 6, 28, 0, 20).RightFoot(8, 0, -14, 10, 24)
+                p => p.Hips(0, -5, -4).Tilt(0, 30).Spine(-2, 36, 8).Look(8, -52).LeftFoot(5, 6, 28, 0, 20).RightFoot(8, 0, -14, 10, 24)
                     .RightHand(24, 40, -32, 0, -40).LeftHand(10, -4, 96, 40).Fingers(60),
-                p => Lunge(p, 10).Hips(0, 0, 14).Tilt(12, -30).Spine(16, -14).Look(-20, 36).RightFoot(8, 0, -28, 40, 30)
-                    .RightHand(8, 56, 94, 40).LeftHand(22, -72, -16).Fingers(0, 10),
-                p => Lunge(p, 10).Hips(0, -1, 16).Tilt(14, -38).Spine(20, -20).Look(-24, 42).RightFoot(8, 2, -30, 60, 30)
-                    .RightHand(0, 36, 98, 50).LeftHand(24, -76, -24).Fingers(4, 10),
-                p => Lunge(p, 10).Hips(0, -2, 10).Tilt(8, -40).Spine(14, -22).Look(-12, 44).RightFoot(8, 6, -30, 70, 30)
-                    .RightHand(-34, -34, 66, 60).LeftHand(26, -60, -30).Fingers(20))
+                p => Lunge(p, 10).Hips(0, 0, 14).Tilt(12, -30).Spine(16, -14).Look(-4, 36).RightFoot(8, 0, -28, 40, 30)
+                    .RightHand(6, 36, 100, 40).LeftHand(22, -66, 6).Fingers(0, 10),
+                p => Lunge(p, 10).Hips(0, -1, 16).Tilt(14, -38).Spine(20, -20).Look(-6, 42).RightFoot(8, 2, -30, 60, 30)
+                    .RightHand(0, 16, 98, 50).LeftHand(24, -70, 0).Fingers(4, 10),
+                p => Lunge(p, 10).Hips(0, -2, 10).Tilt(8, -40).Spine(14, -22).Look(-4, 44).RightFoot(8, 6, -30, 70, 30)
+                    .RightHand(-34, -34, 66, 60).LeftHand(26, -60, -10).Fingers(20))
         },
         {
             // The head turns and the chest after it, first to the left and then past the middle to the right, each time holding to
