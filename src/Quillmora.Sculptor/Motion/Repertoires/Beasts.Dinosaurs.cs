@@ -250,9 +250,11 @@ internal static partial class Beasts
         : p.Low(98, 94).Feet(11, 0, 30, 0, 10).Paws(24, 30, 10)).Tail(Quadruped(m) ? -34 : -22, -30).TailTip(0, -60);
 
     /// <summary>
-    /// Sitting, it glances aside; on four legs with the head carried level, as one tipped up would seem to bellow.
+    /// Sitting, it glances aside; on four legs with the head carried level, as one tipped up would seem to bellow. A long neck
+    /// swung aside carries the whole forehand round with it and reads as a turn, so a sauropod keeps its neck straight up.
     /// </summary>
-    private static Pose Sat(Pose p, Moment m) => (Quadruped(m) ? Haunched(p, m) : Couched(p, m)).Look(Quadruped(m) ? 6 : -10, -12);
+    private static Pose Sat(Pose p, Moment m) =>
+        (Quadruped(m) ? Haunched(p, m) : Couched(p, m)).Look(Quadruped(m) ? 6 : -10, IsSauropod(m) ? 0 : -12);
 
     /// <summary>
     /// On four legs it sits as a dog does: the hips sink on to the ground with the hind feet drawn up beside them and the tail laid
@@ -267,8 +269,8 @@ internal static partial class Beasts
         // A long-tailed giant sits back on its haunches and the root of its tail with the chest tipped well up, its hips kept a
         // little higher so that the tipping does not drive the root of the tail into the ground.
         var lift = IsSquat(m) ? 0 : IsSauropod(m) ? 24 : 16;
-        return p.Low(IsSquat(m) ? 116 : IsSauropod(m) ? 96 : 110, IsSquat(m) ? 14 : 6).Tilt(IsSquat(m) ? -6 : -lift).Feet(20, 0, 28, 0, 20)
-            .Paws(4, 0, 8 + lift * 0.4f).Hips(0, IsSauropod(m) ? 26 : 0).Tail(24, -24).TailTip(-24, -50).Look(IsSquat(m) ? -20 : -8 + lift * 0.8f);
+        return p.Low(IsSquat(m) ? 116 : IsSauropod(m) ? 100 : 110, IsSquat(m) ? 14 : 6).Tilt(IsSquat(m) ? -6 : -lift).Feet(20, 0, 28, 0, 20)
+            .Paws(4, 0, 8 + lift * 0.4f).Hips(0, IsSauropod(m) ? 24 : 0).Tail(24, -24).TailTip(-24, -50).Look(IsSquat(m) ? -20 : -8 + lift * 0.8f);
     }
 
     /// <summary>

@@ -511,17 +511,17 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// Braced on hind legs set a little apart under the hips, with the rump up and the chest dropped, the back running straight
-    /// down to the shoulders and the neck reaching out low to watch the hole, it rakes the earth back under its chest with each
-    /// forepaw in quick, short turns: reached forward just off the ground, pressed down and dragged back. The strokes fall four
-    /// to the clip, so that evenly spaced frames catch the paws at different points of them, and not alternately one forward and
-    /// the other back, as in a walk.
+    /// Braced on hind legs set a little apart under the hips and planted still, with the rump up and the chest dropped, it digs
+    /// with its forepaws in turn: each is lifted high, reached forward and struck down, then raked hard back under the chest, the
+    /// shoulders rolling after it. The head is held up a little, watching the hole, not put down to the ground, which would
+    /// read as sniffing along a trail. Two strokes a paw to the clip, half a stroke apart, so that evenly spaced frames catch one
+    /// paw raised while the other rakes.
     /// </summary>
     private static Pose Dig(Pose p, Moment m)
     {
-        p.Low(-2, 56).Arch(-2).Hips(0, 0, -2).Feet(12, 0, 6, 10).NeckLevel(40).NeckDown(34).Head(30 + 4 * m.Sway(4))
-            .Look(0, -10 * m.Sway(4, 0.25f)).EarsBack(25).Tail(34, 14 * m.Sway(4));
-        return Scrape(Scrape(p, m, Pose.RightFore, 0.25f, 4, -34, 48), m, Pose.LeftFore, 0.75f, 4, -34, 48);
+        p.Low(-2, 50).Arch(-2).Hips(0, 0, -4).Feet(12, 0, 4, 10).NeckLevel(40).NeckDown(4).Head(8 + 4 * m.Sway(2))
+            .Tilt(0, 0, 4 * m.Sway(2, 0.25f)).Spine(0, 6 * m.Sway(2, 0.25f)).Look(-16, 0).EarsBack(20).Tail(34, 12 * m.Sway(2));
+        return Scrape(Scrape(p, m, Pose.RightFore, 0.25f, 2, -44, 50), m, Pose.LeftFore, 0.5f, 2, -44, 50);
     }
 
     private static Pose Frolic(Pose p, Moment m) => m.Cue.Says("laying") ? p.Look(0, 8 * m.Sway())

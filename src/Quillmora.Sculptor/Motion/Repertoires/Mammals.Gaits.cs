@@ -182,17 +182,19 @@ internal static partial class Mammals
     /// The body sinks on each pair of legs in turn, and floats between them with all four feet off the ground. The pairs land a
     /// little after the start of each half of the clip, so that it is in the middle of its float at the half and at the end.
     /// A bear's feet are lifted and folded less as they swing, or they would rise into its deep flanks and be thrust out wide of them;
-    /// it reaches further instead and bounces deeper on each pair, for its short, shaggy legs would otherwise seem to walk.
-    /// In the float the whole body springs up clear of the ground, so that a still frame there shows all four feet off it.
+    /// it reaches further instead, for its short, shaggy legs would otherwise seem to walk, but its back stays level and its body
+    /// hardly rises, as a deep bounce on each pair reads as a gallop. The others reach long and spring well clear between the pairs,
+    /// or the trot is taken for a brisk walk. In the float the whole body springs up clear of the ground, so that a still frame there
+    /// shows all four feet off it.
     /// </summary>
     private static Pose Trot(Pose p, Moment m, float size)
     {
         var bear = m.Is(Style.Lumbering);
-        var gait = (m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot) with { Duty = 0.36f, Stride = bear ? 88 : 74, Lift = bear ? 19 : 24 };
+        var gait = (m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot) with { Duty = 0.36f, Stride = bear ? 88 : 100, Lift = bear ? 19 : 30 };
         var half = (2 * m.Time + 1) % 1;
         var flight = MathF.Max(0, 1 - MathF.Pow(MathF.Min(half, 1 - half) / 0.13f, 2));
-        return Step(p, m, gait.Delayed(0.07f).Scaled(size), bear ? 72 : 108).Rise((bear ? 16 : 8) * flight * size)
-            .Hips(0, (bear ? -6 : -2.5f) * (1 + m.Sway(2, 0.25f))).Tilt(0, 0, (m.Is(Style.Pacing) ? 4 : 1.5f) * m.Sway()).NeckLevel(12)
+        return Step(p, m, gait.Delayed(0.07f).Scaled(size), bear ? 72 : 108).Rise((bear ? 7 : 16) * flight * size)
+            .Hips(0, -2.5f * (1 + m.Sway(2, 0.25f))).Tilt(0, 0, (m.Is(Style.Pacing) ? 4 : 1.5f) * m.Sway()).NeckLevel(12)
             .Neck(2 * m.Sway(2, 0.3f)).Tail(22 + 5 * m.Sway(2), 8 * m.Sway());
     }
 
