@@ -190,10 +190,12 @@ internal static partial class Mammals
     private static Pose Trot(Pose p, Moment m, float size)
     {
         var bear = m.Is(Style.Lumbering);
-        var gait = (m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot) with { Duty = 0.36f, Stride = bear ? 88 : 100, Lift = bear ? 19 : 30 };
+        // A heavy beast's pillars of legs keep the shorter, lower stride, or a hind knee swings up into its belly.
+        var (stride, lift, rise) = bear ? (88, 19, 7) : m.Is(Style.Heavy) ? (74, 24, 8) : (100, 30, 16);
+        var gait = (m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot) with { Duty = 0.36f, Stride = stride, Lift = lift };
         var half = (2 * m.Time + 1) % 1;
         var flight = MathF.Max(0, 1 - MathF.Pow(MathF.Min(half, 1 - half) / 0.13f, 2));
-        return Step(p, m, gait.Delayed(0.07f).Scaled(size), bear ? 72 : 108).Rise((bear ? 7 : 16) * flight * size)
+        return Step(p, m, gait.Delayed(0.07f).Scaled(size), bear ? 72 : 108).Rise(rise * flight * size)
             .Hips(0, -2.5f * (1 + m.Sway(2, 0.25f))).Tilt(0, 0, (m.Is(Style.Pacing) ? 4 : 1.5f) * m.Sway()).NeckLevel(12)
             .Neck(2 * m.Sway(2, 0.3f)).Tail(22 + 5 * m.Sway(2), 8 * m.Sway());
     }
