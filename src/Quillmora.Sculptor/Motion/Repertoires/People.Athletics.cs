@@ -11,6 +11,11 @@ internal static partial class People
         p => Lying(p).Tumble(12).Feet(6, 24, 26, 30).Hands(60, 10, 50),
         Sprawled);
 
+    private static Move Tripped => Once(
+        Stumbling,
+        p => Knees(p).Tumble(48).Settle().Look(-30).Hands(22, 0, 75, 80, 0, -50).Fingers(10, 8),
+        Prone);
+
     private static Move FallForward => Once(
         p => p.Spine(24).Look(20).Hips(0, -8).Hands(-14, -38, 36),
         p => Knees(p).Spine(26).Look(20),
@@ -75,12 +80,9 @@ internal static partial class People
                         .RightHand(-16, 22, 48, 0, 40),
                     p => p.Hips(-4, -4).Spine(6).Look(0, -4))))
         },
-        {
-            "fall", 1.4f,
-            Alternate(
-                p => p.FeetFree().Rise(40).Tumble(-28).Spine(10).RightHand(62, 55, 25).LeftHand(75, 10, 40).RightFoot(8, 42, 30, 40)
-                    .LeftFoot(8, 12, -8, 50).Fingers(12, 9)), Whole
-        },
+        // Tripping, it pitches forwards over a foot that stays behind with the arms flung out ahead, goes down onto its knees
+        // with the hands thrust out to break the fall, and ends lying face down, still.
+        { "fall", 1.8f, Tripped, Whole },
         {
             "fly", 2.4f,
             (p, m) => p.FeetFree().Tumble(72, 0, 6 * m.Sway()).Rise(12 + 3 * m.Sway()).Spine(-16).Look(-44).RightHand(6, 96, 22)
@@ -334,13 +336,15 @@ internal static partial class People
     /// A leap taken in stride, as over a puddle: the planted foot pushes off, the other knee drives up and through, the legs split in
     /// the air, and the lead foot lands and walks on.
     /// </summary>
+    /// <summary>
+    /// A walking step, then a dip on the left foot with the arms swung back, a spring off it with both knees drawn up high under
+    /// the body and the arms thrown up ahead, a landing on both feet with the knees giving, and a step on.
+    /// </summary>
     private static Move Hop => Through(
         p => p.Hips(0, -4).Tilt(4).LeftFoot(0, 0, 22).RightFoot(0, 4, -28, 50, 10).LeftHand(16, -74, -30).RightHand(14, -62, 32),
-        p => p.Hips(0, -7).Tilt(12).Look(12).LeftFoot(0, 0, -10, 70).RightFoot(0, 34, 28, 10, 20).LeftHand(22, -22, 56)
-            .RightHand(24, -60, -36),
-        p => p.Rise(24).Tilt(10).Spine(-4).Look(10).RightFoot(0, 34, 52, 5).LeftFoot(0, 44, -52, 95).LeftHand(40, 10, 44)
-            .RightHand(46, -10, -30),
-        p => p.Hips(0, -14).Tilt(14).RightFoot(0, 0, 20).LeftFoot(0, 20, -34, 70).LeftHand(20, -50, 30).RightHand(22, -56, -20),
+        p => p.Hips(0, -14).Tilt(16).Spine(6).Look(10).LeftFoot(0, 0, 2, 30).RightFoot(0, 12, -30, 60, 20).Hands(22, -62, -44),
+        p => p.Rise(40).Tilt(6).Spine(8).Look(6).RightFoot(4, 58, 30, 10, 10).LeftFoot(4, 50, 16, 30, 10).Hands(34, 4, 56),
+        p => p.Hips(0, -16).Tilt(16).Spine(6).RightFoot(2, 0, 14).LeftFoot(2, 0, -8, 30).Hands(24, -40, 40),
         p => p.Hips(0, -3).Tilt(4).RightFoot(0, 0, -6).LeftFoot(0, 12, 18, -10).LeftHand(14, -80, 8).RightHand(16, -82, -6));
 
     /// <summary>The leading leg is thrown out straight, and the other trails out to the side.</summary>

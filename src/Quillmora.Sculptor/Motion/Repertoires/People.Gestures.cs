@@ -274,8 +274,8 @@ internal static partial class People
             Both(
                 Gesture(
                     p => Plate(p).Hips(0, -2, 4).Spine(14).Look(34).RightHand(-16, -42, 58, 40).RightFingers(60, 50, 40),
-                    p => Plate(p).Hips(0, -2, 4).Spine(12).Look(18).RightHand(-20, 16, 42, -40, 30, 30).RightFingers(60, 50, 40).Jaw(44),
-                    p => Plate(p).Spine(-4).Look(-10, 12, 8).RightHand(-14, -20, 50, 20).RightFingers(60, 50, 40)),
+                    p => Plate(p).Hips(0, -2, 4).Spine(12).Look(26).RightHand(-30, 14, 24, -40, 0, 40).RightFingers(60, 50, 40).Jaw(44),
+                    p => Plate(p).Spine(2).Look(8).RightHand(-28, 2, 28, -20, 0, 30).RightFingers(60, 50, 40)),
                 (p, m) => p.Jaw(9 * Ease.Step(0.55f, 0.68f, m.Time) * Ease.Step(0.95f, 0.85f, m.Time) * m.Pulse(7)))
         },
         {
