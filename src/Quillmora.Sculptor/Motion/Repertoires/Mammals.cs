@@ -69,11 +69,11 @@ internal static partial class Mammals
         var sharpness = cue.Says("quick|around") ? 1.6f : 1;
         if (cue.Side != 0 && cue.Says("look"))
         {
-            // The head swings round to the side over the first third, well past the shoulder so that it shows from either side,
+            // The head swings round to the side quickly, well past the shoulder so that it shows from either side,
             // holds while the eyes search, and comes back at the end. Looking down to the side it turns less far, so that a tipped
             // head and its antlers or horns swing clear of the shoulder; looking up to the side, less far again, so that the raised
             // muzzle stays in profile and is not hidden behind the head as a nose lifted to the wind.
-            var turn = m.Held * (cue.Climb < 0 ? 0.85f : cue.Climb > 0 ? 0.75f : 1);
+            var turn = m.Peering * (cue.Climb < 0 ? 0.85f : cue.Climb > 0 ? 0.75f : 1);
             p.Look(-4 * turn, (80 + 6 * m.Sway(2)) * turn, 12 * turn).Spine(0, 16 * turn).Curve(20 * turn).Tail(0, -16 * turn)
                 .EarsBack(-15 * turn);
         }
