@@ -26,6 +26,13 @@ internal readonly record struct Moment(float Time, Cue Cue, Roles Figure, Repert
     /// return shows as a movement and does not jump back in the last moment.
     /// </summary>
     public float Held => Ease.Step(0, 0.3f, Time) * Ease.Step(1, 0.7f, Time);
+
+    /// <summary>
+    /// Turns quickly to 1 in the first sixth of the clip and holds there until its last sixth, for a look held only through the
+    /// middle shows its way there and back as long as the look itself, and the head passing the onlooker on its return reads as a
+    /// look round to the other side.
+    /// </summary>
+    public float Peering => Ease.Step(0, 0.15f, Time) * Ease.Step(1, 0.86f, Time);
 }
 
 /// <summary>Lays a motion over the pose so far. Every move is written for the right side; the left is its mirror image.</summary>

@@ -43,8 +43,8 @@ internal static partial class Beasts
         var sharpness = cue.Says("sharp|quick|around|bank") ? 1.6f : 1;
         if (cue.Side != 0 && cue.Says("look"))
         {
-            // The head swings round over the first third, holds, and comes back at the end.
-            var turn = moment.Held;
+            // The head swings round quickly, holds through most of the clip, and comes back at the end.
+            var turn = moment.Peering;
             pose.Look(-4 * turn, 78 * turn, 8 * turn).Spine(0, 14 * turn);
         }
         else if (cue.Side != 0 && cue.Says("strafe|step") && moment.HasGait && !moment.Is(Style.Counterpoised))

@@ -69,11 +69,11 @@ internal static partial class Mammals
         var sharpness = cue.Says("quick|around") ? 1.6f : 1;
         if (cue.Side != 0 && cue.Says("look"))
         {
-            // The head swings round to the side over the first third, well past the shoulder so that it shows from either side,
+            // The head swings round to the side quickly, well past the shoulder so that it shows from either side,
             // holds while the eyes search, and comes back at the end. Looking down to the side it turns less far, so that a tipped
             // head and its antlers or horns swing clear of the shoulder; looking up to the side, less far again, so that the raised
             // muzzle stays in profile and is not hidden behind the head as a nose lifted to the wind.
-            var turn = m.Held * (cue.Climb < 0 ? 0.85f : cue.Climb > 0 ? 0.75f : 1);
+            var turn = m.Peering * (cue.Climb < 0 ? 0.85f : cue.Climb > 0 ? 0.9f : 1);
             p.Look(-4 * turn, (80 + 6 * m.Sway(2)) * turn, 12 * turn).Spine(0, 16 * turn).Curve(20 * turn).Tail(0, -16 * turn)
                 .EarsBack(-15 * turn);
         }
@@ -158,11 +158,12 @@ internal static partial class Mammals
             // there, well clear of the ground and a little less steeply, for a muzzle down towards the feet would read as sniffing,
             // though deep enough that a head turned away from the onlooker still shows it dipped and not merely turned.
             // To one side, the head turns that way first and only then tips up or down, and up no more than half way to the sky,
-            // for a muzzle raised straight up reads as a howl and one lowered as it turns reads as sniffing.
+            // for a muzzle raised straight up reads as a howl and one lowered as it turns reads as sniffing. Up to one side the neck
+            // hardly rises and the face tips up on it, for a neck stretched up with the nose high reads as scenting the wind.
             var (up, deep) = (cue.Climb > 0 ? 1 : 0, cue.Side != 0 ? 0 : 1);
             var held = cue.Side != 0 ? Ease.Step(0.2f, 0.4f, m.Time) * Ease.Step(1, 0.7f, m.Time) : m.Held;
             var tip = cue.Side == 0 ? 1 : up == 0 ? 0.8f : 0.6f;
-            p.NeckUp(40 * up * held * tip).NeckDown(45 * (1 - up) * deep * held).Neck(-18 * cue.Climb * held * tip)
+            p.NeckUp(40 * up * held * tip * (cue.Side != 0 ? 0.35f : 1)).NeckDown(45 * (1 - up) * deep * held).Neck(-18 * cue.Climb * held * tip)
                 .Head((-26 - 16 * up) * cue.Climb * held * tip)
                 .Low(0, 12 * (1 - up) * deep * held).EarsBack(-20 * held);
         }

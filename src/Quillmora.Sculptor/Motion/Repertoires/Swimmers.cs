@@ -96,7 +96,7 @@ internal static class Swimmers
         if (m.Cue.Side != 0 && m.Cue.Says("look"))
         {
             // It rolls a little to bring the eye on that side to bear, as a whale does.
-            var turn = m.Held;
+            var turn = m.Peering;
             p.Spine(0, 90 * (1.2f - suppleness) * turn).Tail(0, -30 * turn).TailTip(0, -10 * turn).Tumble(0, 0, 16 * turn);
         }
         else if (m.Cue.Side != 0 && m.Cue.Says(@"turn\b") && !m.Cue.Says("vertical"))
