@@ -11,11 +11,6 @@ internal static partial class People
         p => Lying(p).Tumble(12).Feet(6, 24, 26, 30).Hands(60, 10, 50),
         Sprawled);
 
-    private static Move Tripped => Once(
-        Stumbling,
-        p => Knees(p).Tumble(48).Settle().Look(-30).Hands(22, 0, 75, 80, 0, -50).Fingers(10, 8),
-        Prone);
-
     private static Move FallForward => Once(
         p => p.Spine(24).Look(20).Hips(0, -8).Hands(-14, -38, 36),
         p => Knees(p).Spine(26).Look(20),
@@ -80,9 +75,12 @@ internal static partial class People
                         .RightHand(-16, 22, 48, 0, 40),
                     p => p.Hips(-4, -4).Spine(6).Look(0, -4))))
         },
-        // Tripping, it pitches forwards over a foot that stays behind with the arms flung out ahead, goes down onto its knees
-        // with the hands thrust out to break the fall, and ends lying face down, still.
-        { "fall", 1.8f, Tripped, Whole },
+        {
+            "fall", 1.4f,
+            Alternate(
+                p => p.FeetFree().Rise(40).Tumble(-28).Spine(10).RightHand(62, 55, 25).LeftHand(75, 10, 40).RightFoot(8, 42, 30, 40)
+                    .LeftFoot(8, 12, -8, 50).Fingers(12, 9)), Whole
+        },
         {
             "fly", 2.4f,
             (p, m) => p.FeetFree().Tumble(72, 0, 6 * m.Sway()).Rise(12 + 3 * m.Sway()).Spine(-16).Look(-44).RightHand(6, 96, 22)
