@@ -343,12 +343,21 @@ internal static partial class Beasts
         {
             var (fore, lag) = (slot >= Pose.LeftFore, slot switch { Pose.LeftHind => 0, Pose.LeftFore => 0.25f, Pose.RightHind => 0.5f, _ => 0.75f });
             var (reach, lift) = (backwards * m.Sway(1, lag), m.Sway(1, lag + 0.25f));
+            // Backing, a flipper is dragged low over the sand and pressed into it, not swung through the air like a stroke.
+            var raised = backwards < 0 ? 8 : 34;
             p[Channel.Foot, slot] += fore
-                ? new Vector3(0, MathF.Max(0, lift) * 34, 40 * reach - 6)
-                : new Vector3(0, 6 + MathF.Max(0, lift) * 16, 24 * reach);
+                ? new Vector3(0, MathF.Max(0, lift) * raised, 40 * reach - 6)
+                : new Vector3(0, 6 + MathF.Max(0, lift) * raised / 2, 24 * reach);
         }
 
         var roll = m.Sway(2, 0.1f);
+        if (backwards < 0)
+        {
+            // Each push of the foreflippers heaves the shell up off the sand and shoves it back, and it drops to rest between.
+            var heave = MathF.Max(0, m.Sway(2, 0.35f));
+            p.Hips(0, 10 * heave - 2, -8 * heave).Tilt(-4 * heave).NeckLevel(10 * heave);
+        }
+
         return p.Tilt(2 * roll, 4 * m.Sway(1, 0.3f), 4 * m.Sway(1, 0.1f)).Hips(0, 3 * roll).Look(6 * roll - 6);
     }
 

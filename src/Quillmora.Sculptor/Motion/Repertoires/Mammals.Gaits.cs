@@ -16,7 +16,7 @@ internal static partial class Mammals
         { "two legs?", 1, (p, m) => Toddle(p, m, 1) },
         { "halt", 1.8f, Halt },
         { "sprint|run(ning)? fast|charge", 0.5f, (p, m) => Run(p, m, 1.12f) },
-        { "canter|run slow", 0.75f, (p, m) => Gallop(p, m, Gait.Canter with { Stride = 80 }, 0.65f) },
+        { "canter|run slow", 0.75f, Canter },
         { "gallop|run", 0.65f, (p, m) => Run(p, m, 1) },
         { "trot", 0.75f, (p, m) => Trot(p, m, 1) },
         { "crawl", 1.7f, (p, m) => Walk(p, m, 0.45f) },
@@ -253,6 +253,33 @@ internal static partial class Mammals
         }
 
         return m.Is(Style.Hunched) ? p : Gait.HindFeetWide(p, 10, 0.4f);
+    }
+
+    /// <summary>
+    /// A canter in three beats, the outside hind, then the inside hind with the outside fore, then the leading inside fore reaching
+    /// far ahead, and a moment of suspension after it with every foot off the ground. The body rocks: the forehand rises as the hind
+    /// feet land and drive, and dips as the leading foreleg takes the weight. Going round a curve it leans into it.
+    /// </summary>
+    private static Pose Canter(Pose p, Moment m)
+    {
+        // The float is set on the last of the clip's six frames, after the leading foreleg has lifted.
+        var gait = Gait.Canter with { Duty = 0.32f, Stride = 104, Lift = 36 };
+        Gallop(p, m, gait.Delayed(0.92f), 0.8f);
+        var time = (m.Time + 0.08f) % 1;
+        // The forehand is highest just after the hind feet have landed, lowest on the leading foreleg before the float.
+        var rock = MathF.Cos(MathF.Tau * (time - 0.3f));
+        var floating = MathF.Max(0, 1 - MathF.Pow((time - 0.91f) / 0.09f, 2));
+        p.Tilt(-7 * rock).Low(-4 * rock, -8 * rock).Rise(12 * floating).Neck(-6 * rock);
+
+        // The leading foreleg is swung far ahead, straight and high, before it strikes the ground.
+        var lead = (time - 0.5f - gait.Duty + 1) % 1 / (1 - gait.Duty);
+        if (lead is > 0 and < 1)
+        {
+            p[Channel.Foot, Pose.RightFore] += new Vector3(0, 6, 22) * MathF.Sin(MathF.PI * lead);
+        }
+
+        var turning = m.Cue.Side != 0 ? 1 : 0;
+        return p.Tilt(0, 0, 8 * turning).Curve(10 * turning);
     }
 
     // The back is longest as the hind feet push off and roundest as they swing under the belly; the body rocks a quarter turn apart.

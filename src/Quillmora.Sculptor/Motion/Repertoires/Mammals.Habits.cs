@@ -210,13 +210,14 @@ internal static partial class Mammals
                 .EarsBack(12 * m.Sway(2)).Tail(0, 16 * m.Sway(1, 0.3f));
         }
 
-        // The head stays down at the food, three times tugging a mouthful free with a twist and biting again. A hunter lifts its
-        // head only a little, never so high that the jaws working at the food read as a bark. A dog too long for its legs has no
+        // The head stays down at the food with the feet planted, three times opening the jaws on it, tugging a mouthful free with
+        // a twist and a short pull of the head and neck, and biting again. A hunter lifts its head only so far, never so high that
+        // the jaws working at the food read as a bark. A dog too long for its legs has no
         // room to drop its chest into the tug, and lifts its head between bites instead.
         // Lying, it works at what it holds between its paws with the head kept low and twisting, not lifted, which with the jaws
         // parted would read as a snarl.
         // The jaws chew with the lips down over the teeth: held wide at the viewer, they read as a roar.
-        var (tug, lift, gape) = IsDown(p) ? (4, 0, 4) : (14, 4, 6);
+        var (tug, lift, gape) = IsDown(p) ? (4, 0, 4) : (22, 10, 16);
         return m.Is(Style.Dextrous) ? Nibble(Sit(p, m), m)
             : IsLowSlung(m) ? Feeding(p, m).NeckDown(-40 * m.Pulse(2)).Neck(0, 8 * m.Sway()).Head(6 * m.Sway(2))
             : Beasts.Foraging(k => Feeding(k, m), tug, 0, gape, lift)(p, m with { Time = (3 * m.Time + 0.5f) % 1 });
