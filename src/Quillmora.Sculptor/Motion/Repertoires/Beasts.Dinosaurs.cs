@@ -10,7 +10,8 @@ internal static partial class Beasts
     {
         Idioms =
         [
-            ("^stand up$", "stand to rear"), ("^run jump start$", "springing off"), ("^go to sleep$", "bed down"), ("^sit(ting)? down$", "settle"), ("charge hit", "charge attack"),
+            ("^stand up$", "stand to rear"), ("^run jump start$", "springing off"), ("^go to sleep$", "bed down"),
+            ("^sit(ting)? down$", "settle"), ("charge hit", "charge attack"),
             .. Idioms,
         ],
         Bearing = (p, m) => m.IsStanding && !m.Cue.Says("straight") ? Astride(p, m).Hips(0, -0.6f * m.Pulse()) : p,
@@ -268,9 +269,10 @@ internal static partial class Beasts
         // A squat one's short hind legs fold right down, so that its haunches and belly rest on the ground.
         // A long-tailed giant sits back on its haunches and the root of its tail with the chest tipped well up, its hips kept a
         // little higher so that the tipping does not drive the root of the tail into the ground.
-        var lift = IsSquat(m) ? 0 : IsSauropod(m) ? 24 : 16;
-        return p.Low(IsSquat(m) ? 116 : IsSauropod(m) ? 100 : 110, IsSquat(m) ? 14 : 6).Tilt(IsSquat(m) ? -6 : -lift).Feet(20, 0, 28, 0, 20)
-            .Paws(4, 0, 8 + lift * 0.4f).Hips(0, IsSauropod(m) ? 24 : 0).Tail(24, -24).TailTip(-24, -50).Look(IsSquat(m) ? -20 : -8 + lift * 0.8f);
+        var (squat, giant) = (IsSquat(m), IsSauropod(m));
+        var lift = squat ? 0 : giant ? 24 : 16;
+        return p.Low(squat ? 116 : giant ? 100 : 110, squat ? 14 : 6).Tilt(squat ? -6 : -lift).Feet(20, 0, 28, 0, 20)
+            .Paws(4, 0, 8 + lift * 0.4f).Hips(0, giant ? 24 : 0).Tail(24, -24).TailTip(-24, -50).Look(squat ? -20 : -8 + lift * 0.8f);
     }
 
     /// <summary>

@@ -15,7 +15,8 @@ internal static partial class Beasts
             // its flank: a head held up on the neck reads as a creature at rest and awake.
             {
                 "sleep", 4,
-                (p, m) => Propped(p, -0.6f).Low(120, 120).Tilt(0, 0, 6).Feet(16, 0, 0, 0, 30).NeckDown(50).Neck(-10, 40).Head(20 + m.Sway(), 20, 30).EyesShut()
+                (p, m) => Propped(p, -0.6f).Low(120, 120).Tilt(0, 0, 6).Feet(16, 0, 0, 0, 30).NeckDown(50).Neck(-10, 40)
+                    .Head(20 + m.Sway(), 20, 30).EyesShut()
             },
         },
         Gaits = new()

@@ -263,7 +263,7 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Canter(Pose p, Moment m)
     {
-        // The float is set on the last of the clip's six frames, after the leading foreleg has lifted.
+        // The float falls at the end of the clip, after the leading foreleg has lifted.
         var gait = Gait.Canter with { Duty = 0.32f, Stride = 104, Lift = 36 };
         Gallop(p, m, gait.Delayed(0.92f), 0.8f);
         var time = (m.Time + 0.08f) % 1;

@@ -163,7 +163,8 @@ internal static partial class Mammals
             var (up, deep) = (cue.Climb > 0 ? 1 : 0, cue.Side != 0 ? 0 : 1);
             var held = cue.Side != 0 ? Ease.Step(0.2f, 0.4f, m.Time) * Ease.Step(1, 0.7f, m.Time) : m.Held;
             var tip = cue.Side == 0 ? 1 : up == 0 ? 0.8f : 0.6f;
-            p.NeckUp(40 * up * held * tip * (cue.Side != 0 ? 0.35f : 1)).NeckDown(45 * (1 - up) * deep * held).Neck(-18 * cue.Climb * held * tip)
+            p.NeckUp(40 * up * held * tip * (cue.Side != 0 ? 0.35f : 1)).NeckDown(45 * (1 - up) * deep * held)
+                .Neck(-18 * cue.Climb * held * tip)
                 .Head((-26 - 16 * up) * cue.Climb * held * tip)
                 .Low(0, 12 * (1 - up) * deep * held).EarsBack(-20 * held);
         }

@@ -60,8 +60,8 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         figure.Rig.Bind(alula, "Alula.{L|R}");
         for (var i = 0; i < 4; i++)
         {
-            alula.Add(Feather(alula[0] + new Vector3(0.008f * i - 0.01f, -0.006f * i - 0.068f, 0.003f * (i - 1.5f)), 2 - 2 * i, 0.13f + 0.03f * i,
-                0.036f, 0, sides: 12, rings: 5, lead: 0.4f, round: 0.45f, bow: 0.01f) with
+            var root = alula[0] + new Vector3(0.008f * i - 0.01f, -0.006f * i - 0.068f, 0.003f * (i - 1.5f));
+            alula.Add(Feather(root, 2 - 2 * i, 0.13f + 0.03f * i, 0.036f, 0, sides: 12, rings: 5, lead: 0.4f, round: 0.45f, bow: 0.01f) with
             { Tag = "covert" });
         }
 
@@ -190,7 +190,8 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
                 // the bend reads as smooth as the knob of bone under it.
                 if (!isMarginal || station is < 5.75f or > 6.35f)
                 {
-                    LayFlat(skin.Lay(root, way, Vane.Mantle, length, width, isMarginal ? -0.001f : 0.001f, isMarginal ? 0.003f : 0.012f), length);
+                    var (rootLift, tipLift) = isMarginal ? (-0.001f, 0.003f) : (0.001f, 0.012f);
+                    LayFlat(skin.Lay(root, way, Vane.Mantle, length, width, rootLift, tipLift), length);
                 }
 
                 if (isMarginal)
