@@ -40,7 +40,8 @@ internal static class HandPoses
     // At rest the fingers are a little apart, as a relaxed hand's are, so that each can be read on its own.
     public static Repertoire Repertoire { get; } = new((p, _) => p.Fingers(18, 8), [], [], new()
     {
-        { "neutral|idle", 3, (p, m) => p.RightFingers(25 + 3 * m.Sway(), 14 + 2 * m.Sway(), 6) },
+        // The relaxed thumb stands a little open from the palm, so that it shows clear of the forefinger and not end-on over it.
+        { "neutral|idle", 3, (p, m) => p.RightFingers(25 + 3 * m.Sway(), 14 + 2 * m.Sway(), -18) },
         // The hand tips forwards at the wrist to point the forefinger out ahead, and jabs with it.
         { "indicate|point", 2, Cycle(p => Wrist(p, 44).RightFingers(92, 6, 70), p => Wrist(p, 56).RightFingers(96, -4, 76)) },
         { "clench", 1.8f, Once(p => Wrist(p, -10).Fingers(4, 8), p => p.Fingers(58, 4), p => Wrist(p, -14).Fists()) },
