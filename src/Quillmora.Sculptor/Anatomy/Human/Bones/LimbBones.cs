@@ -46,24 +46,31 @@ internal static class LimbBones
         .Add(Cord((-0.5f, -29.2f, -2.3f, 0.85f), (-0.5f, -31.5f, -2, 0.95f)), 0.6f)
         .Add(new Ovoid(new(0.1f, -54.7f, -1.3f), 0.9f), 0.6f);
 
-    /// <summary>The radius is slender at the elbow and thickens down its bowed shaft to the broad end that carries the wrist.</summary>
+    /// <summary>
+    /// The radius is slender at the elbow and thickens down its bowed shaft to the broad, squared end that carries the wrist.
+    /// </summary>
     public static Form Radius() =>
         new Clay(Cord((1.3f, -32, 0, 0.55f), (1.1f, -36, 0.4f, 0.65f), (0.7f, -45, 1.6f, 0.75f), (0, -53, 1.3f, 1)))
         .Add(Mass(new(1.3f, -31.3f, -0.1f), new(1.05f, 0.55f, 1.05f)), 0.4f)
-        .Add(Mass(new(0, -54.7f, 1.2f), new(1.4f, 1.1f, 1.8f), square: 0.4f), 1.2f);
+        .Add(Mass(new(0, -54.7f, 1.2f), new(1.6f, 1.1f, 2), square: 0.5f), 1)
+        .Add(Mass(new(0.2f, -52.6f, 1.3f), new(0.9f, 1.6f, 1.2f)), 1);
 
     /// <summary>The shaft bows a little forwards and slants in to the knee, slimmest a little below its middle and flaring to the knee.</summary>
     public static Form Femur() =>
-        new Clay(Cord((4.4f, 89, -0.6f, 2), (3.8f, 81, 0.5f, 1.6f), (2.5f, 70, 1.2f, 1.45f), (1.6f, 61, 1, 1.7f), (1, 55, 0.4f, 2.4f)))
+        new Clay(Cord((4.4f, 89, -0.6f, 2), (3.8f, 81, 0.5f, 1.55f), (2.5f, 70, 1.2f, 1.4f), (1.6f, 62, 1, 1.5f), (1.1f, 57, 0.3f, 2)))
         .Add(Cord((0.4f, 93.2f, 0, 1.35f), (4.2f, 90, -0.6f, 1.6f)), 0.8f)
         .Add(new Ovoid(Leg.Hip, 2.3f), 0.3f)
         .Add(Mass(new(5.3f, 91.4f, -0.8f), new(1.5f, 2.3f, 1.8f)), 0.8f)
         .Add(new Ovoid(new(2.8f, 87, -1.4f), 0.8f), 0.8f)
-        .Add(Mass(new(-1.2f, 51.2f, -0.6f), new(1.6f, 1.7f, 2.5f), square: 0.25f), 1.8f)
-        .Add(Mass(new(2.9f, 51.2f, -0.6f), new(1.6f, 1.6f, 2.5f), square: 0.25f), 1.4f)
+        // The two condyles are broad and stand out behind the line of the shaft, so that the knee is three times as wide as the
+        // thigh bone above it.
+        .Add(Mass(new(-1.6f, 51.2f, -1), new(1.9f, 1.8f, 2.8f), square: 0.3f), 1.6f)
+        .Add(Mass(new(3.2f, 51.2f, -1), new(1.8f, 1.7f, 2.8f), square: 0.3f), 1.3f)
 
-        // In front the two condyles are one block, grooved for the kneecap, that flares out of the shaft; only behind do they part.
-        .Add(Mass(new(0.85f, 52.2f, 0.6f), new(3, 2.2f, 1.7f), square: 0.45f), 1.6f);
+        // In front the two condyles are one block, grooved for the kneecap, that flares out of the shaft over a hand's breadth
+        // above the knee; only behind do they part.
+        .Add(Mass(new(0.8f, 52.4f, 0.5f), new(3.6f, 2.3f, 1.8f), square: 0.45f), 1.6f)
+        .Add(Mass(new(0.9f, 55.6f, -0.1f), new(2.7f, 2.6f, 1.7f)), 1.8f);
 
     /// <summary>The tibia, whose shaft runs in a shallow S and is slimmest above the ankle, and the fibula beside it.</summary>
     public static Form Shin() =>
