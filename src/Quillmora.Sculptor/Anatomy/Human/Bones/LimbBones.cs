@@ -89,7 +89,9 @@ internal static class LimbBones
         .Add(Mass(new(3, 46.2f, -1.6f), new(1.3f, 0.9f, 1.2f)), 0.6f)
         .Add(Mass(new(2.7f, 11, -2.6f), new(1.1f, 1.6f, 1.1f)), 0.6f);
 
-    public static Form Patella() => new Ovoid(new(0.8f, 51.6f, 3.05f), new(2, 2.1f, 0.9f), egg: 0.25f);
+    /// <summary>The kneecap is a rounded triangle with its point down, thick and domed in front, set in the groove of the condyles.</summary>
+    public static Form Patella() => new Clay(new Ovoid(new(0.8f, 52.2f, 2.95f), new Vector3(2, 1.65f, 1.05f)))
+        .Add(new Ovoid(new(0.8f, 50.3f, 2.9f), new Vector3(1.05f, 1.3f, 0.8f)), 0.8f);
 
     /// <summary>The heel, the ankle bone and the small bones of the instep.</summary>
     public static Form Tarsus() => new Clay(Cord((0.3f, 2.2f, -3.9f, 1.9f), (0.5f, 3.2f, -1, 1.55f), (1.1f, 3.2f, 2.2f, 1.3f)))
