@@ -65,7 +65,12 @@ internal static class WingPair
             // corner of the blade that meet in it.
             .Add(Ovoid.Between(new Vector3(0.1f, 1.26f, 0.04f), arm.At(2.5f), 0.05f, 0.03f, up), 0.05f)
             .Add(Ovoid.Between(new Vector3(0.062f, 1.2f, 0.028f), arm.At(2.25f) - new Vector3(0, 0.03f, 0), 0.028f, 0.008f, up), 0.06f)
-            .Add(new Ovoid(arm.At(2.2f) - new Vector3(0, 0.005f, 0.004f), new Vector3(0.046f, 0.05f, 0.042f)), 0.05f);
+            .Add(new Ovoid(arm.At(2.2f) - new Vector3(0, 0.005f, 0.004f), new Vector3(0.046f, 0.05f, 0.042f)), 0.05f)
+            // Over the upper blade the wing's own shoulder is one broad, rounded mass of the muscles that drive it, rising out of
+            // the back below the slope of the trapezius and running out along the arm, so that the wing is seen to be worked from
+            // the back and not plugged into it.
+            .Add(new Ovoid(new Vector3(0.115f, 1.345f, -0.022f), new Vector3(0.08f, 0.072f, 0.05f)), 0.05f)
+            .Add(Ovoid.Between(new Vector3(0.1f, 1.33f, -0.01f), arm.At(2.45f), 0.055f, 0.036f, up), 0.05f);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);
         return arm;
