@@ -93,8 +93,13 @@ internal static class LimbBones
     public static Form Patella() => new Clay(new Ovoid(new(0.8f, 52.2f, 2.95f), new Vector3(2, 1.65f, 1.05f)))
         .Add(new Ovoid(new(0.8f, 50.3f, 2.9f), new Vector3(1.05f, 1.3f, 0.8f)), 0.8f);
 
-    /// <summary>The heel, the ankle bone and the small bones of the instep.</summary>
-    public static Form Tarsus() => new Clay(Cord((0.3f, 2.2f, -3.9f, 1.9f), (0.5f, 3.2f, -1, 1.55f), (1.1f, 3.2f, 2.2f, 1.3f)))
+    /// <summary>
+    /// The heel, the ankle bone and the small bones of the instep. The heel bone is a long block, taller and narrower at its back
+    /// than a ball, and the ankle bone sits on it under the shin.
+    /// </summary>
+    public static Form Tarsus() => new Clay(Cord((0.3f, 2.4f, -3.7f, 1.45f), (0.5f, 3.2f, -1, 1.45f), (1.1f, 3.2f, 2.2f, 1.3f)))
+        .Add(Mass(new(0.4f, 2.9f, -3.3f), new(1.3f, 2.1f, 1.5f), pitch: -15, square: 0.3f), 0.6f)
+        .Add(Mass(new(0.6f, 2.8f, -0.8f), new(1.4f, 1.45f, 2.5f)), 1)
         .Add(Mass(new(-0.1f, 6.5f, 0.3f), new(1.7f, 1.7f, 2.2f)), 0.3f)
         .Add(Mass(new(-0.7f, 5.6f, 3.2f), new(1.8f, 1.3f, 1.2f), pitch: 20), 0.2f)
         .Add(Mass(new(2, 3, 4.4f), new(1.3f, 1.1f, 1.4f)), 0.2f)
@@ -117,7 +122,7 @@ internal static class LimbBones
         var axis = (to - from).Normalized();
         var across = Vector3.UnitX.SquareTo(axis) * radius;
         return new Piece([.. profile.Select(ring =>
-            Piece.Ring(from.Towards(to, ring.Along), across * ring.Girth, Vector3.Cross(axis, across) * ring.Girth, 6))])
+            Piece.Ring(from.Towards(to, ring.Along), across * ring.Girth, Vector3.Cross(axis, across) * ring.Girth, 8))])
         {
             Anchor = from.Towards(to, 0.5f),
         };
