@@ -9,7 +9,11 @@ namespace Quillmora.Sculptor.Recipes.Humans;
 internal static class WingPair
 {
     /// <summary>The right wing's arm. Its stations are the positioner, the collar bone and then the given joints.</summary>
-    public static Part AddArm(Maquette figure, params Vector3[] joints)
+    /// <param name="rise">
+    /// How far the wing's own shoulder rises above the upper blade: a bare wing shows the muscle that works it standing over the
+    /// line of the shoulders, where a feathered one hides it in down.
+    /// </param>
+    public static Part AddArm(Maquette figure, float rise, params Vector3[] joints)
     {
         var root = figure.Part("root", null, 0, new Vector3(0, 1.3f, 0), new Vector3(0, 1.45f, 0));
         // The joints are given as if the wing grew from the top of the shoulder; it is set down and back from there, so that its root
@@ -69,7 +73,8 @@ internal static class WingPair
             // Over the upper blade the wing's own shoulder is one broad, rounded mass of the muscles that drive it, rising out of
             // the back below the slope of the trapezius and running out along the arm, so that the wing is seen to be worked from
             // the back and not plugged into it.
-            .Add(new Ovoid(new Vector3(0.115f, 1.345f, -0.022f), new Vector3(0.08f, 0.072f, 0.05f)), 0.05f)
+            .Add(new Ovoid(new Vector3(0.115f + rise / 4, 1.345f + rise, -0.022f - rise / 5), new Vector3(0.08f, 0.072f + 0.4f * rise, 0.05f)),
+                0.05f)
             .Add(Ovoid.Between(new Vector3(0.1f, 1.33f, -0.01f), arm.At(2.45f), 0.055f, 0.036f, up), 0.05f);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);
