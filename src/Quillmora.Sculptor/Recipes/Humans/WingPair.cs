@@ -73,8 +73,8 @@ internal static class WingPair
             // Over the upper blade the wing's own shoulder is one broad, rounded mass of the muscles that drive it, rising out of
             // the back below the slope of the trapezius and running out along the arm, so that the wing is seen to be worked from
             // the back and not plugged into it.
-            .Add(new Ovoid(new Vector3(0.115f + rise / 4, 1.345f + rise, -0.022f - rise / 5), new Vector3(0.08f, 0.072f + 0.4f * rise, 0.05f)),
-                0.05f)
+            .Add(new Ovoid(new Vector3(0.115f + rise / 4, 1.345f + rise, -0.022f - rise / 5),
+                new Vector3(0.08f, 0.072f + 0.4f * rise, 0.05f)), 0.05f)
             .Add(Ovoid.Between(new Vector3(0.1f, 1.33f, -0.01f), arm.At(2.45f), 0.055f, 0.036f, up), 0.05f);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);

@@ -89,7 +89,9 @@ internal static class LimbBones
         .Add(Mass(new(3, 46.2f, -1.6f), new(1.3f, 0.9f, 1.2f)), 0.6f)
         .Add(Mass(new(2.7f, 11, -2.6f), new(1.1f, 1.6f, 1.1f)), 0.6f);
 
-    /// <summary>The kneecap is a rounded triangle with its point down, thick and domed in front, set in the groove of the condyles.</summary>
+    /// <summary>
+    /// The kneecap is a rounded triangle with its point down, thick and domed in front, set in the groove of the condyles.
+    /// </summary>
     public static Form Patella() => new Clay(new Ovoid(new(0.8f, 52.2f, 2.95f), new Vector3(2, 1.65f, 1.05f)))
         .Add(new Ovoid(new(0.8f, 50.3f, 2.9f), new Vector3(1.05f, 1.3f, 0.8f)), 0.8f);
 
