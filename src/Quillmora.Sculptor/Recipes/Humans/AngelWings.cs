@@ -10,7 +10,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
 {
     public override void Sculpt(Maquette figure)
     {
-        var arm = WingPair.AddArm(figure, 0, new(0.11f, 1.34f, 0), new(0.31f, 1.4f, 0), new(0.44f, 1.48f, 0), new(0.59f, 1.65f, 0),
+        var arm = WingPair.AddArm(figure, new(0.11f, 1.34f, 0), new(0.31f, 1.4f, 0), new(0.44f, 1.48f, 0), new(0.59f, 1.65f, 0),
             new(0.78f, 1.78f, 0), new(1.07f, 1.76f, 0));
         figure.Rig.Bind(arm, null, null, "UpprArm1.{L|R}", "UpprArm2.{L|R}", "LwrArm1.{L|R}", "LwrArm2.{L|R}", "Hand.{L|R}");
         // Under the coverts lie a bird's arm bones: the humerus deep in the muscle of the shoulder, the forearm, which narrows

@@ -23,7 +23,7 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
 
     public override void Sculpt(Maquette figure)
     {
-        var arm = WingPair.AddArm(figure, 0.02f, new(0.11f, 1.37f, 0), new(0.54f, 1.48f, 0), new(1.0f, 1.8f, 0), new(1.06f, 1.82f, 0));
+        var arm = WingPair.AddArm(figure, new(0.11f, 1.37f, 0), new(0.54f, 1.48f, 0), new(1.0f, 1.8f, 0), new(1.06f, 1.82f, 0));
         figure.Rig.Bind(arm, null, null, "UpprArm.{L|R}", "LwrArm.{L|R}", "Hand.{L|R}");
         // The humerus is short and stout under the mass of the flight muscles, which run on from the chest and the shoulder blade
         // to the middle of it, and ends in a knob at the elbow; the forearm is long and slender, bowed forwards a little, with its

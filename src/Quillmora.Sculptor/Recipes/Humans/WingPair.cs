@@ -9,11 +9,7 @@ namespace Quillmora.Sculptor.Recipes.Humans;
 internal static class WingPair
 {
     /// <summary>The right wing's arm. Its stations are the positioner, the collar bone and then the given joints.</summary>
-    /// <param name="rise">
-    /// How far the wing's own shoulder rises above the upper blade: a bare wing shows the muscle that works it standing over the
-    /// line of the shoulders, where a feathered one hides it in down.
-    /// </param>
-    public static Part AddArm(Maquette figure, float rise, params Vector3[] joints)
+    public static Part AddArm(Maquette figure, params Vector3[] joints)
     {
         var root = figure.Part("root", null, 0, new Vector3(0, 1.3f, 0), new Vector3(0, 1.45f, 0));
         // The joints are given as if the wing grew from the top of the shoulder; it is set down and back from there, so that its root
@@ -69,13 +65,7 @@ internal static class WingPair
             // corner of the blade that meet in it.
             .Add(Ovoid.Between(new Vector3(0.1f, 1.26f, 0.04f), arm.At(2.5f), 0.05f, 0.03f, up), 0.05f)
             .Add(Ovoid.Between(new Vector3(0.062f, 1.2f, 0.028f), arm.At(2.25f) - new Vector3(0, 0.03f, 0), 0.028f, 0.008f, up), 0.06f)
-            .Add(new Ovoid(arm.At(2.2f) - new Vector3(0, 0.005f, 0.004f), new Vector3(0.046f, 0.05f, 0.042f)), 0.05f)
-            // Over the upper blade the wing's own shoulder is one broad, rounded mass of the muscles that drive it, rising out of
-            // the back below the slope of the trapezius and running out along the arm, so that the wing is seen to be worked from
-            // the back and not plugged into it.
-            .Add(new Ovoid(new Vector3(0.115f + rise / 4, 1.345f + rise, -0.022f - rise / 5),
-                new Vector3(0.08f, 0.072f + 0.4f * rise, 0.05f)), 0.05f)
-            .Add(Ovoid.Between(new Vector3(0.1f, 1.33f, -0.01f), arm.At(2.45f), 0.055f, 0.036f, up), 0.05f);
+            .Add(new Ovoid(arm.At(2.2f) - new Vector3(0, 0.005f, 0.004f), new Vector3(0.046f, 0.05f, 0.042f)), 0.05f);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);
         return arm;
