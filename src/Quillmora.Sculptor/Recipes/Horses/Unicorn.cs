@@ -14,7 +14,7 @@ public sealed class Unicorn() : Recipe("unicorn7x")
     private static readonly Mammal Build = Horse.Build with
     {
         // A deep, broad chest under a neck of a horse's length, carried at a horse's slope, and a head in proportion to it.
-        Torso = Horse.Build.Torso with { Length = 1.05f, Depth = 0.455f, Width = 0.42f, Croup = 0.985f, Sway = 0.045f, Tuck = 0.15f, Definition = 0.9f },
+        Torso = Horse.Build.Torso with { Length = 1.05f, Depth = 0.455f, Width = 0.42f, Croup = 0.985f, Sway = 0.045f, Tuck = 0.21f, Definition = 0.9f },
         Legs = Horse.Build.Legs with { Bone = 0.06f, Forearm = 0.134f, FootWidth = 0.112f, Horn = 0xB8A070 },
         Neck = Horse.Build.Neck with { Length = 0.49f, Rise = 49, Arch = 0.085f, Depth = 0.245f, Width = 0.155f },
         Head = Horse.Build.Head with { Length = 0.47f, Pitch = 52, Visage = new HorseVisage(Bridge: -0.008f, Muzzle: 0.95f) },
@@ -45,7 +45,8 @@ public sealed class Unicorn() : Recipe("unicorn7x")
 
         AddTress(figure, "RHair", 4, head.Skull, head.At(0.02f, 0, 0.1f), head.Way(0.5f, 0.2f, 1), 0.115f, head.Skull);
         AddTress(figure, "RHairOpp", 5, head.Skull, head.At(-0.02f, 0, 0.1f), head.Way(-0.5f, 0.2f, 1), 0.125f, head.Skull);
-        Horse.AddChestnuts(body, Build.Legs);
+        // On a white coat the chestnuts are pale grey horn, worn nearly flush with the skin.
+        Horse.AddChestnuts(body, Build.Legs, raise: 0.25f, horn: 0xC4BCB4);
         AddHorn(head);
         figure.Coat("0", spot =>
             Color.Hex(0xF2F0EE).With(0xA8989C, 0.7f * marks.Muzzle(spot, -0.25f, 0.1f)).Furred(spot, 0.006f, 0.025f), 0.4f);
