@@ -11,8 +11,10 @@ namespace Quillmora.Sculptor.Recipes.Fantasy;
 /// </summary>
 public sealed class Scorpion() : Recipe("scorpionxq")
 {
+    // The coxae lie side by side under the front of the body, each a flat plate slanting back and out along the line of its leg, so
+    // that the four legs leave its edge in an even fan.
     private static readonly (float Z, float Bearing, float Size)[] Legs =
-        [(0.27f, 60, 0.66f), (0.21f, 84, 0.82f), (0.15f, 108, 1), (0.095f, 146, 1.2f)];
+        [(0.3f, 60, 0.66f), (0.225f, 84, 0.82f), (0.15f, 108, 1), (0.08f, 146, 1.2f)];
 
     public override void Sculpt(Maquette figure)
     {
@@ -151,11 +153,12 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             "claw", head, 0, new(0.08f, 0.18f, 0.3f), new(0.16f, 0.19f, 0.36f), new(0.41f, 0.24f, 0.39f), new(0.45f, 0.22f, 0.65f),
                 new(0.35f, 0.19f, 0.88f));
         claw.Hinge = Vector3.UnitY;
-        // Coxa, femur and patella angular and keeled, then the heavy, swollen hand from which the two fingers spring.
+        // Coxa, femur and patella angular and keeled, then the heavy hand from which the two fingers spring: broad and flattened,
+        // with squared, keeled edges, like a box rather than a bulb.
         claw.AddSegment(0, 1, [0.034f, 0.045f, 0.034f], square: 0.4f)
             .AddSegment(1, 2, [0.03f, 0.04f, 0.044f, 0.044f, 0.038f], 0.85f, 0.4f, 0.3f)
             .AddSegment(2, 3, [0.032f, 0.05f, 0.056f, 0.054f, 0.042f], 0.85f, 0.4f, 0.3f)
-            .AddSegment(3, 4, Hand, 0.86f, 0.3f, 0.12f).AddKeels(3, 4, Hand, [0, 65, 180, -115], 0.012f, 0.86f, 0.12f);
+            .AddSegment(3, 4, Hand, 0.74f, 0.3f, 0.32f).AddKeels(3, 4, Hand, [0, 65, 180, -115], 0.012f, 0.74f, 0.32f);
         var thumb = figure.Pair("thumb", claw, 0, claw.Tip + new Vector3(0.035f, 0, 0.005f), new(0.27f, 0.17f, 1.14f));
         thumb.Hinge = Vector3.UnitY;
         AddFinger(claw, claw.Tip + new Vector3(-0.022f, 0, -0.025f), new(0.21f, 0.17f, 1.11f), new(-0.03f, 0, -0.012f), claw.At(3.5f));
@@ -199,12 +202,12 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         // The knee is kept slim over the top, so that it does not stand up above the line of the back like a peg.
         // The short front legs are slimmer than the hind ones, so that they do not read as stubs.
         var slim = MathF.Min(1, 0.6f + 0.4f * size);
-        float Girth(float station) => slim * Curves.Profile([0, 1, 1.8f, 2.2f, 2.6f, 3, 4, 5], [0.057f, 0.062f, 0.046f, 0.049f, 0.042f,
+        float Girth(float station) => slim * Curves.Profile([0, 1, 1.8f, 2.2f, 2.6f, 3, 4, 5], [0.042f, 0.062f, 0.046f, 0.049f, 0.042f,
             0.034f, 0.018f, 0.008f], station);
         foreach (var (from, to) in new (float, float)[] { (0, 1), (1, 2), (2, 2.38f), (2.38f, 3), (3, 4), (4, 5) })
         {
             var girths = Chitin.Tapering(from, to, Girth, from is 1 or 2 ? 0.4f : 1);
-            leg.AddSegment(from, to, girths, from is 0 ? 0.9f : 0.72f, square: from < 4 ? 0.3f : 0.15f, dome: 0.4f, sides: from < 3 ? 10 : 8);
+            leg.AddSegment(from, to, girths, from is 0 ? 1.15f : 0.72f, square: from < 4 ? 0.3f : 0.15f, dome: 0.4f, sides: from < 3 ? 10 : 8);
             if (from is 1)
             {
                 leg.AddKeels(from, to, girths, [-45, 45], 0.0035f, 0.72f, 0.3f);
