@@ -36,11 +36,11 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
             Sole = 1.05f,
             Toes = 1.6f,
         },
-        // The arms carry a share of the weight when it walks on all fours: a stout forearm on a broad wrist, and a hoofed mitten of a
-        // hand.
-        Fore = new(SaurianFoot.Pad, 9.4f, 6.3f, 4.3f, (11, 47, 60), (13, 29, 51.5f), (11, 11, 60), (11, 3, 62))
+        // The arms carry a share of the weight when it walks on all fours: a stout upper arm and forearm, and a hoofed mitten of a
+        // hand kept clear of the chest when it crouches.
+        Fore = new(SaurianFoot.Pad, 9.4f, 6.3f, 3.5f, (11, 47, 60), (13, 29, 51.5f), (11, 11, 60), (11, 3, 62))
         {
-            Sole = 1.1f,
+            Sole = 1.05f,
         },
         Keel = 0.4f,
         Folds = 0.2f,
