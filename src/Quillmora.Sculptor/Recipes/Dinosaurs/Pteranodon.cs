@@ -102,7 +102,7 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
 
     private static (Part Leg, Part[] Toes) SculptLeg(Maquette figure, Part trunk)
     {
-        var leg = figure.Pair("hindLeg", trunk, 0.05f, At(7, 66, 0), At(19, 40, 6), At(14, 5, -10), At(14, 0, 2));
+        var leg = figure.Pair("hindLeg", trunk, 0.03f, At(7, 66, 0), At(19, 40, 6), At(14, 5, -10), At(14, 0, 2));
         leg.Rooted = true;
         leg.Add(new Tube([new(leg[0], 0.072f, 0.096f), new(leg.At(0.4f), 0.064f, 0.084f), new(leg[1], 0.036f)]))
             .Add(new Tube([new(leg[1], 0.035f), new(leg.At(1.3f), 0.042f, 0.052f), new(leg[2], 0.02f)]), 0.01f)
