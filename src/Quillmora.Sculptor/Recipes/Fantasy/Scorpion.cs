@@ -153,12 +153,11 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             "claw", head, 0, new(0.08f, 0.18f, 0.3f), new(0.16f, 0.19f, 0.36f), new(0.41f, 0.24f, 0.39f), new(0.45f, 0.22f, 0.65f),
                 new(0.35f, 0.19f, 0.88f));
         claw.Hinge = Vector3.UnitY;
-        // Coxa, femur and patella angular and keeled, then the heavy hand from which the two fingers spring: broad and flattened,
-        // with squared, keeled edges, like a box rather than a bulb.
+        // Coxa, femur and patella angular and keeled, then the heavy, swollen hand from which the two fingers spring.
         claw.AddSegment(0, 1, [0.034f, 0.045f, 0.034f], square: 0.4f)
             .AddSegment(1, 2, [0.03f, 0.04f, 0.044f, 0.044f, 0.038f], 0.85f, 0.4f, 0.3f)
             .AddSegment(2, 3, [0.032f, 0.05f, 0.056f, 0.054f, 0.042f], 0.85f, 0.4f, 0.3f)
-            .AddSegment(3, 4, Hand, 0.74f, 0.3f, 0.32f).AddKeels(3, 4, Hand, [0, 65, 180, -115], 0.012f, 0.74f, 0.32f);
+            .AddSegment(3, 4, Hand, 0.86f, 0.3f, 0.12f).AddKeels(3, 4, Hand, [0, 65, 180, -115], 0.012f, 0.86f, 0.12f);
         var thumb = figure.Pair("thumb", claw, 0, claw.Tip + new Vector3(0.035f, 0, 0.005f), new(0.27f, 0.17f, 1.14f));
         thumb.Hinge = Vector3.UnitY;
         AddFinger(claw, claw.Tip + new Vector3(-0.022f, 0, -0.025f), new(0.21f, 0.17f, 1.11f), new(-0.03f, 0, -0.012f), claw.At(3.5f));
