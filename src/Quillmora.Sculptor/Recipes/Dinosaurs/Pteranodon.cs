@@ -139,7 +139,8 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         {
             var knuckle = i == 2 ? 0.04f : 1.22f * Finger(i - 3);
             var (shaft, reach) = (i == 2 ? 0.03f : Finger(i - 3), i == 2 ? 0.16f : 0.22f);
-            wing.Add(Piece.Strand([new(wing.At(i - reach), 0.8f * shaft), new(wing[i], knuckle), new(wing.At(i + reach), 0.8f * shaft)], sides: 8));
+            Section[] joint = [new(wing.At(i - reach), 0.8f * shaft), new(wing[i], knuckle), new(wing.At(i + reach), 0.8f * shaft)];
+            wing.Add(Piece.Strand(joint, sides: 8));
         }
 
         // The pteroid, a slender rod from the wrist towards the neck, holds out the leading edge of the forewing.
@@ -166,10 +167,11 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
     /// <summary>The skin from the wing's tip to the shin. Returns the flaps, each of which holds a panel and can draw it in.</summary>
     private static Part[] AddMembrane(Maquette figure, Part trunk, Part wing, Part leg)
     {
+        // The free edge is broadest by the body and sweeps in towards the tip in a long curve, so that the outer wing is narrow.
         Vector3[] edge =
         [
-            leg.At(2.1f), At(40, 50, -8), At(74, 69, -3), At(114, 78, 11), At(154, 82, 19), At(190, 83, 16), At(220, 81, 5), At(243, 78, -14),
-            wing.Tip - At(0, 0, 1),
+            leg.At(2.1f), At(40, 50, -8), At(74, 69, -3), At(114, 78, 11), At(154, 82, 19), At(190, 83, 16), At(220, 81, 5),
+            At(243, 78, -14), wing.Tip - At(0, 0, 1),
         ];
         Vector3[] flank = [wing[0], At(7, 77, 26), At(5, 73, 9), At(8, 61, 1), leg.At(2.1f)];
         float[] stations = [1.8f, 2.7f, 3.6f, 5.5f];
