@@ -128,7 +128,8 @@ public sealed class Spider() : Recipe("spiderzuv")
         foreach (var (from, to, flat) in new (float, float, float)[] { (0, 0.24f, 0.87f), (0.24f, 1, 0.78f), (1, 1.22f, 0.84f),
             (1.22f, 2, 0.86f), (2, 3, 0.9f), (3, 4, 0.92f) })
         {
-            leg.AddSegment(from, to, Chitin.Tapering(from, to, Girth, waist: from < 0.2f ? 0.06f : 0.13f), flat, dome: 0.3f, sides: from < 2 ? 12 : from < 3 ? 10 : 7,
+            var girths = Chitin.Tapering(from, to, Girth, waist: from < 0.2f ? 0.06f : 0.13f);
+            leg.AddSegment(from, to, girths, flat, dome: 0.3f, sides: from < 2 ? 12 : from < 3 ? 10 : 7,
                 spans: to - from < 0.25f ? 3 : 7, bow: from == 0.24f ? up * 0.025f : default);
         }
 
