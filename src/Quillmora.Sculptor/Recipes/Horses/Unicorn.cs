@@ -40,7 +40,7 @@ public sealed class Unicorn() : Recipe("unicorn7x")
         foreach (var (name, station, bones) in new[] { ("ManeC", 0.9f, 6), ("ManeB", 2.4f, 9), ("ManeA", 3.4f, 7) })
         {
             var crest = neck.Surface(neck.At(station), new Vector3(0, 0.72f, -0.7f));
-            AddTress(figure, name, bones, neck, crest, new(-1, -0.1f, 0), 0.36f, neck, body.Trunk, body.Foreleg.Twin!);
+            AddTress(figure, name, bones, neck, crest, new(-1, -0.1f, 0), 0.3f, neck, body.Trunk, body.Foreleg.Twin!);
         }
 
         AddTress(figure, "RHair", 4, head.Skull, head.At(0.02f, 0, 0.1f), head.Way(0.5f, 0.2f, 1), 0.115f, head.Skull);
