@@ -54,12 +54,10 @@ public static class Chitin
     /// limb's girth at each station: the segment swells a little past its root and narrows into the joint at its far end, so that
     /// each joint reads as a slight waist in a steady taper rather than as a bead between pipes. A <paramref name="knuckle"/> necks
     /// the root in and swells the far end into a rounded condyle that the next segment's neck sits in, so that each joint shows
-    /// as a hard knuckle. A <paramref name="waist"/> draws both ends in and fills out the middle, so that each joint is a clear neck
-    /// between two rounded segments.
+    /// as a hard knuckle.
     /// </summary>
-    public static float[] Tapering(float from, float to, Func<float, float> girth, float knuckle = 0, float waist = 0) =>
-        [.. new[] { 0.95f - 0.22f * knuckle - waist, 1.02f + 0.3f * waist, 1 - 0.04f * knuckle + 0.4f * waist,
-                0.98f - 0.05f * knuckle + 0.1f * waist, 0.94f + 0.2f * knuckle - waist }
+    public static float[] Tapering(float from, float to, Func<float, float> girth, float knuckle = 0) =>
+        [.. new[] { 0.95f - 0.22f * knuckle, 1.02f, 1 - 0.04f * knuckle, 0.98f - 0.05f * knuckle, 0.94f + 0.2f * knuckle }
             .Select((share, i) => share * girth(float.Lerp(from, to, i / 4f)))];
 
     /// <summary>

@@ -36,15 +36,13 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
             Sole = 1.05f,
             Toes = 1.6f,
         },
-        // The arms carry a share of the weight when it walks on all fours: a stout upper arm and forearm, and a hoofed mitten of a
-        // hand kept clear of the chest when it crouches.
-        Fore = new(SaurianFoot.Pad, 9.4f, 6.3f, 3.5f, (11, 47, 60), (13, 29, 51.5f), (11, 11, 60), (11, 3, 62))
+        // The arms are light and carry little of the weight: a slender forearm on a narrow, hoofed hand.
+        Fore = new(SaurianFoot.Pad, 7.4f, 4.6f, 3.2f, (11, 47, 60), (13, 29, 51.5f), (11, 11, 60), (11, 3, 62))
         {
-            Sole = 1.05f,
+            Sole = 0.9f,
         },
         Keel = 0.4f,
         Folds = 0.2f,
-        Sheath = 0.7f,
     };
 
     public override void Sculpt(Maquette figure)

@@ -133,14 +133,11 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
             .Add(new Tube([new(wing[1], 0.04f), new(wing.At(1.3f), 0.068f, 0.052f), new(wing[2], 0.03f)], Vector3.UnitZ), 0.015f)
             .Add(new Tube([new(wing[2], 0.038f), new(wing.At(2.5f), 0.026f), new(wing[3], 0.033f)], Vector3.UnitZ), 0.01f)
             .Add(Piece.Strand([.. wing.Stations.Skip(3).Select((at, i) => new Section(at, Finger(i)))], Vector3.UnitY, 8, 21));
-        // The wrist stands out as a knob, and each joint of the wing finger as a knuckle a little thicker than the bone, swelling
-        // gently out of the shafts on either side of it.
+        // The wrist stands out as a knob, and each joint of the wing finger as a knuckle a little thicker than the bone.
         for (var i = 2; i < 7; i++)
         {
-            var knuckle = i == 2 ? 0.04f : 1.22f * Finger(i - 3);
-            var (shaft, reach) = (i == 2 ? 0.03f : Finger(i - 3), i == 2 ? 0.16f : 0.22f);
-            Section[] joint = [new(wing.At(i - reach), 0.8f * shaft), new(wing[i], knuckle), new(wing.At(i + reach), 0.8f * shaft)];
-            wing.Add(Piece.Strand(joint, sides: 8));
+            var knuckle = i == 2 ? 0.043f : 1.5f * Finger(i - 3);
+            wing.Add(Piece.Strand([new(wing.At(i - 0.16f), 0.01f), new(wing[i], knuckle), new(wing.At(i + 0.16f), 0.008f)], sides: 8));
         }
 
         // The pteroid, a slender rod from the wrist towards the neck, holds out the leading edge of the forewing.
@@ -167,11 +164,10 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
     /// <summary>The skin from the wing's tip to the shin. Returns the flaps, each of which holds a panel and can draw it in.</summary>
     private static Part[] AddMembrane(Maquette figure, Part trunk, Part wing, Part leg)
     {
-        // The free edge is broadest by the body and sweeps in towards the tip in a long curve, so that the outer wing is narrow.
         Vector3[] edge =
         [
-            leg.At(2.1f), At(40, 50, -8), At(74, 69, -3), At(114, 78, 11), At(154, 82, 19), At(190, 83, 16), At(220, 81, 5),
-            At(243, 78, -14), wing.Tip - At(0, 0, 1),
+            leg.At(2.1f), At(40, 50, -8), At(74, 69, -4), At(114, 78, 3), At(154, 82, 8), At(190, 83, 7), At(220, 81, -1), At(243, 78, -14),
+            wing.Tip - At(0, 0, 1),
         ];
         Vector3[] flank = [wing[0], At(7, 77, 26), At(5, 73, 9), At(8, 61, 1), leg.At(2.1f)];
         float[] stations = [1.8f, 2.7f, 3.6f, 5.5f];

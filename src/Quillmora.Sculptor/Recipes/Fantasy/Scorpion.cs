@@ -11,10 +11,8 @@ namespace Quillmora.Sculptor.Recipes.Fantasy;
 /// </summary>
 public sealed class Scorpion() : Recipe("scorpionxq")
 {
-    // The coxae lie side by side under the front of the body, each a flat plate slanting back and out along the line of its leg, so
-    // that the four legs leave its edge in an even fan.
     private static readonly (float Z, float Bearing, float Size)[] Legs =
-        [(0.3f, 60, 0.66f), (0.225f, 84, 0.82f), (0.15f, 108, 1), (0.08f, 146, 1.2f)];
+        [(0.27f, 60, 0.66f), (0.21f, 84, 0.82f), (0.15f, 108, 1), (0.095f, 146, 1.2f)];
 
     public override void Sculpt(Maquette figure)
     {
@@ -201,12 +199,12 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         // The knee is kept slim over the top, so that it does not stand up above the line of the back like a peg.
         // The short front legs are slimmer than the hind ones, so that they do not read as stubs.
         var slim = MathF.Min(1, 0.6f + 0.4f * size);
-        float Girth(float station) => slim * Curves.Profile([0, 1, 1.8f, 2.2f, 2.6f, 3, 4, 5], [0.042f, 0.062f, 0.046f, 0.049f, 0.042f,
+        float Girth(float station) => slim * Curves.Profile([0, 1, 1.8f, 2.2f, 2.6f, 3, 4, 5], [0.057f, 0.062f, 0.046f, 0.049f, 0.042f,
             0.034f, 0.018f, 0.008f], station);
         foreach (var (from, to) in new (float, float)[] { (0, 1), (1, 2), (2, 2.38f), (2.38f, 3), (3, 4), (4, 5) })
         {
             var girths = Chitin.Tapering(from, to, Girth, from is 1 or 2 ? 0.4f : 1);
-            leg.AddSegment(from, to, girths, from is 0 ? 1.15f : 0.72f, square: from < 4 ? 0.3f : 0.15f, dome: 0.4f, sides: from < 3 ? 10 : 8);
+            leg.AddSegment(from, to, girths, from is 0 ? 0.9f : 0.72f, square: from < 4 ? 0.3f : 0.15f, dome: 0.4f, sides: from < 3 ? 10 : 8);
             if (from is 1)
             {
                 leg.AddKeels(from, to, girths, [-45, 45], 0.0035f, 0.72f, 0.3f);

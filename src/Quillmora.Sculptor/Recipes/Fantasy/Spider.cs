@@ -106,10 +106,9 @@ public sealed class Spider() : Recipe("spiderzuv")
 
     private static Part SculptLeg(Maquette figure, Part thorax, int number, float bearing, float size, float knee)
     {
-        // The coxae ring the sternum at nearly their own bearings, spaced out along its oval from the front pair at its forward
-        // corners to the hind pair at its waist, and each leg rises steeply to a high knee and falls away in a long arch, so that
-        // the legs radiate from the body with clear gaps between them. The tarsus lies nearly flat at the tip.
-        var hip = thorax.Surface(new(0, 0.19f, 0.03f + 0.11f * MathF.Cos(bearing * MathF.PI / 180)), Chitin.HingeOf(bearing * 0.9f - 81));
+        // The coxae ring the sternum at nearly their own bearings, and each leg rises steeply to a high knee and falls away in a
+        // long arch, so that the legs radiate from the body with clear gaps between them. The tarsus lies nearly flat at the tip.
+        var hip = thorax.Surface(new(0, 0.19f, 0.03f), Chitin.HingeOf(bearing * 0.9f - 81));
         var leg = figure.Pair("leg", thorax, 0,
             Chitin.Splayed(hip, bearing, size, (0.36f + 0.5f - knee, knee), (0.8f, 0.27f), (1.1f, 0.035f), (1.25f, 0.009f)));
         leg.Hinge = Chitin.HingeOf(bearing);
@@ -117,19 +116,17 @@ public sealed class Spider() : Recipe("spiderzuv")
 
         // Coxa and trochanter, a long femur flattened from side to side and bowed up along its length, a short patella, tibia,
         // metatarsus and tarsus: stout through the coxa and femur, thinner through the patella and tibia, and slimmest from the
-        // metatarsus to the claws, in one steady taper. Each segment fills out along its length and necks in at both ends, so
-        // that every joint reads as a clear waist between two hard segments rather than as a knob or a collar between pipes. The
-        // coxae are slimmer than the femora, so that they stand apart round the sternum. The short segments need fewer rings, and
-        // the thin ones fewer sides.
-        float Girth(float station) => Curves.Profile([0, 0.24f, 0.5f, 1, 1.22f, 2, 3, 4], [0.047f, 0.049f, 0.055f, 0.045f, 0.04f,
+        // metatarsus to the claws, in one steady taper. Each segment only just swells past its root and narrows into its joint,
+        // so that the joints read as slight waists rather than as knobs or collars between pipes. The short segments need fewer
+        // rings, and the thin ones fewer sides.
+        float Girth(float station) => Curves.Profile([0, 0.24f, 0.5f, 1, 1.22f, 2, 3, 4], [0.058f, 0.054f, 0.055f, 0.045f, 0.04f,
             0.032f, 0.02f, 0.011f], station);
         var up = Vector3.UnitY.SquareTo(leg.At(1) - leg.At(0.24f));
         // The coxa and the trochanter are one piece, waisted where they meet, or the two short drums would stack up like rings.
         foreach (var (from, to, flat) in new (float, float, float)[] { (0, 0.24f, 0.87f), (0.24f, 1, 0.78f), (1, 1.22f, 0.84f),
             (1.22f, 2, 0.86f), (2, 3, 0.9f), (3, 4, 0.92f) })
         {
-            var girths = Chitin.Tapering(from, to, Girth, waist: from < 0.2f ? 0.06f : 0.13f);
-            leg.AddSegment(from, to, girths, flat, dome: 0.3f, sides: from < 2 ? 12 : from < 3 ? 10 : 7,
+            leg.AddSegment(from, to, Chitin.Tapering(from, to, Girth), flat, dome: 0.3f, sides: from < 2 ? 12 : from < 3 ? 10 : 7,
                 spans: to - from < 0.25f ? 3 : 7, bow: from == 0.24f ? up * 0.025f : default);
         }
 
