@@ -21,9 +21,9 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
             Hips = 0.82f,
             Definition = 0.65f,
         },
-        new Legs(Foot.Cloven, Wrist: 0.33f, Hock: 0.38f, Bone: 0.055f, Forearm: 0.128f, FootWidth: 0.058f)
+        new Legs(Foot.Cloven, Wrist: 0.33f, Hock: 0.38f, Bone: 0.055f, Forearm: 0.14f, FootWidth: 0.058f)
         {
-            Angulation = 0.72f,
+            Angulation = 0.85f,
             Thigh = 0.95f,
             Horn = 0x74685C,
         },
@@ -74,10 +74,11 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
             new Section(at, width * (1.3f - 0.09f * i), depth * Curves.Profile(i / 4f, 1.5f, 1.25f, 1.05f, 0.9f, 0.72f)))]), 0.02f);
 
         // A kneeling camel rests on horny pads: one under the breastbone, and one on each wrist and stifle.
-        var pedestal = new Ovoid(new(0, 0.985f - build.Torso.Depth, body.Z(0.72f)), new Vector3(0.09f, 0.075f, 0.125f));
+        var pedestal = new Ovoid(new(0, 0.995f - build.Torso.Depth, body.Z(0.72f)), new Vector3(0.1f, 0.05f, 0.13f));
         var (wrist, stifle) = (body.Foreleg.Surface(body.Foreleg[3], Vector3.UnitZ), body.HindLeg.Surface(body.HindLeg[1], Vector3.UnitZ));
-        body.Trunk.Add(pedestal, 0.025f);
-        body.Foreleg.Add(new Ovoid(wrist - new Vector3(0, 0, 0.012f), new Vector3(0.03f, 0.044f, 0.024f)), 0.008f);
+        body.Trunk.Add(pedestal, 0.04f);
+        // The wrist's pad is a flat, square callus on the front of the knee, not a knob.
+        body.Foreleg.Add(new Ovoid(wrist - new Vector3(0, 0.004f, 0.006f), new Vector3(0.031f, 0.04f, 0.012f), square: 0.6f), 0.012f);
         List<Form> wool = isBactrian ? AddWinterCoat(figure, body) : [];
         if (!isBactrian)
         {

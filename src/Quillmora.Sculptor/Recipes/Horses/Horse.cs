@@ -90,19 +90,22 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
 
     /// <summary>
     /// The horny chestnuts on the inside of the forearm above the knee and of the hind cannon below the hock, and the ergots
-    /// that point down behind the fetlocks.
+    /// that point down behind the fetlocks. Under 1, <paramref name="raise"/> lays the chestnuts flatter to the skin, as worn-down
+    /// ovals of horn rather than knobs; <paramref name="horn"/> colours them in place of the hooves' horn.
     /// </summary>
-    public static void AddChestnuts(MammalBody body, Legs legs)
+    public static void AddChestnuts(MammalBody body, Legs legs, float raise = 1, uint? horn = null)
     {
         var bone = legs.Bone;
         foreach (var (leg, chestnut, fetlock) in new[] { (body.Foreleg, 2.72f, 4), (body.HindLeg, 2.2f, 3) })
         {
             var inside = new Vector3(-MathF.Sign(leg.At(chestnut).X), 0, 0);
             var (top, bottom) = (leg.Surface(leg.At(chestnut - 0.06f), inside), leg.Surface(leg.At(chestnut + 0.06f), inside));
-            var middle = top.Towards(bottom, 0.5f);
+            // A flatter chestnut is narrower too, so that its edges lie on the round of the leg instead of standing off it.
+            var (middle, wide) = (top.Towards(bottom, 0.5f), MathF.Sqrt(raise) * bone);
             Section[] plate =
-                [new(top, 0.07f * bone, 0.2f * bone), new(middle, 0.11f * bone, 0.36f * bone), new(bottom, 0.06f * bone, 0.16f * bone)];
-            leg.Add(Piece.Strand(plate, inside, sides: 8, rings: 5).Coloured(legs.Horn) with { Tag = "chestnut" });
+                [new(top, 0.07f * raise * bone, 0.2f * wide), new(middle, 0.11f * raise * bone, 0.36f * wide),
+                    new(bottom, 0.06f * raise * bone, 0.16f * wide)];
+            leg.Add(Piece.Strand(plate, inside, sides: 8, rings: 5).Coloured(horn ?? legs.Horn) with { Tag = "chestnut" });
             var heel = leg.Surface(leg[fetlock] - new Vector3(0, 0.3f * bone, 0), -Vector3.UnitZ);
             var ergot = Piece.Spike(heel + new Vector3(0, 0, 0.12f * bone), heel + new Vector3(0, -0.12f, -0.08f) * bone, 0.1f * bone);
             leg.Add(ergot.Coloured(legs.Horn) with { Tag = "chestnut" });

@@ -14,7 +14,7 @@ public sealed class Unicorn() : Recipe("unicorn7x")
     private static readonly Mammal Build = Horse.Build with
     {
         // A deep, broad chest under a neck of a horse's length, carried at a horse's slope, and a head in proportion to it.
-        Torso = Horse.Build.Torso with { Length = 1.05f, Depth = 0.455f, Width = 0.42f, Croup = 0.985f, Sway = 0.045f, Tuck = 0.15f, Definition = 0.9f },
+        Torso = Horse.Build.Torso with { Length = 1.05f, Depth = 0.455f, Width = 0.42f, Croup = 0.985f, Sway = 0.045f, Tuck = 0.21f, Definition = 0.9f },
         Legs = Horse.Build.Legs with { Bone = 0.06f, Forearm = 0.134f, FootWidth = 0.112f, Horn = 0xB8A070 },
         Neck = Horse.Build.Neck with { Length = 0.49f, Rise = 49, Arch = 0.085f, Depth = 0.245f, Width = 0.155f },
         Head = Horse.Build.Head with { Length = 0.47f, Pitch = 52, Visage = new HorseVisage(Bridge: -0.008f, Muzzle: 0.95f) },
@@ -40,12 +40,13 @@ public sealed class Unicorn() : Recipe("unicorn7x")
         foreach (var (name, station, bones) in new[] { ("ManeC", 0.9f, 6), ("ManeB", 2.4f, 9), ("ManeA", 3.4f, 7) })
         {
             var crest = neck.Surface(neck.At(station), new Vector3(0, 0.72f, -0.7f));
-            AddTress(figure, name, bones, neck, crest, new(-1, -0.1f, 0), 0.36f, neck, body.Trunk, body.Foreleg.Twin!);
+            AddTress(figure, name, bones, neck, crest, new(-1, -0.1f, 0), 0.3f, neck, body.Trunk, body.Foreleg.Twin!);
         }
 
         AddTress(figure, "RHair", 4, head.Skull, head.At(0.02f, 0, 0.1f), head.Way(0.5f, 0.2f, 1), 0.115f, head.Skull);
         AddTress(figure, "RHairOpp", 5, head.Skull, head.At(-0.02f, 0, 0.1f), head.Way(-0.5f, 0.2f, 1), 0.125f, head.Skull);
-        Horse.AddChestnuts(body, Build.Legs);
+        // On a white coat the chestnuts are pale grey horn, worn nearly flush with the skin.
+        Horse.AddChestnuts(body, Build.Legs, raise: 0.25f, horn: 0xC4BCB4);
         AddHorn(head);
         figure.Coat("0", spot =>
             Color.Hex(0xF2F0EE).With(0xA8989C, 0.7f * marks.Muzzle(spot, -0.25f, 0.1f)).Furred(spot, 0.006f, 0.025f), 0.4f);
