@@ -576,24 +576,6 @@ internal static partial class Mammals
                 p => p.Low(8, 12).Hips(0, -3, 18).RightPaw(2, 8, 72, 10).NeckLevel(30).Neck(-8).Head(10).EarsBack(60))(pose, m);
         }
 
-        if (!m.Is(Style.Hoofed) && m.IsStanding)
-        {
-            // It rocks back on its haunches and rears its forehand up off the ground, the striking paw lifted high and open in
-            // front of its chest, then slashes it across and down to that side with the head and body turning after it, the other
-            // forepaw tucked up for balance, and drops back on to its forefeet. A paw lifted no higher than in a stride reads as a
-            // step of a gait.
-            return Gesture(
-                p => p.Low(30, -4).Hips(0, 0, -14).Tilt(-12).RightPaw(6, 34, 4, 100).Look(-6, 16).Jaw(10).EarsBack(35).Tail(10),
-                p => Rearing(p).Tilt(10).Hips(0, 0, -6).Spine(0, 12).Curve(8).RightPaw(8, 104, 40, 15).LeftPaw(4, 24, 8, 90)
-                    .Look(-10, 24).Jaw(36).EarsBack(50).Tail(20, -10),
-                p => Rearing(p).Tilt(18).Hips(0, 0, 4).Spine(0, 22, -8).Curve(18).RightPaw(66, 44, 44, 10).LeftPaw(4, 16, 10, 80)
-                    .Look(4, 40).Jaw(44).EarsBack(50).Tail(14, -24),
-                p => p.Low(12, 22).Hips(0, 0, 8).Spine(0, 18, 4).Curve(14).RightPaw(44, 16, 26, 30).Look(10, 34).Jaw(20).EarsBack(40)
-                    .Tail(10, -26),
-                p => p.Low(6, 10).Hips(0, 0, 4).Spine(0, 8).Curve(6).RightPaw(14, 14, 10, 40).Look(4, 14).Jaw(6).EarsBack(20)
-                    .Tail(6, -12))(pose, m);
-        }
-
         var force = m.Is(Style.Hoofed) ? 0.3f : 1;
         return Gesture(
             p => p.Low(24 * force, -6).Hips(-3, 0, -6).Spine(0, 10, -12 * force).RightPaw(30 * force, 52 + 34 * force, 34, 50).Jaw(16)
