@@ -230,7 +230,7 @@ internal static partial class Beasts
         Gesture(
             p => p.Hips(0, -5, -16).Low(0, 16).Tilt(4).Neck(8).Head(18).Jaw(-4).Tail(6),
             p => p.Hips(0, -8, 60).Low(0, 18).Tilt(6).Neck(8).Head(20).Jaw(-4).LeftPaw(0, 0, 30).Feet(0, 0, -10).Tail(16),
-            p => p.Hips(-2, -4, 50).Low(0, 8).Tilt(-4).Spine(0, -6).Neck(-16, -6).Head(-18, -8, -8).Jaw(-4).LeftPaw(0, 0, 24)
+            p => p.Hips(-2, -4, 50).Low(0, 8).Spine(0, -6).Neck(2, -16).Head(10, -20, -16).Jaw(-4).LeftPaw(0, 0, 24)
                 .Tail(22, -12),
             p => p.Hips(-1, -3, 12).Low(0, 6).Neck(2).Head(6).Jaw(-4).Tail(8)));
 

@@ -59,7 +59,10 @@ internal static partial class Beasts
                 Gesture(0.25f, Inhaling, p => Inhaling(p).Neck(-8).Jaw(12), p => Hurling(p).Jaw(40), p => Hurling(p).Hips(0, 0, 4), Hurling)
             },
             { "spread fire", 2.6f, Gesture(Inhaling, p => Breathing(p, -34), p => Breathing(p, 0), p => Breathing(p, 34)) },
-            { "fire", 2.2f, Gesture(Inhaling, p => Breathing(p, -6), p => Breathing(p, 8)) },
+            // A breath of fire is aimed: the head is drawn back and up and the chest swells with a held breath, then the neck
+            // drives out forward and low with the head level at the target and the jaws held wide, sweeping the blast across it,
+            // the body braced with its weight thrown forward. A head lifted as it opens its jaws reads as a roar.
+            { "fire", 2.6f, Gesture(Inhaling, Inhaled, p => Breathing(p, -2), p => Breathing(p, 14), p => Breathing(p, 30)) },
             { "^roar", 2.6f, Gesture(p => p.Low(14, 26).NeckLevel(40).Jaw(8), p => Rampant(p, -12), p => Rampant(p, 14)) },
             {
                 "sniff scratch roar", 5,
@@ -255,8 +258,12 @@ internal static partial class Beasts
 
     private static Pose Inhaling(Pose p) => p.NeckLevel(IsAloft(p) ? -45 : 0).Neck(-22).Head(40).Tilt(-7).Hips(0, 0, -8).Jaw(6).Tail(-6);
 
-    private static Pose Breathing(Pose p, float yaw) => (IsAloft(p) ? p.Neck(26).Head(6) : Flared(p).Low(4, 22).NeckLevel(62).Head(-10))
-        .Hips(0, 0, 8).Look(0, yaw).Spine(0, 0.25f * yaw).Jaw(46).Tail(20, yaw);
+    /// <summary>The breath held: the head drawn further back and up over the swelling chest, the jaws shut on it.</summary>
+    private static Pose Inhaled(Pose p) => Flared(Inhaling(p)).Neck(-16).Head(10).Tilt(-8).Hips(0, 3, -8).Jaw(-6).Tail(-4);
+
+    private static Pose Breathing(Pose p, float yaw) =>
+        (IsAloft(p) ? p.Neck(18).Head(-14) : Flared(p).Low(6, 22).NeckLevel(76).Head(-40).Tilt(6).Hips(0, 0, 10))
+        .Hips(0, 0, 8).Look(0, yaw).Spine(0, 0.3f * yaw).Jaw(54).Tail(20, yaw);
 
     private static Pose Hurling(Pose p) => Breathing(p, 0).Low(0, -14).Hips(0, 0, 4).Neck(-6).Head(-6).Jaw(8);
 

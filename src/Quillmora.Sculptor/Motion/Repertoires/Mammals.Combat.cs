@@ -601,12 +601,12 @@ internal static partial class Mammals
         return Gesture(
             p => Thrown(p, -0.5f, 0).Low(50 * force, 30 * force).NeckLevel(55).Head(-4).Look(0, -30 * aside).Curve(-10 * aside).Jaw(0)
                 .EarsBack(-15).Tail(-10, -20 * aside),
-            p => Snapping(Thrown(p, 1, 20), 56),
+            p => Snapping(Thrown(p, 1, 8), 62),
             p => Snapping(Thrown(p, 1.4f, 0), 60),
             p => Snapping(Thrown(p, 1.4f, 0), 0).Head(10),
             p => Thrown(p, -0.3f, 0).Low(20 * force, 10 * force).NeckLevel(50).Head(6).Jaw(-2).EarsBack(0))(pose, m);
 
-        Pose Snapping(Pose p, float jaw) => p.Low(8 * force, (14 + dip) * force).NeckLevel(95).Head(-8 + jaw / 8, 0, 4)
+        Pose Snapping(Pose p, float jaw) => p.Low(8 * force, (2 + dip) * force).NeckLevel(90).Neck(-6).Head(-20 + jaw / 8, 0, 4)
             .Look(0, 72 * aside, 14 * aside).Curve(32 * aside).Spine(0, 18 * aside).Jaw(jaw).EarsBack(-15);
 
         Pose Thrown(Pose p, float forward, float lift)

@@ -6,6 +6,21 @@ internal static partial class People
 {
     private static Move Chop => Gesture(Raised, p => p.Hips(0, -6, 6).Spine(8, -6).Hands(-30, 22, 86).Fists(), Hewn);
 
+    /// <summary>
+    /// Two blows with a two-handed axe, both hands together on the haft: it is raised high over the right shoulder with the body
+    /// coiled away behind it, chopped down and across to the left as the lead foot steps in and the weight drives on to it, swung
+    /// back up over the left shoulder with the shoulders turning after it, and chopped down again the other way, across to the
+    /// right, the weight still forward.
+    /// </summary>
+    private static Move Hacking => Gesture(
+        p => Shaft(p.Hips(0, -4, -10).Tilt(-8, 18).Spine(-14, 30, -6).Look(6, -26), new(24, 76, 8), new(-0.35f, -0.9f, 0.2f), 20, 16)
+            .Jaw(10),
+        p => Shaft(p.Hips(0, -12, 10).Tilt(22, -14).Spine(20, -26, 4).Look(-30, 20), new(-18, -30, 80), new(0.3f, 0.35f, -0.9f), 60, 16)
+            .Jaw(24),
+        p => Shaft(p.Hips(0, -8, 6).Tilt(4, -20).Spine(-10, -30).Look(4, 24), new(-4, 74, 24), new(0.2f, -0.95f, 0.15f), 20, 16),
+        p => Shaft(p.Hips(0, -14, 12).Tilt(24, 14).Spine(22, 26, -4).Look(-30, -20), new(16, -34, 80), new(-0.3f, 0.35f, -0.9f), 60, 16)
+            .Jaw(24));
+
     /// <summary>Both hands drawn up over the right shoulder for a downward blow.</summary>
     private static Pose Raised(Pose p) => p.Spine(-16, 24).Look(8, -20).Hands(-12, 72, 8, 0, 10).LeftHand(-46, 58, 22).Fists();
 
@@ -169,7 +184,8 @@ internal static partial class People
         { "cast|magic.*attack", 1.6f, Spell },
         { "forward double claw", 1.4f, Both(Pounce, Rake) },
         { "claw forward", 1.2f, Both(Pounce, Slash) },
-        { "axe double|double claw", 1.4f, Rake },
+        { "axe double", 1.6f, Both(Pounce, Hacking) },
+        { "double claw", 1.4f, Rake },
         { "axe|smash", 1.4f, Chop },
         {
             // Both hands seize the victim before it by the shoulders and hold it, the head lunges down and forward to its neck with

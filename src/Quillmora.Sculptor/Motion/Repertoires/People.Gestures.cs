@@ -289,11 +289,11 @@ internal static partial class People
             // it out to the left, where the lower hand rolls over to tip it off.
             "shovel", 3,
             Cycle(
-                p => Shovel(Digging(p).Tilt(20).Spine(12).Look(12).RightFoot(-2, 14, 30, -10, 20), new(18, -44, 36), new(-0.45f, -0.6f, 0.65f)),
-                p => Shovel(Digging(p).Hips(0, -4, -8).Tilt(-2).Spine(-6).Look(14), new(26, -80, 12), new(-0.12f, 0.1f, 0.98f)),
-                p => Shovel(Digging(p).Hips(0, -18, -4).Tilt(22).Spine(12).Look(-4), new(24, -64, 22), new(-0.2f, 0.05f, 0.97f)),
-                p => Shovel(Digging(p).Hips(0, -6).Tilt(8, -26).Spine(0, -24, 4).Look(-4, -14), new(16, -62, 30), new(-0.8f, 0.3f, 0.52f)),
-                p => Shovel(Digging(p).Hips(0, -6).Tilt(8, -30).Spine(4, -28, 6).Look(2, -16), new(14, -62, 30), new(-0.75f, -0.35f, 0.56f), -40)),
+                p => Shaft(Digging(p).Tilt(20).Spine(12).Look(12).RightFoot(-2, 14, 30, -10, 20), new(18, -44, 36), new(-0.45f, -0.6f, 0.65f)),
+                p => Shaft(Digging(p).Hips(0, -4, -8).Tilt(-2).Spine(-6).Look(14), new(26, -80, 12), new(-0.12f, 0.1f, 0.98f)),
+                p => Shaft(Digging(p).Hips(0, -18, -4).Tilt(22).Spine(12).Look(-4), new(24, -64, 22), new(-0.2f, 0.05f, 0.97f)),
+                p => Shaft(Digging(p).Hips(0, -6).Tilt(8, -26).Spine(0, -24, 4).Look(-4, -14), new(16, -62, 30), new(-0.8f, 0.3f, 0.52f)),
+                p => Shaft(Digging(p).Hips(0, -6).Tilt(8, -30).Spine(4, -28, 6).Look(2, -16), new(14, -62, 30), new(-0.75f, -0.35f, 0.56f), -40)),
             Whole
         },
         {
@@ -446,10 +446,11 @@ internal static partial class People
     /// <summary>
     /// The upper hand holds the grip end and the lower the shaft a fixed span further along it, both placed in the chest's frame from
     /// the middle of the chest, so that the two stay on one line whatever way the shaft points. The lower hand's palm rolls as it tips.
+    /// A shovel's hands are far apart; an axe's are close together near the end of the haft.
     /// </summary>
-    private static Pose Shovel(Pose p, Vector3 grip, Vector3 along, float roll = 60)
+    private static Pose Shaft(Pose p, Vector3 grip, Vector3 along, float roll = 60, float span = 56)
     {
-        const float shoulder = 28, span = 56;
+        const float shoulder = 28;
         var low = grip + span * Vector3.Normalize(along);
         return p.RightHand(grip.X - shoulder, grip.Y, grip.Z, 40, 30).LeftHand(-shoulder - low.X, low.Y, low.Z, roll, 10).Fingers(85);
     }
