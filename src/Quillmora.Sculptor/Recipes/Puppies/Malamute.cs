@@ -38,7 +38,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Slope = 0.01f,
             Flews = 0.1f,
             Gape = 0.34f,
-            LipFall = 0.3f,
+            LipFall = 0.18f,
             Stop = 0.32f,
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.1f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
