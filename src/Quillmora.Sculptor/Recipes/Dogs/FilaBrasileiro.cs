@@ -15,7 +15,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.14f, Depth: 0.53f, Width: 0.48f) { Croup = 1.08f, CroupFall = 0.5f, Sway = 0, Tuck = 0.4f, Keel = 0.2f, Hips = 0.92f, Definition = 0.45f },
-        new Legs(Foot.Paw, Wrist: 0.185f, Hock: 0.26f, Bone: 0.122f, Forearm: 0.2f, FootWidth: 0.158f)
+        new Legs(Foot.Paw, Wrist: 0.18f, Hock: 0.26f, Bone: 0.124f, Forearm: 0.2f, FootWidth: 0.158f)
         {
             WristPad = 0.3f,
             IsLeanHocked = true,
