@@ -49,7 +49,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             NoseWidth = 0.35f,
             Dome = 0.35f,
         },
-        new Ears(0.66f, 0.36f, 62) { Droop = 102, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.6f, Forward = 0.02f, Roll = 1 },
+        new Ears(0.76f, 0.4f, 62) { Droop = 102, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.6f, Forward = 0.02f, Roll = 1 },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
