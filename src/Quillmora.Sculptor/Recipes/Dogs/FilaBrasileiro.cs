@@ -8,16 +8,16 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>
 /// A massive mastiff with a hound in it: heavy in bone, with broad feet, higher at the croup, its head carried low with next to
 /// no stop, a broad skull over a short deep muzzle, pendulous upper lips, loose skin falling in a deep dewlap and large V-shaped
-/// drop ears. At rest the skin of its head lies smooth: the folds are on the neck and throat. Its coat is brindle, dark streaks over
-/// a red fawn, with only a shadow of a mask.
+/// drop ears. At rest the skin of its head lies smooth: the folds are on the neck and throat. Its coat is fawn, darker along the
+/// back, with a black mask.
 /// </summary>
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.14f, Depth: 0.53f, Width: 0.48f) { Croup = 1.08f, CroupFall = 0.5f, Sway = 0, Tuck = 0.4f, Keel = 0.2f, Hips = 0.92f, Definition = 0.45f },
-        new Legs(Foot.Paw, Wrist: 0.18f, Hock: 0.26f, Bone: 0.124f, Forearm: 0.2f, FootWidth: 0.158f)
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.138f, Forearm: 0.2f, FootWidth: 0.158f)
         {
-            WristPad = 0.3f,
+            WristPad = 0.1f,
             IsLeanHocked = true,
             Claws = 0.1f,
             Angulation = 1.45f,
@@ -49,7 +49,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             NoseWidth = 0.35f,
             Dome = 0.35f,
         },
-        new Ears(0.76f, 0.4f, 62) { Droop = 102, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.6f, Forward = 0.02f, Roll = 1 },
+        new Ears(0.66f, 0.36f, 62) { Droop = 102, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.6f, Forward = 0.02f, Roll = 1 },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
@@ -77,19 +77,10 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             neck.Ridge(Vector3.UnitX, 0.012f, 0.022f, neck.At(station + 0.4f) + below, neck.At(station), neck.At(station - 0.3f) - below);
         }
 
-        // Brindle: dark streaks over a red fawn, running down the flanks and round the legs, broken and forked as the hair lies.
-        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xA06A3A).With(0xC89A66, 0.5f * marks.Underparts(spot))
-            .With(0x3A281C, 0.55f * Brindle(spot) * (1 - 0.5f * marks.Underparts(spot)))
-            .With(0x2C2420, 0.35f * coatMarks.Muzzle(spot, 0.05f, 0.15f) + 0.6f * marks.Eyeliner(spot)
-                + 0.35f * spot.On("ear") * Ease.Step(0, 0.35f, spot.Along)),
+        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xB08250).With(0xCCA470, 0.6f * marks.Underparts(spot))
+            .With(0x7A5634, 0.5f * spot.Topside() * (1 - head.Covers(spot)))
+            .With(0x2C2420, 0.9f * coatMarks.Muzzle(spot, 0.1f, 0.2f) + 0.6f * marks.Eyeliner(spot)
+                + 0.45f * spot.On("ear") * Ease.Step(0, 0.35f, spot.Along)),
             length: 0.035f, contrast: 0.08f), 0.35f);
-
-        // Two sets of fine streaks, one finer and fainter than the other, so that they break and fork rather than band.
-        static float Brindle(Spot spot)
-        {
-            var phase = (spot.Position.Z + 0.2f * spot.Position.Y + 0.4f * spot.Position.X) / 0.034f;
-            return MathF.Max(spot.Stripes(phase, 0.06f, 0.3f, 0.5f), 0.6f * spot.Stripes(1.7f * phase + 0.5f, 0.04f, 0.22f, 0.6f));
-        }
-
     }
 }

@@ -17,9 +17,8 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Croup = 0.96f,
             Sway = 0.005f,
             Tuck = 0.5f,
-            Keel = 0.25f,
             Hips = 0.9f,
-            Definition = 0.6f
+            Definition = 0.75f
         },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.1f, Forearm: 0.152f, FootWidth: 0.128f)
         {
@@ -40,9 +39,9 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Length = 0.47f,
             Width = 0.9f,
             Depth = 0.68f,
-            Muzzle = 0.4f,
-            MuzzleWidth = 0.58f,
-            MuzzleDepth = 0.41f,
+            Muzzle = 0.43f,
+            MuzzleWidth = 0.52f,
+            MuzzleDepth = 0.38f,
             Stop = 0.26f,
             Flews = 0.3f,
             SquareFlews = 0.6f,

@@ -14,7 +14,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.03f, Depth: 0.45f, Width: 0.37f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.2f, Hips = 0.95f, Definition = 0.5f },
+        new Torso(Length: 1.05f, Depth: 0.48f, Width: 0.4f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.2f, Hips = 0.95f, Definition = 0.5f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.25f, Bone: 0.088f, Forearm: 0.148f, FootWidth: 0.132f)
         {
             IsLeanHocked = true,
@@ -60,7 +60,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 
         // The coat hangs in soft locks behind the thighs.
         body.HindLeg.Add(body.HindLeg.Feathering(0.8f, 1.7f, 0.09f), 0.02f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.35f, Ruff: 1.2f, Back: 0.45f, Flanks: 0.45f, Belly: 0.9f, Tail: 0.9f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 1.2f, Back: 0.6f, Flanks: 0.6f, Belly: 0.9f, Tail: 0.9f)
         {
             Ears = 0.4f,
             Legs = 0.45f,
@@ -68,7 +68,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Breeches = 1.1f,
             Fall = 0.2f,
         });
-        pelage.Grow(length: 0.3f, width: 0.046f, relief: 0.42f, wave: 0.7f);
+        pelage.Grow(length: 0.3f, width: 0.046f, relief: 0.55f, wave: 0.45f);
         var marks = new DogMarks(body);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xECEAE4).With(0xDCD8CE, 0.3f * spot.Underside())
             .With(0x201A18, 0.85f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.05f), 0.15f);

@@ -11,8 +11,8 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.98f, Depth: 0.62f, Width: 0.47f) { Croup = 0.98f, Sway = 0, Tuck = 0.2f, Hips = 0.9f, Definition = 0.8f },
-        new Legs(Foot.Paw, Wrist: 0.13f, Hock: 0.22f, Bone: 0.106f, Forearm: 0.15f, FootWidth: 0.136f)
+        new Torso(Length: 0.91f, Depth: 0.53f, Width: 0.46f) { Croup = 0.98f, Sway = 0, Tuck = 0.2f, Hips = 0.9f, Definition = 0.8f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.26f, Bone: 0.106f, Forearm: 0.15f, FootWidth: 0.136f)
         {
             WristPad = 0.1f,
             Angulation = 1.25f,

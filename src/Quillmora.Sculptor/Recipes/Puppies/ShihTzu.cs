@@ -14,7 +14,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.14f, Depth: 0.62f, Width: 0.5f) { Croup = 0.98f, Sway = 0, Tuck = 0.06f, Definition = 0.7f },
-        new Legs(Foot.Paw, Wrist: 0.12f, Hock: 0.2f, Bone: 0.095f, Forearm: 0.15f, FootWidth: 0.138f)
+        new Legs(Foot.Paw, Wrist: 0.12f, Hock: 0.2f, Bone: 0.11f, Forearm: 0.15f, FootWidth: 0.15f)
         {
             Angulation = 1.15f,
             Stance = 0.1f,
@@ -66,7 +66,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         AddFace(head);
         AddTopknot(head);
         AddFall(head);
-        AddCoat(body, 0.28f);
+        AddCoat(body, 0.24f);
         body.Tail.AddPlume(0.14f, 0.1f);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.6f, Back: 0.4f, Flanks: 0.5f, Belly: 0.3f, Tail: 0.8f)
         {
@@ -158,7 +158,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         var coat = new Loft([Slice(-0.1f, 0.12f, 0.5f), Slice(0.2f, 0, 1), Slice(0.65f, 0, 1), Slice(0.95f, 0.06f, 0.6f)], Vector3.UnitZ);
         var (middle, reach) = (body.Z(0.5f), MathF.Abs(body.Z(0.78f) - body.Z(0.5f)));
         trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, middle), 0.1f, 0.02f,
-            at => hem + 0.26f * MathF.Max(0, 1 - Square((at.Z - middle) / reach)), 0.025f), 0.05f);
+            at => hem + 0.2f * MathF.Max(0, 1 - Square((at.Z - middle) / reach)), 0.025f), 0.05f);
 
         // Along the parting the hair lies flat, so the back is a shallow groove between two rolls.
         trunk.Carve(new Tube([Along(0.12f), Along(0.5f), Along(0.86f)]), 0.03f);
