@@ -18,7 +18,8 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
             Angulation = 1.3f,
             Thigh = 1.2f,
             Stance = 0.09f,
-            WristPad = 0.25f,
+            WristPad = 0.35f,
+            Pastern = 0.3f,
         },
         Head = Shiba.Build.Head with
         {
@@ -46,7 +47,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Young(frame: 0.4f).SculptPuppy(figure, wrists: 0.4f);
+        var body = Build.Young(frame: 0.4f).SculptPuppy(figure, wrists: 0.8f);
         var marks = new DogMarks(body);
         figure.Fill = 0.78f;
         figure.Rig.BindExpressivePuppy(body);

@@ -33,17 +33,17 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Depth = 0.72f,
             Muzzle = 0.5f,
             Dome = 0.4f,
-            MuzzleWidth = 0.56f,
-            MuzzleDepth = 0.38f,
+            MuzzleWidth = 0.58f,
+            MuzzleDepth = 0.41f,
             Slope = 0.01f,
             Flews = 0.1f,
             Gape = 0.34f,
-            LipFall = 0.3f,
+            LipFall = 0.18f,
             Stop = 0.32f,
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.1f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
         },
-        new Ears(Length: 0.41f, Width: 0.35f, Splay: 33)
+        new Ears(Length: 0.33f, Width: 0.32f, Splay: 46)
         {
             Fur = 0.5f,
             Roundness = 0.15f,
@@ -52,7 +52,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Forward = 0.07f,
             Lining = 0xD8D0C8
         },
-        new Tail(Length: 0.86f, Carriage: 55, Curl: 130, 0.12f, 0.13f, 0.12f, 0.09f, 0.04f));
+        new Tail(Length: 0.86f, Carriage: 62, Curl: 200, 0.12f, 0.13f, 0.12f, 0.09f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
