@@ -267,11 +267,12 @@ internal static partial class Beasts
     {
         // Any but a squat one tips its chest up over straight forelegs, or it reads as lying.
         // A squat one's short hind legs fold right down, so that its haunches and belly rest on the ground.
-        // A long-tailed giant sits back on its haunches and the root of its tail with the chest tipped well up, its hips kept a
-        // little higher so that the tipping does not drive the root of the tail into the ground.
+        // A long-tailed giant sits back on its haunches and the root of its tail, its hips kept a little higher so that the root of
+        // the tail is not driven into the ground, and tips its chest up only a little over lowered shoulders: its long forelegs are
+        // already raised, and tipped up further they would be lifted off the ground and it would seem to rear or turn.
         var (squat, giant) = (IsSquat(m), IsSauropod(m));
-        var lift = squat ? 0 : giant ? 24 : 16;
-        return p.Low(squat ? 116 : giant ? 100 : 110, squat ? 14 : 6).Tilt(squat ? -6 : -lift).Feet(20, 0, 28, 0, 20)
+        var lift = squat ? 0 : giant ? 10 : 16;
+        return p.Low(squat ? 116 : giant ? 100 : 110, squat ? 14 : giant ? 16 : 6).Tilt(squat ? -6 : -lift).Feet(20, 0, 28, 0, 20)
             .Paws(4, 0, 8 + lift * 0.4f).Hips(0, giant ? 24 : 0).Tail(24, -24).TailTip(-24, -50).Look(squat ? -20 : -8 + lift * 0.8f);
     }
 
