@@ -185,8 +185,8 @@ internal static partial class Beasts
             // reads as feeding; one on four legs does the same from all fours.
             "scratch", 1.4f,
             (p, m) => !Quadruped(m)
-                ? p.Hips(6, -6, -2).Tilt(-4, 0, -8).Spine(0, -26).Neck(26, -64).Head(10, -18, -42).RightFoot(-4, 0, 4)
-                    .LeftFoot(84, 96 + 16 * m.Sway(4), 40 + 12 * m.Sway(4, 0.1f), -20, 40).Paws(30, 10, 10)
+                ? p.Hips(6, -6, -2).Tilt(-4, 0, -8).Spine(0, -26).Neck(8, -64).Head(-8, -18, -42).RightFoot(-4, 0, 4)
+                    .LeftFoot(84, 100 + 22 * m.Sway(4), 40 + 16 * m.Sway(4, 0.1f), -20, 40).Paws(30, 10, 10)
                     .EyesShut()
                     .Tail(-6, 30)
                 : Outstretched(p, 100).Hips(7, -4).Tilt(6, 0, 8).Spine(8, -28).Neck(24, -52).Head(-6, 0, -30)

@@ -267,11 +267,12 @@ internal static partial class Beasts
     {
         // Any but a squat one tips its chest up over straight forelegs, or it reads as lying.
         // A squat one's short hind legs fold right down, so that its haunches and belly rest on the ground.
-        // A long-tailed giant sits back on its haunches and the root of its tail with the chest tipped well up, its hips kept a
-        // little higher so that the tipping does not drive the root of the tail into the ground.
+        // A long-tailed giant sits back on its haunches and the root of its tail, its hips kept a little higher so that the root of
+        // the tail is not driven into the ground, and tips its chest up only a little over lowered shoulders: its long forelegs are
+        // already raised, and tipped up further they would be lifted off the ground and it would seem to rear or turn.
         var (squat, giant) = (IsSquat(m), IsSauropod(m));
-        var lift = squat ? 0 : giant ? 24 : 16;
-        return p.Low(squat ? 116 : giant ? 100 : 110, squat ? 14 : 6).Tilt(squat ? -6 : -lift).Feet(20, 0, 28, 0, 20)
+        var lift = squat ? 0 : giant ? 10 : 16;
+        return p.Low(squat ? 116 : giant ? 100 : 110, squat ? 14 : giant ? 16 : 6).Tilt(squat ? -6 : -lift).Feet(20, 0, 28, 0, 20)
             .Paws(4, 0, 8 + lift * 0.4f).Hips(0, giant ? 24 : 0).Tail(24, -24).TailTip(-24, -50).Look(squat ? -20 : -8 + lift * 0.8f);
     }
 
@@ -306,10 +307,14 @@ internal static partial class Beasts
         // Between the strides the body is thrown up high off the foot that pushed, so that the float shows even in a heavy body
         // whose long stride would otherwise read as a walk; the clip begins in the middle of a float, so that its halves do too and
         // an even strip of frames catches the body aloft and not only as the feet meet the ground.
+        // A big hunter, long in the body over its legs, runs lower and pitched further forward, with a longer stride and a deeper
+        // bound, for seen from the front quarter its heavy body over legs kept as upright as a slender runner's reads as a walk.
+        // A slender one, whose long shins fold up close under a short belly, keeps the upright carriage.
         var floating = m with { Time = (m.Time + 11 / 12f) % 1 };
-        p.Tilt(6).NeckLevel(60).Head(-6).Paws(14, 36, -8).Tail(-24);
-        return Stride(p, floating, Gait.Trot with { Duty = 0.3f, Stride = 118, Lift = 38, Trail = 24 })
-            .Hips(0, -7 + 12 * MathF.Max(0, floating.Sway(2, 0.55f)));
+        var big = Math.Clamp((Gait.Length(m.Figure) - 0.64f) / 0.07f, 0, 1);
+        p.Tilt(6 + 6 * big).NeckLevel(60).Head(-6).Paws(14 + 2 * big, 36 + 10 * big, -8 + 14 * big).Tail(-24 + 4 * big);
+        return Stride(p, floating, Gait.Trot with { Duty = 0.3f, Stride = 118 + 14 * big, Lift = 38 - 2 * big, Trail = 24 + 2 * big })
+            .Hips(0, -7 - 3 * big + (12 + 3 * big) * MathF.Max(0, floating.Sway(2, 0.55f)));
     }
 
     /// <summary>

@@ -17,6 +17,8 @@ internal static partial class Beasts
         [
             ("^(crouch )?open$", "hide to $1stand"), ("^(crouch )?close$", "$1stand to hide"), ("^stand up$", "rise"),
             ("swim rebirth", "swim revive to swim"), ("rebirth|falling recover", "revive"),
+            // Crouched, it walks the four ways without turning, so that a walk to one side is a step sideways under the rim.
+            ("^crouch walk (left|right)$", "crouch strafe $1"),
             // Put down by a blow, it goes down for good until it is revived.
             ("^down$", "death"), .. Idioms,
         ],
@@ -316,7 +318,9 @@ internal static partial class Beasts
         p[Channel.Foot, Pose.RightHind] += new Vector3(0, 0, -12);
         p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 0, 11);
         p[Channel.Foot, Pose.RightFore] += new Vector3(0, 0, 11);
-        Gait.SideSteps(Lifted(p), m, reach: 56, spread: 24, lift: 38, legs: 4, behind: -1.5f);
+        // Crouched, the legs are bent out wider and lifted less, so that the closing one stays clear under the low shell.
+        var low = m.Cue.Says("crouch");
+        Gait.SideSteps(Lifted(p), m, reach: 56, spread: low ? 34 : 24, lift: low ? 30 : 38, legs: 4, behind: -1.5f);
         var step = m.Sway(2, 0.1f);
         return p.Hips(6 + 6 * step, 0).Tilt(0, 0, 7 + 3 * step).Withdraw(-8).Look(-4, 10);
     }

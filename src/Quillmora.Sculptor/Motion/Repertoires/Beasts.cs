@@ -20,7 +20,8 @@ internal static partial class Beasts
         (".*(rebirth|falling recover).*", "faint to stand"),
         ("^(laying )?get (back )?up|rise from sand", "lie to stand"),
         ("burrow in sand", "stand to hide"),
-        ("^(sit to )?stand(ing)? up$", "sit to rear"),
+        ("^sit to stand up$", "sit to stand"),
+        ("^stand(ing)? up$", "sit to rear"),
         ("^sit(ting)? down", "stand to sit"),
         ("^(lie|lay) down", "stand to lie"),
         ("^crouch down", "stand to crouch"),
@@ -43,9 +44,12 @@ internal static partial class Beasts
         var sharpness = cue.Says("sharp|quick|around|bank") ? 1.6f : 1;
         if (cue.Side != 0 && cue.Says("look"))
         {
-            // The head swings round quickly, holds through most of the clip, and comes back at the end.
-            var turn = moment.Peering;
-            pose.Look(-4 * turn, 78 * turn, 8 * turn).Spine(0, 14 * turn);
+            // The head swings round quickly, holds through most of the clip, and comes back at the end. A sprawler, whose short
+            // neck hardly turns the head on its own, swings its forequarters round further and props its chest up on straightened
+            // forelegs, the head raised and cocked at what it has seen, so that the look is not taken for a glance about.
+            var (turn, props) = (moment.Peering, moment.Is(Style.Sprawling) ? moment.Peering : 0);
+            pose.Look(-4 * turn - 14 * props, 78 * turn, 8 * turn + 10 * props).Spine(0, 14 * turn + 12 * props).Low(0, -26 * props)
+                .Tail(0, -8 * props);
         }
         else if (cue.Side != 0 && cue.Says("strafe|step") && moment.HasGait && !moment.Is(Style.Counterpoised))
         {

@@ -231,23 +231,23 @@ internal static partial class People
         },
         { "stairs", 1.1f, Stairs, Whole },
         {
-            // Off the top of a short ladder: the fists grip the top rail before the chest with the feet on the rungs below, it
-            // pulls up and brings one knee up on to the top between the hands, hauls the body forwards over that knee with the hands
-            // pressing down on the rail, steps up on to the foot and draws the other leg up after it, and straightens to stand
-            // there. The ladder is a short one, so that the body does not end standing high on nothing.
+            // Off the top of a short ladder: the fists grip the top rail before the chest with both feet on a rung below, it
+            // pulls up until the arms are straight and pressing down on the top, the body bent right over them with the head up,
+            // as one knee comes up on to the top beside the hands and the other leg hangs; it rolls forwards over that knee on to
+            // the foot, draws the trailing leg up after it, and straightens to stand there, close to the edge all the while. The
+            // ladder is a short one, so that the body does not end standing high on nothing.
             "ladder.*finish", 2.4f,
             Through(
-                p => p.FeetFree().Rise(4).Hips(0, 0, 12).Tilt(4).Look(-24).Hands(8, 6, 66, 80, 10).Fingers(88)
-                    .RightFoot(3, 2, 24, -50).LeftFoot(3, 32, 20, -50),
-                p => p.FeetFree().Rise(10).Hips(0, 0, 12).Tilt(6).Look(-20).Hands(10, -14, 66, 80, 10).Fingers(88)
-                    .RightFoot(3, 34, 20, -50).LeftFoot(3, 2, 24, -50),
-                p => p.FeetFree().Rise(16).Hips(0, 0, 10).Tilt(24).Look(-16).Hands(20, -38, 60, 80, 10).Fingers(88)
-                    .RightFoot(6, 100, 64, 10, 10).LeftFoot(3, 2, 10, -40),
-                p => p.FeetFree().Rise(28).Hips(0, 0, 14).Tilt(44).Spine(10).Look(-18).Hands(30, -60, 42, 80, 0, -50).Fingers(60)
-                    .RightFoot(6, 70, 48, 20, 30).LeftFoot(2, 0, 4, 40),
-                p => p.FeetFree().Rise(38).Hips(0, 0, 8).Tilt(22).Spine(8).Look(-8).Hands(20, -74, 26, 80, 0, -30).Fingers(40)
-                    .RightFoot(6, 36, 22, 0, 12).LeftFoot(2, 28, -4, 50, 10),
-                p => p.Rise(40).Hips(0, -4).Tilt(4).Look(-2).RightFoot(4, 0, 6).LeftFoot(2, 4, -2, 20)), Whole
+                p => p.FeetFree().Rise(6).Hips(0, 0, 10).Tilt(4).Look(-22).Hands(10, 8, 62, 80, 10).Fingers(88).Feet(3, 2, 22, -50),
+                p => p.FeetFree().Rise(20).Hips(0, 0, 12).Tilt(12).Look(-18).Hands(14, -30, 58, 80, 0, -30).Fingers(88)
+                    .RightFoot(3, 8, 20, -40).LeftFoot(3, 2, 16, -40),
+                p => p.FeetFree().Rise(32).Hips(0, 0, 14).Tilt(46).Spine(12).Look(-26).Hands(22, -70, 40, 80, 0, -50).Fingers(50)
+                    .RightFoot(8, 96, 52, 10, 20).LeftFoot(2, 0, -6, 40),
+                p => p.FeetFree().Rise(40).Hips(0, 0, 12).Tilt(42).Spine(12).Look(-20).Hands(20, -78, 34, 80, 0, -40).Fingers(40)
+                    .RightFoot(6, 50, 30, 0, 10).LeftFoot(2, 30, 4, 30, 10),
+                p => p.FeetFree().Rise(42).Hips(0, -10, 6).Tilt(26).Spine(8).Look(-10).Hands(18, -70, 24, 80, 0, -30).Fingers(30)
+                    .RightFoot(4, 0, 10).LeftFoot(2, 12, -2, 30),
+                p => p.Rise(42).Hips(0, -2).Look(-2).RightFoot(4, 0, 6).LeftFoot(2, 4, -2, 20)), Whole
         },
         {
             // Over the top: it pulls itself up until the hands are planted on the top at chest height, presses down on them with the
@@ -271,14 +271,7 @@ internal static partial class People
                 p => Hanging(p).Rise(22).Hands(26, 40, 34, 80).Feet(4, 40, 20, 30),
                 p => Hanging(p).Rise(34).Feet(4, 16, 10, 40)), Whole
         },
-        {
-            "shimmy", 1.4f,
-            Cycle(
-                p => Hanging(p).Hips(-10, 0).Spine(0, 0, -14).Look(0, 56).RightHand(96, 26, 20, 80).LeftHand(-16, 90, 20, 70)
-                    .RightFoot(44, 26, 14, 30, 30).LeftFoot(-6, 6, 4, 50),
-                p => Hanging(p).Hips(16, 0).Spine(0, 0, 10).Look(0, 40).RightHand(46, 80, 22, 80).LeftHand(10, 92, 22, 70)
-                    .RightFoot(20, 6, 4, 50).LeftFoot(8, 28, 12, 30, 30)), Whole
-        },
+        { "shimmy", 2.4f, Shimmy, Whole },
         // Hanging at arm's length, the shoulders drawn up by the weight, the body swings a little under the hands, the legs trailing.
         {
             "hang", 2.6f,
@@ -434,6 +427,28 @@ internal static partial class People
         var knees = Gripped(rung, draw, clamped);
         p[Channel.Travel] += new Vector3(0, 2 * rung * m.Time, 0);
         return p.Rise(24).Tilt(-4).Spine(4).Look(-30).Feet(-6, 10 + 1.5f * knees + 12 * drawing, 14 + 0.7f * knees, 30, 30);
+    }
+
+    /// <summary>
+    /// Hand over hand along a ledge to the right, hanging from it at arm's length: the right hand lets go and is slid out along the
+    /// edge to a fresh grip, then the left is brought across to it, the fists always at the one height over the head and never
+    /// reaching above it, while the body is carried steadily sideways under them. The legs hang together, swinging a little against
+    /// the way it goes, and the head looks along the ledge.
+    /// </summary>
+    private static Pose Shimmy(Pose p, Moment m)
+    {
+        const float stride = 24, reach = 0.4f;
+        Hanging(p).Fingers(84);
+        for (var side = 0; side < 2; side++)
+        {
+            var (reaching, height) = Holds(m.Time, side, reach);
+            var along = (side == 0 ? 1 : -1) * (Gripped(stride, reach, height) - stride * (1 - reach) / 2) / ArmPerLeg;
+            Grip(p, 1 - side, new(18 + along + 4 * reaching, 90 + 3 * reaching, 18 + 6 * reaching), new(0, 70, 0));
+        }
+
+        var swing = 5 * m.Sway(2, 0.2f);
+        p[Channel.Travel] += new Vector3(2 * stride * m.Time, 0, 0);
+        return p.Shrug(10).Spine(0, 0, 2 + swing / 2).Look(-10, 34).RightFoot(-swing, 4, 2, 45).LeftFoot(swing, 8, -4, 50);
     }
 
     /// <summary>
