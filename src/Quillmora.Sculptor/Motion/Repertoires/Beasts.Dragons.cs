@@ -193,8 +193,14 @@ internal static partial class Beasts
             .Feet(6, 10 + 10 * jolt, -40 - 20 * jolt, 40).Paws(8, 14 * jolt, -30 * jolt, 30);
     }
 
-    private static Pose Coiled(Pose p, Moment m) => p.Low(110, 100).Spine(0, -44).NeckDown(50).Neck(0, -52).Head(-30 + m.Sway(), -14)
-        .Feet(12, 0, 8, 0, 20).LeftPaw(42, 0, 20, -20).RightPaw(8, 0, 34, -20).Tail(30, -85).TailTip(-44, -50);
+    /// <summary>
+    /// Asleep it lies curled round on itself: the neck bent back along the flank with the chin laid on the ground by the forepaws,
+    /// the eyes shut, and the tail drawn round on the ground to meet the head, while the flanks rise and fall slowly. A head held
+    /// up or a tail lifted off the ground reads as lying there awake.
+    /// </summary>
+    private static Pose Coiled(Pose p, Moment m) => p.Low(110, 100).Spine(0, -60).NeckDown(74).Neck(0, -64).Head(12 + m.Sway(), -22, 10)
+        .EyesShut().Jaw(0).Hips(0, 1.5f * m.Pulse(), 0).Feet(12, 0, 8, 0, 20).LeftPaw(46, 0, 16, -20).RightPaw(4, 0, 40, -20)
+        .Tail(-16, -130).TailTip(-30, -80);
 
     /// <summary>
     /// Flat on its belly with its legs splayed and its wings half spread beside it: on its side it would lie on one of them. The neck
