@@ -37,13 +37,17 @@ internal static partial class Beasts
             { "stall", 1.8f, Stalling, Whole },
             { "fall", 1.6f, Plummeting, Whole },
             { "hit", 1, (p, m) => m.Cue.Says(Flight) ? Buffeted(Flinch(p, m), m) : Whiplashed(Jolted(Flared(p), m), m) },
-            // A faint sways one way and back with the head drooping and the eyes shut before the legs give, where a stricken one
-            // throws its head back with its jaws agape.
+            // A faint reels one way and back with the head rolling and the eyes shut while the legs wobble and splay, sags, and
+            // only then goes down soft into a curled heap; a stricken one throws its head back with its jaws agape and lies flat.
             {
-                "faint", 2.6f,
-                Once(p => p.Hips(8, -4).Tilt(0, 0, 10).Neck(10, 16, 20).Head(14, 10, 24).Jaw(4).EyesShut(),
-                    p => p.Low(30, 40).Hips(-8, -4).Tilt(0, 0, -10).Neck(14, -20, -20).Head(16, -10, -24).Jaw(4).EyesShut(),
-                    p => p.Low(50, 70).NeckLevel(50).Look(14, 20).Jaw(6).EyesShut(), Slain, Slain),
+                "faint", 2.8f,
+                (p, m) => Dizzy(Once(
+                    k => k.Hips(14, -6).Tilt(0, 0, 18).Spine(0, 6).Neck(18, 24, 26).Head(18, 14, 30).Jaw(6).EyesShut()
+                        .LeftPaw(-12, 0, 10).RightPaw(16, 0, -6),
+                    k => k.Low(24, 30).Hips(-14, -8).Tilt(0, 0, -18).Spine(0, -6).Neck(24, -26, -26).Head(22, -14, -30).Jaw(8)
+                        .EyesShut().Paws(22, 0, 4),
+                    k => k.Low(60, 70).Paws(30, 0, 8).NeckLevel(50).Look(20, 20, 20).Jaw(8).EyesShut(),
+                    Heaped, Heaped)(p, m), m.Time, 0.45f, 14),
                 Whole
             },
             {
@@ -214,6 +218,9 @@ internal static partial class Beasts
     /// Come down out of the air, it slumps in a heap: the body and tail curl round to one side and the neck sags round after them
     /// with the head lolled over on its cheek, where a body laid out straight and flat reads as shot down.
     /// </summary>
+    /// <summary>Fainted on the ground, it lies curled as it came down from the air, with the tail swung less far round into the wings.</summary>
+    private static Pose Heaped(Pose p) => Limp(Keeled(p)).Tail(0, 40);
+
     private static Pose Keeled(Pose p) => Slain(p).Spine(0, -16).Neck(10, -30)
         .Head(6, -16, 34).Tail(-6, -40).TailTip(-10, 50);
 
