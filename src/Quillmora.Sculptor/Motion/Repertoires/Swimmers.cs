@@ -136,7 +136,8 @@ internal static class Swimmers
         var effort = m.Cue.Says("faint|death")
             ? 1 - m.Time
             : m.Cue.Says("fight|eat|chew") ? 0.15f
-            : m.Cue.Says("idle|float|still|straight") ? 0.15f : m.Cue.Says("glide") ? 0.45f : m.Cue.Says("fast") ? 1.35f : 1;
+            : m.Cue.Says("float") ? 0.03f
+            : m.Cue.Says("idle|still|straight") ? 0.08f : m.Cue.Says("glide") ? 0.45f : m.Cue.Says("fast") ? 1.35f : 1;
         var paddles = m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Fin && limb.Joints.Count > 2) ? 2.5f : 1;
         return p.Wave(m.Is(Style.Fluked) ? Channel.UpWave : Channel.SideWave, 24 * effort, m.Time)
             .Paws(0, 10 * effort * paddles * m.Sway(), 6 * effort * paddles * m.Sway(1, 0.25f))
@@ -184,7 +185,7 @@ internal static class Swimmers
     /// jaws held open on a sweeping head read as a bite.
     /// </summary>
     private static Pose Prowl(Pose p, Moment m) =>
-        Hang(p, m).Spine(4, -10).Look(-4, -4 + 6 * m.Sway(1, 0.2f)).Jaw(2 + 2 * m.Sway()).Tail(-4, 20).TailTip(8, -46);
+        Hang(p, m).Spine(4, -10).Look(-4, -4 + 2.5f * m.Sway(1, 0.2f)).Jaw(2 + 2 * m.Sway()).Tail(-4, 20).TailTip(8, -46);
 
     /// <summary>
     /// Squared up to a foe it hangs tense and nearly still, the body arched and twitching, the jaws snapping and the tail slapping
@@ -205,11 +206,29 @@ internal static class Swimmers
     /// </summary>
     private static Pose Hang(Pose p, Moment m)
     {
+        if (m.Cue.Says("float"))
+        {
+            return Drift(p, m);
+        }
+
+        // The fins scull in small slow turns held out from the flanks; swung through a wide arc they read as strokes.
         var still = m.Is(Style.Fluked) || m.Cue.Says("look") || m.Cue.Side != 0 ? 0.3f : 1;
-        return p.Rise(5 * m.Sway()).Tumble(4 * still * m.Sway(1, 0.2f), 0, 7 * still * m.Sway(1, 0.5f))
-            .Look(0, 10 * still * m.Sway(1, 0.3f))
-            .Tail(0, 10 * still * m.Sway()).LeftPaw(0, 30 * m.Sway(1, 0.15f), 16 * m.Sway(1, 0.4f))
-            .RightPaw(0, -30 * m.Sway(1, 0.15f), -16 * m.Sway(1, 0.4f));
+        return p.Rise(5 * m.Sway()).Tumble(3 * still * m.Sway(1, 0.2f), 0, 5 * still * m.Sway(1, 0.5f))
+            .Look(0, 6 * still * m.Sway(1, 0.3f))
+            .Tail(0, 6 * still * m.Sway()).LeftPaw(8, 12 * m.Sway(1, 0.15f), 6 * m.Sway(1, 0.4f))
+            .RightPaw(8, -12 * m.Sway(1, 0.15f), -6 * m.Sway(1, 0.4f));
+    }
+
+    /// <summary>
+    /// Floating at rest it lies all but still, the head a little raised as at the surface and rising and settling only with its
+    /// breath, the tail hanging down slack and the fins held out flat to the sides; any sweep of the tail reads as a swim.
+    /// </summary>
+    private static Pose Drift(Pose p, Moment m)
+    {
+        // A long tail that bends from side to side droops only a little, or it would hang straight down from the hips.
+        var droop = m.Is(Style.Fluked) ? 1 : 0.4f;
+        return p.Rise(4 * m.Sway()).Tumble(-8 + 1.5f * m.Sway(1, 0.2f), 0, 3 * m.Sway(1, 0.5f))
+            .Tail(droop * (-18 + 2 * m.Sway(1, 0.3f))).TailTip(-14 * droop).Paws(30, 26 + 3 * m.Sway(1, 0.15f), 0).Feet(16, 0, 0);
     }
 
     /// <summary>
