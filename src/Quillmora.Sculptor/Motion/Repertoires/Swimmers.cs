@@ -54,6 +54,18 @@ internal static class Swimmers
                     p => p.Tumble(0, 0, 160).Spine(-6).Head(-8).Jaw(4).Tail(6).TailTip(6).Rise(-22))
             },
             {
+                // Brought back from death, it lies belly up and limp where it died, then a jolt runs through it: the body arches,
+                // the fins flare and the jaws gasp open. It rolls over with the eyes open, drives itself up nose first with strong
+                // strokes of the tail and swims on level. Only rolling upright, it reads as righting itself.
+                "revive", 3.4f,
+                Once(p => p.Tumble(8, 0, 170).Jaw(12).Tail(14).Rise(-22).EyesShut(),
+                    p => p.Tumble(8, 0, 170).Jaw(12).Tail(14).Rise(-22).EyesShut(),
+                    p => p.Tumble(0, 0, 160).Spine(-20).Head(-16).Jaw(40).Tail(28).TailTip(20).Paws(30, 36, 10).Feet(20, 30, 0).Rise(-18),
+                    p => p.Tumble(-14, 0, 80).Spine(10, 14).Head(-10).Jaw(30).Tail(-10, -20).Paws(24, 26, 0).Rise(-6),
+                    p => p.Tumble(-26).Spine(-6).Head(-10).Jaw(10).Tail(18).TailTip(10).Paws(10, 10, 0).Rise(16),
+                    p => p.Rise(10))
+            },
+            {
                 "death", 3,
                 Once(p => p.Spine(-14, 18).Jaw(30).Tail(15, 30), p => p.Tumble(5, 0, 95).Jaw(18), p => p.Tumble(8, 0, 170).Jaw(14).Tail(14))
             },
@@ -80,7 +92,7 @@ internal static class Swimmers
             },
         })
     {
-        Idioms = Beasts.Idioms,
+        Idioms = [(".*rebirth.*", "revive"), .. Beasts.Idioms],
         Steering = Steer,
     };
 
@@ -135,6 +147,7 @@ internal static class Swimmers
     {
         var effort = m.Cue.Says("faint|death")
             ? 1 - m.Time
+            : m.Cue.Says("revive") ? Ease.Step(0.45f, 0.8f, m.Time)
             : m.Cue.Says("fight|eat|chew") ? 0.15f
             : m.Cue.Says("float") ? 0.03f
             : m.Cue.Says("idle|still|straight") ? 0.08f : m.Cue.Says("glide") ? 0.45f : m.Cue.Says("fast") ? 1.35f : 1;
