@@ -264,12 +264,8 @@ internal static partial class Mammals
             .NeckLevel(30).Look(34, 20, 36).Jaw(4).EarsBack(40).EyesShut().Trunk(-60);
         // Standing, it sways back the other way before the legs give, so that the dizziness holds a while before it falls; a
         // trunk or a pair of hands would swing into the body.
-        // A grazer's legs splay apart as it sways back, bracing wide on their own, so that the wobble shows in them and not only in
-        // the head.
-        var splay = m.Is(Style.Hoofed) ? 1 : 0;
         Key[] swaying = m.IsStanding && !HasTrunk(m) && !m.Is(Style.Dextrous)
-            ? [woozy, p => m.InStance(p).Low(4 + 6 * splay, 6 + 8 * splay).Hips(-10 - 4 * splay, -4).Tilt(0, 0, -12 - 6 * splay)
-                .Curve(8).LeftFoot(4, 0, 8).Paws(14 * splay, 0, 4 * splay).Feet(8 * splay, 0, 0).NeckLevel(30 - 20 * splay)
+            ? [woozy, p => m.InStance(p).Low(4, 6).Hips(-10, -4).Tilt(0, 0, -12).Curve(8).LeftFoot(4, 0, 8).NeckLevel(30)
                 .Look(26, -16, -24).Jaw(6).EarsBack(40).EyesShut()]
             : [woozy];
         Key buckling = p => isResting ? (m.Cue.Says("sit") ? HoofedOnHip(p) : m.InStance(p)).NeckLevel(40).Look(16, -10).EyesShut()
@@ -316,10 +312,13 @@ internal static partial class Mammals
             // A grazer's long forelegs need time to swing over as it rolls on to its side, or a knee would turn over from one
             // frame to the next.
             Key giving = p => woozy(p.Copy()).Blend(buckling(p), 0.5f);
-            Key[] falling = m.Is(Style.Hoofed) && !isResting ? [m.InStance, .. swaying, giving, buckling, lying]
+            Key[] falling = m.Is(Style.Hoofed) && !isResting ? [m.InStance, woozy, giving, buckling, lying]
                 : [m.InStance, woozy, buckling, sinking, lying];
-            var tottered = Through(falling)(pose, m).Hips(16 * totter * m.Sway(3, 0.25f), 0)
-                .Tilt(0, 0, 14 * totter * m.Sway(3, 0.25f)).Low(12 * totter * m.Pulse(6), 8 * totter * m.Pulse(6));
+            // It sways from side to side with its legs splayed wide apart, bracing on their own, so that the dizziness shows in
+            // the legs and not only in the head.
+            var tottered = Through(falling)(pose, m).Hips(22 * totter * m.Sway(3, 0.25f), 0)
+                .Tilt(0, 0, 20 * totter * m.Sway(3, 0.25f)).Low(12 * totter * m.Pulse(6), 8 * totter * m.Pulse(6))
+                .Paws(12 * totter, 0, 0).Feet(10 * totter, 0, 0);
             // A grazer's head lolls round further and for longer than a heavy animal's, whose tusks or trunk would swing into it.
             var grazes = m.Is(Style.Hoofed) ? 1 : 0;
             return m.IsStanding ? Dizzy(tottered, m.Time, 0.3f + 0.15f * grazes, 10 + 8 * grazes) : tottered;

@@ -58,7 +58,7 @@ internal static class Swimmers
                 // the fins flare and the jaws gasp open. It rolls over with the eyes open, drives itself up nose first with strong
                 // strokes of the tail and swims on level. Only rolling upright, it reads as righting itself.
                 "revive", 3.4f,
-                Once(p => p.Tumble(8, 0, 170).Jaw(12).Tail(14).Rise(-22).EyesShut(),
+                Through(p => p.Tumble(8, 0, 170).Jaw(12).Tail(14).Rise(-22).EyesShut(),
                     p => p.Tumble(8, 0, 170).Jaw(12).Tail(14).Rise(-22).EyesShut(),
                     p => p.Tumble(0, 0, 160).Spine(-20).Head(-16).Jaw(40).Tail(28).TailTip(20).Paws(30, 36, 10).Feet(20, 30, 0).Rise(-18),
                     p => p.Tumble(-14, 0, 80).Spine(10, 14).Head(-10).Jaw(30).Tail(-10, -20).Paws(24, 26, 0).Rise(-6),
