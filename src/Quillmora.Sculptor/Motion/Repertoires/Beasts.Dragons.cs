@@ -218,7 +218,7 @@ internal static partial class Beasts
     /// Come down out of the air, it slumps in a heap: the body and tail curl round to one side and the neck sags round after them
     /// with the head lolled over on its cheek, where a body laid out straight and flat reads as shot down.
     /// </summary>
-    /// <summary>Fainted on the ground, it lies curled as it came down from the air, with the tail swung less far round into the wings.</summary>
+    /// <summary>Fainted on the ground, it lies curled as if come down from the air, the tail swung less far round into the wings.</summary>
     private static Pose Heaped(Pose p) => Limp(Keeled(p)).Tail(0, 40);
 
     private static Pose Keeled(Pose p) => Slain(p).Spine(0, -16).Neck(10, -30)

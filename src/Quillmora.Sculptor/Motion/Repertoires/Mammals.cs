@@ -188,8 +188,8 @@ internal static partial class Mammals
             // its eyes, which it holds to the end: lying down alone does not show it falling asleep.
             (p, m) => (m.Cue.Says("sleep") && !m.Is(Style.Heavy)
                 ? Once(k => k.NeckDown(30), Kneel, Sinking, k => Prone(k, m).NeckLevel(30).Look(-8, 6), m.InStance, m.InStance)
-                : Once(k => k.NeckDown(30), Kneel, Sinking, m.Is(Style.Heavy) && !HasTrunk(m) ? k => m.InStance(k).NeckDown(80) : m.InStance))
-                (p, m),
+                : Once(k => k.NeckDown(30), Kneel, Sinking,
+                    m.Is(Style.Heavy) && !HasTrunk(m) ? k => m.InStance(k).NeckDown(80) : m.InStance))(p, m),
             Whole
         },
         { "heaving", 2.6f, (p, m) => Through(m.InStance, Sinking, Kneel, OnOneKnee, k => k)(p, m), Whole },

@@ -130,11 +130,12 @@ internal static partial class People
     }
 
     /// <summary>
-    /// Asleep on the right side: the knees drawn up and the back rounded, the head laid on the lower arm and the upper hand resting
-    /// on the ground before the chest, the eyes shut. Stretched out on the back it reads as lying there awake.
+    /// Asleep on the right side: the knees drawn up and the back rounded, the cheek laid on the lower hand and the upper hand resting
+    /// before the chest, the eyes shut. Stretched out on the back it reads as lying there awake.
     /// </summary>
     private static Pose Curled(Pose p) => Unbent(p).FeetFree().Tumble(0, 0, 78).Settle().Spine(34).Look(34, 0, 24)
-        .LeftFoot(-20, 44, 66, 20, 90).RightFoot(-30, 36, 56, 20, 90).RightHand(-4, 30, 36, 60, 90).LeftHand(-20, -30, 64, 60, 40).Fingers(30).EyesShut();
+        .LeftFoot(-20, 44, 66, 20, 90).RightFoot(-30, 36, 56, 20, 90).RightHand(-4, 30, 36, 60, 90).LeftHand(-20, -30, 64, 60, 40)
+        .Fingers(30).EyesShut();
 
     private static Pose Asleep(Pose p) => Lying(p).Look(10, 35).RightHand(-30, -32, 30, 0, 50).RightFoot(4, 22, 4, 40, 25);
 
