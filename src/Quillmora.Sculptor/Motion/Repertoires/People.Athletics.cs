@@ -21,12 +21,12 @@ internal static partial class People
     {
         { "sit down", 1.8f, Once(Crouched, Squatting, Seated), Whole },
         {
-            // Going to sleep, it yawns behind its hand with the eyes falling shut, sits down, leans back on its hands, lies back and
-            // turns over on to its side to sleep curled up.
+            // Going to sleep, it yawns behind its hand with the eyes falling shut, sits down, leans back on its hands and lies back,
+            // asleep.
             "fall asleep", 3.4f,
             Once(p => p.Spine(-8).Look(-22, 0, 6).Jaw(50).RightHand(-22, 22, 40, -30, 30, 20).Fingers(30).EyesShut(),
                 p => Squatting(p).EyesShut(), p => Seated(p).Look(20, 0, 16).EyesShut(), p => Propped(p).EyesShut(),
-                p => Asleep(p).EyesShut(), Curled), Whole
+                p => Asleep(p).EyesShut()), Whole
         },
         { "lie down", 3, Once(Squatting, p => Seated(p).RightHand(4, 8, 0), Propped, Asleep), Whole },
         { "wake up", 2.6f, Through(Asleep, Propped, p => Seated(p).Spine(-14).Look(-16).Hands(44, 58, 6).Fists().Jaw(40), Seated), Whole },
