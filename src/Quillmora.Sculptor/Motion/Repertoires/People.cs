@@ -90,7 +90,6 @@ internal static partial class People
 
     private static Moves Stances() => new()
     {
-        { "^sleep", 4, (p, m) => Curled(p).Spine(2 * m.Pulse(), 0).Shrug(3 * m.Pulse()) },
         { "sleep|lie|lay|lying|rest", Asleep },
         { "sit|seat", 3, (p, m) => Apes(m) ? Seated(p.Tilt(-50).Look(42).Hips(0, 18, 14)) : Seated(p) },
         { "kneel", p => Kneeling(p) },
@@ -128,14 +127,6 @@ internal static partial class People
 
         return p;
     }
-
-    /// <summary>
-    /// Asleep on the right side: the knees drawn up and the back rounded, the cheek laid on the lower hand and the upper hand resting
-    /// before the chest, the eyes shut. Stretched out on the back it reads as lying there awake.
-    /// </summary>
-    private static Pose Curled(Pose p) => Unbent(p).FeetFree().Tumble(0, 0, 78).Settle().Spine(34).Look(34, 0, 24)
-        .LeftFoot(-20, 44, 66, 20, 90).RightFoot(-30, 36, 56, 20, 90).RightHand(-4, 30, 36, 60, 90).LeftHand(-20, -30, 64, 60, 40)
-        .Fingers(30).EyesShut();
 
     private static Pose Asleep(Pose p) => Lying(p).Look(10, 35).RightHand(-30, -32, 30, 0, 50).RightFoot(4, 22, 4, 40, 25);
 
