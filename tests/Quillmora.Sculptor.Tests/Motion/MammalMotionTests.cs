@@ -202,6 +202,20 @@ public class MammalMotionTests
         Assert.InRange(2 * float.RadiansToDegrees(MathF.Acos(turns.Min(MathF.Abs))), 0, 85);
     }
 
+    // Brought back from death, it still lies belly up a quarter of the way through the clip, and ends the right way up.
+    [Theory]
+    [InlineData("orcamaleqv")]
+    [InlineData("mosasaurusqv")]
+    [InlineData("sharkgreatwhiteqv")]
+    public void ASwimmerBroughtBackLiesDeadAWhileBeforeItRightsItself(string slug)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, "Rebirth");
+        var backs = Array.ConvertAll(frames, frame => Vector3.Transform(Vector3.UnitY, frame[figure.Joints[0].Index].Turn));
+
+        Assert.All(backs[..(Keys / 4)], back => Assert.InRange(Vector3.Dot(back, backs[Keys]), -1, -0.8f));
+    }
+
     internal static Roles Figure(string slug) => Figures.GetOrAdd(slug, _ =>
     {
         var description = FigureDescription.Of(slug);

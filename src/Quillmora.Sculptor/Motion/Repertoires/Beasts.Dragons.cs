@@ -37,13 +37,17 @@ internal static partial class Beasts
             { "stall", 1.8f, Stalling, Whole },
             { "fall", 1.6f, Plummeting, Whole },
             { "hit", 1, (p, m) => m.Cue.Says(Flight) ? Buffeted(Flinch(p, m), m) : Whiplashed(Jolted(Flared(p), m), m) },
-            // A faint sways one way and back with the head drooping and the eyes shut before the legs give, where a stricken one
-            // throws its head back with its jaws agape.
+            // A faint reels one way and back with the head rolling and the eyes shut while the legs wobble and splay, sags, and
+            // only then goes down soft into a curled heap; a stricken one throws its head back with its jaws agape and lies flat.
             {
-                "faint", 2.6f,
-                Once(p => p.Hips(8, -4).Tilt(0, 0, 10).Neck(10, 16, 20).Head(14, 10, 24).Jaw(4).EyesShut(),
-                    p => p.Low(30, 40).Hips(-8, -4).Tilt(0, 0, -10).Neck(14, -20, -20).Head(16, -10, -24).Jaw(4).EyesShut(),
-                    p => p.Low(50, 70).NeckLevel(50).Look(14, 20).Jaw(6).EyesShut(), Slain, Slain),
+                "faint", 2.8f,
+                (p, m) => Dizzy(Once(
+                    k => k.Hips(14, -6).Tilt(0, 0, 18).Spine(0, 6).Neck(18, 24, 26).Head(18, 14, 30).Jaw(6).EyesShut()
+                        .LeftPaw(-12, 0, 10).RightPaw(16, 0, -6),
+                    k => k.Low(24, 30).Hips(-14, -8).Tilt(0, 0, -18).Spine(0, -6).Neck(24, -26, -26).Head(22, -14, -30).Jaw(8)
+                        .EyesShut().Paws(22, 0, 4),
+                    k => k.Low(60, 70).Paws(30, 0, 8).NeckLevel(50).Look(20, 20, 20).Jaw(8).EyesShut(),
+                    Heaped, Heaped)(p, m), m.Time, 0.45f, 14),
                 Whole
             },
             {
@@ -196,8 +200,14 @@ internal static partial class Beasts
             .Feet(6, 10 + 10 * jolt, -40 - 20 * jolt, 40).Paws(8, 14 * jolt, -30 * jolt, 30);
     }
 
-    private static Pose Coiled(Pose p, Moment m) => p.Low(110, 100).Spine(0, -44).NeckDown(50).Neck(0, -52).Head(-30 + m.Sway(), -14)
-        .Feet(12, 0, 8, 0, 20).LeftPaw(42, 0, 20, -20).RightPaw(8, 0, 34, -20).Tail(30, -85).TailTip(-44, -50);
+    /// <summary>
+    /// Asleep it lies curled round on itself: the neck bent back along the flank with the chin laid on the ground by the forepaws,
+    /// the eyes shut, and the tail drawn round on the ground to meet the head, while the flanks rise and fall slowly. A head held
+    /// up or a tail lifted off the ground reads as lying there awake.
+    /// </summary>
+    private static Pose Coiled(Pose p, Moment m) => p.Low(110, 100).Spine(0, -60).NeckDown(74).Neck(0, -64).Head(12 + m.Sway(), -22, 10)
+        .EyesShut().Jaw(0).Hips(0, 1.5f * m.Pulse(), 0).Feet(12, 0, 8, 0, 20).LeftPaw(46, 0, 16, -20).RightPaw(4, 0, 40, -20)
+        .Tail(-16, -130).TailTip(-30, -80);
 
     /// <summary>
     /// Flat on its belly with its legs splayed and its wings half spread beside it: on its side it would lie on one of them. The neck
@@ -211,6 +221,9 @@ internal static partial class Beasts
     /// Come down out of the air, it slumps in a heap: the body and tail curl round to one side and the neck sags round after them
     /// with the head lolled over on its cheek, where a body laid out straight and flat reads as shot down.
     /// </summary>
+    /// <summary>Fainted on the ground, it lies curled as if come down from the air, the tail swung less far round into the wings.</summary>
+    private static Pose Heaped(Pose p) => Limp(Keeled(p)).Tail(0, 40);
+
     private static Pose Keeled(Pose p) => Slain(p).Spine(0, -16).Neck(10, -30)
         .Head(6, -16, 34).Tail(-6, -40).TailTip(-10, 50);
 

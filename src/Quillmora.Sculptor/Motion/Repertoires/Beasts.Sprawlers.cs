@@ -142,7 +142,10 @@ internal static partial class Beasts
     {
         1 => Sinuous(p.Low(100, 25)).Look(m.Sway() - 8, 12 * m.Sway(1, 0.2f)).Jaw(24 * m.Pulse()).Tail(0, 10 * m.Sway(1, 0.4f)),
         2 => Prone(p).Head(m.Sway() - 34).Jaw(34).Tail(0, 30).TailTip(0, 35),
-        _ => Prone(p).Feet(-6, 0, -60).Paws(8, 0, -28).NeckLevel(100).Look(m.Sway(), -10).Tail(0, -20).TailTip(0, 50),
+        // Flat on its belly with the legs splayed out wide at its sides, it lies with its jaws gaping and holds them open, the
+        // head tipped up only enough to part them; nothing else moves, or the gape would read as a call or a threat.
+        _ => Prone(p).Feet(14, 0, -56).Paws(26, 0, -34).NeckLevel(100).Head(-12)
+            .Look(0.4f * m.Sway(), -6).Jaw(58 + 2 * m.Sway(1, 0.2f)).Tail(0, -14).TailTip(0, 40),
     };
 
     /// <summary>The body is bent round into a C, head and tail both swung to the one side.</summary>

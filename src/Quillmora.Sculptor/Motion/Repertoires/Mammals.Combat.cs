@@ -314,8 +314,11 @@ internal static partial class Mammals
             Key giving = p => woozy(p.Copy()).Blend(buckling(p), 0.5f);
             Key[] falling = m.Is(Style.Hoofed) && !isResting ? [m.InStance, woozy, giving, buckling, lying]
                 : [m.InStance, woozy, buckling, sinking, lying];
-            var tottered = Through(falling)(pose, m).Hips(16 * totter * m.Sway(3, 0.25f), 0)
-                .Tilt(0, 0, 14 * totter * m.Sway(3, 0.25f)).Low(12 * totter * m.Pulse(6), 8 * totter * m.Pulse(6));
+            // It sways from side to side with its legs splayed wide apart, bracing on their own, so that the dizziness shows in
+            // the legs and not only in the head.
+            var tottered = Through(falling)(pose, m).Hips(22 * totter * m.Sway(3, 0.25f), 0)
+                .Tilt(0, 0, 20 * totter * m.Sway(3, 0.25f)).Low(12 * totter * m.Pulse(6), 8 * totter * m.Pulse(6))
+                .Paws(12 * totter, 0, 0).Feet(10 * totter, 0, 0);
             // A grazer's head lolls round further and for longer than a heavy animal's, whose tusks or trunk would swing into it.
             var grazes = m.Is(Style.Hoofed) ? 1 : 0;
             return m.IsStanding ? Dizzy(tottered, m.Time, 0.3f + 0.15f * grazes, 10 + 8 * grazes) : tottered;

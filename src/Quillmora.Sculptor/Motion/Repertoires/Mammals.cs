@@ -184,8 +184,12 @@ internal static partial class Mammals
         // down on such short legs to show that it lies.
         {
             "kneeling", 2.6f,
-            (p, m) => Once(k => k.NeckDown(30), Kneel, Sinking, m.Is(Style.Heavy) && !HasTrunk(m) ? k => m.InStance(k).NeckDown(80) : m.InStance)
-                (p, m),
+            // Going down to sleep, it lies a moment with the head still up and the eyes open, and then lays the head down and shuts
+            // its eyes, which it holds to the end: lying down alone does not show it falling asleep.
+            (p, m) => (m.Cue.Says("sleep") && !m.Is(Style.Heavy)
+                ? Once(k => k.NeckDown(30), Kneel, Sinking, k => Prone(k, m).NeckLevel(30).Look(-8, 6), m.InStance, m.InStance)
+                : Once(k => k.NeckDown(30), Kneel, Sinking,
+                    m.Is(Style.Heavy) && !HasTrunk(m) ? k => m.InStance(k).NeckDown(80) : m.InStance))(p, m),
             Whole
         },
         { "heaving", 2.6f, (p, m) => Through(m.InStance, Sinking, Kneel, OnOneKnee, k => k)(p, m), Whole },

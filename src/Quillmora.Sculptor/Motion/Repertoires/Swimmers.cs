@@ -54,6 +54,18 @@ internal static class Swimmers
                     p => p.Tumble(0, 0, 160).Spine(-6).Head(-8).Jaw(4).Tail(6).TailTip(6).Rise(-22))
             },
             {
+                // Brought back from death, it lies belly up and limp where it died, then a jolt runs through it: the body arches,
+                // the fins flare and the jaws gasp open. It rolls over with the eyes open, drives itself up nose first with strong
+                // strokes of the tail and swims on level. Only rolling upright, it reads as righting itself.
+                "revive", 3.4f,
+                Through(p => p.Tumble(8, 0, 170).Jaw(12).Tail(14).Rise(-22).EyesShut(),
+                    p => p.Tumble(8, 0, 170).Jaw(12).Tail(14).Rise(-22).EyesShut(),
+                    p => p.Tumble(0, 0, 160).Spine(-20).Head(-16).Jaw(40).Tail(28).TailTip(20).Paws(30, 36, 10).Feet(20, 30, 0).Rise(-18),
+                    p => p.Tumble(-14, 0, 80).Spine(10, 14).Head(-10).Jaw(30).Tail(-10, -20).Paws(24, 26, 0).Rise(-6),
+                    p => p.Tumble(-26).Spine(-6).Head(-10).Jaw(10).Tail(18).TailTip(10).Paws(10, 10, 0).Rise(16),
+                    p => p.Rise(10))
+            },
+            {
                 "death", 3,
                 Once(p => p.Spine(-14, 18).Jaw(30).Tail(15, 30), p => p.Tumble(5, 0, 95).Jaw(18), p => p.Tumble(8, 0, 170).Jaw(14).Tail(14))
             },
@@ -80,7 +92,7 @@ internal static class Swimmers
             },
         })
     {
-        Idioms = Beasts.Idioms,
+        Idioms = [(".*rebirth.*", "revive"), .. Beasts.Idioms],
         Steering = Steer,
     };
 
@@ -135,8 +147,10 @@ internal static class Swimmers
     {
         var effort = m.Cue.Says("faint|death")
             ? 1 - m.Time
+            : m.Cue.Says("revive") ? Ease.Step(0.45f, 0.8f, m.Time)
             : m.Cue.Says("fight|eat|chew") ? 0.15f
-            : m.Cue.Says("idle|float|still|straight") ? 0.15f : m.Cue.Says("glide") ? 0.45f : m.Cue.Says("fast") ? 1.35f : 1;
+            : m.Cue.Says("float") ? 0.03f
+            : m.Cue.Says("idle|still|straight") ? 0.08f : m.Cue.Says("glide") ? 0.45f : m.Cue.Says("fast") ? 1.35f : 1;
         var paddles = m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Fin && limb.Joints.Count > 2) ? 2.5f : 1;
         return p.Wave(m.Is(Style.Fluked) ? Channel.UpWave : Channel.SideWave, 24 * effort, m.Time)
             .Paws(0, 10 * effort * paddles * m.Sway(), 6 * effort * paddles * m.Sway(1, 0.25f))
@@ -184,7 +198,7 @@ internal static class Swimmers
     /// jaws held open on a sweeping head read as a bite.
     /// </summary>
     private static Pose Prowl(Pose p, Moment m) =>
-        Hang(p, m).Spine(4, -10).Look(-4, -4 + 6 * m.Sway(1, 0.2f)).Jaw(2 + 2 * m.Sway()).Tail(-4, 20).TailTip(8, -46);
+        Hang(p, m).Spine(4, -10).Look(-4, -4 + 2.5f * m.Sway(1, 0.2f)).Jaw(2 + 2 * m.Sway()).Tail(-4, 20).TailTip(8, -46);
 
     /// <summary>
     /// Squared up to a foe it hangs tense and nearly still, the body arched and twitching, the jaws snapping and the tail slapping
@@ -205,11 +219,29 @@ internal static class Swimmers
     /// </summary>
     private static Pose Hang(Pose p, Moment m)
     {
+        if (m.Cue.Says("float"))
+        {
+            return Drift(p, m);
+        }
+
+        // The fins scull in small slow turns held out from the flanks; swung through a wide arc they read as strokes.
         var still = m.Is(Style.Fluked) || m.Cue.Says("look") || m.Cue.Side != 0 ? 0.3f : 1;
-        return p.Rise(5 * m.Sway()).Tumble(4 * still * m.Sway(1, 0.2f), 0, 7 * still * m.Sway(1, 0.5f))
-            .Look(0, 10 * still * m.Sway(1, 0.3f))
-            .Tail(0, 10 * still * m.Sway()).LeftPaw(0, 30 * m.Sway(1, 0.15f), 16 * m.Sway(1, 0.4f))
-            .RightPaw(0, -30 * m.Sway(1, 0.15f), -16 * m.Sway(1, 0.4f));
+        return p.Rise(5 * m.Sway()).Tumble(3 * still * m.Sway(1, 0.2f), 0, 5 * still * m.Sway(1, 0.5f))
+            .Look(0, 6 * still * m.Sway(1, 0.3f))
+            .Tail(0, 6 * still * m.Sway()).LeftPaw(8, 12 * m.Sway(1, 0.15f), 6 * m.Sway(1, 0.4f))
+            .RightPaw(8, -12 * m.Sway(1, 0.15f), -6 * m.Sway(1, 0.4f));
+    }
+
+    /// <summary>
+    /// Floating at rest it lies all but still, the head a little raised as at the surface and rising and settling only with its
+    /// breath, the tail hanging down slack and the fins held out flat to the sides; any sweep of the tail reads as a swim.
+    /// </summary>
+    private static Pose Drift(Pose p, Moment m)
+    {
+        // A long tail that bends from side to side droops only a little, or it would hang straight down from the hips.
+        var droop = m.Is(Style.Fluked) ? 1 : 0.4f;
+        return p.Rise(4 * m.Sway()).Tumble(-8 + 1.5f * m.Sway(1, 0.2f), 0, 3 * m.Sway(1, 0.5f))
+            .Tail(droop * (-18 + 2 * m.Sway(1, 0.3f))).TailTip(-14 * droop).Paws(30, 26 + 3 * m.Sway(1, 0.15f), 0).Feet(16, 0, 0);
     }
 
     /// <summary>
