@@ -339,24 +339,21 @@ internal static partial class People
                 p => Searching(p).RightHand(62, -58, 44, 80, 10, 20).Look(4, 10))
         },
         {
-            // Wound up on the back foot with the hand cocked behind the head and the other arm aimed, it reaches out with the front
-            // foot while the arm is still back, plants it, and whips hips and shoulders round as the arm is snapped through and held
-            // out at full stretch ahead, the hand open on the release, before it follows down across the body: the arm caught only
-            // as it swings past the body, with the hips turning, reads as a spin.
+            // Side-on to the mark, the weight back on the rear foot, the hand cocked by the ear and the other arm pointing at the
+            // mark; the front foot strides out while the hand is still back, then hips and shoulders whip round square to the mark
+            // as the arm snaps through high and straight at it, the hand open on the release, and it follows down across the body,
+            // bowed over the front knee with the rear heel kicked up. The mark lies off to the right, where the pointing arm
+            // aims, so that the arm is seen at full stretch and not end on.
             "throw", 1.6f,
             Gesture(
-                p => p.Hips(0, -2, -6).Tilt(0, 24).Spine(0, 26, 6).Look(4, -46).LeftFoot(4, 4, 8, 0, 20).RightFoot(8, 0, -12, 0, 20)
-                    .RightHand(22, 36, -26, 0, -40).LeftHand(12, -6, 96, 40).Fingers(60),
-                p => p.Hips(0, -3, -10).Tilt(0, 30).Spine(-2, 32, 8).Look(6, -50).LeftFoot(4, 8, 12, 0, 30).RightFoot(8, 0, -12, 0, 24)
-                    .RightHand(24, 36, -34, 0, -40).LeftHand(12, -2, 96, 40).Fingers(60),
-                p => p.Hips(0, -5, -4).Tilt(0, 30).Spine(-2, 36, 8).Look(8, -52).LeftFoot(5, 6, 28, 0, 20).RightFoot(8, 0, -14, 10, 24)
-                    .RightHand(24, 40, -32, 0, -40).LeftHand(10, -4, 96, 40).Fingers(60),
-                p => Lunge(p, 10).Hips(0, 0, 14).Tilt(12, -30).Spine(16, -14).Look(-4, 36).RightFoot(8, 0, -28, 40, 30)
-                    .RightHand(6, 36, 100, 40).LeftHand(22, -66, 6).Fingers(0, 10),
-                p => Lunge(p, 10).Hips(0, -1, 16).Tilt(14, -38).Spine(20, -20).Look(-6, 42).RightFoot(8, 2, -30, 60, 30)
-                    .RightHand(0, 16, 98, 50).LeftHand(24, -70, 0).Fingers(4, 10),
-                p => Lunge(p, 10).Hips(0, -2, 10).Tilt(8, -40).Spine(14, -22).Look(-4, 44).RightFoot(8, 6, -30, 70, 30)
-                    .RightHand(-34, -34, 66, 60).LeftHand(26, -60, -10).Fingers(20))
+                p => p.Hips(0, -4, -8).Tilt(-4, 30, 4).Spine(-6, 40, 6).Look(2, -50).LeftFoot(4, 6, 6, 0, 24).RightFoot(8, 0, -14, 0, 22)
+                    .RightHand(26, 38, -40, 0, -40, 20).LeftHand(20, 14, 94, 40).Fingers(6).RightFingers(70, 70, 40),
+                p => p.Hips(0, -8, 4).Tilt(-2, 28, 2).Spine(-8, 38, 4).Look(4, -46).LeftFoot(2, 0, 34, 0, 20).RightFoot(8, 0, -22, 20, 26)
+                    .RightHand(28, 36, -46, 0, -40, 20).LeftHand(24, 10, 92, 40).Fingers(6).RightFingers(70, 70, 40),
+                p => p.Hips(0, -10, 14).Tilt(14, 20).Spine(12, 16).Look(-10, -12).LeftFoot(2, 0, 34, 0, 22).RightFoot(8, 2, -24, 50, 28)
+                    .RightHand(4, 74, 84, 20).LeftHand(40, -40, -10, 0, 20).Fingers(4, 14),
+                p => p.Hips(0, -14, 18).Tilt(26, -10).Spine(22, -18).Look(-20, 14).LeftFoot(2, 0, 34, 0, 26).RightFoot(6, 10, -22, 80, 40)
+                    .RightHand(-38, -44, 60, 50).LeftHand(34, -56, -20).Fingers(16, 6))
         },
         {
             // The head turns and the chest after it, first to the left and then past the middle to the right, each time holding to
