@@ -284,16 +284,18 @@ internal static partial class People
             "push object", p => p.Tilt(50).Hips(0, -16, 24).Spine(6).Look(-50).Hands(10, 56, 80, 80, 10, -75).Fingers(6, 7)
         },
         {
-            // Both hands on the one unseen shaft, the upper at the grip by the right hip and the lower well down it: the right foot
-            // treads the blade in, the body leans back to lever the load loose, stoops to lift it to the waist, and turns to swing
-            // it out to the left, where the lower hand rolls over to tip it off.
+            // Both hands on the one unseen shaft the whole time, the upper at the grip by the right hip and the lower well down it:
+            // upright with the blade set in the ground ahead, it bends the knees and leans its weight down the shaft to drive the
+            // blade in, stoops low to lever it under the load with the lower hand near the ground, straightens to lift it level at
+            // the waist, and turns from the hips to swing it out to the left, where the lower hand rolls over to tip it off.
             "shovel", 3,
             Cycle(
-                p => Shaft(Digging(p).Tilt(20).Spine(12).Look(12).RightFoot(-2, 14, 30, -10, 20), new(18, -44, 36), new(-0.45f, -0.6f, 0.65f)),
-                p => Shaft(Digging(p).Hips(0, -4, -8).Tilt(-2).Spine(-6).Look(14), new(26, -80, 12), new(-0.12f, 0.1f, 0.98f)),
-                p => Shaft(Digging(p).Hips(0, -18, -4).Tilt(22).Spine(12).Look(-4), new(24, -64, 22), new(-0.2f, 0.05f, 0.97f)),
-                p => Shaft(Digging(p).Hips(0, -6).Tilt(8, -26).Spine(0, -24, 4).Look(-4, -14), new(16, -62, 30), new(-0.8f, 0.3f, 0.52f)),
-                p => Shaft(Digging(p).Hips(0, -6).Tilt(8, -30).Spine(4, -28, 6).Look(2, -16), new(14, -62, 30), new(-0.75f, -0.35f, 0.56f), -40)),
+                p => Shaft(Digging(p).Tilt(8).Spine(6).Look(14), new(20, -40, 30), new(-0.2f, -0.85f, 0.5f)),
+                p => Shaft(Digging(p).Hips(0, -14, 4).Tilt(24).Spine(14).Look(-6), new(20, -50, 30), new(-0.2f, -0.45f, 0.87f)),
+                p => Shaft(Digging(p).Hips(0, -24, -4).Tilt(36).Spine(20).Look(-22), new(22, -36, 44), new(-0.35f, 0.3f, 0.88f)),
+                p => Shaft(Digging(p).Hips(0, -10).Tilt(14).Spine(6).Look(-2), new(18, -56, 22), new(-0.22f, 0.4f, 0.9f)),
+                p => Shaft(Digging(p).Hips(0, -8).Tilt(12, -30).Spine(6, -34, 4).Look(0, -20), new(4, -50, 34), new(-0.85f, 0.3f, 0.44f)),
+                p => Shaft(Digging(p).Hips(0, -8).Tilt(12, -34).Spine(8, -38, 8).Look(4, -22), new(2, -52, 34), new(-0.82f, 0.05f, 0.56f), -40)),
             Whole
         },
         {
