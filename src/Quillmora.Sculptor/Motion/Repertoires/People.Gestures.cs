@@ -290,10 +290,10 @@ internal static partial class People
             // the waist, and turns from the hips to swing it out to the left, where the lower hand rolls over to tip it off.
             "shovel", 3,
             Cycle(
-                p => Shaft(Digging(p).Tilt(8).Spine(6).Look(14), new(20, -40, 30), new(-0.2f, -0.85f, 0.5f)),
-                p => Shaft(Digging(p).Hips(0, -14, 4).Tilt(24).Spine(14).Look(-6), new(20, -50, 30), new(-0.2f, -0.45f, 0.87f)),
-                p => Shaft(Digging(p).Hips(0, -24, -4).Tilt(36).Spine(20).Look(-22), new(22, -36, 44), new(-0.35f, 0.3f, 0.88f)),
-                p => Shaft(Digging(p).Hips(0, -10).Tilt(14).Spine(6).Look(-2), new(18, -56, 22), new(-0.22f, 0.4f, 0.9f)),
+                p => Shaft(Digging(p).Tilt(8).Spine(6).Look(14), new(20, -34, 42), new(-0.55f, -0.75f, 0.37f)),
+                p => Shaft(Digging(p).Hips(0, -14, 4).Tilt(24).Spine(14).Look(-6), new(20, -46, 38), new(-0.5f, -0.45f, 0.74f)),
+                p => Shaft(Digging(p).Hips(0, -24, -4).Tilt(36).Spine(20).Look(-22), new(22, -36, 44), new(-0.5f, 0.3f, 0.82f)),
+                p => Shaft(Digging(p).Hips(0, -10).Tilt(14).Spine(6).Look(-2), new(18, -56, 22), new(-0.45f, 0.4f, 0.8f)),
                 p => Shaft(Digging(p).Hips(0, -8).Tilt(12, -30).Spine(6, -34, 4).Look(0, -20), new(4, -50, 34), new(-0.85f, 0.3f, 0.44f)),
                 p => Shaft(Digging(p).Hips(0, -8).Tilt(12, -34).Spine(8, -38, 8).Look(4, -22), new(2, -52, 34), new(-0.82f, 0.05f, 0.56f), -40)),
             Whole
