@@ -348,10 +348,10 @@ internal static partial class People
             // aims, so that the arm is seen at full stretch and not end on.
             "throw", 1.6f,
             Gesture(
-                p => p.Hips(0, -4, -8).Tilt(-4, 30, 4).Spine(-6, 40, 6).Look(2, -50).LeftFoot(4, 6, 6, 0, 24).RightFoot(8, 0, -14, 0, 22)
+                p => p.Hips(0, -4, -10).Tilt(-8, 30, 8).Spine(-6, 40, 6).Look(4, -50).LeftFoot(4, 22, 8, 20, 50).RightFoot(8, 0, -14, 0, 22)
                     .RightHand(26, 38, -40, 0, -40, 20).LeftHand(20, 14, 94, 40).Fingers(6).RightFingers(70, 70, 40),
-                p => p.Hips(0, -8, 4).Tilt(-2, 28, 2).Spine(-8, 38, 4).Look(4, -46).LeftFoot(2, 0, 34, 0, 20).RightFoot(8, 0, -22, 20, 26)
-                    .RightHand(28, 36, -46, 0, -40, 20).LeftHand(24, 10, 92, 40).Fingers(6).RightFingers(70, 70, 40),
+                p => p.Hips(0, -12, 6).Tilt(-4, 28, 4).Spine(-8, 38, 4).Look(4, -46).LeftFoot(2, 0, 40, 0, 20).RightFoot(8, 0, -24, 20, 34)
+                    .RightHand(30, 34, -54, 0, -40, 20).LeftHand(24, 10, 92, 40).Fingers(6).RightFingers(70, 70, 40),
                 p => p.Hips(0, -10, 14).Tilt(14, 20).Spine(12, 16).Look(-10, -12).LeftFoot(2, 0, 34, 0, 22).RightFoot(8, 2, -24, 50, 28)
                     .RightHand(4, 74, 84, 20).LeftHand(40, -40, -10, 0, 20).Fingers(4, 14),
                 p => p.Hips(0, -14, 18).Tilt(26, -10).Spine(22, -18).Look(-20, 14).LeftFoot(2, 0, 34, 0, 26).RightFoot(6, 10, -22, 80, 40)
