@@ -82,13 +82,13 @@ internal static partial class People
             "fall", 1.4f,
             Cycle(
                 p => Falling(p).RightHand(40, 96, -10, 0, 20).LeftHand(64, 60, 30, 0, 30).RightFoot(10, 74, 44, 30, 30)
-                    .LeftFoot(14, 30, 6, 50),
-                p => Falling(p).RightHand(86, 40, 10, 0, 40).LeftHand(36, 94, 0, 0, 20).RightFoot(12, 36, 20, 50)
+                    .LeftFoot(14, 46, 22, 50),
+                p => Falling(p).RightHand(86, 40, 10, 0, 40).LeftHand(36, 94, 0, 0, 20).RightFoot(12, 50, 30, 50)
                     .LeftFoot(10, 76, 40, 30, 30),
-                p => Falling(p).RightHand(70, 50, 40, 0, 30).LeftHand(48, 86, -18, 0, 20).RightFoot(14, 24, 4, 50)
+                p => Falling(p).RightHand(70, 50, 40, 0, 30).LeftHand(48, 86, -18, 0, 20).RightFoot(14, 44, 22, 50)
                     .LeftFoot(12, 70, 36, 30, 30),
                 p => Falling(p).RightHand(44, 90, 16, 0, 20).LeftHand(88, 36, 20, 0, 40).RightFoot(10, 70, 42, 30, 30)
-                    .LeftFoot(16, 40, 16, 40)), Whole
+                    .LeftFoot(16, 52, 28, 40)), Whole
         },
         {
             "fly", 2.4f,
