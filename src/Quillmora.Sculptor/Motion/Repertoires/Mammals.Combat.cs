@@ -449,18 +449,22 @@ internal static partial class Mammals
     private static Move Maul => Gesture(Mauling);
 
     /// <summary>
-    /// It crouches, pounces forwards low and long with the forepaws reaching out and the jaws wide, lands on its prey and bites
-    /// down on it pinned under both forepaws, wrenches a mouthful up and aside, then lies down over it and tears at it with the
-    /// head down. It never rears up high, which would read as a blow knocking it back. The pounce falls on a frame of its own,
-    /// and the clip ends with the head down at the meal and the jaws working, so that both the catch and the eating show.
+    /// It sinks into a deep crouch with its eyes on the prey ahead, lunges with both forepaws flung far out at it and the head
+    /// thrust low after them with the jaws wide, slams the paws down to pin it and bites down between them, then stays crouched
+    /// over the catch and eats: the head wrenches up and aside with the jaws shut on a mouthful and dives back down with them open,
+    /// again and again. It never lies down, and never lifts its head with the jaws wide, which would read as a yawn. Each step
+    /// falls on a frame of its own.
     /// </summary>
     private static Move Kill => Once(
-        p => p.Low(40, 30).Arch(14).Hips(0, 0, -8).NeckLevel(70).Head(-6).EarsBack(40),
-        p => p.Tilt(-12).Hips(0, 8, 48).PawsFree().Paws(6, 30, 70, 30).NeckLevel(85).Head(-10).Jaw(48).EarsBack(55).TailOut(14),
-        p => p.Low(12, 44).Hips(0, 0, 40).Paws(10, 0, 40).NeckDown(48).Head(6).Jaw(40).EarsBack(50),
-        p => Bow(p).Low(30, 0).Hips(0, 0, 34).Paws(10, 0, 30).NeckDown(30).Head(-14, 16, -24).Jaw(-2).EarsBack(40),
-        p => Sphinx(p).Hips(0, 0, 30).Paws(10, 0, 24).NeckDown(34).Head(-10, -16, 24).Jaw(-2).EarsBack(30),
-        p => Sphinx(p).Hips(0, 0, 30).Paws(10, 0, 24).NeckDown(56).Head(4, 0, 14).Jaw(30).EarsBack(30));
+        p => p.Low(56, 40).Arch(10).Hips(0, 0, -12).NeckLevel(80).Head(-4).EarsBack(45).TailOut(10),
+        p => p.Tilt(-14).Low(-4, 34).Hips(0, 6, 44).PawsFree().Paws(8, 44, 72, 40).NeckLevel(95).Head(16).Jaw(46).EarsBack(55).TailOut(18),
+        p => OverCatch(p).NeckDown(58).Head(12, -6, 8).Jaw(44),
+        p => OverCatch(p).Hips(0, 0, -10).NeckDown(42).Head(-6, 28, -36).Jaw(-2),
+        p => OverCatch(p).NeckDown(58).Head(12, -8, 10).Jaw(38),
+        p => OverCatch(p).Hips(0, 0, -10).NeckDown(44).Head(-6, -28, 36).Jaw(-2));
+
+    /// <summary>Crouched low over a catch, pinning it with both forepaws planted far out ahead.</summary>
+    private static Pose OverCatch(Pose p) => p.Low(44, 24).Hips(0, 0, 24).Paws(8, 0, 46).EarsBack(40);
 
     /// <summary>
     /// It heaves its forehand off the ground twisted round towards the striking paw, which it raises far out on that side, and

@@ -76,10 +76,19 @@ internal static partial class People
                     p => p.Hips(-4, -4).Spine(6).Look(0, -4))))
         },
         {
+            // Dropping through the air on its back: the body tipped far back with the hips lowest, the head craned forward to see
+            // the ground coming, the mouth open, and the arms and legs flung up above it, windmilling and kicking out of step, as
+            // the air rushing past drags them upwards.
             "fall", 1.4f,
-            Alternate(
-                p => p.FeetFree().Rise(40).Tumble(-28).Spine(10).RightHand(62, 55, 25).LeftHand(75, 10, 40).RightFoot(8, 42, 30, 40)
-                    .LeftFoot(8, 12, -8, 50).Fingers(12, 9)), Whole
+            Cycle(
+                p => Falling(p).RightHand(40, 96, -10, 0, 20).LeftHand(64, 60, 30, 0, 30).RightFoot(10, 74, 44, 30, 30)
+                    .LeftFoot(14, 46, 22, 50),
+                p => Falling(p).RightHand(86, 40, 10, 0, 40).LeftHand(36, 94, 0, 0, 20).RightFoot(12, 50, 30, 50)
+                    .LeftFoot(10, 76, 40, 30, 30),
+                p => Falling(p).RightHand(70, 50, 40, 0, 30).LeftHand(48, 86, -18, 0, 20).RightFoot(14, 44, 22, 50)
+                    .LeftFoot(12, 70, 36, 30, 30),
+                p => Falling(p).RightHand(44, 90, 16, 0, 20).LeftHand(88, 36, 20, 0, 40).RightFoot(10, 70, 42, 30, 30)
+                    .LeftFoot(16, 52, 28, 40)), Whole
         },
         {
             "fly", 2.4f,
@@ -110,6 +119,9 @@ internal static partial class People
 
     private static Pose Stumbling(Pose p) =>
         p.Hips(0, -14, 16).Tilt(28).Spine(14).Look(-34).LeftFoot(2, 0, 38).RightFoot(2, 10, -36, 70).Hands(40, 6, 80, 70, 0, -35);
+
+    private static Pose Falling(Pose p) =>
+        p.FeetFree().Rise(64).Tumble(-62).Spine(18).Look(30).Jaw(34).Fingers(10, 14);
 
     private static Pose Knees(Pose p) => p.Hips(0, -46).Feet(4, 2, -60, 130);
 

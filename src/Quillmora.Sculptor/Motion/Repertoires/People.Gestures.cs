@@ -284,16 +284,18 @@ internal static partial class People
             "push object", p => p.Tilt(50).Hips(0, -16, 24).Spine(6).Look(-50).Hands(10, 56, 80, 80, 10, -75).Fingers(6, 7)
         },
         {
-            // Both hands on the one unseen shaft, the upper at the grip by the right hip and the lower well down it: the right foot
-            // treads the blade in, the body leans back to lever the load loose, stoops to lift it to the waist, and turns to swing
-            // it out to the left, where the lower hand rolls over to tip it off.
+            // Both hands on the one unseen shaft the whole time, the upper at the grip by the right hip and the lower well down it:
+            // upright with the blade set in the ground ahead, it bends the knees and leans its weight down the shaft to drive the
+            // blade in, stoops low to lever it under the load with the lower hand near the ground, straightens to lift it level at
+            // the waist, and turns from the hips to swing it out to the left, where the lower hand rolls over to tip it off.
             "shovel", 3,
             Cycle(
-                p => Shaft(Digging(p).Tilt(20).Spine(12).Look(12).RightFoot(-2, 14, 30, -10, 20), new(18, -44, 36), new(-0.45f, -0.6f, 0.65f)),
-                p => Shaft(Digging(p).Hips(0, -4, -8).Tilt(-2).Spine(-6).Look(14), new(26, -80, 12), new(-0.12f, 0.1f, 0.98f)),
-                p => Shaft(Digging(p).Hips(0, -18, -4).Tilt(22).Spine(12).Look(-4), new(24, -64, 22), new(-0.2f, 0.05f, 0.97f)),
-                p => Shaft(Digging(p).Hips(0, -6).Tilt(8, -26).Spine(0, -24, 4).Look(-4, -14), new(16, -62, 30), new(-0.8f, 0.3f, 0.52f)),
-                p => Shaft(Digging(p).Hips(0, -6).Tilt(8, -30).Spine(4, -28, 6).Look(2, -16), new(14, -62, 30), new(-0.75f, -0.35f, 0.56f), -40)),
+                p => Shaft(Digging(p).Tilt(8).Spine(6).Look(14), new(20, -34, 42), new(-0.55f, -0.75f, 0.37f)),
+                p => Shaft(Digging(p).Hips(0, -14, 4).Tilt(24).Spine(14).Look(-6), new(20, -46, 38), new(-0.5f, -0.45f, 0.74f)),
+                p => Shaft(Digging(p).Hips(0, -24, -4).Tilt(36).Spine(20).Look(-22), new(22, -36, 44), new(-0.5f, 0.3f, 0.82f)),
+                p => Shaft(Digging(p).Hips(0, -10).Tilt(14).Spine(6).Look(-2), new(18, -56, 22), new(-0.45f, 0.4f, 0.8f)),
+                p => Shaft(Digging(p).Hips(0, -8).Tilt(12, -30).Spine(6, -34, 4).Look(0, -20), new(-4, -58, 34), new(-0.8f, 0.1f, 0.6f)),
+                p => Shaft(Digging(p).Hips(0, -8).Tilt(12, -34).Spine(8, -38, 8).Look(4, -22), new(-6, -60, 34), new(-0.78f, -0.15f, 0.6f), -40)),
             Whole
         },
         {
@@ -339,24 +341,21 @@ internal static partial class People
                 p => Searching(p).RightHand(62, -58, 44, 80, 10, 20).Look(4, 10))
         },
         {
-            // Wound up on the back foot with the hand cocked behind the head and the other arm aimed, it reaches out with the front
-            // foot while the arm is still back, plants it, and whips hips and shoulders round as the arm is snapped through and held
-            // out at full stretch ahead, the hand open on the release, before it follows down across the body: the arm caught only
-            // as it swings past the body, with the hips turning, reads as a spin.
+            // Side-on to the mark, the weight back on the rear foot, the hand cocked by the ear and the other arm pointing at the
+            // mark; the front foot strides out while the hand is still back, then hips and shoulders whip round square to the mark
+            // as the arm snaps through high and straight at it, the hand open on the release, and it follows down across the body,
+            // bowed over the front knee with the rear heel kicked up. The mark lies off to the right, where the pointing arm
+            // aims, so that the arm is seen at full stretch and not end on.
             "throw", 1.6f,
             Gesture(
-                p => p.Hips(0, -2, -6).Tilt(0, 24).Spine(0, 26, 6).Look(4, -46).LeftFoot(4, 4, 8, 0, 20).RightFoot(8, 0, -12, 0, 20)
-                    .RightHand(22, 36, -26, 0, -40).LeftHand(12, -6, 96, 40).Fingers(60),
-                p => p.Hips(0, -3, -10).Tilt(0, 30).Spine(-2, 32, 8).Look(6, -50).LeftFoot(4, 8, 12, 0, 30).RightFoot(8, 0, -12, 0, 24)
-                    .RightHand(24, 36, -34, 0, -40).LeftHand(12, -2, 96, 40).Fingers(60),
-                p => p.Hips(0, -5, -4).Tilt(0, 30).Spine(-2, 36, 8).Look(8, -52).LeftFoot(5, 6, 28, 0, 20).RightFoot(8, 0, -14, 10, 24)
-                    .RightHand(24, 40, -32, 0, -40).LeftHand(10, -4, 96, 40).Fingers(60),
-                p => Lunge(p, 10).Hips(0, 0, 14).Tilt(12, -30).Spine(16, -14).Look(-4, 36).RightFoot(8, 0, -28, 40, 30)
-                    .RightHand(6, 36, 100, 40).LeftHand(22, -66, 6).Fingers(0, 10),
-                p => Lunge(p, 10).Hips(0, -1, 16).Tilt(14, -38).Spine(20, -20).Look(-6, 42).RightFoot(8, 2, -30, 60, 30)
-                    .RightHand(0, 16, 98, 50).LeftHand(24, -70, 0).Fingers(4, 10),
-                p => Lunge(p, 10).Hips(0, -2, 10).Tilt(8, -40).Spine(14, -22).Look(-4, 44).RightFoot(8, 6, -30, 70, 30)
-                    .RightHand(-34, -34, 66, 60).LeftHand(26, -60, -10).Fingers(20))
+                p => p.Hips(0, -4, -10).Tilt(-8, 30, 8).Spine(-6, 40, 6).Look(4, -50).LeftFoot(4, 22, 8, 20, 50).RightFoot(8, 0, -14, 0, 22)
+                    .RightHand(26, 38, -40, 0, -40, 20).LeftHand(20, 14, 94, 40).Fingers(6).RightFingers(70, 70, 40),
+                p => p.Hips(0, -12, 6).Tilt(-4, 28, 4).Spine(-8, 38, 4).Look(4, -46).LeftFoot(2, 0, 40, 0, 20).RightFoot(8, 0, -24, 20, 34)
+                    .RightHand(30, 34, -54, 0, -40, 20).LeftHand(24, 10, 92, 40).Fingers(6).RightFingers(70, 70, 40),
+                p => p.Hips(0, -10, 14).Tilt(14, 20).Spine(12, 16).Look(-10, -12).LeftFoot(2, 0, 34, 0, 22).RightFoot(8, 2, -24, 50, 28)
+                    .RightHand(4, 74, 84, 20).LeftHand(40, -40, -10, 0, 20).Fingers(4, 14),
+                p => p.Hips(0, -14, 18).Tilt(26, -10).Spine(22, -18).Look(-20, 14).LeftFoot(2, 0, 34, 0, 26).RightFoot(6, 10, -22, 80, 40)
+                    .RightHand(-38, -44, 60, 50).LeftHand(34, -56, -20).Fingers(16, 6))
         },
         {
             // The head turns and the chest after it, first to the left and then past the middle to the right, each time holding to
