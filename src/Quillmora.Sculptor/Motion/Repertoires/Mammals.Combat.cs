@@ -576,14 +576,20 @@ internal static partial class Mammals
                 p => p.Low(8, 12).Hips(0, -3, 18).RightPaw(2, 8, 72, 10).NeckLevel(30).Neck(-8).Head(10).EarsBack(60))(pose, m);
         }
 
+        // Braced on the hind legs and the other forefoot, with the weight thrown back and over on to the far side, it cocks the
+        // striking paw up high and out to its own side with the toes spread, then slashes it across in front of its face and
+        // down, the head turned after it and the mouth snarling. The paw stays high and wide of the chest all through, so the blow
+        // shows from the far side as well as the near one; the forehand never leaves the ground, or the swipe reads as a pounce.
         var force = m.Is(Style.Hoofed) ? 0.3f : 1;
         return Gesture(
-            p => p.Low(24 * force, -6).Hips(-3, 0, -6).Spine(0, 10, -12 * force).RightPaw(30 * force, 52 + 34 * force, 34, 50).Jaw(16)
-                .EarsBack(35),
-            p => p.Low(20 * force, 0).Hips(0, 0, 10).Spine(0, -10, -8).RightPaw(6, 50 + 36 * force, 82, 10).Jaw(32).EarsBack(45)
+            p => p.Low(30 * force, -4 * force).Hips(-10 * force, 0, -12 * force).Tilt(0, 0, -5 * force).Spine(0, 14, -12 * force)
+                .LeftPaw(-6 * force, 0, -4).RightPaw(70 * force, 46 + 110 * force, 24, 80 * force).Look(-4, 18 * force).Jaw(24)
+                .EarsBack(50),
+            p => p.Low(26 * force, -2 * force).Hips(-6 * force, 0, 6).Tilt(0, 0, -6 * force).Spine(0, -8, -10 * force)
+                .LeftPaw(-6 * force, 0, -4).RightPaw(16 * force, 46 + 80 * force, 40 + 80 * force, 20).Look(-2, 10 * force).Jaw(40).EarsBack(60)
                 .Tail(18, -20),
-            p => p.Low(12, 22).Hips(0, 0, 10).Spine(0, -14, 5).RightPaw(-24, 24, 50, 40).Look(8, 12).Jaw(12).EarsBack(30)
-                .Tail(10, -28))(pose, m);
+            p => p.Low(14, 16).Hips(0, 0, 8).Spine(0, -16, 5).RightPaw(-20 * force, 46, 40 + 40 * force, 40).Look(8, -8 * force).Jaw(20)
+                .EarsBack(40).Tail(10, -28))(pose, m);
     }
 
     /// <summary>
