@@ -400,7 +400,7 @@ internal static partial class Mammals
                 p => p.Low(6, 14).Hips(0, 0, 8).Paws(4, 0, 30).NeckLevel(60).Neck(16).EarsBack(60))
         },
         { "stamp", 0.9f, (p, m) => Scrape(p.NeckLevel(20).Head(14), m, Pose.RightFore, 0) },
-        { "dig", 1.2f, Dig },
+        { "dig", 0.9f, Dig },
         { "on back|roll and swipe|playing catch|string toy", 1.2f, Frolic },
         { "on hind.*attack|attack box", 1.3f, (p, m) => Bat(IsErect(p) ? p : Upright(p, m), m).Tilt(8 * m.Pulse(2)).Jaw(34).EarsBack(40) },
         { "jump.*(attack|catch|trap)|pounce|^trap", 1.3f, Seize },
@@ -512,17 +512,29 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// Braced on hind legs set a little apart under the hips and planted still, with the rump up and the chest dropped, it digs
-    /// with its forepaws in turn: each is lifted high, reached forward and struck down, then raked hard back under the chest, the
-    /// shoulders rolling after it. The head is held up a little, watching the hole, not put down to the ground, which would
-    /// read as sniffing along a trail. Two strokes a paw to the clip, half a stroke apart, so that evenly spaced frames catch one
-    /// paw raised while the other rakes.
+    /// Braced on hind legs set a little apart and planted still under the hips, with the chest dropped low, it digs hard with its
+    /// forepaws in turn: each is thrown up and forward through the air, struck down far ahead and raked back along the ground
+    /// under the chest until it kicks up behind the elbow, the shoulders rolling after it. The head is held low over the hole,
+    /// looking down into it, but clear of the ground, which would read as sniffing along a trail. Two quick strokes a paw to the
+    /// clip, half a stroke apart, so that evenly spaced frames catch one paw raised while the other rakes.
     /// </summary>
     private static Pose Dig(Pose p, Moment m)
     {
-        p.Low(-2, 50).Arch(-2).Hips(0, 0, -4).Feet(12, 0, 4, 10).NeckLevel(40).NeckDown(4).Head(8 + 4 * m.Sway(2))
-            .Tilt(0, 0, 4 * m.Sway(2, 0.25f)).Spine(0, 6 * m.Sway(2, 0.25f)).Look(-16, 0).EarsBack(20).Tail(34, 12 * m.Sway(2));
-        return Scrape(Scrape(p, m, Pose.RightFore, 0.25f, 2, -44, 50), m, Pose.LeftFore, 0.5f, 2, -44, 50);
+        p.Low(-4, 74).Arch(-4).Hips(0, 0, -8).Feet(14, 0, 8, 10).NeckLevel(20).NeckDown(8).Head(40 + 6 * m.Sway(2))
+            .Tilt(0, 0, 5 * m.Sway(2, 0.25f)).Spine(0, 8 * m.Sway(2, 0.25f)).Look(6, 0).EarsBack(20).Tail(34, 12 * m.Sway(2));
+        return Stroke(Stroke(p, Pose.RightFore, 0.25f), Pose.LeftFore, 0.75f);
+
+        // A stroke spends two fifths of its time in the air, the paw thrown up highest as it comes forwards so that it clears the
+        // chest, and the rest dragged back along the ground from far ahead to well behind the elbow.
+        Pose Stroke(Pose k, int paw, float lag)
+        {
+            var stroke = (2 * m.Time - lag + 1) % 1;
+            var swing = MathF.Min(1, stroke / 0.4f);
+            var up = stroke < 0.4f ? 64 * MathF.Sin(MathF.PI * MathF.Pow(swing, 1.4f)) : 0;
+            k[Channel.Foot, paw] = new(18, up, stroke < 0.4f ? -50 + 110 * Ease.Step(0, 1, swing) : 60 - 110 * (stroke - 0.4f) / 0.6f);
+            k[Channel.Ankle, paw].X = 1.6f * up;
+            return k;
+        }
     }
 
     private static Pose Frolic(Pose p, Moment m) => m.Cue.Says("laying") ? p.Look(0, 8 * m.Sway())
@@ -577,7 +589,7 @@ internal static partial class Mammals
         }
 
         // Braced on the hind legs and the other forefoot, with the weight thrown back and over on to the far side, it cocks the
-        // striking paw up high and out to its own side with the toes spread, then slashes it across in front of its face and
+        // striking paw up high and out to its own side, then slashes it across in front of its face and
         // down, the head turned after it and the mouth snarling. The paw stays high and wide of the chest all through, so the blow
         // shows from the far side as well as the near one; the forehand never leaves the ground, or the swipe reads as a pounce.
         var force = m.Is(Style.Hoofed) ? 0.3f : 1;
