@@ -403,7 +403,7 @@ internal static partial class Mammals
                 p => p.Low(6, 14).Hips(0, 0, 8).Paws(4, 0, 30).NeckLevel(60).Neck(16).EarsBack(60))
         },
         { "stamp", 0.9f, (p, m) => Scrape(p.NeckLevel(20).Head(14), m, Pose.RightFore, 0) },
-        { "dig", 1.2f, Dig },
+        { "dig", 0.9f, Dig },
         { "on back|roll and swipe|playing catch|string toy", 1.2f, Frolic },
         { "on hind.*attack|attack box", 1.3f, (p, m) => Bat(IsErect(p) ? p : Upright(p, m), m).Tilt(8 * m.Pulse(2)).Jaw(34).EarsBack(40) },
         { "jump.*(attack|catch|trap)|pounce|^trap", 1.3f, Seize },
@@ -519,17 +519,29 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// Braced on hind legs set a little apart under the hips and planted still, with the rump up and the chest dropped, it digs
-    /// with its forepaws in turn: each is lifted high, reached forward and struck down, then raked hard back under the chest, the
-    /// shoulders rolling after it. The head is held up a little, watching the hole, not put down to the ground, which would
-    /// read as sniffing along a trail. Two strokes a paw to the clip, half a stroke apart, so that evenly spaced frames catch one
-    /// paw raised while the other rakes.
+    /// Braced on hind legs set a little apart and planted still under the hips, with the chest dropped low, it digs hard with its
+    /// forepaws in turn: each is thrown up and forward through the air, struck down far ahead and raked back along the ground
+    /// under the chest until it kicks up behind the elbow, the shoulders rolling after it. The head is held low over the hole,
+    /// looking down into it, but clear of the ground, which would read as sniffing along a trail. Two quick strokes a paw to the
+    /// clip, half a stroke apart, so that evenly spaced frames catch one paw raised while the other rakes.
     /// </summary>
     private static Pose Dig(Pose p, Moment m)
     {
-        p.Low(-2, 50).Arch(-2).Hips(0, 0, -4).Feet(12, 0, 4, 10).NeckLevel(40).NeckDown(4).Head(8 + 4 * m.Sway(2))
-            .Tilt(0, 0, 4 * m.Sway(2, 0.25f)).Spine(0, 6 * m.Sway(2, 0.25f)).Look(-16, 0).EarsBack(20).Tail(34, 12 * m.Sway(2));
-        return Scrape(Scrape(p, m, Pose.RightFore, 0.25f, 2, -44, 50), m, Pose.LeftFore, 0.5f, 2, -44, 50);
+        p.Low(-4, 74).Arch(-4).Hips(0, 0, -8).Feet(14, 0, 8, 10).NeckLevel(36).Head(34 + 6 * m.Sway(2))
+            .Tilt(0, 0, 5 * m.Sway(2, 0.25f)).Spine(0, 8 * m.Sway(2, 0.25f)).Look(6, 0).EarsBack(20).Tail(34, 12 * m.Sway(2));
+        return Stroke(Stroke(p, Pose.RightFore, 0.25f), Pose.LeftFore, 0.75f);
+
+        // A stroke spends two fifths of its time in the air, the paw thrown up highest as it comes forwards so that it clears the
+        // chest, and the rest dragged back along the ground from far ahead to well behind the elbow.
+        Pose Stroke(Pose k, int paw, float lag)
+        {
+            var stroke = (2 * m.Time - lag + 1) % 1;
+            var swing = MathF.Min(1, stroke / 0.4f);
+            var up = stroke < 0.4f ? 64 * MathF.Sin(MathF.PI * MathF.Pow(swing, 1.4f)) : 0;
+            k[Channel.Foot, paw] = new(18, up, stroke < 0.4f ? -50 + 110 * Ease.Step(0, 1, swing) : 60 - 110 * (stroke - 0.4f) / 0.6f);
+            k[Channel.Ankle, paw].X = 1.6f * up;
+            return k;
+        }
     }
 
     private static Pose Frolic(Pose p, Moment m) => m.Cue.Says("laying") ? p.Look(0, 8 * m.Sway())
@@ -583,14 +595,20 @@ internal static partial class Mammals
                 p => p.Low(8, 12).Hips(0, -3, 18).RightPaw(2, 8, 72, 10).NeckLevel(30).Neck(-8).Head(10).EarsBack(60))(pose, m);
         }
 
+        // Braced on the hind legs and the other forefoot, with the weight thrown back and over on to the far side, it cocks the
+        // striking paw up high and out to its own side, then slashes it across in front of its face and
+        // down, the head turned after it and the mouth snarling. The paw stays high and wide of the chest all through, so the blow
+        // shows from the far side as well as the near one; the forehand never leaves the ground, or the swipe reads as a pounce.
         var force = m.Is(Style.Hoofed) ? 0.3f : 1;
         return Gesture(
-            p => p.Low(24 * force, -6).Hips(-3, 0, -6).Spine(0, 10, -12 * force).RightPaw(30 * force, 52 + 34 * force, 34, 50).Jaw(16)
-                .EarsBack(35),
-            p => p.Low(20 * force, 0).Hips(0, 0, 10).Spine(0, -10, -8).RightPaw(6, 50 + 36 * force, 82, 10).Jaw(32).EarsBack(45)
+            p => p.Low(30 * force, -4 * force).Hips(-10 * force, 0, -12 * force).Tilt(0, 0, -5 * force).Spine(0, 14, -12 * force)
+                .LeftPaw(-6 * force, 0, -4).RightPaw(70 * force, 46 + 110 * force, 24, 80 * force).Look(-4, 18 * force).Jaw(24)
+                .EarsBack(50),
+            p => p.Low(26 * force, -2 * force).Hips(-6 * force, 0, 6).Tilt(0, 0, -6 * force).Spine(0, -8, -10 * force)
+                .LeftPaw(-6 * force, 0, -4).RightPaw(16 * force, 46 + 80 * force, 40 + 80 * force, 20).Look(-2, 10 * force).Jaw(40).EarsBack(60)
                 .Tail(18, -20),
-            p => p.Low(12, 22).Hips(0, 0, 10).Spine(0, -14, 5).RightPaw(-24, 24, 50, 40).Look(8, 12).Jaw(12).EarsBack(30)
-                .Tail(10, -28))(pose, m);
+            p => p.Low(14, 16).Hips(0, 0, 8).Spine(0, -16, 5).RightPaw(-20 * force, 46, 40 + 40 * force, 40).Look(8, -8 * force).Jaw(20)
+                .EarsBack(40).Tail(10, -28))(pose, m);
     }
 
     /// <summary>

@@ -180,25 +180,37 @@ internal static partial class Mammals
     private static bool IsLow(Pose p) => p[Channel.Carriage].X > 0;
 
     /// <summary>
-    /// The body sinks on each pair of legs in turn, and floats between them with all four feet off the ground. The pairs land a
-    /// little after the start of each half of the clip, so that it is in the middle of its float at the half and at the end.
-    /// A bear's feet are lifted and folded less as they swing, or they would rise into its deep flanks and be thrust out wide of them;
-    /// it reaches further instead, for its short, shaggy legs would otherwise seem to walk, but its back stays level and its body
-    /// hardly rises, as a deep bounce on each pair reads as a gallop. The others reach long and spring well clear between the pairs,
-    /// or the trot is taken for a brisk walk. In the float the whole body springs up clear of the ground, so that a still frame there
-    /// shows all four feet off it.
+    /// A two-beat gait on the diagonals: each fore lands with the hind on the other side, and the pair swings through together
+    /// folded high under the body while the other pair stands, with a brief float between them. The back is carried level with
+    /// little rise and fall, and the head level before it, for a body that bounds on each pair reads as a run, and one whose legs
+    /// are spread far fore and aft, as a gallop. A pair stands straight under the body at the first and the fourth of six evenly
+    /// spaced frames, and the float falls between frames, so that still frames show one pair planted while the other is folded up
+    /// in step with it, or both pairs slanting in parallel as one lands and the other pushes off. A bear's feet are lifted and
+    /// folded less, or they would rise into its deep flanks, and a heavy beast's pillars of legs keep a shorter stride, or a hind
+    /// knee swings up into its belly.
     /// </summary>
     private static Pose Trot(Pose p, Moment m, float size)
     {
+        const float duty = 0.4f;
         var bear = m.Is(Style.Lumbering);
-        // A heavy beast's pillars of legs keep the shorter, lower stride, or a hind knee swings up into its belly.
-        var (stride, lift, rise) = bear ? (88, 19, 7) : m.Is(Style.Heavy) ? (74, 24, 8) : (100, 30, 16);
-        var gait = (m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot) with { Duty = 0.36f, Stride = stride, Lift = lift };
-        var half = (2 * m.Time + 1) % 1;
-        var flight = MathF.Max(0, 1 - MathF.Pow(MathF.Min(half, 1 - half) / 0.13f, 2));
-        return Step(p, m, gait.Delayed(0.07f).Scaled(size), bear ? 72 : 108).Rise(rise * flight * size)
-            .Hips(0, -2.5f * (1 + m.Sway(2, 0.25f))).Tilt(0, 0, (m.Is(Style.Pacing) ? 4 : 1.5f) * m.Sway()).NeckLevel(12)
-            .Neck(2 * m.Sway(2, 0.3f)).Tail(22 + 5 * m.Sway(2), 8 * m.Sway());
+        var (stride, lift, rise) = bear ? (76, 30, 5) : m.Is(Style.Heavy) ? (70, 28, 6) : (84, 44, 9);
+        var gait = (m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot) with { Duty = duty, Stride = stride, Lift = lift };
+        var landing = 1 + 1 / 6f - duty / 2;
+        var floating = (2 * (m.Time - landing - duty) + 4 - (0.5f - duty)) % 1;
+        var flight = MathF.Max(0, 1 - MathF.Pow(MathF.Min(floating, 1 - floating) / (0.5f - duty), 2));
+        Step(p, m, gait.Delayed(landing % 1).Scaled(size), bear ? 90 : 130);
+
+        // The swinging forefoot is picked up higher than the hind, folded at the wrist, so that the pair is seen to swing together
+        // even under a bear's shaggy chest.
+        for (var leg = Pose.LeftFore; leg <= Pose.RightFore; leg++)
+        {
+            p[Channel.Foot, leg].Y *= bear ? 1.8f : 1.2f;
+            p[Channel.Ankle, leg].X += (bear ? 1.6f : 0.8f) * p[Channel.Foot, leg].Y;
+        }
+
+        return p.Rise(rise * flight * size)
+            .Hips(0, -1.5f * (1 + m.Sway(2, 1 / 12f))).Tilt(0, 0, (m.Is(Style.Pacing) ? 4 : 1.5f) * m.Sway()).NeckLevel(12)
+            .Neck(1.5f * m.Sway(2, 0.3f)).Tail(22 + 5 * m.Sway(2), 8 * m.Sway());
     }
 
     private static Pose Run(Pose p, Moment m, float size)
