@@ -220,7 +220,10 @@ internal static partial class Mammals
         }
 
         var isStiff = m.Is(Style.Hoofed) || m.Is(Style.Lumbering) || m.Is(Style.Hunched);
-        var footfall = m.Is(Style.Bounding) ? Gait.Bound : isStiff && !m.Is(Style.Pacing) ? Gait.TransverseGallop : Gait.RotaryGallop;
+        // An ape runs in bounds, both arms reaching far ahead nearly together and the feet landing behind them, for a gallop's
+        // one hand after the other reads as its knuckle walk.
+        var footfall = m.Is(Style.Bounding) || m.Is(Style.Hunched) ? Gait.Bound
+            : isStiff && !m.Is(Style.Pacing) ? Gait.TransverseGallop : Gait.RotaryGallop;
         var lift = m.Is(Style.Hoofed) ? 32 : isStiff || m.Is(Style.Dextrous) ? 23 : 36;
 
         // Only the long, lithe legs of cats and dogs are flung out behind; a deep flank over short legs would tear.
@@ -230,17 +233,15 @@ internal static partial class Mammals
         var gait = footfall with
         {
             Duty = isStiff ? 0.26f : 0.21f,
-            Stride = m.Is(Style.Lumbering) ? 88 : isStiff ? 104 : reach,
+            Stride = m.Is(Style.Lumbering) ? 88 : m.Is(Style.Hunched) ? 124 : isStiff ? 104 : reach,
             Lift = lift,
             Trail = flung,
         };
         if (m.Is(Style.Hunched))
         {
-            // An ape's hands land wide of its feet, which swing through between them and land ahead of them.
+            // An ape's hands land wide of its feet, which swing through between them.
             p[Channel.Foot, Pose.LeftFore].X += 20;
             p[Channel.Foot, Pose.RightFore].X += 20;
-            p[Channel.Foot, Pose.LeftHind].Z += 14;
-            p[Channel.Foot, Pose.RightHind].Z += 14;
         }
 
         Gallop(p, m, gait.Scaled(size), size);
@@ -253,7 +254,8 @@ internal static partial class Mammals
             }
         }
 
-        return m.Is(Style.Hunched) ? p : Gait.HindFeetWide(p, 10, 0.4f);
+        // An ape pitches its body well forward over its reaching arms.
+        return m.Is(Style.Hunched) ? p.Tilt(10) : Gait.HindFeetWide(p, 10, 0.4f);
     }
 
     /// <summary>
@@ -287,14 +289,14 @@ internal static partial class Mammals
     private static Pose Gallop(Pose p, Moment m, Gait gait, float effort)
     {
         // A short back bunches less, or its hind legs would swing up into its forelegs.
-        var spring = m.Is(Style.Hoofed) ? 12 : m.Is(Style.Feline) || m.Is(Style.Bounding) ? 38 : m.Is(Style.Hunched) ? 10
+        var spring = m.Is(Style.Hoofed) ? 12 : m.Is(Style.Feline) || m.Is(Style.Bounding) ? 38 : m.Is(Style.Hunched) ? 22
             : 28 * Math.Clamp(2.5f * Length(m) - 1.5f, 0.5f, 1);
         var (arch, rock) = (spring * effort * (0.3f + m.Sway(1, 0.62f)), m.Sway(1, 0.42f));
 
         // With both pairs of feet off the ground, it floats.
         // A cat's is the longest of the paws' floats, after the spring of its back.
         var flight = m.Is(Style.Hoofed) ? 0
-            : (m.Is(Style.Bounding) ? 18 : m.Is(Style.Lumbering) ? 16 : m.Is(Style.Feline) ? 14 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
+            : (m.Is(Style.Bounding) ? 18 : m.Is(Style.Lumbering) ? 16 : m.Is(Style.Feline) || m.Is(Style.Hunched) ? 14 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
 
         // A bear's short legs show little of its stride, so its body heaves the more, rearing its shoulders as its forefeet push off.
         // A bounding body, long over short legs, rocks from forefeet to hind feet like a see-saw, which shows each bound.
