@@ -337,31 +337,41 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// Ashore, it crawls one flipper at a time, as it walks: each reaches forward lifted clear of the sand, is set down and levers
-    /// the shell on, and the shell rolls towards the flipper that bears it, the head nodding with every pull.
+    /// Ashore, it heaves itself on with both foreflippers at once: they are brought forward low over the sand, set down and
+    /// pushed back, lifting the shell and sliding it on, while the hind flippers shove from behind between the pulls. Backing,
+    /// it crawls one flipper at a time, the shell rolling towards the flipper that bears it, the head nodding with every pull.
     /// </summary>
     private static Pose Heave(Pose p, Moment m)
     {
         var backwards = m.Cue.Says("back") ? -1 : 1;
         for (var slot = Pose.LeftHind; slot <= Pose.RightFore; slot++)
         {
-            var (fore, lag) = (slot >= Pose.LeftFore, slot switch { Pose.LeftHind => 0, Pose.LeftFore => 0.25f, Pose.RightHind => 0.5f, _ => 0.75f });
-            var (reach, lift) = (backwards * m.Sway(1, lag), m.Sway(1, lag + 0.25f));
-            // Backing, a flipper is dragged low over the sand and pressed into it, not swung through the air like a stroke.
-            var raised = backwards < 0 ? 8 : 34;
+            var fore = slot >= Pose.LeftFore;
+            var lag = backwards > 0
+                ? fore ? 0 : 0.5f
+                : slot switch { Pose.LeftHind => 0, Pose.LeftFore => 0.25f, Pose.RightHind => 0.5f, _ => 0.75f };
+            // Going forward, a flipper is lifted only as it comes forward, and is on the sand all the while it pushes back.
+            var reach = backwards * m.Sway(1, lag);
+            var lift = backwards > 0 ? m.Sway(1, lag - 0.25f) : m.Sway(1, lag + 0.25f);
+            // A flipper is dragged low over the sand and pressed into it, not swung through the air like a stroke.
+            var raised = backwards < 0 ? 8 : 12;
             p[Channel.Foot, slot] += fore
                 ? new Vector3(0, MathF.Max(0, lift) * raised, 40 * reach - 6)
                 : new Vector3(0, 6 + MathF.Max(0, lift) * raised / 2, 24 * reach);
         }
 
-        var roll = m.Sway(2, 0.1f);
-        if (backwards < 0)
+        if (backwards > 0)
         {
-            // Each push of the foreflippers heaves the shell up off the sand and shoves it back, and it drops to rest between.
-            var heave = MathF.Max(0, m.Sway(2, 0.35f));
-            p.Hips(0, 10 * heave - 2, -8 * heave).Tilt(-4 * heave).NeckLevel(10 * heave);
+            // Each push of the foreflippers heaves the shell up off the sand, its front first, and slides it on, and it drops to
+            // rest while they come forward again.
+            var push = MathF.Max(0, m.Sway(1, 0.25f));
+            return p.Hips(0, 18 * push - 2, 12 * push).Tilt(-7 * push).NeckLevel(14 * push).Look(-8 * push);
         }
 
+        var roll = m.Sway(2, 0.1f);
+        // Each push of the foreflippers heaves the shell up off the sand and shoves it back, and it drops to rest between.
+        var heave = MathF.Max(0, m.Sway(2, 0.35f));
+        p.Hips(0, 10 * heave - 2, -8 * heave).Tilt(-4 * heave).NeckLevel(10 * heave);
         return p.Tilt(2 * roll, 4 * m.Sway(1, 0.3f), 4 * m.Sway(1, 0.1f)).Hips(0, 3 * roll).Look(6 * roll - 6);
     }
 

@@ -232,7 +232,10 @@ internal static partial class Mammals
         }
 
         var isStiff = m.Is(Style.Hoofed) || m.Is(Style.Lumbering) || m.Is(Style.Hunched);
-        var footfall = m.Is(Style.Bounding) ? Gait.Bound : isStiff && !m.Is(Style.Pacing) ? Gait.TransverseGallop : Gait.RotaryGallop;
+        // An ape runs in bounds, both arms reaching far ahead nearly together and the feet landing behind them, for a gallop's
+        // one hand after the other reads as its knuckle walk.
+        var footfall = m.Is(Style.Bounding) || m.Is(Style.Hunched) ? Gait.Bound
+            : isStiff && !m.Is(Style.Pacing) ? Gait.TransverseGallop : Gait.RotaryGallop;
         var lift = m.Is(Style.Hoofed) ? 32 : isStiff || m.Is(Style.Dextrous) ? 23 : 36;
 
         // Only the long, lithe legs of cats and dogs are flung out behind; a deep flank over short legs would tear.
@@ -242,17 +245,15 @@ internal static partial class Mammals
         var gait = footfall with
         {
             Duty = isStiff ? 0.26f : 0.21f,
-            Stride = m.Is(Style.Lumbering) ? 88 : isStiff ? 104 : reach,
+            Stride = m.Is(Style.Lumbering) ? 88 : m.Is(Style.Hunched) ? 124 : isStiff ? 104 : reach,
             Lift = lift,
             Trail = flung,
         };
         if (m.Is(Style.Hunched))
         {
-            // An ape's hands land wide of its feet, which swing through between them and land ahead of them.
+            // An ape's hands land wide of its feet, which swing through between them.
             p[Channel.Foot, Pose.LeftFore].X += 20;
             p[Channel.Foot, Pose.RightFore].X += 20;
-            p[Channel.Foot, Pose.LeftHind].Z += 14;
-            p[Channel.Foot, Pose.RightHind].Z += 14;
         }
 
         Gallop(p, m, gait.Scaled(size), size);
@@ -265,7 +266,8 @@ internal static partial class Mammals
             }
         }
 
-        return m.Is(Style.Hunched) ? p : Gait.HindFeetWide(p, 10, 0.4f);
+        // An ape pitches its body well forward over its reaching arms.
+        return m.Is(Style.Hunched) ? p.Tilt(10) : Gait.HindFeetWide(p, 10, 0.4f);
     }
 
     /// <summary>
@@ -299,14 +301,14 @@ internal static partial class Mammals
     private static Pose Gallop(Pose p, Moment m, Gait gait, float effort)
     {
         // A short back bunches less, or its hind legs would swing up into its forelegs.
-        var spring = m.Is(Style.Hoofed) ? 12 : m.Is(Style.Feline) || m.Is(Style.Bounding) ? 38 : m.Is(Style.Hunched) ? 10
+        var spring = m.Is(Style.Hoofed) ? 12 : m.Is(Style.Feline) || m.Is(Style.Bounding) ? 38 : m.Is(Style.Hunched) ? 22
             : 28 * Math.Clamp(2.5f * Length(m) - 1.5f, 0.5f, 1);
         var (arch, rock) = (spring * effort * (0.3f + m.Sway(1, 0.62f)), m.Sway(1, 0.42f));
 
         // With both pairs of feet off the ground, it floats.
         // A cat's is the longest of the paws' floats, after the spring of its back.
         var flight = m.Is(Style.Hoofed) ? 0
-            : (m.Is(Style.Bounding) ? 18 : m.Is(Style.Lumbering) ? 16 : m.Is(Style.Feline) ? 14 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
+            : (m.Is(Style.Bounding) ? 18 : m.Is(Style.Lumbering) ? 16 : m.Is(Style.Feline) || m.Is(Style.Hunched) ? 14 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
 
         // A bear's short legs show little of its stride, so its body heaves the more, rearing its shoulders as its forefeet push off.
         // A bounding body, long over short legs, rocks from forefeet to hind feet like a see-saw, which shows each bound.
@@ -414,48 +416,50 @@ internal static partial class Mammals
                 .Feet(6, 56 + 12 * m.Sway(1, 0.2f), -84, 110).TailOut(0).Wave(Channel.UpWave, 26, m.Time);
         }
 
-        // A dog paddle: each forefoot is drawn up bent under the chin, pushed down and forward, and swept back under the chest, in
-        // a small circle; each hind foot treads a smaller one behind and below the belly, the diagonal pairs together. No foot
-        // stands or stretches out, for a leg flung out straight would make it a gallop. The body rides low and level, with only
-        // the back and the head held up out of the water, the chin high.
+        // A dog paddle: each forefoot is drawn up bent under the chin, reached forward, pushed down and swept back under the
+        // chest, in turn with the other; the hind legs trail out behind the rump and kick there. No foot stands under the body or
+        // stretches out ahead, for a leg under the body or flung out straight would make it a gallop. The body rides low and
+        // level, the rump sunk a little below the chest, with only the back and the head held up out of the water, the chin high.
         var effort = m.Cue.Says("idle|in water|wait") ? 0.5f : 0.85f + 0.15f * m.Cue.Variant;
         var hoofedSwim = m.Is(Style.Hoofed) && !m.Cue.Says("idle|in water|wait");
-        p.Rise((hoofedSwim ? -46 : -20) + 1.5f * m.Sway(2));
+        p.Rise((hoofedSwim ? -50 : m.Is(Style.Heavy) ? -20 : -42) + 1.5f * m.Sway(2));
 
-        // A bear's thick thighs would fold into its rump if drawn up, so its hind feet kick out further behind, and its thick
-        // forearm would fold into its wrist, so its forefeet paddle further ahead. A hoofed beast's long legs would fold into its
-        // neck if drawn right up and read as a gallop if they reached out, so it treads half drawn up, every hoof kept under the
-        // body, the hind ones beneath the belly. The rest draw theirs right up under the chin, or they would reach out ahead like
-        // a bound's.
+        // A bear's thick forearm would fold into its wrist, so its forefeet paddle further ahead. A hoofed beast's long legs
+        // would fold into its neck if drawn right up and read as a gallop if they reached out, so its forelegs tread half drawn
+        // up under the chest. The rest draw theirs right up under the chin, or they would reach out ahead like a bound's.
         var hoofed = m.Is(Style.Hoofed);
-        // A cat's hind legs tread hanging down under its rump, for drawn up under the belly behind forelegs held up before the
-        // chest they read as the gather of a bound.
         var feline = m.Is(Style.Feline);
-        var (tread, behind) = m.Is(Style.Lumbering) ? (50f, -96f) : hoofed ? (52f, -30f) : feline ? (30f, -36f) : (58f, -48f);
+        var (tread, behind) = m.Is(Style.Lumbering) ? (54f, -110f) : hoofed ? (56f, -84f) : (62f, -100f);
         // A cat's long forearms, reaching as far, would stretch out ahead of its small head as if it leapt, so it paddles with
         // its forepaws pulling down and back under its chest.
-        var (lift, reach) = m.Is(Style.Lumbering) ? (52f, 46f) : hoofed ? (40f, 4f) : feline ? (56f, -22f) : (74f, 8f);
+        var (lift, reach) = m.Is(Style.Lumbering) ? (52f, 40f) : hoofed ? (62f, 4f) : feline ? (78f, -6f) : (92f, 10f);
         // Its long legs under it paddle in strokes big enough to show below the water line, each knee folding up as the hoof
         // comes forward and opening as it pushes back, so that no foreleg seems held up in a paw at the ground.
-        var (sweep, fold) = hoofed ? (2f, 30f) : (1f, 70f);
+        var (sweep, fold) = hoofed ? (1.3f, 40f) : (1f, 80f);
         for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
         {
             var fore = leg >= Pose.LeftFore;
-            // A hoofed beast strokes with all four legs together, each right leg a little after its left, for in a trot's
-            // diagonal pairs it would read as trotting on the spot.
-            var lag = hoofed ? (leg is Pose.RightHind or Pose.RightFore ? 0.15f : 0) : leg is Pose.RightHind or Pose.LeftFore ? 0.5f : 0;
+            // A hoofed beast strokes with its forelegs a half stroke apart like the rest, but its hind legs kick together, for
+            // in a trot's diagonal pairs it would read as trotting on the spot.
+            var lag = leg switch
+            {
+                Pose.RightFore => 0.5f,
+                Pose.RightHind => hoofed ? 0.1f : 0.5f,
+                _ => 0,
+            };
+            // Each foot goes round with its lowest point moving back: the push is below, the recovery above.
             var stroke = 2 * MathF.PI * (m.Time + lag);
-            var (ahead, down) = (MathF.Cos(stroke), MathF.Sin(stroke));
+            var (ahead, up) = (MathF.Cos(stroke), -MathF.Sin(stroke));
             p[Channel.Foot, leg] += fore
-                ? new Vector3(2, lift + 12 * sweep * effort * down, reach + 18 * sweep * effort * ahead)
-                : new Vector3(6, tread + 10 * sweep * effort * down, behind + 16 * sweep * effort * ahead);
-            p[Channel.Ankle, leg].X += fore ? fold + (110 - fold) * MathF.Max(0, down) : 30 + 20 * MathF.Max(0, -down);
+                ? new Vector3(2, lift + (up > 0 ? 8 : 18) * sweep * effort * up, reach + 26 * sweep * effort * ahead)
+                : new Vector3(6, tread + 8 * effort * up, behind + 18 * effort * ahead);
+            p[Channel.Ankle, leg].X += fore ? fold + (110 - fold) * MathF.Max(0, up) : 20 + 20 * MathF.Max(0, up);
         }
 
-        // Afloat, the chest rides higher than the rump, which the hind legs trail down behind, and the nose is held up clear; a
-        // hoofed beast lies flatter, its long neck stretched out ahead along the water.
-        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(hoofed || feline ? -6 : -14).NeckLevel(hoofed ? 80 : 45)
-            .Look(hoofedSwim ? -12 : -32).EarsBack(25).TailOut(-4).TailTip(10)
+        // Afloat, the chest rides a little higher than the rump, and the head is stretched out ahead with the nose held up clear;
+        // a hoofed beast lies flatter, its long neck stretched out along the water. The tail trails straight back.
+        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(hoofed ? -6 : -8).NeckLevel(hoofed ? 80 : 60)
+            .Look(hoofedSwim ? -12 : -24).EarsBack(25).TailOut(-2).TailTip(0)
             .Trunk(150).Wave(Channel.SideWave, 8 * effort, m.Time);
     }
 }
