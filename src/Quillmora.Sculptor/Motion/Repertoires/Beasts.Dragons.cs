@@ -73,12 +73,16 @@ internal static partial class Beasts
                 Gesture(p => p.NeckDown(55).Low(0, 25), p => p.NeckDown(35).RightPaw(0, 26, 34, 60),
                     p => p.NeckDown(35).RightPaw(0, 0, -14), p => Rampant(p, -12), p => Rampant(p, 14))
             },
+            // A claw attack rocks back onto the haunches with one foreleg raised high beside the head and its talons spread,
+            // the head drawn back and away from it and the wings only half open for balance, then rakes the foreleg down and across
+            // in front with the weight thrown after it, and follows through low on the far side.
             {
                 "claw attack", 1.4f,
                 Gesture(
-                    p => Rampant(p, -14).Look(26).Jaw(-22).RightPaw(34, 78, 34, 10),
-                    p => Flared(p).Tilt(-16).Hips(0, -6, 10).Spine(0, -12).PawsFree().LeftPaw(4, 30, 0, 80).RightPaw(4, 52, 72).Jaw(38),
-                    p => Flared(p).Low(6, 24).Hips(0, 0, 8).Spine(0, -16, 5).RightPaw(-20, 14, 42, 50).Look(8, 12).Jaw(14).Tail(20, 10))
+                    p => Poised(p).Tilt(-42).Hips(0, -12, 10).Spine(0, -8).PawsFree().LeftPaw(6, 30, 14, 80).RightPaw(40, 170, 40, 0)
+                        .Look(-18, -30).Jaw(12).Tail(20, 10),
+                    p => Poised(p).Tilt(-10).Low(0, 8).Hips(0, -4, -12).Spine(0, 14).RightPaw(-20, 56, 80, 10).Look(-10, -34).Jaw(30),
+                    p => Poised(p).Low(4, 20).Hips(0, 0, -8).Spine(0, 18).RightPaw(-34, 8, 44, 40).Look(0, -22).Jaw(14).Tail(20, -12))
             },
             Repertoire.Actions,
         },
@@ -266,6 +270,9 @@ internal static partial class Beasts
 
     /// <summary>Spreads the wings, unless they are beating.</summary>
     private static Pose Flared(Pose p) => IsAloft(p) ? p : p.Wings(48, 6, 6).WingTips(-12, 0, -38);
+
+    /// <summary>Half opens the wings to balance a blow, raised but not spread wide.</summary>
+    private static Pose Poised(Pose p) => IsAloft(p) ? p : p.Wings(-6, 0, 70).WingTips(16);
 
     private static bool IsAloft(Pose p) => p[Channel.Ankle].Z > 0;
 
