@@ -9,7 +9,7 @@ internal static partial class Beasts
     public static Repertoire Dragons => field ??= Repertoire with
     {
         Bearing = Haughty,
-        Idioms = [("^stationary to fall$", "stall in hover"), .. Idioms],
+        Idioms = [("^stationary to fall$", "stall in hover"), ("^(start fly|take flight)$", "launch"), .. Idioms],
         Stances = new() { { "sleep", 4, Coiled }, Repertoire.Stances },
         Gaits = new()
         {
@@ -34,6 +34,7 @@ internal static partial class Beasts
                 $"({Flight}).*tail attack", 1.6f,
                 Gesture(p => TailSwing(p, -0.9f).Tail(14), p => TailSwing(p, 0.9f).TailTip(0, 30), p => TailSwing(p, 1.5f).TailTip(0, 50))
             },
+            { "^launch$", 2.2f, Launching, Whole },
             { "stall", 1.8f, Stalling, Whole },
             { "fall", 1.6f, Plummeting, Whole },
             { "hit", 1, (p, m) => m.Cue.Says(Flight) ? Buffeted(Flinch(p, m), m) : Whiplashed(Jolted(Flared(p), m), m) },
@@ -171,6 +172,20 @@ internal static partial class Beasts
         var (wing, tip) = (p[Channel.Wing], p[Channel.WingTip]);
         return p.Wings(0.78f * wing.X + 8, wing.Y, wing.Z).WingTips(0.75f * tip.X, tip.Y, tip.Z);
     }
+
+    /// <summary>
+    /// A take-off starts on the ground: it crouches with the wings raised high, springs off its hind legs with the forelegs drawn
+    /// up, and the first great downstrokes lift it clear while the hind legs trail below. A body without wings winds up into the air.
+    /// </summary>
+    private static Pose Launching(Pose pose, Moment m) => Winged(m)
+        ? Once(
+            p => p.Low(34, 40).Tilt(4).NeckLevel(10).Neck(-8).Head(-6).Wings(72, -4, 28).WingTips(20).Tail(-8),
+            p => p.Low(20, 10).Tilt(-20).Hips(0, 10, 12).Feet(0, 0, -6, 30).PawsFree().Paws(10, 40, 14, 70).Wings(90, 0, 6).WingTips(30)
+                .Neck(-14).Head(-10),
+            p => DragonFlight(p, m with { Time = 0.45f }).Rise(-42).Tilt(-16).Feet(0, 4, -36, 50),
+            p => DragonFlight(p, m with { Time = 0.95f }).Rise(-22).Tilt(-8).Feet(0, 16, -48, 70),
+            p => DragonFlight(p, m with { Time = 0.45f }).Rise(-6).Feet(0, 24, -56, 80))(pose, m)
+        : Once(p => p.Low(20, 24), p => Winding(p, m with { Time = 0 }).Rise(-30), p => Winding(p, m with { Time = 0.5f }))(pose, m);
 
     /// <summary>
     /// Struck on the wing it stays banked into its turn, and the blow throws it over further, dips its head and knocks the beat
