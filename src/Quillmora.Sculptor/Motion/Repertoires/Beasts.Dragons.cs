@@ -81,7 +81,7 @@ internal static partial class Beasts
                 "claw attack", 1.4f,
                 Gesture(
                     p => Poised(p).Tilt(-42).Hips(0, -12, 10).Spine(0, -8).PawsFree().LeftPaw(6, 30, 14, 80).RightPaw(40, 170, 40, 0)
-                        .Look(-18, -30).Jaw(12).Tail(20, 10),
+                        .Neck(-6, -16).Head(12, -18).Jaw(-8).Tail(20, 10),
                     p => Poised(p).Tilt(-10).Low(0, 8).Hips(0, -4, -12).Spine(0, 14).RightPaw(-20, 56, 80, 10).Look(-10, -34).Jaw(30),
                     p => Poised(p).Low(4, 20).Hips(0, 0, -8).Spine(0, 18).RightPaw(-34, 8, 44, 40).Look(0, -22).Jaw(14).Tail(20, -12))
             },
