@@ -61,11 +61,14 @@ internal static partial class Beasts
                 p => Outstretched(p, 90).Hips(0, -4, 30).Head(44, 0, 14).RightFoot(0, 0, 30))
         },
         {
+            // A head swipe clubs sideways with the jaws shut: the body winds round away with the neck swung far out to one side, then
+            // turns into the blow as the neck leads the head round through a wide level arc in front and on past the other flank,
+            // for a head thrust straight out ahead, or gaping, reads as a bite.
             "head swipe", 1.4f,
             Gesture(
-                p => p.Hips(-4, -2, -4).Spine(0, -14).Look(4, -48, -16).Tail(0, -30),
-                p => Outstretched(p, 70).Hips(0, -6, 30).Look(8, 10, 16).Jaw(24),
-                p => Outstretched(p, 40).Hips(5, -2, 4).Spine(0, 18).Look(-14, 54, 26).Jaw(16).Tail(10, 50))
+                p => Outstretched(p, 50).Hips(-4, -2, -6).Tilt(0, -6).Spine(0, -18).Neck(0, -50, -10).Head(0, -30, -14).Jaw(-6).Tail(0, 30),
+                p => Outstretched(p, 80).Hips(0, -6, 32).Tilt(0, -2).Spine(0, 4).Neck(0, 20, 12).Head(0, -14, 10).Jaw(-6).Tail(0, -10),
+                p => Outstretched(p, 70).Hips(5, -4, 20).Tilt(0, 8).Spine(0, 24).Neck(0, 62, 18).Head(0, 40, 22).Jaw(-6).Tail(10, -46))
         },
         { "front legs|stomp|slam ground", 1.5f, (p, m) => Trample(m)(p, m) },
         {
@@ -107,7 +110,8 @@ internal static partial class Beasts
         {
             // On the move it stalks with the head carried low and thrust forward, swinging it at the threat from side to side and
             // tossing it with each rumble of the gaping jaws, the tail lashing behind;
-            // a long-necked one, whose little head would show nothing of that, tips its nose up to the sky and calls with its mouth wide.
+            // a long-necked one lowers its neck out in front and draws the head back on it, chin tucked, the mouth held wide, the
+            // neck braced and jerking back a little with each rumble: a head carried high reads as walking on.
             // At a run the head is thrust straight out ahead, low, and the tail held still behind, for a head and tail swinging from
             // side to side over the bounding legs read as a pivot or a swipe of the tail. Walking or running, it goes crouched on
             // bent legs with its shoulders dropped (a creep is low enough already), and the jaws are drawn open in a snarl rather
@@ -116,7 +120,9 @@ internal static partial class Beasts
             // weaving and the tail lashing; a long neck is swung down and out at it. Crouched, it sinks low on deeply bent knees
             // with the head held low and forward and the tail level, for a crouch barely deeper than its stance reads as a roar.
             "growl", 2.2f,
-            (p, m) => m.HasGait && IsSauropod(m) ? Outstretched(p, 20).Neck(-6).Head(-30 + 6 * m.Sway(2)).Jaw(44 + 10 * m.Pulse(2)).Tail(8)
+            (p, m) => m.HasGait && IsSauropod(m)
+                ? Outstretched(p, 60).NeckDown(16).Low(4, 16).Hips(0, 0, -4 * m.Pulse(2)).Neck(-12 - 4 * m.Pulse(2)).Head(8 + 4 * m.Sway(4))
+                    .Jaw(48 + 12 * m.Pulse(2)).Tail(8, 10 * m.Sway(1, 0.3f))
                 : m.HasGait && m.Cue.Says("run|charge|gallop|trot") ? Outstretched(p, 90).Low(14, 16).Neck(8).Head(-8 + 3 * m.Sway(2))
                     .Jaw(26 + 10 * m.Pulse(2)).Tail(2)
                 : m.HasGait ? Outstretched(m.Cue.Says("crouch") ? p : p.Low(18, 18), 90).Neck(8).Head(-6 + 3 * m.Sway(2))
@@ -290,6 +296,11 @@ internal static partial class Beasts
         // snapped shut at the end of the lunge, never held open as in a roar.
         Key lunging = p => Grasping(Outstretched(p, 70)).Hips(0, -4, 34).Tilt(5 + aim / 2).RightFoot(0, 0, 30).Tail(-aim, -20);
         var ahead = Gesture(coiled, p => lunging(p).Head(-16, 0, 10).Jaw(56).RightFoot(0, 20, -10, 30), p => lunging(p).Head(10, 6, 16).Jaw(-4));
+        if (m.Cue.Climb < 0)
+        {
+            return m.HasGait ? LowLunge(coiled, lunging, 0) : Variants(LowLunge(coiled, lunging, 0), LowLunge(coiled, lunging, 20));
+        }
+
         // On the run every bite is thrust straight out ahead and snapped shut: any other, swung aside or low on top of the stride,
         // is lost in the run or reads as a roar.
         return m.HasGait ? ahead : Variants(
@@ -311,6 +322,18 @@ internal static partial class Beasts
                 p => Grasping(p).Tilt(-20).Hips(-5, 0, -6).Look(26).Jaw(34).RightFoot(4, 44, 84, -30).Tail(50, 25),
                 p => lunging(p).RightFoot(2, 0, 40)));
     }
+
+    /// <summary>
+    /// A low bite sinks on bent legs and drives the head out ahead at the height of the foe's legs, the snout held level and the jaws
+    /// gaping widest at the end of the reach, the whole body lunging in behind it: a snout pointed at the ground reads as feeding.
+    /// A second aims it a little aside, the chest turning in behind the head.
+    /// </summary>
+    private static Move LowLunge(Key coiled, Key lunging, float yaw) => Gesture(
+        p => coiled(p).Low(14, 18).Head(-34).Jaw(10).Look(0, -0.6f * yaw).Tail(0, 0.8f * yaw),
+        p => lunging(p).Low(22, 30).Tilt(-6).Hips(0, -4, 44).Spine(0, 0.4f * yaw).Look(0, yaw).Head(-50, 0, 6).Jaw(40)
+            .RightFoot(0, 20, 10, 30),
+        p => lunging(p).Low(22, 32).Tilt(-6).Hips(0, -4, 52).Spine(0, 0.4f * yaw).Look(0, yaw).Head(-46, 0, 8).Jaw(62).RightFoot(0, 0, 40),
+        p => lunging(p).Low(16, 22).Tilt(-4).Hips(0, -4, 40).Spine(0, 0.3f * yaw).Look(0, yaw).Head(-30, 4, 10).Jaw(-4));
 
     private static Pose Bellow(Pose p, Moment m, float side) => Quadruped(m) || m.Cue.Says("long") || m.Cue.Variant > 1
         ? p.Tilt(Quadruped(m) ? -3 : -14).Neck(-12, 10 * side).Head(Quadruped(m) ? -8 : -26, 8 * side).Jaw(50)

@@ -9,7 +9,7 @@ internal static partial class Beasts
     public static Repertoire Dragons => field ??= Repertoire with
     {
         Bearing = Haughty,
-        Idioms = [("^stationary to fall$", "stall in hover"), .. Idioms],
+        Idioms = [("^stationary to fall$", "stall in hover"), ("^(start fly|take flight)$", "launch"), .. Idioms],
         Stances = new() { { "sleep", 4, Coiled }, Repertoire.Stances },
         Gaits = new()
         {
@@ -34,6 +34,7 @@ internal static partial class Beasts
                 $"({Flight}).*tail attack", 1.6f,
                 Gesture(p => TailSwing(p, -0.9f).Tail(14), p => TailSwing(p, 0.9f).TailTip(0, 30), p => TailSwing(p, 1.5f).TailTip(0, 50))
             },
+            { "^launch$", 2.2f, Launching, Whole },
             { "stall", 1.8f, Stalling, Whole },
             { "fall", 1.6f, Plummeting, Whole },
             { "hit", 1, (p, m) => m.Cue.Says(Flight) ? Buffeted(Flinch(p, m), m) : Whiplashed(Jolted(Flared(p), m), m) },
@@ -73,12 +74,16 @@ internal static partial class Beasts
                 Gesture(p => p.NeckDown(55).Low(0, 25), p => p.NeckDown(35).RightPaw(0, 26, 34, 60),
                     p => p.NeckDown(35).RightPaw(0, 0, -14), p => Rampant(p, -12), p => Rampant(p, 14))
             },
+            // A claw attack rocks back onto the haunches with one foreleg raised high beside the head and its talons spread,
+            // the head drawn back and away from it and the wings only half open for balance, then rakes the foreleg down and across
+            // in front with the weight thrown after it, and follows through low on the far side.
             {
                 "claw attack", 1.4f,
                 Gesture(
-                    p => Rampant(p, -14).Look(26).Jaw(-22).RightPaw(34, 78, 34, 10),
-                    p => Flared(p).Tilt(-16).Hips(0, -6, 10).Spine(0, -12).PawsFree().LeftPaw(4, 30, 0, 80).RightPaw(4, 52, 72).Jaw(38),
-                    p => Flared(p).Low(6, 24).Hips(0, 0, 8).Spine(0, -16, 5).RightPaw(-20, 14, 42, 50).Look(8, 12).Jaw(14).Tail(20, 10))
+                    p => Poised(p).Tilt(-42).Hips(0, -12, 10).Spine(0, -8).PawsFree().LeftPaw(6, 30, 14, 80).RightPaw(40, 170, 40, 0)
+                        .Neck(-6, -16).Head(12, -18).Jaw(-8).Tail(20, 10),
+                    p => Poised(p).Tilt(-10).Low(0, 8).Hips(0, -4, -12).Spine(0, 14).RightPaw(-20, 56, 80, 10).Look(-10, -34).Jaw(30),
+                    p => Poised(p).Low(4, 20).Hips(0, 0, -8).Spine(0, 18).RightPaw(-34, 8, 44, 40).Look(0, -22).Jaw(14).Tail(20, -12))
             },
             Repertoire.Actions,
         },
@@ -167,6 +172,20 @@ internal static partial class Beasts
         var (wing, tip) = (p[Channel.Wing], p[Channel.WingTip]);
         return p.Wings(0.78f * wing.X + 8, wing.Y, wing.Z).WingTips(0.75f * tip.X, tip.Y, tip.Z);
     }
+
+    /// <summary>
+    /// A take-off starts on the ground: it crouches with the wings raised high, springs off its hind legs with the forelegs drawn
+    /// up, and the first great downstrokes lift it clear while the hind legs trail below. A body without wings winds up into the air.
+    /// </summary>
+    private static Pose Launching(Pose pose, Moment m) => Winged(m)
+        ? Once(
+            p => p.Low(34, 40).Tilt(4).NeckLevel(10).Neck(-8).Head(-6).Wings(72, -4, 28).WingTips(20).Tail(-8),
+            p => p.Low(20, 10).Tilt(-20).Hips(0, 10, 12).Feet(0, 0, -6, 30).PawsFree().Paws(10, 40, 14, 70).Wings(90, 0, 6).WingTips(30)
+                .Neck(-14).Head(-10),
+            p => DragonFlight(p, m with { Time = 0.45f }).Rise(-42).Tilt(-16).Feet(0, 4, -36, 50),
+            p => DragonFlight(p, m with { Time = 0.95f }).Rise(-22).Tilt(-8).Feet(0, 16, -48, 70),
+            p => DragonFlight(p, m with { Time = 0.45f }).Rise(-6).Feet(0, 24, -56, 80))(pose, m)
+        : Once(p => p.Low(20, 24), p => Winding(p, m with { Time = 0 }).Rise(-30), p => Winding(p, m with { Time = 0.5f }))(pose, m);
 
     /// <summary>
     /// Struck on the wing it stays banked into its turn, and the blow throws it over further, dips its head and knocks the beat
@@ -266,6 +285,9 @@ internal static partial class Beasts
 
     /// <summary>Spreads the wings, unless they are beating.</summary>
     private static Pose Flared(Pose p) => IsAloft(p) ? p : p.Wings(48, 6, 6).WingTips(-12, 0, -38);
+
+    /// <summary>Half opens the wings to balance a blow, raised but not spread wide.</summary>
+    private static Pose Poised(Pose p) => IsAloft(p) ? p : p.Wings(-6, 0, 70).WingTips(16);
 
     private static bool IsAloft(Pose p) => p[Channel.Ankle].Z > 0;
 

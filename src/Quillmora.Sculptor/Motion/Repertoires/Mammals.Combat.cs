@@ -571,7 +571,14 @@ internal static partial class Mammals
             return p.Head(30 * flight);
         }
 
-        var bites = m.Cue.Says("bite|jump attack|catch");
+        // A catch is snapped at the top of the leap, with the ears pricked at what it is after.
+        if (m.Cue.Says("catch"))
+        {
+            var open = Ease.Step(0.25f, 0.4f, m.Time) * Ease.Step(0.6f, 0.53f, m.Time);
+            return p.Jaw(52 * open);
+        }
+
+        var bites = m.Cue.Says("bite|jump attack");
         var strike = bites ? Ease.Step(0.6f, 0.72f, m.Time) * Ease.Step(0.98f, 0.86f, m.Time) : 0;
         var snap = 0.5f - 0.5f * MathF.Cos(8 * MathF.Tau * (m.Time - 0.72f));
         return p.Low(0, 18 * strike).NeckDown(36 * strike).Head(18 * strike)

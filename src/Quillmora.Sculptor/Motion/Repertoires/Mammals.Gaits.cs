@@ -350,6 +350,7 @@ internal static partial class Mammals
         Key land = k => k.Low(18, folds ? 10 : 30).Arch(folds ? 12 : 26).Feet(0, 0, 18).Tail(25);
         var move = m.Cue.Says("in air") ? Cycle(soar, k => soar(k).Arch(14).Feet(0, 38, -50, 60))
             : m.Cue.Says("startle") ? Gesture(k => k.Low(22, 22), k => Startled(k).Rise(42), k => Startled(k).Rise(20), land)
+            : m.Cue.Says("catch") && !folds ? Catch(land)
             : m.Cue.Says("high") ? Once(gather, spring, k => soar(k).Tilt(-62).Rise(50).Feet(6, 30, 10))
             : m.Cue.Climb > 0 ? Once(gather, spring, k => reaching(soar(k)).Tilt(-34).Rise(25).Feet(0, 20, -66, 70))
             : m.Cue.Says("touching") ? Through(soar, drop, land, k => k)
@@ -363,6 +364,17 @@ internal static partial class Mammals
             : Gesture(gather, spring, soar, drop, land);
         return move(p, m);
     }
+
+    /// <summary>
+    /// A leap for something thrown: it crouches with its head up watching it, springs straight up off the hind legs with the body
+    /// reared near upright and the neck stretched up to snap at it at the top, and drops back on to its forefeet where it stood.
+    /// </summary>
+    private static Move Catch(Key land) => Gesture(
+        k => k.Low(40, 30).Arch(10).Feet(2, 0, 8).Neck(-26).Head(-14).TailOut(-10),
+        k => k.Tilt(-44).Hips(0, 0, 4).Feet(0, 0, -8).PawsFree().LeftPaw(2, 30, 10, 80).RightPaw(2, 26, 6, 90).Neck(-34).Head(-18),
+        k => k.Aloft().Rise(56).Tilt(-52).Feet(0, 20, -16, 40).Paws(0, 44, 20, 70).Neck(-44).Head(-26).TailOut(-20),
+        k => k.Aloft().Rise(22).Tilt(-18).Feet(0, 14, 0, 40).Paws(0, 10, 18, 20).Neck(-16).Head(-4).TailOut(10),
+        land);
 
     /// <summary>From a crouch or a run it leaps with its eyes on its prey, and pins it to the ground with both forepaws.</summary>
     private static Pose Pounce(Pose p, Moment m)
