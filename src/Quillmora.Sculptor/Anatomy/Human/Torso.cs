@@ -123,11 +123,12 @@ internal static class Torso
             .Swell(View.Front, -0.7f, 2.4f, (0, 148.2f))
             .Swell(View.Front, -0.45f, 3.4f, (4, 150), (8, 149.9f), (12.5f, 149.3f))
 
-            // The crest of the hip bone ends in front in a knob; the flank bulges over the crest and dips in below it.
-            .Swell(View.Front, 0.5f, 2.5f, (build.Of(11.6f, 12.4f), 100.2f))
-            .Swell(View.Outer, 0.3f + 0.2f * tone, 3.2f, (6.5f, 99.5f), (3, 103), (-2, 104.5f), (-6.5f, 103))
-            .Furrow(View.Outer, 0.14f + 0.2f * tone, 2.8f, (5, 103.5f), (1, 107), (-4, 108))
-            .Furrow(View.Outer, 0.25f, 3.4f, (4, 96.5f), (0, 95.5f), (-4, 96));
+            // The crest of the hip bone is a soft ridge that the flank rolls over, and ends in front in a small point at the top of
+            // the groin's line, drawn out along it rather than standing as a knob.
+            .Swell(View.Front, 0.24f, 1.7f, (build.Of(11.9f, 12.6f), 100.9f), (build.Of(11, 11.7f), 98.9f))
+            .Swell(View.Outer, 0.18f + 0.16f * tone, 4.6f, (6.5f, 99.5f), (3, 103), (-2, 104.5f), (-6.5f, 103))
+            .Furrow(View.Outer, 0.08f + 0.14f * tone, 4, (5, 103.5f), (1, 107), (-4, 108))
+            .Furrow(View.Outer, 0.12f, 4.6f, (4, 96.5f), (0, 95.5f), (-4, 96));
         if (build.IsFemale)
         {
             // A breast hangs: the slope above it melts into the chest, while its underside meets the ribs at a crease.
