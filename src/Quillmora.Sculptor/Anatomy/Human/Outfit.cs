@@ -47,6 +47,20 @@ public sealed class Outfit(Person person)
         Ease.Band(point.Y - crotch + 6, 7) * Ease.Step(2, -4, point.X)
         * MathF.Cos(MathF.Tau * (0.75f * point.X + 0.65f * point.Y + 0.5f * Grain.Smooth(point / 4)) / 3.4f);
 
+    /// <summary>
+    /// Long soft ridges that fan out across the front and back of the trunk from a point where the cloth is pulled, such as the
+    /// armpit: from -1 between two ridges to 1 on one, fading out close to the point and at <paramref name="reach"/> from it.
+    /// </summary>
+    /// <param name="from">The point, as (x, y) on the right side.</param>
+    /// <param name="spread">The angle between neighbouring ridges, in radians.</param>
+    public static float Fan(Vector3 point, Vector2 from, float reach, float spread)
+    {
+        var away = new Vector2(point.X, point.Y) - from;
+        var (length, angle) = (away.Length(), MathF.Atan2(away.Y, away.X) + 0.12f * Grain.Smooth(point / 8));
+        return Ease.Step(2, 7, length) * Ease.Step(reach, 0.45f * reach, length) * Ease.Step(1.5f, 6, point.X)
+            * MathF.Cos(MathF.Tau * angle / spread);
+    }
+
     /// <summary>Small upright gathers where a belt draws cloth in, fading with the distance from it.</summary>
     public static float Gathers(Vector3 point, float belt, float reach) =>
         Ease.Band(point.Y - belt, reach) * MathF.Cos(MathF.Tau * (point.X + 0.6f * Grain.Smooth(point / 3)) / 3.2f);
@@ -202,10 +216,12 @@ public sealed class Outfit(Person person)
                 return outside;
             }
 
-            var under = flesh.Distance(point);
-            for (var i = 1; i <= Drops && fall > 0; i++)
+            // The hanging cloth is the smooth union of the flesh raised by steps, so that the steps leave no ripples across it. On
+            // the flank the cloth follows the ribs: hung from the walls of the armpit it would balloon out beneath them.
+            var (under, falls) = (flesh.Distance(point), part == person.Trunk ? fall * Ease.Step(15, 11, point.X) : fall);
+            for (var i = 1; i <= Drops && falls > 0; i++)
             {
-                under = MathF.Min(under, flesh.Distance(point + new Vector3(0, i * Drop, 0)) + fall * i * Drop);
+                under = Ease.Min(under, flesh.Distance(point + new Vector3(0, i * Drop, 0)) + falls * i * Drop, 1.2f);
             }
 
             return Ease.Max(under - thickness(point), outside, 0.5f);
