@@ -60,7 +60,7 @@ internal static class Arm
         Girth(-42, 4.6f, -4, -3.65f, 3.65f),
         Girth(-49, 3.65f, -3.05f, -2.49f, 2.59f, 0, 0.15f),
         Girth(-54.5f, 3.38f, -2.78f, -2.09f, 2.14f, 0, 0.3f),
-        Girth(-58.5f, 3.11f, -2.51f, -1.83f, 1.73f, 0, 0.3f));
+        Girth(-57.5f, 3.05f, -2.45f, -1.55f, 1.5f, 0, 0.3f));
 
     private static Loft WomansCore() => Stack(
         0.8f,
@@ -74,5 +74,5 @@ internal static class Arm
         Girth(-42, 4.13f, -3.83f, -3.43f, 3.43f),
         Girth(-49, 3.38f, -2.78f, -2.38f, 2.43f, 0, 0.1f),
         Girth(-54.5f, 3.04f, -2.44f, -1.88f, 1.93f, 0, 0.25f),
-        Girth(-58.5f, 2.88f, -2.28f, -1.67f, 1.57f, 0, 0.25f));
+        Girth(-57.5f, 2.65f, -2.05f, -1.4f, 1.3f, 0, 0.25f));
 }

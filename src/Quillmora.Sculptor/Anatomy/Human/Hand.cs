@@ -34,7 +34,7 @@ public sealed class Hand
     public Hand(Func<string, Part, float, IReadOnlyList<Vector3>, Part> join, Part arm, Frame frame, Physique build, bool closeUp = false)
     {
         (Frame, _build, _closeUp, _nailDetail) = (frame, build, closeUp, closeUp ? 10 : 5);
-        Palm = join("hand", arm, 1.1f * frame.Unit, [frame.Origin, frame.At(0, 9.5f, 0)]).Add(frame.Place(SculptPalm()));
+        Palm = join("hand", arm, 2 * frame.Unit, [frame.Origin, frame.At(0, 9.5f, 0)]).Add(frame.Place(SculptPalm()));
         (Palm.Hinge, Palm.Rooted) = (Vector3.Cross(frame.Y, -frame.Z), true);
         Digits = [AddThumb(), .. _fingers.Select(AddFinger)];
 

@@ -11,10 +11,11 @@ namespace Quillmora.Sculptor.Anatomy.Human;
 /// </summary>
 public sealed class Outfit(Person person)
 {
-    private readonly List<(Part Part, Frame Frame, Hem Hem, uint Colour)> _layers = [];
+    private readonly List<(Part Part, Frame Frame, Hem Hem, uint Colour, Form? Cloth)> _layers = [];
     private readonly Clay _trunk = Torso.Trunk(person.Build with { Tone = 0 }, draped: true);
     private readonly Clay _arm = Arm.Sculpt(person.Build with { Tone = 0 });
     private readonly Clay _leg = Leg.Sculpt(person.Build with { Tone = 0 });
+    private readonly Clay _neck = Torso.Neck(person.Build);
 
     /// <summary>How far a point, in the frame of its limb and on the right side, is outside a garment's edges.</summary>
     public delegate float Hem(Vector3 point);
@@ -45,6 +46,20 @@ public sealed class Outfit(Person person)
     public static float Pulls(Vector3 point, float crotch) =>
         Ease.Band(point.Y - crotch + 6, 7) * Ease.Step(2, -4, point.X)
         * MathF.Cos(MathF.Tau * (0.75f * point.X + 0.65f * point.Y + 0.5f * Grain.Smooth(point / 4)) / 3.4f);
+
+    /// <summary>
+    /// Long soft ridges that fan out across the front and back of the trunk from a point where the cloth is pulled, such as the
+    /// armpit: from -1 between two ridges to 1 on one, fading out close to the point and at <paramref name="reach"/> from it.
+    /// </summary>
+    /// <param name="from">The point, as (x, y) on the right side.</param>
+    /// <param name="spread">The angle between neighbouring ridges, in radians.</param>
+    public static float Fan(Vector3 point, Vector2 from, float reach, float spread)
+    {
+        var away = new Vector2(point.X, point.Y) - from;
+        var (length, angle) = (away.Length(), MathF.Atan2(away.Y, away.X) + 0.12f * Grain.Smooth(point / 8));
+        return Ease.Step(2, 7, length) * Ease.Step(reach, 0.45f * reach, length) * Ease.Step(1.5f, 6, point.X)
+            * MathF.Cos(MathF.Tau * angle / spread);
+    }
 
     /// <summary>Small upright gathers where a belt draws cloth in, fading with the distance from it.</summary>
     public static float Gathers(Vector3 point, float belt, float reach) =>
@@ -95,8 +110,8 @@ public sealed class Outfit(Person person)
         OnLegs(colour, Between(4, top), point => 0.6f + 0.25f * Folds(point, 12, 8) + 0.3f * Bunch(point, 14, 3, 1.7f, 0.3f, facing: 1))
             .OnLegs(Darker(colour), Between(top - 3.5f, top), _ => 1f);
         person.Leg.Add(person.FootFrame.Place(boot), 1.5f * person.Body.Unit);
-        _layers.Add((person.Leg, person.LegFrame, Between(-1, 9), colour));
-        _layers.Add((person.Leg, person.LegFrame, Between(-1, 1.7f), 0x221C19));
+        _layers.Add((person.Leg, person.LegFrame, Between(-1, 9), colour, null));
+        _layers.Add((person.Leg, person.LegFrame, Between(-1, 1.7f), 0x221C19, null));
         for (var y = 11.5f; y < top - 5; y += 2.4f)
         {
             var lace = _leg.Surface(View.Front, Leg.Ankle.X, y) + new Vector3(0, 0, y < 13 ? 1.4f : 0.95f);
@@ -158,16 +173,24 @@ public sealed class Outfit(Person person)
     }
 
     /// <summary>Paints the clothes over a skin.</summary>
+    /// <remarks>
+    /// The neck shares the trunk's garments where the collar runs onto it, but only where the cloth is nearer than the skin, so
+    /// that the colour ends at the fold between them: bare skin above the collar lies within the same hems, and would otherwise
+    /// take their colour up to the ears.
+    /// </remarks>
     public Painter Over(Painter skin) => spot =>
     {
-        var own = spot.Place.Part.Name == "neck" ? "trunk" : spot.Place.Part.Name;
+        var onNeck = spot.Place.Part.Name == "neck";
+        var own = onNeck ? "trunk" : spot.Place.Part.Name;
         var colour = skin(spot);
-        foreach (var (part, frame, hem, tint) in _layers)
+        foreach (var (part, frame, hem, tint, cloth) in _layers)
         {
-            if (part.Name == own && hem(frame.Local(spot.Folded)) is < 0.3f and var outside)
+            var at = frame.Local(spot.Folded);
+            if (part.Name == own && hem(at) is < 0.3f and var outside)
             {
-                var cloth = Color.Hex(tint) * (1 + 0.05f * Grain.Rough(spot.Position * 30) - 0.14f * Ease.Step(-0.7f, -0.2f, outside));
-                colour = Color.Lerp(colour, cloth, Ease.Step(0.3f, 0.1f, outside));
+                var share = Ease.Step(0.3f, 0.1f, outside) * (onNeck && cloth is not null ? Ease.Step(0.2f, -0.2f, cloth.Distance(at) - _neck.Distance(at)) : 1);
+                var shade = Color.Hex(tint) * (1 + 0.05f * Grain.Rough(spot.Position * 30) - 0.14f * Ease.Step(-0.7f, -0.2f, outside));
+                colour = Color.Lerp(colour, shade, share);
             }
         }
 
@@ -184,8 +207,7 @@ public sealed class Outfit(Person person)
     {
         const int Drops = 4;
         const float Drop = 3.5f;
-        _layers.Add((part, frame, hem, colour));
-        part.Add(frame.Place(new Custom(flesh.Bounds.Grown(2), point =>
+        var cloth = new Custom(flesh.Bounds.Grown(2), point =>
         {
             point = part == person.Trunk ? point.Folded() : point;
             var outside = hem(point);
@@ -194,14 +216,18 @@ public sealed class Outfit(Person person)
                 return outside;
             }
 
-            var cloth = flesh.Distance(point);
-            for (var i = 1; i <= Drops && fall > 0; i++)
+            // The hanging cloth is the smooth union of the flesh raised by steps, so that the steps leave no ripples across it. On
+            // the flank the cloth follows the ribs: hung from the walls of the armpit it would balloon out beneath them.
+            var (under, falls) = (flesh.Distance(point), part == person.Trunk ? fall * Ease.Step(15, 11, point.X) : fall);
+            for (var i = 1; i <= Drops && falls > 0; i++)
             {
-                cloth = MathF.Min(cloth, flesh.Distance(point + new Vector3(0, i * Drop, 0)) + fall * i * Drop);
+                under = Ease.Min(under, flesh.Distance(point + new Vector3(0, i * Drop, 0)) + falls * i * Drop, 1.2f);
             }
 
-            return Ease.Max(cloth - thickness(point), outside, 0.5f);
-        })));
+            return Ease.Max(under - thickness(point), outside, 0.5f);
+        });
+        _layers.Add((part, frame, hem, colour, cloth));
+        part.Add(frame.Place(cloth));
         return this;
     }
 }

@@ -34,8 +34,8 @@ internal static class Torso
             clay.Add(Mass(new(0, 92.5f, -6.5f), new(9, 9, build.Of(6, 6.8f))), 2);
             // Over the breasts cloth spans the cleft between them and falls from their fullest part, bridging the crease beneath.
             return build.IsFemale
-                ? clay.Add(Breast(), 2.8f).Add(Cord((0, 126.2f, 6.8f, 4.4f), (8.2f, 125.6f, 7, 5.2f)), 5)
-                    .Add(Cord((0.5f, 123.4f, 5.2f, 5), (7, 122.6f, 4.8f, 5.4f), (6.7f, 118, 2.4f, 6.4f)), 4)
+                ? clay.Add(Breast(), 2.8f).Add(Cord((0, 128, 6.8f, 4.4f), (8.2f, 127.4f, 7, 5.2f)), 5)
+                    .Add(Cord((0.5f, 125.2f, 5.2f, 5), (7, 124.4f, 4.8f, 5.4f), (6.7f, 119.8f, 2.4f, 6.4f)), 4)
                 : clay.Add(Mass(new(0, 134, 5), new(15.5f, 12, 7.4f), pitch: -14, square: 0.5f), 2);
         }
 
@@ -123,11 +123,12 @@ internal static class Torso
             .Swell(View.Front, -0.7f, 2.4f, (0, 148.2f))
             .Swell(View.Front, -0.45f, 3.4f, (4, 150), (8, 149.9f), (12.5f, 149.3f))
 
-            // The crest of the hip bone ends in front in a knob; the flank bulges over the crest and dips in below it.
-            .Swell(View.Front, 0.5f, 2.5f, (build.Of(11.6f, 12.4f), 100.2f))
-            .Swell(View.Outer, 0.3f + 0.2f * tone, 3.2f, (6.5f, 99.5f), (3, 103), (-2, 104.5f), (-6.5f, 103))
-            .Furrow(View.Outer, 0.14f + 0.2f * tone, 2.8f, (5, 103.5f), (1, 107), (-4, 108))
-            .Furrow(View.Outer, 0.25f, 3.4f, (4, 96.5f), (0, 95.5f), (-4, 96));
+            // The crest of the hip bone is a soft ridge that the flank rolls over, and ends in front in a small point at the top of
+            // the groin's line, drawn out along it rather than standing as a knob.
+            .Swell(View.Front, 0.24f, 1.7f, (build.Of(11.9f, 12.6f), 100.9f), (build.Of(11, 11.7f), 98.9f))
+            .Swell(View.Outer, 0.18f + 0.16f * tone, 4.6f, (6.5f, 99.5f), (3, 103), (-2, 104.5f), (-6.5f, 103))
+            .Furrow(View.Outer, 0.08f + 0.14f * tone, 4, (5, 103.5f), (1, 107), (-4, 108))
+            .Furrow(View.Outer, 0.12f, 4.6f, (4, 96.5f), (0, 95.5f), (-4, 96));
         if (build.IsFemale)
         {
             // A breast hangs: the slope above it melts into the chest, while its underside meets the ribs at a crease.
@@ -147,9 +148,9 @@ internal static class Torso
     /// It rests on the pectoral from the second rib to the sixth and its tail runs up to the armpit. Its weight settles it into a
     /// drop: the slope above is long and nearly flat, the fullness lies below the nipple, and the pair look a little outwards.
     /// </summary>
-    private static Clay Breast() => new Clay(Mass(new(8.2f, 124.8f, 6.1f), new(6.4f, 5.6f, 4.3f), pitch: 18, yaw: 28))
-        .Add(Mass(new(7.6f, 130.6f, 5), new(6.6f, 9.6f, 2.7f), pitch: -30, yaw: 22), 4.2f)
-        .Add(Mass(new(12, 132.5f, 3), new(3.4f, 4.2f, 2.4f), roll: -35), 2);
+    private static Clay Breast() => new Clay(Mass(new(8.3f, 126.6f, 6), new(6.3f, 5.5f, 4.3f), pitch: 18, yaw: 28))
+        .Add(Mass(new(7.8f, 132.4f, 4.8f), new(6.6f, 9.6f, 2.7f), pitch: -30, yaw: 22), 5.2f)
+        .Add(Mass(new(12.6f, 134, 2.8f), new(3.4f, 4.6f, 2.4f), roll: -35), 3.2f);
 
     private static void Back(Clay clay, Physique build, float shoulder)
     {

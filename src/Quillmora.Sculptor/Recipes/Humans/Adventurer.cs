@@ -46,10 +46,10 @@ public sealed class Adventurer() : Recipe("adventuremanxw", "adventurewomanqk")
         return new Outfit(person)
             .Trousers(Trousers, waist: 103, boots: 27, slack: 0.7f)
             .OnTrunk(Shirt, p => MathF.Max(102 - p.Y, -Neckline(p, 139, 2.1f)), p =>
-                0.75f + 0.4f * Folds(p, 112, 18) + 0.7f * Gathers(p, 106, 5.5f) + 1.3f * Ease.Band(p.Y - 106.5f, 3.5f)
+                0.75f + 0.3f * Fan(p, new(14.5f, 136), 24, 0.5f) + 0.35f * Gathers(p, 106, 5) + 1.3f * Ease.Band(p.Y - 106.5f, 3.5f)
                 + 0.3f * Ease.Step(1.9f, 1.2f, p.X) * Ease.Step(0, 5, p.Z), fall: 0.1f)
             .OnTrunk(Shirt, p => MathF.Max(MathF.Abs(Neckline(p, 139, 2.1f) - 1.5f) - 1.5f, 142 - p.Y), _ => 1.6f)
-            .OnArms(Shirt, Between(-37, 12), p => 0.75f + 0.4f * Folds(p, -20, 18) + 0.8f * Bunch(p, -29, 5.5f, 2.1f, 0.4f, facing: 1),
+            .OnArms(Shirt, Between(-37, 12), p => 0.75f + 0.4f * Folds(p, -20, 18) + 0.5f * Bunch(p, -29, 5.5f, 2.6f, 0.4f, facing: 1),
                 fall: 0.2f)
             .OnArms(0xD3C8A8, Between(-39, -34.5f), _ => 1.35f)
             .OnTrunk(DarkLeather, p => MathF.Max(MathF.Abs(p.X - 11.4f + 0.14f * MathF.Max(138 - p.Y, 0)) - 1.4f, 102 - p.Y), _ => 1.5f,
@@ -73,8 +73,8 @@ public sealed class Adventurer() : Recipe("adventuremanxw", "adventurewomanqk")
         Hairstyle.AddPonytail(figure, person, 0x6B3620).Row = 0;
         return new Outfit(person)
             .Trousers(0x7C6A4C, waist: 105, boots: 40, slack: 0.5f)
-            .OnTrunk(0x9C4B38, p => MathF.Max(104 - p.Y, -Neckline(p, 140, 1.3f)), p => 0.5f + 0.35f * Folds(p, 114, 14)
-                + 0.4f * Gathers(p, 107.5f, 4) + 0.7f * Ease.Band(p.Y - 108, 3), fall: 0.12f)
+            .OnTrunk(0x9C4B38, p => MathF.Max(104 - p.Y, -Neckline(p, 140, 1.3f)), p => 0.5f + 0.25f * Fan(p, new(13, 136), 22, 0.5f)
+                + 0.25f * Gathers(p, 107.5f, 4) + 0.7f * Ease.Band(p.Y - 108, 3), fall: 0.12f)
             .OnArms(0x9C4B38, Between(-13, 12), p => 0.55f + 0.3f * Folds(p, -6, 6), fall: 0.2f)
             .OnArms(Leather, Between(-53, -45), _ => 0.5f)
             .Belt(DarkLeather, 104.5f)
