@@ -96,7 +96,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             },
             Ears = Cat.Build.Ears with { Length = 0.53f, Width = 0.5f, Splay = 33 },
             Tail = new Tail(Length: 1.22f, Carriage: -62, Curl: 50, 0.16f, 0.128f, 0.1f, 0.076f, 0.048f),
-            Silhouette = Cat.Deepened(Silhouettes.Oriental, brisket: 0.075f, track: 0.02f),
+            Silhouette = Cat.Deepened(Silhouettes.Oriental, brisket: 0.075f, track: -0.02f),
         },
         Puffy => Shorthair with
         {

@@ -72,10 +72,12 @@ internal static class Longhair
             {
                 var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
                 var outwards = new Vector3(sin, 0, cos);
-                // The locks of the bib hang longest, and those at the sides of the neck lie back towards the shoulder.
+                // The locks of the bib hang longest, and those at the sides of the neck lie back towards the shoulder with their tips
+                // down on the coat, so that the collar feathers into the shoulder instead of ending in a rim.
                 var length = 0.1f - 0.02f * row + 0.06f * cos + 0.04f * Grain.Chance(row, (int)angle);
                 var root = part.Surface(centre, outwards) - 0.035f * outwards;
-                var reach = (0.05f - 0.015f * row) * outwards + new Vector3(0, -(0.3f + 0.45f * cos) * length, -0.55f * sin * length);
+                var reach = (0.05f - 0.015f * row - 0.03f * (2 - row) * sin) * outwards
+                    + new Vector3(0, -(0.3f + 0.45f * cos) * length, -0.55f * sin * length);
                 part.Add(Lock(root, reach, new(-0.02f * sin, -0.25f * length, -0.04f), outwards, 0.075f).BothSides(), 0.055f);
             }
         }

@@ -59,7 +59,8 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
         // The bars close into rings round the legs, slanting a little as they go round, and fade on the plain insides.
         var bars = Line(8 * p.Y - 0.3f * spot.Normal.Z + 0.1f * waver, 0.15f) * Ease.Step(0.08f, 0.3f, p.Y)
             * Ease.Step(-0.8f, 0, spot.Outward);
-        return MathF.Max(spine, float.Lerp(flank, bars, onLeg));
+        // The feet are plain: no bar or rib comes down over the wrist onto the toes.
+        return MathF.Max(spine, float.Lerp(flank, bars, onLeg)) * Ease.Step(0.07f, 0.17f, p.Y);
     }
 
     private float Face(Spot spot)
