@@ -527,7 +527,7 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Dig(Pose p, Moment m)
     {
-        p.Low(-4, 74).Arch(-4).Hips(0, 0, -8).Feet(14, 0, 8, 10).NeckLevel(36).Head(34 + 6 * m.Sway(2))
+        p.Low(-4, 74).Arch(-4).Hips(0, 0, -8).Feet(14, 0, 8, 10).NeckLevel(20).NeckDown(8).Head(40 + 6 * m.Sway(2))
             .Tilt(0, 0, 5 * m.Sway(2, 0.25f)).Spine(0, 8 * m.Sway(2, 0.25f)).Look(6, 0).EarsBack(20).Tail(34, 12 * m.Sway(2));
         return Stroke(Stroke(p, Pose.RightFore, 0.25f), Pose.LeftFore, 0.75f);
 
