@@ -4,8 +4,8 @@ using Quillmora.Sculptor.Rigging;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// The raptor as a ground bird: a long, low, narrow skull whose snout dips before the nostrils and turns up at the tip, a slim neck, wings on its arms and
-/// a frond on its tail.
+/// The raptor as a ground bird: a long, low, narrow skull whose snout dips before the nostrils and turns up at the tip, a slim neck,
+/// wings on its arms and a frond on its tail.
 /// </summary>
 public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
 {

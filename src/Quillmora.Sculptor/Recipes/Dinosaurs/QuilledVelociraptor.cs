@@ -4,8 +4,8 @@ using Quillmora.Sculptor.Rigging;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// An upright raptor in a coat of short feathers, with a long, low skull dished over the snout, a mane of vaned feathers lying back down its neck,
-/// quills on its arms and a frond down its stiff tail.
+/// An upright raptor in a coat of short feathers, with a long, low skull dished over the snout, a mane of vaned feathers lying back
+/// down its neck, quills on its arms and a frond down its stiff tail.
 /// </summary>
 public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
 {
