@@ -21,7 +21,7 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
         // Long, low and narrow, the top of the snout dished behind the nostrils and turned up again towards the tip.
         Head = new(
             50, 8, (0, 11, -10, -16.5f, 10.5f), (14, 16.5f, -11, -21, 12.5f), (30, 16, -9, -19.5f, 11), (50, 10, -10, -17, 7.2f),
-            (70, 6.2f, -10.5f, -16, 5.6f), (88, 7.6f, -9.5f, -14.5f, 4.7f), (100, 4.6f, -8.5f, -12.5f, 3.3f))
+            (70, 5.2f, -10.5f, -16, 5.4f), (88, 7.2f, -9.5f, -14.5f, 4.2f), (100, 3.8f, -8.5f, -12.5f, 2.7f))
         {
             Eye = (25, 9, 3.8f),
             Nostril = (88, 3.5f, 2),
