@@ -4,8 +4,8 @@ using Quillmora.Sculptor.Rigging;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// An upright raptor in a coat of short feathers, with a long, low skull dished over the snout, a mane of vaned feathers lying back
-/// down its neck, quills on its arms and a frond down its stiff tail.
+/// A heavier, upright raptor in a coat of short feathers, with a deeper skull, a mane of vaned feathers lying back down its neck,
+/// quills on its arms and a frond down its stiff tail.
 /// </summary>
 public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
 {
@@ -13,28 +13,28 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
     {
         Body =
         [
-            (-178, 92.5f, 89.8f, 1.4f), (-138, 88.5f, 81, 2.9f), (-92, 91.5f, 76.5f, 5.2f), (-46, 97, 73, 8.5f), (-20, 100, 68, 10.4f),
-            (0, 102, 62, 11), (20, 106, 64, 12.4f),
-            (40, 110, 68, 14.8f), (56, 112, 76, 12.8f), (66, 109, 87, 8.4f),
+            (-178, 92.5f, 89.8f, 1.4f), (-138, 88.5f, 81, 2.9f), (-92, 91.5f, 76.5f, 5.2f), (-46, 97, 73, 8.5f), (-20, 100, 68, 11),
+            (0, 102, 62, 12), (20, 106, 64, 13.4f),
+            (40, 110, 68, 16.5f), (56, 112, 76, 14), (66, 109, 87, 9),
         ],
-        Neck = [(51, 97, 11.5f, 13.2f), (63, 104, 8.4f, 9.8f), (69, 117, 6.6f, 7.8f), (78, 127, 5.8f, 7)],
+        Neck = [(51, 97, 11.5f, 13.2f), (63, 104, 8.8f, 10.4f), (69, 117, 7.4f, 8.6f), (78, 127, 6.8f, 8)],
         Head = new(
-            50, 10, (0, 12.5f, -12, -17.5f, 11), (14, 18, -12, -23, 13.5f), (30, 17.5f, -10, -21.5f, 12), (50, 11, -11, -18.5f, 8),
-            (70, 6, -11.5f, -17.5f, 6), (88, 7.6f, -11, -16.5f, 4.8f),
-            (100, 3.4f, -10, -14.5f, 3.2f))
+            44, 10, (0, 14, -12, -19, 12.5f), (14, 21, -12, -26, 16), (30, 21, -10, -24, 14.5f), (52, 15, -11, -20.5f, 10),
+            (72, 11, -11.5f, -19, 8.6f), (90, 7, -11, -18, 7.2f),
+            (100, 1, -10, -16, 5))
         {
-            Eye = (28, 10.5f, 4.4f),
+            Eye = (28, 12, 4.4f),
             Nostril = (90, 1, 2.6f),
             Corner = 28,
             Teeth = (14, 5),
             Lips = 0.5f,
             Gaunt = 1.3f,
         },
-        Hind = Velociraptor.Build.Hind with { Upper = 17.5f, Lower = 10, Joint = 3.2f, InnerClaw = 2.8f },
+        Hind = Velociraptor.Build.Hind with { Upper = 20, Lower = 11, Joint = 3.5f, InnerClaw = 2.8f },
         Fore = Velociraptor.Build.Fore with
         {
-            Upper = 5,
-            Lower = 3.6f,
+            Upper = 5.8f,
+            Lower = 4.2f,
             Joints = [(12, 88, 56), (19, 71, 48), (18, 68, 67), (17, 66.5f, 73.5f)]
         },
         Folds = 1.3f,
