@@ -4,8 +4,8 @@ using Quillmora.Sculptor.Rigging;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// The raptor as a ground bird: a long, low, flat-topped skull whose snout dips before the nostrils, a full neck, wings on its arms and
-/// a frond on its tail.
+/// The raptor as a ground bird: a long, low, narrow skull whose snout dips before the nostrils and turns up at the tip, a slim neck,
+/// wings on its arms and a frond on its tail.
 /// </summary>
 public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
 {
@@ -13,15 +13,15 @@ public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
     {
         Head = Velociraptor.Build.Head with
         {
-            Length = 50,
+            Length = 54,
             Slices =
             [
-                (0, 11, -10, -17, 11), (14, 15.5f, -11, -22, 13.5f), (30, 15, -9, -20, 11.5f), (52, 9.5f, -10, -17, 7.6f),
-                (72, 6.5f, -10.5f, -16, 6.2f), (90, 7, -9.5f, -14.5f, 5.2f), (100, 3.5f, -8.5f, -12.5f, 3.6f),
+                (0, 10.5f, -10, -16, 10.5f), (14, 15, -11, -20.5f, 12.5f), (30, 14.5f, -9, -19, 11), (50, 9, -10, -16.5f, 7),
+                (70, 5, -10.5f, -15.5f, 5.2f), (88, 6.8f, -9.5f, -14, 4.2f), (100, 3.6f, -8.5f, -12, 2.7f),
             ],
             Eye = (25, 7.5f, 3.6f),
         },
-        Neck = [(58, 84, 12, 14.5f), (75, 90, 9.6f, 11.4f), (84, 103, 7, 8.2f), (96, 113, 6.2f, 7.2f)],
+        Neck = [(58, 84, 10.4f, 12.8f), (75, 90, 8, 9.8f), (84, 103, 5.8f, 7), (96, 113, 5.2f, 6.2f)],
         // A leaner belly than the scaled raptor's, for the coat to fill out.
         Body =
         [
@@ -29,7 +29,7 @@ public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
             (0, 101, 66, 9.2f), (22, 101, 66, 10.8f),
             (44, 100, 65, 12), (60, 97, 68, 10.6f), (70, 93, 75, 7),
         ],
-        Hind = Velociraptor.Build.Hind with { Upper = 20, Lower = 13.2f, Joint = 3.9f },
+        Hind = Velociraptor.Build.Hind with { Upper = 17.5f, Lower = 10.8f, Joint = 3.4f },
         Fore = Velociraptor.Build.Fore with { Joints = [(12, 80, 62), (20, 68, 46), (21, 66, 69), (20.5f, 64.5f, 75.5f)] },
         Folds = 0,
     };

@@ -17,10 +17,11 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
             (0, 101, 63, 9.6f), (22, 101, 63, 11.5f),
             (44, 100, 63, 12.5f), (60, 97, 67, 11), (70, 93, 75, 7),
         ],
-        Neck = [(56, 85, 11, 13.5f), (70, 91, 8.4f, 10.4f), (76, 103, 6.4f, 7.6f), (84, 112, 5.8f, 7)],
+        Neck = [(56, 85, 9.8f, 12.4f), (70, 91, 7.2f, 9.2f), (76, 103, 5.4f, 6.7f), (84, 112, 5, 6.2f)],
+        // Long, low and narrow, the top of the snout dished behind the nostrils and turned up again towards the tip.
         Head = new(
-            46, 8, (0, 12, -10, -18, 11.5f), (14, 18.5f, -11, -24, 14.5f), (30, 18, -9, -22, 12.5f), (52, 12, -10, -18.5f, 8.4f),
-            (72, 8.5f, -10.5f, -17, 6.8f), (90, 8, -9.5f, -15.5f, 5.6f), (100, 4, -8.5f, -13.5f, 3.8f))
+            50, 8, (0, 11, -10, -16.5f, 10.5f), (14, 16.5f, -11, -21, 12.5f), (30, 16, -9, -19.5f, 11), (50, 10, -10, -17, 7.2f),
+            (70, 5.2f, -10.5f, -16, 5.4f), (88, 7.2f, -9.5f, -14.5f, 4.2f), (100, 3.8f, -8.5f, -12.5f, 2.7f))
         {
             Eye = (25, 9, 3.8f),
             Nostril = (88, 3.5f, 2),
@@ -28,7 +29,7 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
             Teeth = (15, 4.4f),
             Lips = 0.5f,
         },
-        Hind = new(SaurianFoot.Sickle, 20.5f, 12, 3.6f, (10, 86, 0), (15, 59, 18), (13, 24, -12), (13, 3.2f, -1))
+        Hind = new(SaurianFoot.Sickle, 19, 11, 3.4f, (10, 86, 0), (15, 59, 18), (13, 24, -12), (13, 3.2f, -1))
         {
             Reach = 15,
             Claw = 4.5f,
@@ -49,7 +50,7 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
         body.Head.AddLipFold(2, 96);
         body.Head.AddRidge((7, 30, 1.6f), (5.5f, 40, 2.2f), (3.5f, 58, 1.2f), (3, 84, 1));
         Plumage.AddCoat(body);
-        Plumage.AddWings(body, length: 30);
+        Plumage.AddWings(body, length: 28);
         Plumage.AddFrond(body, from: 2.5f, length: 24);
         body.Dress(Hides.Orange with { Flank = 0xB07840, Display = 0x5A3420 }, Hides.Grey with { Marks = ScaleMarks.Stripes, Display = 0x2E3236 },
             Hides.Forest with { Display = 0x4A3A24 });
