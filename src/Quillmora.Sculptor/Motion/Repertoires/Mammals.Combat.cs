@@ -527,7 +527,7 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Dig(Pose p, Moment m)
     {
-        p.Low(-4, 74).Arch(-4).Hips(0, 0, -8).Feet(14, 0, 8, 10).NeckLevel(20).NeckDown(8).Head(40 + 6 * m.Sway(2))
+        p.Low(-4, 60).Arch(-4).Hips(0, 0, -8).Feet(14, 0, 8, 10).NeckLevel(20).NeckDown(8).Head(40 + 6 * m.Sway(2))
             .Tilt(0, 0, 5 * m.Sway(2, 0.25f)).Spine(0, 8 * m.Sway(2, 0.25f)).Look(6, 0).EarsBack(20).Tail(34, 12 * m.Sway(2));
         return Stroke(Stroke(p, Pose.RightFore, 0.25f), Pose.LeftFore, 0.75f);
 
@@ -537,7 +537,7 @@ internal static partial class Mammals
         {
             var stroke = (2 * m.Time - lag + 1) % 1;
             var swing = MathF.Min(1, stroke / 0.4f);
-            var up = stroke < 0.4f ? 64 * MathF.Sin(MathF.PI * MathF.Pow(swing, 1.4f)) : 0;
+            var up = stroke < 0.4f ? 44 * MathF.Sin(MathF.PI * MathF.Pow(swing, 1.4f)) : 0;
             k[Channel.Foot, paw] = new(18, up, stroke < 0.4f ? -50 + 110 * Ease.Step(0, 1, swing) : 60 - 110 * (stroke - 0.4f) / 0.6f);
             k[Channel.Ankle, paw].X = 1.6f * up;
             return k;
