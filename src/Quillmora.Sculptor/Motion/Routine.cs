@@ -57,10 +57,8 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At, bool Travels
                 push = leans ? MathF.Sin(MathF.PI * MathF.Min(1, change / 0.6f)) : 0;
             }
 
-            // A beast lunges off its hind legs, gathered under it, with its head thrust down and forward.
             return from.At(leavesLoop ? 0.5f + time / 2 : 1).Blend(entered, Ease.Step(0, blending, change))
-                .Look((beast ? 22 : 14) * MathF.Sin(change * MathF.PI)).Tilt((beast ? 10 : 6) * push)
-                .Low((beast ? 6 : -3) * push, (beast ? 10 : 4) * push);
+                .Look(14 * MathF.Sin(change * MathF.PI)).Tilt(6 * push).Low(-3 * push, 4 * push);
         });
     }
 
