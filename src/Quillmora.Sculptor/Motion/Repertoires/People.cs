@@ -102,7 +102,7 @@ internal static partial class People
     private static Pose Lunge(Pose p, float depth) =>
         p.Hips(0, -depth).Tilt(4, 22).Spine(4, -6).Look(-4, -16).LeftFoot(5, 0, 12 + depth).RightFoot(8, 0, -12 - depth, 16, 30);
 
-    private static Pose Guard(Pose p) => Lunge(p, 8).Spine(6).Fists().LeftHand(-8, 4, 58, 10, -15).RightHand(-10, 10, 42, 0, -5);
+    private static Pose Guard(Pose p) => Lunge(p, 8).Spine(6).Fists().LeftHand(-8, 4, 58, 10, -15).RightHand(-16, 10, 42, 0, -5);
 
     private static Pose Crouched(Pose p) =>
         p.Hips(0, -36, -12).Tilt(30).Spine(16).Look(-36).LeftFoot(6, 0, 10, 0, 12).RightFoot(6, 0, -10, 28, 14)
@@ -215,7 +215,7 @@ internal static partial class People
         {
             // The second way to strafe crosses over: the leading foot steps out and the other crosses in front of it, the hips
             // turning a little with each cross while the chest and the eyes stay to the front and the arms hang loose.
-            Gait.SideSteps(Level(p), m, reach: 78, spread: 10, lift: 16, legs: 2, behind: -1.6f);
+            Gait.SideSteps(Level(p), m, reach: 78, spread: 7, lift: 16, legs: 2, behind: -1.6f);
             var cross = m.Sway(2, 0.1f);
             return p.Hips(0, -3 - 2 * cross).Tilt(2, 8 * cross, 3).Spine(0, -8 * cross, 2).Look(0, 14).Hands(22, -84, 10, 10, 0, 12)
                 .Fingers(30, 6);
