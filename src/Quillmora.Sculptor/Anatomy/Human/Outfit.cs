@@ -188,7 +188,8 @@ public sealed class Outfit(Person person)
             var at = frame.Local(spot.Folded);
             if (part.Name == own && hem(at) is < 0.3f and var outside)
             {
-                var share = Ease.Step(0.3f, 0.1f, outside) * (onNeck && cloth is not null ? Ease.Step(0.2f, -0.2f, cloth.Distance(at) - _neck.Distance(at)) : 1);
+                var over = onNeck && cloth is not null ? Ease.Step(0.2f, -0.2f, cloth.Distance(at) - _neck.Distance(at)) : 1;
+                var share = Ease.Step(0.3f, 0.1f, outside) * over;
                 var shade = Color.Hex(tint) * (1 + 0.05f * Grain.Rough(spot.Position * 30) - 0.14f * Ease.Step(-0.7f, -0.2f, outside));
                 colour = Color.Lerp(colour, shade, share);
             }

@@ -521,7 +521,7 @@ internal static partial class Mammals
     /// <summary>
     /// Braced on hind legs set a little apart and planted still under the hips, with the chest dropped low, it digs hard with its
     /// forepaws in turn: each is thrown up and forward through the air, struck down far ahead and raked back along the ground
-    /// under the chest until it kicks up behind the elbow, the shoulders rolling after it. The head is held low over the hole,
+    /// under the chest to well behind the elbow, the shoulders rolling after it. The head is held low over the hole,
     /// looking down into it, but clear of the ground, which would read as sniffing along a trail. Two quick strokes a paw to the
     /// clip, half a stroke apart, so that evenly spaced frames catch one paw raised while the other rakes.
     /// </summary>
@@ -603,17 +603,17 @@ internal static partial class Mammals
         }
 
         // Braced on the hind legs and the other forefoot, with the weight thrown back and over on to the far side, it cocks the
-        // striking paw up high and out to its own side, then slashes it across in front of its face and
-        // down, the head turned after it and the mouth snarling. The paw stays high and wide of the chest all through, so the blow
-        // shows from the far side as well as the near one; the forehand never leaves the ground, or the swipe reads as a pounce.
+        // striking paw up high and out to its own side, then slashes it across in front of its face and down, the head turned
+        // after it and the mouth snarling. The paw stays high and wide of the chest all through, so the blow shows from the far
+        // side as well as the near one; the forehand never leaves the ground, or the swipe reads as a pounce.
         var force = m.Is(Style.Hoofed) ? 0.3f : 1;
         return Gesture(
             p => p.Low(30 * force, -4 * force).Hips(-10 * force, 0, -12 * force).Tilt(0, 0, -5 * force).Spine(0, 14, -12 * force)
                 .LeftPaw(-6 * force, 0, -4).RightPaw(70 * force, 46 + 110 * force, 24, 80 * force).Look(-4, 18 * force).Jaw(24)
                 .EarsBack(50),
             p => p.Low(26 * force, -2 * force).Hips(-6 * force, 0, 6).Tilt(0, 0, -6 * force).Spine(0, -8, -10 * force)
-                .LeftPaw(-6 * force, 0, -4).RightPaw(16 * force, 46 + 80 * force, 40 + 80 * force, 20).Look(-2, 10 * force).Jaw(40).EarsBack(60)
-                .Tail(18, -20),
+                .LeftPaw(-6 * force, 0, -4).RightPaw(16 * force, 46 + 80 * force, 40 + 80 * force, 20).Look(-2, 10 * force).Jaw(40)
+                .EarsBack(60).Tail(18, -20),
             p => p.Low(14, 16).Hips(0, 0, 8).Spine(0, -16, 5).RightPaw(-20 * force, 46, 40 + 40 * force, 40).Look(8, -8 * force).Jaw(20)
                 .EarsBack(40).Tail(10, -28))(pose, m);
     }

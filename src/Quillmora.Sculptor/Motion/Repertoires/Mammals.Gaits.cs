@@ -308,7 +308,8 @@ internal static partial class Mammals
         // With both pairs of feet off the ground, it floats.
         // A cat's is the longest of the paws' floats, after the spring of its back.
         var flight = m.Is(Style.Hoofed) ? 0
-            : (m.Is(Style.Bounding) ? 18 : m.Is(Style.Lumbering) ? 16 : m.Is(Style.Feline) || m.Is(Style.Hunched) ? 14 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
+            : (m.Is(Style.Bounding) ? 18 : m.Is(Style.Lumbering) ? 16 : m.Is(Style.Feline) || m.Is(Style.Hunched) ? 14 : 6)
+                * MathF.Max(0, m.Sway(2, 0.5f));
 
         // A bear's short legs show little of its stride, so its body heaves the more, rearing its shoulders as its forefeet push off.
         // A bounding body, long over short legs, rocks from forefeet to hind feet like a see-saw, which shows each bound.

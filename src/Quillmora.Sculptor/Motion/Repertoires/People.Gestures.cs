@@ -295,7 +295,8 @@ internal static partial class People
                 p => Shaft(Digging(p).Hips(0, -24, -4).Tilt(36).Spine(20).Look(-22), new(22, -36, 44), new(-0.5f, 0.3f, 0.82f)),
                 p => Shaft(Digging(p).Hips(0, -10).Tilt(14).Spine(6).Look(-2), new(18, -56, 22), new(-0.45f, 0.4f, 0.8f)),
                 p => Shaft(Digging(p).Hips(0, -8).Tilt(12, -30).Spine(6, -34, 4).Look(0, -20), new(-4, -58, 34), new(-0.8f, 0.1f, 0.6f)),
-                p => Shaft(Digging(p).Hips(0, -8).Tilt(12, -34).Spine(8, -38, 8).Look(4, -22), new(-6, -60, 34), new(-0.78f, -0.15f, 0.6f), -40)),
+                p => Shaft(
+                    Digging(p).Hips(0, -8).Tilt(12, -34).Spine(8, -38, 8).Look(4, -22), new(-6, -60, 34), new(-0.78f, -0.15f, 0.6f), -40)),
             Whole
         },
         {

@@ -14,7 +14,16 @@ public sealed class Unicorn() : Recipe("unicorn7x")
     private static readonly Mammal Build = Horse.Build with
     {
         // A deep, broad chest under a neck of a horse's length, carried at a horse's slope, and a head in proportion to it.
-        Torso = Horse.Build.Torso with { Length = 1.05f, Depth = 0.455f, Width = 0.42f, Croup = 0.985f, Sway = 0.045f, Tuck = 0.21f, Definition = 0.9f },
+        Torso = Horse.Build.Torso with
+        {
+            Length = 1.05f,
+            Depth = 0.455f,
+            Width = 0.42f,
+            Croup = 0.985f,
+            Sway = 0.045f,
+            Tuck = 0.21f,
+            Definition = 0.9f,
+        },
         Legs = Horse.Build.Legs with { Bone = 0.06f, Forearm = 0.134f, FootWidth = 0.112f, Horn = 0xB8A070 },
         Neck = Horse.Build.Neck with { Length = 0.49f, Rise = 49, Arch = 0.085f, Depth = 0.245f, Width = 0.155f },
         Head = Horse.Build.Head with { Length = 0.47f, Pitch = 52, Visage = new HorseVisage(Bridge: -0.008f, Muzzle: 0.95f) },
