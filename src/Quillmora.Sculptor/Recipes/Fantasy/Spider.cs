@@ -11,8 +11,8 @@ public sealed class Spider() : Recipe("spiderzuv")
 {
     // The front legs reach out ahead with their knees lower and further out, so that they do not rise past the head or cross in
     // front of it; the hind legs reach back and well out beside the abdomen, knees high, so that they stand clear of it.
-    private static readonly (float Bearing, float Size, float Knee)[] Legs = [(45, 1.08f, 0.42f), (71, 0.97f, 0.48f), (107, 0.9f, 0.49f),
-        (131, 1.16f, 0.5f)];
+    private static readonly (float Bearing, float Size, float Knee)[] Legs = [(45, 1.08f, 0.42f), (70, 0.97f, 0.48f), (100, 0.92f, 0.49f),
+        (120, 1.19f, 0.5f)];
 
     public override void Sculpt(Maquette figure)
     {
@@ -81,15 +81,15 @@ public sealed class Spider() : Recipe("spiderzuv")
 
     private static Part SculptAbdomen(Maquette figure, Part thorax)
     {
-        var abdomen = figure.Part("abdomen", thorax, 0.01f, new(0, 0.27f, -0.18f), new(0, 0.3f, -0.85f));
+        var abdomen = figure.Part("abdomen", thorax, 0.01f, new(0, 0.27f, -0.2f), new(0, 0.3f, -0.93f));
         abdomen.Rooted = true;
         // An egg, deepest behind its middle, with the lance of the heart mark raised down the front of its back between two
         // furrows, and chevrons pressed across it behind.
-        abdomen.Add(new Loft([Section.Slice(-0.19f, 0.4f, 0.21f, 0.13f), Section.Slice(-0.4f, 0.55f, 0.135f, 0.235f),
-            Section.Slice(-0.68f, 0.55f, 0.125f, 0.24f), Section.Slice(-0.95f, 0.4f, 0.2f, 0.11f)], Vector3.UnitZ)
+        abdomen.Add(new Loft([Section.Slice(-0.26f, 0.38f, 0.22f, 0.1f), Section.Slice(-0.48f, 0.55f, 0.135f, 0.225f),
+            Section.Slice(-0.76f, 0.55f, 0.125f, 0.235f), Section.Slice(-1.03f, 0.4f, 0.2f, 0.11f)], Vector3.UnitZ)
                 .Embossed(0.006f, HeartMark).Embossed(0.002f, Pile))
-            .Add(new Tube(new(0, 0.27f, -0.14f), 0.04f, new(0, 0.28f, -0.24f), 0.04f))
-            .AddBoth(Piece.Spike(new(0.03f, 0.25f, -0.92f), new(0.055f, 0.3f, -1.04f), 0.026f, new(0, -0.015f, 0)));
+            .Add(new Tube(new(0, 0.27f, -0.14f), 0.04f, new(0, 0.28f, -0.3f), 0.04f))
+            .AddBoth(Piece.Spike(new(0.03f, 0.25f, -1f), new(0.055f, 0.3f, -1.12f), 0.026f, new(0, -0.015f, 0)));
         return abdomen;
     }
 
@@ -99,8 +99,8 @@ public sealed class Spider() : Recipe("spiderzuv")
     private static float HeartMark(Vector3 p)
     {
         var (x, back) = (MathF.Abs(p.X), Ease.Step(0.4f, 0.48f, p.Y));
-        var lance = 0.045f * MathF.Sin(MathF.PI * Math.Clamp((p.Z + 0.24f) / -0.34f, 0, 1));
-        var chevrons = Ease.Step(-0.56f, -0.62f, p.Z) * Ease.Step(0.16f, 0.1f, x) * (Grain.Pleat((p.Z + 0.9f * x) * 11) + 0.2f);
+        var lance = 0.045f * MathF.Sin(MathF.PI * Math.Clamp((p.Z + 0.32f) / -0.34f, 0, 1));
+        var chevrons = Ease.Step(-0.64f, -0.7f, p.Z) * Ease.Step(0.16f, 0.1f, x) * (Grain.Pleat((p.Z + 0.08f + 0.9f * x) * 11) + 0.2f);
         return back * (lance > 0.004f ? Ease.Step(lance + 0.012f, lance, x) - 0.6f * Ease.Band(x - lance - 0.008f, 0.008f) : chevrons);
     }
 
@@ -162,9 +162,9 @@ public sealed class Spider() : Recipe("spiderzuv")
     private static Color WolfSpider(Spot spot)
     {
         var (p, back) = (spot.Folded, spot.Topside());
-        var chevrons = spot.Stripes((p.Z + 0.9f * p.X) * 12, 0.06f, 0.35f, 0.15f) * Ease.Step(0.16f, 0.1f, p.X);
+        var chevrons = spot.Stripes((p.Z + 0.08f + 0.9f * p.X) * 12, 0.06f, 0.35f, 0.15f) * Ease.Step(0.16f, 0.1f, p.X);
         return Color.Hex(0x7A6044).With(0x2E2218, back * spot.On("thorax") * Ease.Step(0.025f, 0.04f, p.X) * Ease.Step(0.15f, 0.13f, p.X))
-            .With(0x30231A, back * spot.On("abdomen") * MathF.Max(chevrons, Ease.Step(0.03f, 0.02f, p.X) * Ease.Step(-0.5f, -0.44f, p.Z)))
+            .With(0x30231A, back * spot.On("abdomen") * MathF.Max(chevrons, Ease.Step(0.03f, 0.02f, p.X) * Ease.Step(-0.58f, -0.52f, p.Z)))
             .With(0x2C2016, spot.On("leg") * LegBands(spot)).With(0x3A2A1E, 0.8f * spot.On("jaw")).With(0x8E7458, spot.On("bristle"))
                 .Furred(spot, 0.008f, 0.16f);
     }
