@@ -5,7 +5,7 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A low, smooth, dark shell flecked with yellow, speckled skin, webbed and clawed feet and a slender tail.</summary>
+/// <summary>A low, smooth, dark shell finely flecked and streaked with yellow, finely speckled skin, webbed and clawed feet and a slender tail.</summary>
 public sealed class PondTurtle() : Recipe("turtlepondqv")
 {
     private static readonly Turtle Build = new()
@@ -58,9 +58,11 @@ public sealed class PondTurtle() : Recipe("turtlepondqv")
         body.Paint(
             (spot, scute) => scute.Kind == ScuteKind.Plastral
                 ? Color.Hex(0xC8AC58).With(0x3A3018, 0.8f * Ease.Step(0.1f, 0.4f, Grain.Smooth(spot.Position * 18))).With(0x2A2412, scute.Seam)
-                : Color.Hex(0x34361F).With(0x55502A, scute.Areola)
-                    .With(0xC8B448, 0.9f * spot.Spots(0.014f, 0.2f + 0.1f * scute.Areola))
+                // Each plate is strewn with fine yellow flecks that gather into fine streaks fanning out from its areola.
+                : Color.Hex(0x2C2E1A).With(0x45432A, 0.6f * scute.Areola)
+                    .With(0xC8B448, 0.85f * MathF.Max(spot.Spots(0.007f, 0.26f) * Ease.Step(0, 0.3f, scute.Rays(14)),
+                        Ease.Step(0.55f, 0.7f, scute.Rays(14)) * Ease.Step(0.05f, 0.3f, scute.Areola)))
                     .With(0x16160E, scute.Seam),
-            spot => Scales.Pebbled(Color.Hex(0x33361F).With(0xDCC84C, spot.Spots(0.02f, 0.27f + 0.25f * spot.Underside())), spot, 0.012f));
+            spot => Scales.Pebbled(Color.Hex(0x2E311C).With(0xDCC84C, spot.Spots(0.011f, 0.24f + 0.25f * spot.Underside())), spot, 0.012f));
     }
 }
