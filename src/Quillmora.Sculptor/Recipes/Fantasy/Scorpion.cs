@@ -133,12 +133,15 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             tail.Add(Piece.Strand(collar, sides: 14, rings: 5) with { Anchor = tail.At(i + 1) });
         }
 
-        // The sting: a swollen, egg-shaped bulb that draws out into a short, stout barb curved down and forwards.
-        var (end, down) = (tail.At(6), (tail.At(6) - tail.At(5)).Normalized());
-        tail.AddSegment(5, 5.85f, [0.036f, 0.06f, 0.064f, 0.054f, 0.034f], sides: 16, spans: 7)
-            .Add(Piece.Spike(tail.At(5.72f), end + new Vector3(0, -0.07f, 0.02f), 0.027f, 0.02f * (Vector3.UnitY - down))
-                .Coloured(0x6A3418, 0x120C0A) with
-            { Anchor = tail.At(5.5f) });
+        // The sting: a swollen, egg-shaped bulb that narrows at its tip and draws out without a step into a barb, which leaves it
+        // along the tail and hooks down in one even curve to a fine point.
+        var (tip, along) = (tail.At(5.86f), (tail.At(6) - tail.At(5)).Normalized());
+        var under = -Vector3.UnitY.SquareTo(along);
+        Section[] barb = [new(tail.At(5.6f), 0.03f), new(tip, 0.023f), new(tip + 0.03f * along + 0.008f * under, 0.015f),
+            new(tip + 0.054f * along + 0.03f * under, 0.008f), new(tip + 0.062f * along + 0.058f * under, 0.0035f),
+            new(tip + 0.06f * along + 0.074f * under, 0)];
+        tail.AddSegment(5, 5.85f, [0.036f, 0.058f, 0.062f, 0.046f, 0.022f], sides: 16, spans: 7)
+            .Add(Piece.Strand(barb, sides: 10, rings: 12).Coloured(0x6A3418, 0x120C0A) with { Anchor = tail.At(5.5f) });
         figure.Rig.Bind(tail, [.. Lettered("TAIL", 5), "STINGER"]);
         return tail;
     }
