@@ -57,9 +57,11 @@ public static class DogForms
     public static void AddElbowPoint(this MammalBody body, float forearm, float depth)
     {
         var (elbow, arm) = (body.Foreleg[2], forearm / 2);
-        body.Muscles.Crease(depth, 0.45f * arm, arm, elbow + new Vector3(0, 2.6f, -1.3f) * arm, elbow + new Vector3(0, 1, -1.9f) * arm,
-                elbow + new Vector3(0, -0.3f, -2) * arm)
-            .Knob(0.6f * depth, 0.9f * arm, elbow - new Vector3(0, 0.1f, 1.1f) * arm);
+        body.Foreleg.Add(Ovoid.Between(elbow + new Vector3(0.1f, -0.2f, -1.2f) * arm, elbow + new Vector3(0.1f, -0.9f, -1.75f) * arm,
+            0.42f * arm, 0.36f * arm), 0.4f * arm);
+        body.Muscles.Crease(depth, 0.45f * arm, arm, elbow + new Vector3(0, 2.4f, -1.6f) * arm, elbow + new Vector3(0, 0.8f, -2.3f) * arm,
+                elbow + new Vector3(0, -0.5f, -2.35f) * arm)
+            .Knob(0.6f * depth, 0.9f * arm, elbow - new Vector3(0, 0.2f, 1.8f) * arm);
     }
 
     /// <summary>
