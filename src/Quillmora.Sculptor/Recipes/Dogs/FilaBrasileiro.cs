@@ -21,7 +21,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             IsLeanHocked = true,
             Claws = 0.1f,
             Angulation = 1.45f,
-            Stifle = 0.47f,
+            Stifle = 0.53f,
             Thigh = 1.25f,
             Stance = 0.09f,
             Pastern = 0.28f,
