@@ -60,6 +60,10 @@ public static class DogForms
         var (elbow, arm) = (body.Foreleg[2], forearm / 2);
         body.Foreleg.Add(Ovoid.Between(elbow + new Vector3(0.1f, -0.2f, -1.2f) * arm, elbow + new Vector3(0.1f, -drop, -1.75f) * arm,
             0.42f * arm, 0.36f * arm), 0.4f * arm);
+
+        // Below the point, the back of the forearm falls from it to the flexors instead of being undercut.
+        var flexors = body.Foreleg.Surface(body.Foreleg.At(2.5f), -Vector3.UnitZ) + new Vector3(0, 0, 0.2f * arm);
+        body.Foreleg.Add(new Tube(elbow + new Vector3(0.1f, -drop, -1.55f) * arm, 0.3f * arm, flexors, 0.15f * arm), 0.35f * arm);
         body.Muscles.Crease(depth, 0.45f * arm, arm, elbow + new Vector3(0, 2.4f, -1.6f) * arm, elbow + new Vector3(0, 0.8f, -2.3f) * arm,
                 elbow + new Vector3(0, -0.5f, -2.35f) * arm)
             .Knob(0.6f * depth, 0.9f * arm, elbow - new Vector3(0, 0.2f, 1.8f) * arm);

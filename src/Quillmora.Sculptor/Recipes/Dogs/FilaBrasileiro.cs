@@ -62,7 +62,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         body.AddForechest(0.55f);
         body.AddStifle(Build.Legs.Forearm);
         body.AddSecondThigh(Build.Legs.Forearm);
-        body.AddElbowPoint(Build.Legs.Forearm, 0.018f);
+        body.AddElbowPoint(Build.Legs.Forearm, 0.018f, 0.5f);
         // The dewlap is two folds of loose skin that hang from either side of the jaw and run down the throat to meet at its root.
         Section[] fold =
         [
