@@ -17,11 +17,11 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         new Torso(Length: 1.14f, Depth: 0.53f, Width: 0.48f) { Croup = 1.08f, CroupFall = 0.5f, Sway = 0, Tuck = 0.4f, Keel = 0.2f, Hips = 0.92f, Definition = 0.45f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.138f, Forearm: 0.2f, FootWidth: 0.158f)
         {
-            WristPad = 0.45f,
+            WristPad = 0.1f,
             IsLeanHocked = true,
             Claws = 0.1f,
             Angulation = 1.45f,
-            Stifle = 0.53f,
+            Stifle = 0.47f,
             Thigh = 1.25f,
             Stance = 0.09f,
             Pastern = 0.28f,
@@ -62,7 +62,6 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         body.AddForechest(0.55f);
         body.AddStifle(Build.Legs.Forearm);
         body.AddSecondThigh(Build.Legs.Forearm);
-        body.AddElbowPoint(Build.Legs.Forearm, 0.018f, 0.5f);
         // The dewlap is two folds of loose skin that hang from either side of the jaw and run down the throat to meet at its root.
         Section[] fold =
         [
