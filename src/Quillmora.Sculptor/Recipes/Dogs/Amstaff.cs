@@ -20,7 +20,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.09f, Forearm: 0.145f, FootWidth: 0.13f)
         {
             IsLeanHocked = true,
-            WristPad = 0.35f,
+            WristPad = 0.5f,
             Claws = 0.1f,
             Angulation = 1.28f,
             Stifle = 0.43f,

@@ -49,6 +49,8 @@ public sealed class Dachshund() : Recipe("dachshund9q")
 
         // The keel of the breastbone juts before the forelegs and runs back low between them, down to the level of the wrists.
         body.Trunk.Add(Ovoid.Between(new(0, 0.58f, body.Z(0.97f)), new(0, 0.4f, body.Z(0.74f)), 0.075f, 0.11f), 0.1f);
+        body.AddElbowPoint(Build.Legs.Forearm, 0.015f, 0.45f);
+        body.AddStifle(Build.Legs.Forearm);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0x985C34)
             .With(0x603622, 0.85f * (marks.Saddle(spot, 0.85f, 0.2f) + marks.Ears(spot)))
             .With(0xB07C50, 0.6f * (marks.Underparts(spot) + marks.Jowls(spot, 0.13f, 0.4f, 0.06f)))

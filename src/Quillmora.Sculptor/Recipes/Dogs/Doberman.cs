@@ -43,6 +43,7 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
         var marks = new DogMarks(body);
         figure.Rig.BindDog(body);
         body.AddForelegBones();
+        body.AddElbowPoint(Build.Legs.Forearm, 0.012f);
         body.LeanHocks();
         body.AddRibs(0.0025f);
         body.AddForechest(0.4f);

@@ -50,16 +50,23 @@ public static class DogForms
         body.OnShoulder(0.4f, 0.08f), body.OnShoulder(0.24f, 0.32f), body.OnShoulder(0.08f, 0.58f));
 
     /// <summary>
-    /// The point of the elbow, a small firm corner at the back of the top of the forearm, with the valley behind it where the leg
-    /// parts from the chest wall, so that the arm does not run into the brisket in one mass. It is sized by the thickness of the
-    /// forearm, and sunk by <paramref name="depth"/>.
+    /// The point of the elbow, a small firm corner that stands out behind the top of the forearm at the brisket line, with the valley
+    /// behind it where the leg parts from the chest wall, so that the arm does not run into the brisket in one mass. It is sized by
+    /// the thickness of the forearm, hangs below the joint by <paramref name="drop"/> of its half-thickness, and is sunk by
+    /// <paramref name="depth"/>.
     /// </summary>
-    public static void AddElbowPoint(this MammalBody body, float forearm, float depth)
+    public static void AddElbowPoint(this MammalBody body, float forearm, float depth, float drop = 0.9f)
     {
         var (elbow, arm) = (body.Foreleg[2], forearm / 2);
-        body.Muscles.Crease(depth, 0.45f * arm, arm, elbow + new Vector3(0, 2.6f, -1.3f) * arm, elbow + new Vector3(0, 1, -1.9f) * arm,
-                elbow + new Vector3(0, -0.3f, -2) * arm)
-            .Knob(0.6f * depth, 0.9f * arm, elbow - new Vector3(0, 0.1f, 1.1f) * arm);
+        body.Foreleg.Add(Ovoid.Between(elbow + new Vector3(0.1f, -0.2f, -1.2f) * arm, elbow + new Vector3(0.1f, -drop, -1.75f) * arm,
+            0.42f * arm, 0.36f * arm), 0.4f * arm);
+
+        // Below the point, the back of the forearm falls from it to the flexors instead of being undercut.
+        var flexors = body.Foreleg.Surface(body.Foreleg.At(2.5f), -Vector3.UnitZ) + new Vector3(0, 0, 0.2f * arm);
+        body.Foreleg.Add(new Tube(elbow + new Vector3(0.1f, -drop, -1.55f) * arm, 0.3f * arm, flexors, 0.15f * arm), 0.35f * arm);
+        body.Muscles.Crease(depth, 0.45f * arm, arm, elbow + new Vector3(0, 2.4f, -1.6f) * arm, elbow + new Vector3(0, 0.8f, -2.3f) * arm,
+                elbow + new Vector3(0, -0.5f, -2.35f) * arm)
+            .Knob(0.6f * depth, 0.9f * arm, elbow - new Vector3(0, 0.2f, 1.8f) * arm);
     }
 
     /// <summary>

@@ -50,6 +50,7 @@ public sealed class GermanShepherd() : Recipe("doggermanshepherd9q")
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Rig.BindDog(body);
         body.AddForelegBones();
+        body.AddElbowPoint(Build.Legs.Forearm, 0.012f);
         body.LeanHocks();
         body.Head.AddFrill(0.035f);
         body.AddApron(0.02f);

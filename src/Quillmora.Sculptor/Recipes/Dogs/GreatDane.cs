@@ -43,6 +43,7 @@ public sealed class GreatDane() : Recipe("doggreatdane9q")
         var marks = new DogMarks(body);
         figure.Rig.BindDog(body);
         body.AddForelegBones();
+        body.AddElbowPoint(Build.Legs.Forearm, 0.012f);
         body.AddRibs(0.0025f);
         // Where the white shirt or the legs fade a patch out, it stops at a clean edge rather than going grey.
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xF2F0EC)

@@ -22,7 +22,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.1f, Forearm: 0.152f, FootWidth: 0.128f)
         {
-            WristPad = 0.1f,
+            WristPad = 0.5f,
             IsLeanHocked = true,
             Claws = 0.1f,
             Angulation = 1.5f,
@@ -64,7 +64,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         body.LeanHocks();
         body.AddForechest(0.5f);
         body.AddStifle(Build.Legs.Forearm);
-        body.AddElbowPoint(Build.Legs.Forearm, 0.015f);
+        body.AddElbowPoint(Build.Legs.Forearm, 0.022f);
 
         // The triceps fills the angle behind the upper arm down to the elbow, and the deltoid lies over the point of the shoulder.
         body.Muscles.Swell(0.007f, 0.07f, body.OnShoulder(0.56f, 0.42f), body.OnShoulder(0.52f, 0.68f), body.OnShoulder(0.44f, 0.9f))
