@@ -59,7 +59,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         body.AddFeathers(0.075f);
 
         // The coat hangs in soft locks behind the thighs.
-        body.HindLeg.Add(body.HindLeg.Feathering(0.7f, 1.45f, 0.08f), 0.02f);
+        body.HindLeg.Add(body.HindLeg.Feathering(0.8f, 1.7f, 0.09f), 0.02f);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 1.2f, Back: 0.6f, Flanks: 0.6f, Belly: 0.9f, Tail: 0.9f)
         {
             Ears = 0.4f,
