@@ -9,7 +9,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Corgi() : Recipe("puppycorgizq")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.52f, Depth: 0.62f, Width: 0.52f) { Croup = 1, Sway = 0.01f, Tuck = 0.3f, Hips = 0.95f, Definition = 1, Parting = 0.3f },
+        new Torso(Length: 1.52f, Depth: 0.62f, Width: 0.52f) { Croup = 1, Sway = 0.01f, Tuck = 0.14f, Hips = 0.95f, Definition = 1, Parting = 0.3f, Keel = 0.25f },
         new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.1f, Forearm: 0.18f, FootWidth: 0.135f)
         {
             Angulation = 1.3f,
@@ -18,6 +18,9 @@ public sealed class Corgi() : Recipe("puppycorgizq")
             Crook = 0.35f,
             Pastern = 0.3f,
             WristPad = 0.4f,
+            Layback = 0.1f,
+            IsLeanHocked = true,
+            Stifle = 0.45f,
             Claws = 0.04f,
         },
         new Neck(Length: 0.5f, Rise: 56, Depth: 0.32f, Width: 0.28f),
