@@ -54,12 +54,11 @@ public sealed class Corgi() : Recipe("puppycorgizq")
         figure.Rig.BindExpressivePuppy(body);
         body.AddForelegBones();
         body.Head.AddFrill(0.02f);
-        body.AddKeel(0.07f);
+        body.AddKeel(0.05f);
 
         // The rump is round over the thighs, not cut off square behind them.
         var (croup, depth, hips) = (young.Torso.Croup, young.Torso.Depth, 0.5f * young.Torso.Width * young.Torso.Hips);
         body.Trunk.Add(new Ovoid(new(0, croup - 0.34f * depth, body.Z(0.06f)), new Vector3(0.9f * hips, 0.34f * depth, 0.15f)), 0.07f);
-        body.AddApron(0.03f);
         var pelage = new Pelage(body, Shiba.Plush with { Cheeks = 0.4f, Ruff = 0.5f, Back = 0.25f, Flanks = 0.25f, Belly = 0.4f });
         pelage.Grow(length: 0.14f, width: 0.05f, relief: 0.04f);
 
