@@ -15,10 +15,12 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.26f, Bone: 0.106f, Forearm: 0.15f, FootWidth: 0.136f)
         {
             WristPad = 0.1f,
-            Angulation = 1.25f,
+            Angulation = 1.35f,
             Thigh = 1.0f,
             Stance = 0.07f,
-            Pastern = 0.2f,
+            Pastern = 0.24f,
+            IsLeanHocked = true,
+            Stifle = 0.45f,
             Claws = 0.05f,
             Horn = 0xC8B8A8
         },

@@ -20,6 +20,9 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
             Stance = 0.09f,
             WristPad = 0.35f,
             Pastern = 0.3f,
+            Layback = 0.08f,
+            IsLeanHocked = true,
+            Stifle = 0.45f,
         },
         Head = Shiba.Build.Head with
         {

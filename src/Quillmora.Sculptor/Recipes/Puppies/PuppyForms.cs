@@ -33,8 +33,9 @@ public static class PuppyForms
     /// <summary>
     /// Sculpts a puppy: a dog whose ribcage, loin and pelvis are separate masses rather than one long barrel. The pad behind each
     /// wrist is <paramref name="wrists"/> of its usual size: a smooth-coated breed, whose wrist shows clean under the skin, takes less.
+    /// The point of each elbow is <paramref name="elbows"/> of its usual size: a breed whose feathering hides it takes less.
     /// </summary>
-    public static MammalBody SculptPuppy(this Mammal build, Maquette figure, float wrists = 1)
+    public static MammalBody SculptPuppy(this Mammal build, Maquette figure, float wrists = 1, float elbows = 1)
     {
         var body = build.SculptDog(figure);
         var (torso, trunk) = (build.Torso, body.Trunk);
@@ -57,6 +58,10 @@ public static class PuppyForms
         // Even in a puppy the hock reads from behind: the cannon below it is flat-sided, with hollows either side of the tendon.
         body.LeanHocks();
         MarkWrists(body, wrists * build.Legs.Bone);
+        if (elbows > 0)
+        {
+            MarkElbows(body, elbows * build.Legs.Forearm / 2);
+        }
         return body;
     }
 
@@ -66,6 +71,19 @@ public static class PuppyForms
         var fore = body.Foreleg;
         var carpus = fore.Surface(fore.At(3), -Vector3.UnitZ);
         fore.Add(new Ovoid(carpus + new Vector3(0, 0.1f, 0.08f) * bone, new Vector3(0.26f, 0.24f, 0.2f) * bone), 0.2f * bone);
+    }
+
+    /// <summary>
+    /// The point of the elbow stands out behind the top of the forearm at the line of the brisket, with the chest floor drawn in
+    /// just behind and above it, so that the leg reads as hung from the body and not as a post driven into it.
+    /// </summary>
+    private static void MarkElbows(MammalBody body, float arm)
+    {
+        var fore = body.Foreleg;
+        var point = fore.Surface(fore.At(2.05f), -Vector3.UnitZ);
+        fore.Add(new Ovoid(point + new Vector3(0, -0.1f, 0.05f) * arm, new Vector3(0.45f, 0.55f, 0.5f) * arm), 0.25f * arm);
+        var pocket = new Ovoid(point + new Vector3(-0.15f, 0.45f, -0.8f) * arm, new Vector3(0.6f, 0.45f, 0.55f) * arm);
+        body.Trunk.Carve(pocket.BothSides(), 0.35f * arm);
     }
 
     /// <summary>The point of the breastbone, which stands out in front between the shoulders as a keel. The size is in shoulder heights.</summary>

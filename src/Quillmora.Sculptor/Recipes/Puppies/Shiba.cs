@@ -65,7 +65,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
     private static readonly Mammal Own = Build with
     {
         Torso = Build.Torso with { Length = 1.1f, Depth = 0.53f, Width = 0.4f, Tuck = 0.26f, Parting = 0.5f },
-        Legs = Build.Legs with { FootWidth = 0.12f, Fur = 0.25f, Horn = 0xD8CCBC, Angulation = 1.25f, Stance = 0.1f, WristPad = 0.2f },
+        Legs = Build.Legs with { FootWidth = 0.12f, Fur = 0.25f, Horn = 0xD8CCBC, Angulation = 1.25f, Stance = 0.1f, WristPad = 0.2f, Layback = 0.08f, IsLeanHocked = true, Stifle = 0.45f },
         Neck = Build.Neck with { Depth = 0.25f, Width = 0.22f },
         Head = Build.Head with
         {

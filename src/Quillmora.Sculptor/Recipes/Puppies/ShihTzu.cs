@@ -19,6 +19,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Angulation = 1.15f,
             Stance = 0.1f,
             Pastern = 0.2f,
+            Layback = 0.09f,
             Fur = 0.4f,
             Claws = 0.04f,
         },
