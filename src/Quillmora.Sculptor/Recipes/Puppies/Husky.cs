@@ -20,9 +20,6 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
             Stance = 0.09f,
             WristPad = 0.35f,
             Pastern = 0.3f,
-            Layback = 0.08f,
-            IsLeanHocked = true,
-            Stifle = 0.45f,
         },
         Head = Shiba.Build.Head with
         {
@@ -50,7 +47,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Young(frame: 0.4f).SculptPuppy(figure, wrists: 0.8f);
+        var body = Build.Young(frame: 0.4f).SculptPuppy(figure, wrists: 0.8f, elbows: 0);
         var marks = new DogMarks(body);
         figure.Fill = 0.78f;
         figure.Rig.BindExpressivePuppy(body);
