@@ -183,9 +183,9 @@ internal static partial class Mammals
     /// A two-beat gait on the diagonals: each fore lands with the hind on the other side, and the pair swings through together
     /// folded high under the body while the other pair stands, with a brief float between them. The back is carried level with
     /// little rise and fall, and the head level before it, for a body that bounds on each pair reads as a run, and one whose legs
-    /// are spread far fore and aft, as a gallop. A pair stands straight under the body at the first and the fourth of six evenly
-    /// spaced frames, and the float falls between frames, so that still frames show one pair planted while the other is folded up
-    /// in step with it, or both pairs slanting in parallel as one lands and the other pushes off. A bear's feet are lifted and
+    /// are spread far fore and aft, as a gallop. The float falls at the middle and the end of the clip, so that of six evenly
+    /// spaced frames two show every foot off the ground with the legs in clean Vs, one pair pushed off behind and the other
+    /// folded up reaching for the ground, and the rest one pair planted and slanting while the other swings. A bear's feet are lifted and
     /// folded less, or they would rise into its deep flanks, and a heavy beast's pillars of legs keep a shorter stride, or a hind
     /// knee swings up into its belly.
     /// </summary>
@@ -193,9 +193,9 @@ internal static partial class Mammals
     {
         const float duty = 0.4f;
         var bear = m.Is(Style.Lumbering);
-        var (stride, lift, rise) = bear ? (76, 30, 5) : m.Is(Style.Heavy) ? (70, 28, 6) : (84, 44, 9);
+        var (stride, lift, rise) = bear ? (76, 30, 8) : m.Is(Style.Heavy) ? (70, 28, 8) : (84, 44, 14);
         var gait = (m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot) with { Duty = duty, Stride = stride, Lift = lift };
-        var landing = 1 + 1 / 6f - duty / 2;
+        var landing = 1 + 1 / 4f - duty / 2;
         var floating = (2 * (m.Time - landing - duty) + 4 - (0.5f - duty)) % 1;
         var flight = MathF.Max(0, 1 - MathF.Pow(MathF.Min(floating, 1 - floating) / (0.5f - duty), 2));
         Step(p, m, gait.Delayed(landing % 1).Scaled(size), bear ? 90 : 130);
@@ -284,7 +284,11 @@ internal static partial class Mammals
         // The forehand is highest just after the hind feet have landed, lowest on the leading foreleg before the float.
         var rock = MathF.Cos(MathF.Tau * (time - 0.3f));
         var floating = MathF.Max(0, 1 - MathF.Pow((time - 0.91f) / 0.09f, 2));
-        p.Tilt(-7 * rock).Low(-4 * rock, -8 * rock).Rise(12 * floating).Neck(-6 * rock);
+        // The neck is carried higher than in a gallop, arched up over the rising forehand, for stretched out low before the
+        // shoulders it reads as a horse walking on with its head down.
+        // It dips less on the leading leg than it rises off the hind ones, or it is seen stumbling on to its nose.
+        var pitch = rock > 0 ? rock : 0.6f * rock;
+        p.Tilt(-13 * pitch).Low(-4 * pitch, -14 * pitch).Rise(12 * floating).NeckLevel(-32).Neck(-8 * rock).Head(6);
 
         // The leading foreleg is swung far ahead, straight and high, before it strikes the ground.
         var lead = (time - 0.5f - gait.Duty + 1) % 1 / (1 - gait.Duty);
