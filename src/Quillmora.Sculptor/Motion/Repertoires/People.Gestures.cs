@@ -440,8 +440,11 @@ internal static partial class People
 
     private static Pose Plate(Pose p) => p.LeftHand(-16, -46, 50, -85).Fingers(34);
 
-    /// <summary>Feet set apart and square, the left a little ahead, the knees easy.</summary>
-    private static Pose Digging(Pose p) => p.Hips(0, -6).LeftFoot(8, 0, 10, 0, 10).RightFoot(8, 0, -6, 10, 12);
+    /// <summary>
+    /// Feet planted wide, the left well ahead and the right braced behind, the knees bent out over the toes, for feet set close
+    /// under a body that bends and turns read as dancing.
+    /// </summary>
+    private static Pose Digging(Pose p) => p.Hips(0, -12).LeftFoot(30, 0, 22, 0, 24).RightFoot(30, 0, -18, 10, 26);
 
     /// <summary>
     /// The upper hand holds the grip end and the lower the shaft a fixed span further along it, both placed in the chest's frame from
