@@ -318,11 +318,13 @@ internal static partial class Beasts
         p[Channel.Foot, Pose.RightHind] += new Vector3(0, 0, -12);
         p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 0, 11);
         p[Channel.Foot, Pose.RightFore] += new Vector3(0, 0, 11);
-        // Crouched, the legs are bent out wider and lifted less, so that the closing one stays clear under the low shell.
+        // Crouched, the legs are bent out wider and lifted less, so that the closing one stays clear under the low shell, and they
+        // reach further, for short steps under the low rim carry it too little to be seen going sideways. The head is stretched
+        // out and turned to look the way it goes.
         var low = m.Cue.Says("crouch");
-        Gait.SideSteps(Lifted(p), m, reach: 56, spread: low ? 34 : 24, lift: low ? 30 : 38, legs: 4, behind: -1.5f);
+        Gait.SideSteps(Lifted(p), m, reach: low ? 76 : 56, spread: low ? 34 : 24, lift: low ? 30 : 38, legs: 4, behind: -1.5f);
         var step = m.Sway(2, 0.1f);
-        return p.Hips(6 + 6 * step, 0).Tilt(0, 0, 7 + 3 * step).Withdraw(-8).Look(-4, 10);
+        return p.Hips(6 + 6 * step, 0).Tilt(0, 0, 7 + 3 * step).Withdraw(low ? -20 : -8).Look(-4, low ? 30 : 10);
     }
 
     /// <summary>
