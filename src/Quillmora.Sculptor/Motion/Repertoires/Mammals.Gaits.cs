@@ -434,9 +434,10 @@ internal static partial class Mammals
         }
 
         // A dog paddle: each forefoot is drawn up bent under the chin, reached forward, pushed down and swept back under the
-        // chest, in turn with the other; the hind legs trail out behind the rump and kick there. No foot stands under the body or
-        // stretches out ahead, for a leg under the body or flung out straight would make it a gallop. The body rides low and
-        // level, the rump sunk a little below the chest, with only the back and the head held up out of the water, the chin high.
+        // chest, in turn with the other; the hind legs kick bent under the rump, for trailed out straight behind it they read as
+        // the stretch of a leap. No leg stands straight under the body or reaches out ahead, which would make it a gallop. The
+        // body rides low and level, the rump sunk a little below the chest, with only the back and the head held up out of the
+        // water, the chin high.
         var effort = m.Cue.Says("idle|in water|wait") ? 0.5f : 0.85f + 0.15f * m.Cue.Variant;
         var hoofedSwim = m.Is(Style.Hoofed) && !m.Cue.Says("idle|in water|wait");
         p.Rise((hoofedSwim ? -50 : m.Is(Style.Heavy) ? -20 : -42) + 1.5f * m.Sway(2));
@@ -446,7 +447,7 @@ internal static partial class Mammals
         // up under the chest. The rest draw theirs right up under the chin, or they would reach out ahead like a bound's.
         var hoofed = m.Is(Style.Hoofed);
         var feline = m.Is(Style.Feline);
-        var (tread, behind) = m.Is(Style.Lumbering) ? (54f, -110f) : hoofed ? (56f, -84f) : (62f, -100f);
+        var (tread, behind) = m.Is(Style.Lumbering) ? (54f, -90f) : hoofed ? (56f, -84f) : (62f, -76f);
         // A cat's long forearms, reaching as far, would stretch out ahead of its small head as if it leapt, so it paddles with
         // its forepaws pulling down and back under its chest.
         var (lift, reach) = m.Is(Style.Lumbering) ? (52f, 40f) : hoofed ? (62f, 4f) : feline ? (78f, -6f) : (92f, 10f);
@@ -469,8 +470,8 @@ internal static partial class Mammals
             var (ahead, up) = (MathF.Cos(stroke), -MathF.Sin(stroke));
             p[Channel.Foot, leg] += fore
                 ? new Vector3(2, lift + (up > 0 ? 8 : 18) * sweep * effort * up, reach + 26 * sweep * effort * ahead)
-                : new Vector3(6, tread + 8 * effort * up, behind + 18 * effort * ahead);
-            p[Channel.Ankle, leg].X += fore ? fold + (110 - fold) * MathF.Max(0, up) : 20 + 20 * MathF.Max(0, up);
+                : new Vector3(6, tread + 8 * effort * up, behind + (hoofed ? 18 : 26) * effort * ahead);
+            p[Channel.Ankle, leg].X += fore ? fold + (110 - fold) * MathF.Max(0, up) : (hoofed ? 20 : 40) + 30 * MathF.Max(0, up);
         }
 
         // Afloat, the chest rides a little higher than the rump, and the head is stretched out ahead with the nose held up clear;
