@@ -341,13 +341,14 @@ internal static partial class People
     /// the air, and the lead foot lands and walks on.
     /// </summary>
     /// <summary>
-    /// A walking step, then a dip on the left foot with the arms swung back, a spring off it with both knees drawn up high under
-    /// the body and the arms thrown up ahead, a landing on both feet with the knees giving, and a step on.
+    /// A walking step, then the other foot brought up beside it and a deep dip on both with the arms swung back, for a dip on one
+    /// foot with the other trailing reads as a running stride; a spring off them with both knees drawn up high under the body and
+    /// the arms thrown up ahead, a landing on both feet with the knees giving, and a step on.
     /// </summary>
     private static Move Hop => Through(
         p => p.Hips(0, -4).Tilt(4).LeftFoot(0, 0, 22).RightFoot(0, 4, -28, 50, 10).LeftHand(16, -74, -30).RightHand(14, -62, 32),
-        p => p.Hips(0, -14).Tilt(16).Spine(6).Look(10).LeftFoot(0, 0, 2, 30).RightFoot(0, 12, -30, 60, 20).Hands(22, -62, -44),
-        p => p.Rise(40).Tilt(6).Spine(8).Look(6).RightFoot(4, 58, 30, 10, 10).LeftFoot(4, 50, 16, 30, 10).Hands(34, 4, 56),
+        p => p.Hips(0, -22).Tilt(22).Spine(8).Look(10).LeftFoot(4, 0, 6, 30).RightFoot(4, 0, -8, 40).Hands(22, -52, -50),
+        p => p.Rise(50).Tilt(6).Spine(10).Look(6).RightFoot(4, 66, 30, 10, 10).LeftFoot(4, 60, 20, 30, 10).Hands(34, 20, 60),
         p => p.Hips(0, -16).Tilt(16).Spine(6).RightFoot(2, 0, 14).LeftFoot(2, 0, -8, 30).Hands(24, -40, 40),
         p => p.Hips(0, -3).Tilt(4).RightFoot(0, 0, -6).LeftFoot(0, 12, 18, -10).LeftHand(14, -80, 8).RightHand(16, -82, -6));
 
