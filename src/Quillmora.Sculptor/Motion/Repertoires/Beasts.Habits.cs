@@ -57,7 +57,7 @@ internal static partial class Beasts
             "call|meow|neigh|ba+h*\\b|moo", 2,
             Gesture(p => p.Look(-14).Jaw(8), p => p.NeckLevel(25).Head(-32).Jaw(32).Tail(14), p => p.NeckLevel(25).Head(-26, 8).Jaw(26))
         },
-        { "yawn", 2.6f, Gesture(p => p.Look(-14).Jaw(16), p => p.Look(-34, 8, 8).Jaw(50).Tongue(60).EarsBack(40), p => p.Look(6).Jaw(6)) },
+        { "yawn", 3.4f, Yawn },
         { "open", 2, (p, m) => p.Head(-12).Jaw(34 + 8 * m.Pulse()) },
         { "drink", 2, (p, m) => Feeding(p, m).Head(-12 + 3 * m.Sway(3)).Jaw(7 * m.Pulse(4)).Tongue(70 * m.Pulse(4)) },
         { "chew", 2, (p, m) => p.NeckLevel(35).Head(3 * m.Sway(4), 4 * m.Sway(2)).Jaw(15 * m.Pulse(4)).Tail(0, 14 * m.Sway()) },
@@ -115,6 +115,25 @@ internal static partial class Beasts
 
     /// <summary>A swing that lingers at either end, as a shaken head does, rather than passing through the middle evenly.</summary>
     private static float Swing(float sway) => sway * (1.5f - 0.5f * sway * sway);
+
+    /// <summary>
+    /// A yawn is slow and wide, where a call is snapped: the eyes shut as the neck stretches up and the head tips back, the jaw opens
+    /// far wider than for any call and stays open through the middle of the clip with the tongue curled, and then it closes slowly
+    /// and the head gives a little shake. Standing on four legs, the forelegs reach out in front and the back dips as it stretches.
+    /// </summary>
+    private static Pose Yawn(Pose pose, Moment m)
+    {
+        var reach = Quadruped(m) && m.IsStanding ? 1 : 0;
+        Pose Stretch(Pose k, float share) =>
+            k.Hips(0, 0, -10 * share * reach).Low(6 * share * reach, 26 * share * reach).Paws(0, 0, 26 * share * reach)
+                .Arch(-14 * share * reach).NeckUp(22 * share).EarsBack(45 * share).EyesShut();
+        return Gesture(
+            p => Stretch(p, 0.5f).Look(-18).Jaw(24),
+            p => Stretch(p, 1).Look(-30, 0, 6).Jaw(70).Tongue(80),
+            p => Stretch(p, 1).Look(-32, 0, -6).Jaw(78).Tongue(90),
+            p => Stretch(p, 0.6f).Look(-26, 0, 4).Jaw(44).Tongue(40),
+            p => p.Look(-4, 6, 18).Jaw(4).EarsBack(10))(pose, m);
+    }
 
     private static Pose Idle(Pose p, Moment m)
     {
