@@ -39,8 +39,14 @@ internal static class Swimmers
         {
             { "vertical turn", 1.4f, SweepRound },
             {
+                // Fainting on the ground, it lifts its head a little and wobbles one way and the other, the eyes falling shut, then
+                // the head sags to the ground and the body rolls over limp a little on to its side, the jaws slack and all but shut. Jaws
+                // opened wide over a raised head would read as a roar.
                 "faint on ground", 3,
-                Through(p => Stranded(p).Spine(-10, 18).Jaw(30).Tail(10, 30), p => Stranded(p).Spine(0, -12).Jaw(14).Tail(0, -25))
+                Once(p => Stranded(p).Neck(-10).Head(-4, 8, 16).Spine(0, 14).Jaw(2).Tail(0, 16),
+                    p => Stranded(p).Neck(-6).Head(2, -10, -20).Spine(0, -12).Jaw(3).Tail(0, -14).EyesShut(),
+                    p => Stranded(p).Tumble(0, 0, 14).Neck(8).Head(6, 0, 14).Spine(0, 6).Jaw(2).Tail(-4, 8).EyesShut(),
+                    p => Stranded(p).Tumble(0, 0, 26).Neck(10).Head(8, 4, 22).Spine(0, 10).Jaw(2).Tail(-6, 12).TailTip(-6).EyesShut())
             },
             {
                 // Fainting, it wobbles one way and the other with the head drooping and the jaw slack, then goes limp and drifts
