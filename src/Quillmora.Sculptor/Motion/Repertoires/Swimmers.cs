@@ -109,13 +109,17 @@ internal static class Swimmers
     private static Pose Steer(Pose p, Moment m)
     {
         var suppleness = m.Figure.Limbs.Count > 2 ? 1 : 0.55f;
-        Beasts.Steer(p, m)[Channel.Neck] *= suppleness;
-        p[Channel.Head] *= suppleness;
-        if (m.Cue.Side != 0 && m.Cue.Says("look"))
+        var looks = m.Cue.Side != 0 && m.Cue.Says("look");
+        // Looking aside, the forebody swings round as far as it can, so that the look reads from any side.
+        var forebody = looks ? MathF.Max(suppleness, 0.9f) : suppleness;
+        Beasts.Steer(p, m)[Channel.Neck] *= forebody;
+        p[Channel.Head] *= forebody;
+        if (looks)
         {
-            // It rolls a little to bring the eye on that side to bear, as a whale does.
+            // It rolls a little to bring the eye on that side to bear, as a whale does, and holds itself level while it looks, for
+            // a body that pitches as the forebody swings back at the end reads as tilting up to rise.
             var turn = m.Peering;
-            p.Spine(0, 90 * (1.2f - suppleness) * turn).Tail(0, -30 * turn).TailTip(0, -10 * turn).Tumble(0, 0, 16 * turn);
+            p.Spine(0, 90 * (1.2f - suppleness) * turn).Tail(0, -10 * turn).Tumble(0, 0, 10 * turn);
         }
         else if (m.Cue.Side != 0 && m.Cue.Says(@"turn\b") && !m.Cue.Says("vertical"))
         {
@@ -245,8 +249,10 @@ internal static class Swimmers
     private static Pose Drift(Pose p, Moment m)
     {
         // A long tail that bends from side to side droops only a little, or it would hang straight down from the hips.
+        // Looking about as it floats, it lies level, for the head raised reads as rising once the look swings back.
         var droop = m.Is(Style.Fluked) ? 1 : 0.4f;
-        return p.Rise(4 * m.Sway()).Tumble(-8 + 1.5f * m.Sway(1, 0.2f), 0, 3 * m.Sway(1, 0.5f))
+        var raised = m.Cue.Says("look") ? 0 : 8;
+        return p.Rise(4 * m.Sway()).Tumble(-raised + 1.5f * m.Sway(1, 0.2f), 0, 3 * m.Sway(1, 0.5f))
             .Tail(droop * (-18 + 2 * m.Sway(1, 0.3f))).TailTip(-14 * droop).Paws(30, 26 + 3 * m.Sway(1, 0.15f), 0).Feet(16, 0, 0);
     }
 
