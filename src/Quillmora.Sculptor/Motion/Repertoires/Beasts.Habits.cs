@@ -9,24 +9,29 @@ internal static partial class Beasts
     /// The head swings round to one side and the other. On the move it is raised well clear of the way the gait carries it, for a
     /// head swung aside low down reads as sniffing the ground as it turns. A scan raises it so even standing, for a head swung at
     /// its resting height reads as an idle, and any other look round on the spot raises it half as far. At a run it looks round
-    /// only once, to its left and back, with the head raised high above the bounding legs, for a head swinging from side to side
-    /// over a running stride reads as a grazer swinging its head over the grass.
+    /// only once, to its left and back, with the head raised above the bounding legs, for a head swinging from side to side over
+    /// a running stride reads as a grazer swinging its head over the grass; the gaze stays level, for a head tipped up and back
+    /// over a running stride reads as one knocked back by a blow.
     /// </summary>
     private static Pose LookAround(Pose pose, Moment m)
     {
         if (m.HasGait && m.Cue.Says("run|gallop|sprint|charge"))
         {
             var turn = m.Held;
-            return pose.NeckUp(60 * turn).Look(-22 * turn, -(70 + 6 * m.Sway(2)) * turn, -10 * turn).Spine(0, -8 * turn)
+            return pose.NeckUp(34 * turn).Look(-6 * turn, -(70 + 6 * m.Sway(2)) * turn, -10 * turn).Spine(0, -8 * turn)
                 .Tail(0, 10 * turn).EarsBack(-12 * turn);
         }
 
+        // The head is held up with the chin raised a little on either side, for a head swung round low with the brow forward reads
+        // as a sweep of horns or a butt. The swings are slow and each end is held over two keys, passing the front with the head
+        // raised between them, so that no still frame catches it in the middle of a snap.
         var up = m.HasGait || m.Cue.Says("scan") ? 1 : 0.5f;
         return Gesture(
-            p => p.NeckUp(40 * up).Look(-8 - 10 * up, 55, 5).Spine(0, 6).EarsBack(-12).Tail(0, -12),
-            p => p.NeckUp(40 * up).Look(-4 - 10 * up, 62, 8).Spine(0, 7).EarsBack(-12),
-            p => p.NeckUp(40 * up).Look(-6 - 10 * up, -50, -5).Spine(0, -6).Tail(0, 14),
-            p => p.NeckUp(40 * up).Look(4 - 10 * up, -58, -8).Spine(0, -7).EarsBack(10))(pose, m);
+            p => p.NeckUp(40 * up).Look(-18 - 10 * up, 52, 12).Spine(0, 6).EarsBack(-12).Tail(0, -12),
+            p => p.NeckUp(40 * up).Look(-16 - 10 * up, 60, 16).Spine(0, 7).EarsBack(-12).Tail(0, -10),
+            p => p.NeckUp(44 * up).Look(-16 - 10 * up, 4, 0).Spine(0, 1).EarsBack(-16),
+            p => p.NeckUp(40 * up).Look(-18 - 10 * up, -52, -12).Spine(0, -6).EarsBack(-12).Tail(0, 12),
+            p => p.NeckUp(40 * up).Look(-16 - 10 * up, -60, -16).Spine(0, -7).EarsBack(10).Tail(0, 14))(pose, m);
     }
 
     private static Moves Habits() => new()
