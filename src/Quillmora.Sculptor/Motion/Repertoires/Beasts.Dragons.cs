@@ -40,14 +40,16 @@ internal static partial class Beasts
             { "hit", 1, (p, m) => m.Cue.Says(Flight) ? Buffeted(Flinch(p, m), m) : Whiplashed(Jolted(Flared(p), m), m) },
             // A faint reels one way and back with the head rolling and the eyes shut while the legs wobble and splay, sags, and
             // only then goes down soft into a curled heap; a stricken one throws its head back with its jaws agape and lies flat.
+            // The wings sag from the first moment and droop lower as it sways, for wings held high over a lowered head read as a
+            // threat.
             {
                 "faint", 2.8f,
                 (p, m) => Dizzy(Once(
-                    k => k.Hips(14, -6).Tilt(0, 0, 18).Spine(0, 6).Neck(18, 24, 26).Head(18, 14, 30).Jaw(6).EyesShut()
-                        .LeftPaw(-12, 0, 10).RightPaw(16, 0, -6),
-                    k => k.Low(24, 30).Hips(-14, -8).Tilt(0, 0, -18).Spine(0, -6).Neck(24, -26, -26).Head(22, -14, -30).Jaw(8)
-                        .EyesShut().Paws(22, 0, 4),
-                    k => k.Low(60, 70).Paws(30, 0, 8).NeckLevel(50).Look(20, 20, 20).Jaw(8).EyesShut(),
+                    k => k.Hips(14, -6).Tilt(0, 0, 18).Spine(0, 6).Neck(18, 24, 26).Head(18, 14, 30).Jaw(2).EyesShut()
+                        .LeftPaw(-12, 0, 10).RightPaw(16, 0, -6).Wings(6, -4, 62).WingTips(20),
+                    k => k.Low(24, 30).Hips(-14, -8).Tilt(0, 0, -18).Spine(0, -6).Neck(24, -26, -26).Head(22, -14, -30).Jaw(3)
+                        .EyesShut().Paws(22, 0, 4).Wings(-10, -6, 70).WingTips(26),
+                    k => k.Low(60, 70).Paws(30, 0, 8).NeckLevel(50).Look(20, 20, 20).Jaw(3).EyesShut().Wings(-16, -6, 74).WingTips(28),
                     Heaped, Heaped)(p, m), m.Time, 0.45f, 14),
                 Whole
             },

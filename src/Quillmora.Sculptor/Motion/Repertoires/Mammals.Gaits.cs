@@ -360,7 +360,10 @@ internal static partial class Mammals
             : m.Cue.Climb > 0 ? Once(gather, spring, k => reaching(soar(k)).Tilt(-34).Rise(25).Feet(0, 20, -66, 70))
             : m.Cue.Says("touching") ? Through(soar, drop, land, k => k)
             : m.Cue.Climb < 0 ? Through(k => Peering(k).Rise(70), k => drop(k).Tilt(16).Rise(48), drop, land, k => k)
-            : m.Cue.Says("trot") ? Cycle(k => Trot(k, m with { Time = 0 }, 1), spring, k => soar(k).Rise(-20), drop, land)
+            // Out of a trot it gathers over its hind legs and drives off them low and forward, not reared up, sails level with the
+            // forelegs reaching out ahead, comes down forefeet first and trots on; sprung steeply it reads as rearing in place.
+            : m.Cue.Says("trot") ? Cycle(k => Trot(k, m with { Time = 0 }, 1), k => gather(k).Low(-14, 0),
+                k => spring(k).Tilt(22).Hips(0, 0, 6), k => Sailing(soar(k).Rise(-8).Tilt(2).Hips(0, 0, 12), folds), drop, land)
             // Landing out of a gallop, the forefeet are carried a little apart, or swapping over into the stride they swing
             // through each other.
             : m.Cue.Says("run|gallop|sprint")
@@ -369,6 +372,9 @@ internal static partial class Mammals
             : Gesture(gather, spring, soar, drop, land);
         return move(p, m);
     }
+
+    /// <summary>In the air out of a trot, the forelegs reach straight out ahead, unless they fold to clear it as a grazer's do.</summary>
+    private static Pose Sailing(Pose p, bool folds) => folds ? p : p.LeftPaw(0, 36, 84, 0).RightPaw(0, 42, 72, 10);
 
     /// <summary>
     /// A leap for something thrown: it crouches with its head up watching it, springs straight up off the hind legs with the body
