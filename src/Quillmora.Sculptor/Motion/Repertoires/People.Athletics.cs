@@ -31,7 +31,17 @@ internal static partial class People
         { "lie down", 3, Once(Squatting, p => Seated(p).RightHand(4, 8, 0), Propped, Asleep), Whole },
         { "wake up", 2.6f, Through(Asleep, Propped, p => Seated(p).Spine(-14).Look(-16).Hands(44, 58, 6).Fists().Jaw(40), Seated), Whole },
         { "standing up|get up", 3, Through(Lying, Propped, Seated, Squatting, Crouched, p => p), Whole },
-        { "pushed forward", 1.2f, Gesture(p => Reel(p).Hips(0, 0, 18).Hands(48, -60, -44), Stumbling, p => p.Hips(0, -8).Spine(16)) },
+        {
+            // Shoved in the back, the hips and chest lurch forward ahead of the feet with the arms flung back behind and the head
+            // carried along, not thrown: a head snapped back reads as a blow to the face. A foot goes out ahead to catch the weight,
+            // then the other, and it rights itself over them.
+            "pushed forward", 1.2f,
+            Gesture(
+                p => p.Hips(0, -6, 20).Tilt(18).Spine(4).Look(-10).Hands(34, -36, -54, 0, 20).Fingers(16, 12)
+                    .RightFoot(2, 12, 4, 50, 30),
+                p => Stumbling(p).Hands(46, -26, -46, 0, 30).Look(12),
+                p => p.Hips(0, -12, 24).Tilt(10).Spine(10).Look(-8).LeftFoot(2, 0, 34).RightFoot(3, 0, 30).Hands(30, -50, 10, 0, 20))
+        },
         {
             // Shoved from the right, the shoulders are driven hard over to the left before the feet move, the head lagging over
             // towards the shove and the arms only lifting a little out from the sides, for arms flung high would make it a stumble
@@ -51,14 +61,15 @@ internal static partial class People
         { "fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
         { "death", 2.2f, Variants(FallBack, FallForward), Whole },
         {
-            // A shove in the chest throws the shoulders back first, the arms flung forwards and the head kept up; a foot steps
-            // back to catch the weight, then the other, and it comes upright again on them.
+            // A shove in the chest drives the hips and shoulders back first, the arms flung forwards and down and the head lagging
+            // over them; a foot steps back to catch the weight, then the other, and it comes upright again on them. Hands
+            // aimed level from a chest leant back rise to the face, which reads as a dance.
             "pushed$", 1.2f,
             Gesture(
-                p => p.Hips(0, -4, -8).Tilt(-14).Spine(-22).Look(24).Shrug(8).Hands(26, -4, 46, 0, 20).Fingers(20, 12)
-                    .RightFoot(5, 12, -14, 20, 25),
-                p => p.Hips(0, -12, -26).Tilt(-8).Spine(-10).Look(14).Hands(40, -20, 34, 0, 20).RightFoot(5, 0, -36, 20)
-                    .LeftFoot(4, 10, -10, 10, 20),
+                p => p.Hips(0, -6, -20).Tilt(-18).Spine(-18).Look(20).Shrug(6).Hands(30, -56, 34).Fingers(20, 12)
+                    .RightFoot(10, 8, -22, 20, 15),
+                p => p.Hips(0, -12, -32).Tilt(-12).Spine(-10).Look(14).Hands(40, -54, 30, 0, 10).RightFoot(10, 0, -42, 20)
+                    .LeftFoot(4, 12, -12, 10, 20),
                 p => p.Hips(0, -6, -22).Tilt(-2).Spine(2).Look(4).Hands(18, -56, 20).RightFoot(5, 0, -30, 10).LeftFoot(4, 0, -16))
         },
         {
