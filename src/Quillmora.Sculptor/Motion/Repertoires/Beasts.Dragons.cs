@@ -83,9 +83,9 @@ internal static partial class Beasts
                 Gesture(0.3f,
                     p => Poised(p).Tilt(-38).Hips(0, -12, -6).Spine(0, -8).PawsFree().LeftPaw(6, 30, 14, 80).RightPaw(60, 110, 50, 0)
                         .Neck(-6, -16).Head(12, -18).Jaw(-8).Tail(20, 10),
-                    p => Poised(p).Tilt(8).Low(0, 14).Hips(0, -4, 18).Spine(0, 12).RightPaw(-12, 24, 96, 10).Look(6, -30).Jaw(-6)
+                    p => Poised(p).Tilt(8).Low(0, 8).Hips(0, -4, 18).Spine(0, 6).RightPaw(0, 24, 96, 10).Look(-8, -30).Jaw(-6)
                         .Tail(10, -6),
-                    p => Poised(p).Low(4, 24).Hips(0, -2, 12).Spine(0, 18).RightPaw(-34, 0, 56, 40).Look(8, -22).Jaw(-6).Tail(20, -12))
+                    p => Poised(p).Low(4, 18).Hips(0, -2, 12).Spine(0, 10).RightPaw(-20, 0, 56, 40).Look(0, -22).Jaw(-6).Tail(20, -12))
             },
             Repertoire.Actions,
         },
