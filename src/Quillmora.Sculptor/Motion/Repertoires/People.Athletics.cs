@@ -45,13 +45,14 @@ internal static partial class People
         {
             // Shoved from the right, the shoulders are driven hard over to the left before the feet move, the head lagging over
             // towards the shove and the arms only lifting a little out from the sides, for arms flung high would make it a stumble
-            // of its own; then the hips follow, the left foot steps out wide to catch the weight, and it rights itself over it.
+            // of its own, and a hand lifted in under the tipped shoulders rises to the face as if struck there; then the hips
+            // follow, the left foot steps out wide to catch the weight, and it rights itself over it.
             "pushed (left|right)", 1.2f,
             Gesture(
                 p => p.Hips(-16, -4).Tilt(0, 0, -16).Spine(2, 6, -34).Look(-4, -8, 22).LeftFoot(14, 10, 0, 20, 25)
-                    .LeftHand(50, 20, 10).RightHand(10, -16, 20, 0, 30).Fingers(20, 12),
+                    .LeftHand(50, 20, 10).RightHand(26, -50, 10, 0, 20).Fingers(10, 16),
                 p => p.Hips(-32, -14).Tilt(0, 0, -8).Spine(6, 4, -14).Look(-4, -4, 8).LeftFoot(54, 0, 0, 0, 20)
-                    .LeftHand(70, -6, 16).RightHand(30, 6, 40, 0, 30).Fingers(16, 10),
+                    .LeftHand(70, -6, 16).RightHand(34, -30, 30, 0, 20).Fingers(10, 14),
                 p => p.Hips(-20, -8).Spine(2, 0, -4).LeftFoot(36, 0, 0).Hands(30, -60, 16))
         },
         // A faint that names no forward fall is a swoon, caught first among the faints.
@@ -66,7 +67,7 @@ internal static partial class People
             // aimed level from a chest leant back rise to the face, which reads as a dance.
             "pushed$", 1.2f,
             Gesture(
-                p => p.Hips(0, -6, -20).Tilt(-18).Spine(-18).Look(20).Shrug(6).Hands(30, -56, 34).Fingers(20, 12)
+                p => p.Hips(0, -6, -24).Tilt(-20).Spine(-18).Look(20).Shrug(6).Hands(30, -56, 34).Fingers(8, 18)
                     .RightFoot(10, 8, -22, 20, 15),
                 p => p.Hips(0, -12, -32).Tilt(-12).Spine(-10).Look(14).Hands(40, -54, 30, 0, 10).RightFoot(10, 0, -42, 20)
                     .LeftFoot(4, 12, -12, 10, 20),
