@@ -63,12 +63,14 @@ internal static partial class Beasts
         {
             // A head swipe clubs sideways with the jaws shut: the body winds round away with the neck swung far out to one side, then
             // turns into the blow as the neck leads the head round through a wide level arc in front and on past the other flank,
-            // for a head thrust straight out ahead, or gaping, reads as a bite.
+            // the side of the head leading; a head thrust straight out ahead, or gaping, reads as a bite.
             "head swipe", 1.4f,
             Gesture(
-                p => Outstretched(p, 50).Hips(-4, -2, -6).Tilt(0, -6).Spine(0, -18).Neck(0, -50, -10).Head(0, -30, -14).Jaw(-6).Tail(0, 30),
-                p => Outstretched(p, 80).Hips(0, -6, 32).Tilt(0, -2).Spine(0, 4).Neck(0, 20, 12).Head(0, -14, 10).Jaw(-6).Tail(0, -10),
-                p => Outstretched(p, 70).Hips(5, -4, 20).Tilt(0, 8).Spine(0, 24).Neck(0, 62, 18).Head(0, 40, 22).Jaw(-6).Tail(10, -46))
+                p => Outstretched(p, 50).Hips(4, -2, -6).Tilt(0, 14).Spine(0, 24).Neck(0, 60, 10).Head(0, 30, 14).Jaw(-6).Tail(0, -36),
+                p => Outstretched(p, 80).Hips(-2, -6, 28).Tilt(0, -4).Spine(0, -12).Neck(0, -64, -14).Head(0, -26, -24).Jaw(-6)
+                    .Tail(0, 20),
+                p => Outstretched(p, 70).Hips(-5, -4, 18).Tilt(0, -10).Spine(0, -20).Neck(0, -84, -18).Head(0, -40, -22).Jaw(-6)
+                    .Tail(10, 50))
         },
         { "front legs|stomp|slam ground", 1.5f, (p, m) => Trample(m)(p, m) },
         {

@@ -31,17 +31,28 @@ internal static partial class People
         { "lie down", 3, Once(Squatting, p => Seated(p).RightHand(4, 8, 0), Propped, Asleep), Whole },
         { "wake up", 2.6f, Through(Asleep, Propped, p => Seated(p).Spine(-14).Look(-16).Hands(44, 58, 6).Fists().Jaw(40), Seated), Whole },
         { "standing up|get up", 3, Through(Lying, Propped, Seated, Squatting, Crouched, p => p), Whole },
-        { "pushed forward", 1.2f, Gesture(p => Reel(p).Hips(0, 0, 18).Hands(48, -60, -44), Stumbling, p => p.Hips(0, -8).Spine(16)) },
+        {
+            // Shoved in the back, the hips and chest lurch forward ahead of the feet with the arms flung back behind and the head
+            // carried along, not thrown: a head snapped back reads as a blow to the face. A foot goes out ahead to catch the weight,
+            // then the other, and it rights itself over them.
+            "pushed forward", 1.2f,
+            Gesture(
+                p => p.Hips(0, -6, 20).Tilt(18).Spine(4).Look(-10).Hands(34, -36, -54, 0, 20).Fingers(16, 12)
+                    .RightFoot(2, 12, 4, 50, 30),
+                p => Stumbling(p).Hands(46, -26, -46, 0, 30).Look(12),
+                p => p.Hips(0, -12, 24).Tilt(10).Spine(10).Look(-8).LeftFoot(2, 0, 34).RightFoot(3, 0, 30).Hands(30, -50, 10, 0, 20))
+        },
         {
             // Shoved from the right, the shoulders are driven hard over to the left before the feet move, the head lagging over
             // towards the shove and the arms only lifting a little out from the sides, for arms flung high would make it a stumble
-            // of its own; then the hips follow, the left foot steps out wide to catch the weight, and it rights itself over it.
+            // of its own, and a hand lifted in under the tipped shoulders rises to the face as if struck there; then the hips
+            // follow, the left foot steps out wide to catch the weight, and it rights itself over it.
             "pushed (left|right)", 1.2f,
             Gesture(
                 p => p.Hips(-16, -4).Tilt(0, 0, -16).Spine(2, 6, -34).Look(-4, -8, 22).LeftFoot(14, 10, 0, 20, 25)
-                    .LeftHand(50, 20, 10).RightHand(10, -16, 20, 0, 30).Fingers(20, 12),
+                    .LeftHand(50, 20, 10).RightHand(26, -50, 10, 0, 20).Fingers(10, 16),
                 p => p.Hips(-32, -14).Tilt(0, 0, -8).Spine(6, 4, -14).Look(-4, -4, 8).LeftFoot(54, 0, 0, 0, 20)
-                    .LeftHand(70, -6, 16).RightHand(30, 6, 40, 0, 30).Fingers(16, 10),
+                    .LeftHand(70, -6, 16).RightHand(34, -30, 30, 0, 20).Fingers(10, 14),
                 p => p.Hips(-20, -8).Spine(2, 0, -4).LeftFoot(36, 0, 0).Hands(30, -60, 16))
         },
         // A faint that names no forward fall is a swoon, caught first among the faints.
@@ -52,14 +63,15 @@ internal static partial class People
         { "fall back|^fall$|knocked|slip|lose balance", 1.8f, FallBack, Whole },
         { "death", 2.2f, Variants(FallBack, FallForward), Whole },
         {
-            // A shove in the chest throws the shoulders back first, the arms flung forwards and the head kept up; a foot steps
-            // back to catch the weight, then the other, and it comes upright again on them.
+            // A shove in the chest drives the hips and shoulders back first, the arms flung forwards and down and the head lagging
+            // over them; a foot steps back to catch the weight, then the other, and it comes upright again on them. Hands
+            // aimed level from a chest leant back rise to the face, which reads as a dance.
             "pushed$", 1.2f,
             Gesture(
-                p => p.Hips(0, -4, -8).Tilt(-14).Spine(-22).Look(24).Shrug(8).Hands(26, -4, 46, 0, 20).Fingers(20, 12)
-                    .RightFoot(5, 12, -14, 20, 25),
-                p => p.Hips(0, -12, -26).Tilt(-8).Spine(-10).Look(14).Hands(40, -20, 34, 0, 20).RightFoot(5, 0, -36, 20)
-                    .LeftFoot(4, 10, -10, 10, 20),
+                p => p.Hips(0, -6, -24).Tilt(-20).Spine(-18).Look(20).Shrug(6).Hands(30, -56, 34).Fingers(8, 18)
+                    .RightFoot(10, 8, -22, 20, 15),
+                p => p.Hips(0, -12, -32).Tilt(-12).Spine(-10).Look(14).Hands(40, -54, 30, 0, 10).RightFoot(10, 0, -42, 20)
+                    .LeftFoot(4, 12, -12, 10, 20),
                 p => p.Hips(0, -6, -22).Tilt(-2).Spine(2).Look(4).Hands(18, -56, 20).RightFoot(5, 0, -30, 10).LeftFoot(4, 0, -16))
         },
         {
