@@ -453,7 +453,10 @@ internal static partial class Mammals
         // up under the chest. The rest draw theirs right up under the chin, or they would reach out ahead like a bound's.
         var hoofed = m.Is(Style.Hoofed);
         var feline = m.Is(Style.Feline);
-        var (tread, behind) = m.Is(Style.Lumbering) ? (54f, -90f) : hoofed ? (56f, -84f) : (62f, -76f);
+        var (tread, behind) = m.Is(Style.Lumbering) ? (54f, -110f) : hoofed ? (56f, -84f) : (62f, -76f);
+        // A bear's thick calf, bent under its short rump, would fold into the pelvis, so it trails its hind legs like a hoofed
+        // beast's.
+        var trailing = hoofed || m.Is(Style.Lumbering);
         // A cat's long forearms, reaching as far, would stretch out ahead of its small head as if it leapt, so it paddles with
         // its forepaws pulling down and back under its chest.
         var (lift, reach) = m.Is(Style.Lumbering) ? (52f, 40f) : hoofed ? (62f, 4f) : feline ? (78f, -6f) : (92f, 10f);
@@ -476,8 +479,8 @@ internal static partial class Mammals
             var (ahead, up) = (MathF.Cos(stroke), -MathF.Sin(stroke));
             p[Channel.Foot, leg] += fore
                 ? new Vector3(2, lift + (up > 0 ? 8 : 18) * sweep * effort * up, reach + 26 * sweep * effort * ahead)
-                : new Vector3(6, tread + 8 * effort * up, behind + (hoofed ? 18 : 26) * effort * ahead);
-            p[Channel.Ankle, leg].X += fore ? fold + (110 - fold) * MathF.Max(0, up) : (hoofed ? 20 : 40) + 30 * MathF.Max(0, up);
+                : new Vector3(6, tread + 8 * effort * up, behind + (trailing ? 18 : 26) * effort * ahead);
+            p[Channel.Ankle, leg].X += fore ? fold + (110 - fold) * MathF.Max(0, up) : trailing ? 20 + 20 * MathF.Max(0, up) : 40 + 30 * MathF.Max(0, up);
         }
 
         // Afloat, the chest rides a little higher than the rump, and the head is stretched out ahead with the nose held up clear;
