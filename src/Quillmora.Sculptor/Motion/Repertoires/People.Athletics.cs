@@ -31,17 +31,7 @@ internal static partial class People
         { "lie down", 3, Once(Squatting, p => Seated(p).RightHand(4, 8, 0), Propped, Asleep), Whole },
         { "wake up", 2.6f, Through(Asleep, Propped, p => Seated(p).Spine(-14).Look(-16).Hands(44, 58, 6).Fists().Jaw(40), Seated), Whole },
         { "standing up|get up", 3, Through(Lying, Propped, Seated, Squatting, Crouched, p => p), Whole },
-        {
-            // Shoved in the back, the hips and chest lurch forward ahead of the feet with the arms flung back behind and the head
-            // carried along, not thrown: a head snapped back reads as a blow to the face. A foot goes out ahead to catch the weight,
-            // then the other, and it rights itself over them.
-            "pushed forward", 1.2f,
-            Gesture(
-                p => p.Hips(0, -6, 20).Tilt(18).Spine(4).Look(-10).Hands(34, -36, -54, 0, 20).Fingers(16, 12)
-                    .RightFoot(2, 12, 4, 50, 30),
-                p => Stumbling(p).Hands(46, -26, -46, 0, 30).Look(12),
-                p => p.Hips(0, -12, 24).Tilt(10).Spine(10).Look(-8).LeftFoot(2, 0, 34).RightFoot(3, 0, 30).Hands(30, -50, 10, 0, 20))
-        },
+        { "pushed forward", 1.2f, Gesture(p => Reel(p).Hips(0, 0, 18).Hands(48, -60, -44), Stumbling, p => p.Hips(0, -8).Spine(16)) },
         {
             // Shoved from the right, the shoulders are driven hard over to the left before the feet move, the head lagging over
             // towards the shove and the arms only lifting a little out from the sides, for arms flung high would make it a stumble
