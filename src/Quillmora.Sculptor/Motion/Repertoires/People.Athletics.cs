@@ -49,8 +49,7 @@ internal static partial class People
         { "(faint|death).*(forward|crouch)", 2.2f, FallForward, Whole },
         // Falling back with a gun, the arms keep it aimed ahead, down between the feet, all the way to the ground.
         { "fall.*aim", 1.8f, Both(FallBack, (p, _) => AimedAhead(Aim(p))), Whole },
-        // A fall named as no more than that topples over backwards from standing and ends lying on the ground.
-        { "fall back|^fall$|knocked|slip|lose balance", 1.8f, FallBack, Whole },
+        { "fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
         { "death", 2.2f, Variants(FallBack, FallForward), Whole },
         {
             // A shove in the chest drives the hips and shoulders back first, the arms flung forwards and down and the head lagging
