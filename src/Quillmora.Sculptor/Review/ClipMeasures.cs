@@ -130,7 +130,8 @@ internal sealed class ClipMeasures(Roles roles, Flesh flesh, float unit, float f
         }
 
         // A blow or a shove from one side drives the body away to the other; one from the front, or of no side, drives it back.
-        var fromBehind = System.Text.RegularExpressions.Regex.IsMatch(cue.Words, @"\b(hit|pushed) (back|behind)\b");
+        // Pushed forward is shoved from behind, and lurches forward.
+        var fromBehind = System.Text.RegularExpressions.Regex.IsMatch(cue.Words, @"\b(hit|pushed) (back|behind)\b|\bpushed forward\b");
         var away = cue.Side != 0 ? -cue.Side * Vector3.UnitX : fromBehind ? Vector3.UnitZ : -Vector3.UnitZ;
 
         Joint[] movers = [.. Head, .. roles.Spine.TakeLast(1), roles.Pelvis ?? roles.Joints[0]];

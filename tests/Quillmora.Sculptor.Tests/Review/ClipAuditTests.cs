@@ -53,6 +53,8 @@ public sealed class ClipAuditTests
     [InlineData("Hit Left", 0, -0.2f, 0, 0, "hit")]
     [InlineData("Pushed Left", 0, 0.2f, 0, 0, "")] // a shove from the left drives the body away to the right, as a blow does
     [InlineData("Pushed Left", 0, -0.2f, 0, 0, "hit")]
+    [InlineData("Pushed Forward", 0, 0, 0, 0.2f, "")] // shoved from behind, it lurches forwards
+    [InlineData("Pushed Forward", 0, 0, 0, -0.2f, "hit")]
     [InlineData("Get Hit", 0, 0, 0, -0.2f, "")]
     [InlineData("Death", 0, 0, -0.74f, 0, "")]
     [InlineData("Death", 0, 0, -0.5f, 0, "fall")]

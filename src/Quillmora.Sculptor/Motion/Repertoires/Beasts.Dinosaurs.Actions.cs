@@ -63,12 +63,14 @@ internal static partial class Beasts
         {
             // A head swipe clubs sideways with the jaws shut: the body winds round away with the neck swung far out to one side, then
             // turns into the blow as the neck leads the head round through a wide level arc in front and on past the other flank,
-            // for a head thrust straight out ahead, or gaping, reads as a bite.
+            // the side of the head leading; a head thrust straight out ahead, or gaping, reads as a bite.
             "head swipe", 1.4f,
             Gesture(
-                p => Outstretched(p, 50).Hips(-4, -2, -6).Tilt(0, -6).Spine(0, -18).Neck(0, -50, -10).Head(0, -30, -14).Jaw(-6).Tail(0, 30),
-                p => Outstretched(p, 80).Hips(0, -6, 32).Tilt(0, -2).Spine(0, 4).Neck(0, 20, 12).Head(0, -14, 10).Jaw(-6).Tail(0, -10),
-                p => Outstretched(p, 70).Hips(5, -4, 20).Tilt(0, 8).Spine(0, 24).Neck(0, 62, 18).Head(0, 40, 22).Jaw(-6).Tail(10, -46))
+                p => Outstretched(p, 50).Hips(4, -2, -6).Tilt(0, 14).Spine(0, 24).Neck(0, 60, 10).Head(0, 30, 14).Jaw(-6).Tail(0, -36),
+                p => Outstretched(p, 80).Hips(-2, -6, 28).Tilt(0, -4).Spine(0, -12).Neck(0, -64, -14).Head(0, -26, -24).Jaw(-6)
+                    .Tail(0, 20),
+                p => Outstretched(p, 70).Hips(-5, -4, 18).Tilt(0, -10).Spine(0, -20).Neck(0, -84, -18).Head(0, -40, -22).Jaw(-6)
+                    .Tail(10, 50))
         },
         { "front legs|stomp|slam ground", 1.5f, (p, m) => Trample(m)(p, m) },
         {
@@ -174,12 +176,12 @@ internal static partial class Beasts
             "call", 2.2f,
             Gesture(p => p.Look(8), p => p.Tilt(-3).Neck(-14).Head(-34).Jaw(32), p => p.Tilt(-3).Neck(-12).Head(-28, 10).Jaw(24))
         },
-        // Praying, it brings its hands together out before its chest and bows its head low over them, slowly, twice, the body
-        // held still.
+        // Praying, it rears a little upright on its haunches and holds its hands pressed together out before its chest, the head
+        // bowed over them and clear of them, slowly, twice, the body held still. A head bowed down into the arms reads as preening.
         {
-            "pray", 2.4f,
-            (p, m) => p.Tilt(-6 + 6 * m.Pulse(2)).Low(20, 20).Neck(40 + 14 * m.Pulse(2)).Head(40 + 12 * m.Pulse(2)).Paws(-24, 56, 58)
-                .Tail(14).EyesShut()
+            "pray", 3.2f,
+            (p, m) => p.Tilt(-16).Low(24, 0).Neck(24 + 8 * m.Pulse(2)).Head(40 + 10 * m.Pulse(2)).Paws(-30, 20, 86)
+                .Tail(-6).EyesShut()
         },
         {
             // A biped's hands are too short to reach its neck, so it balances on one leg, as a bird does, and brings the other foot

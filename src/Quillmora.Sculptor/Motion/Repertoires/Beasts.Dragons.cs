@@ -40,14 +40,16 @@ internal static partial class Beasts
             { "hit", 1, (p, m) => m.Cue.Says(Flight) ? Buffeted(Flinch(p, m), m) : Whiplashed(Jolted(Flared(p), m), m) },
             // A faint reels one way and back with the head rolling and the eyes shut while the legs wobble and splay, sags, and
             // only then goes down soft into a curled heap; a stricken one throws its head back with its jaws agape and lies flat.
+            // The wings sag from the first moment and droop lower as it sways, for wings held high over a lowered head read as a
+            // threat.
             {
                 "faint", 2.8f,
                 (p, m) => Dizzy(Once(
-                    k => k.Hips(14, -6).Tilt(0, 0, 18).Spine(0, 6).Neck(18, 24, 26).Head(18, 14, 30).Jaw(6).EyesShut()
-                        .LeftPaw(-12, 0, 10).RightPaw(16, 0, -6),
-                    k => k.Low(24, 30).Hips(-14, -8).Tilt(0, 0, -18).Spine(0, -6).Neck(24, -26, -26).Head(22, -14, -30).Jaw(8)
-                        .EyesShut().Paws(22, 0, 4),
-                    k => k.Low(60, 70).Paws(30, 0, 8).NeckLevel(50).Look(20, 20, 20).Jaw(8).EyesShut(),
+                    k => k.Hips(14, -6).Tilt(0, 0, 18).Spine(0, 6).Neck(18, 24, 26).Head(18, 14, 30).Jaw(2).EyesShut()
+                        .LeftPaw(-12, 0, 10).RightPaw(16, 0, -6).Wings(6, -4, 62).WingTips(20),
+                    k => k.Low(24, 30).Hips(-14, -8).Tilt(0, 0, -18).Spine(0, -6).Neck(24, -26, -26).Head(22, -14, -30).Jaw(3)
+                        .EyesShut().Paws(22, 0, 4).Wings(-10, -6, 70).WingTips(26),
+                    k => k.Low(60, 70).Paws(30, 0, 8).NeckLevel(50).Look(20, 20, 20).Jaw(3).EyesShut().Wings(-16, -6, 74).WingTips(28),
                     Heaped, Heaped)(p, m), m.Time, 0.45f, 14),
                 Whole
             },
@@ -74,16 +76,18 @@ internal static partial class Beasts
                 Gesture(p => p.NeckDown(55).Low(0, 25), p => p.NeckDown(35).RightPaw(0, 26, 34, 60),
                     p => p.NeckDown(35).RightPaw(0, 0, -14), p => Rampant(p, -12), p => Rampant(p, 14))
             },
-            // A claw attack rocks back onto the haunches with one foreleg raised high beside the head and its talons spread,
-            // the head drawn back and away from it and the wings only half open for balance, then rakes the foreleg down and across
-            // in front with the weight thrown after it, and follows through low on the far side.
+            // A claw attack rocks back onto the haunches with one foreleg raised high out beside the head and its talons spread,
+            // the head drawn back and away from it and the wings only half open for balance, then lunges after the foreleg as it
+            // rakes forward and down across in front, and follows through low on the far side. The jaws stay shut, for jaws wide
+            // under half-open wings read as a roar.
             {
                 "claw attack", 1.4f,
-                Gesture(
-                    p => Poised(p).Tilt(-42).Hips(0, -12, 10).Spine(0, -8).PawsFree().LeftPaw(6, 30, 14, 80).RightPaw(40, 170, 40, 0)
+                Gesture(0.3f,
+                    p => Poised(p).Tilt(-38).Hips(0, -12, -6).Spine(0, -8).PawsFree().LeftPaw(6, 30, 14, 80).RightPaw(60, 110, 50, 0)
                         .Neck(-6, -16).Head(12, -18).Jaw(-8).Tail(20, 10),
-                    p => Poised(p).Tilt(-10).Low(0, 8).Hips(0, -4, -12).Spine(0, 14).RightPaw(-20, 56, 80, 10).Look(-10, -34).Jaw(30),
-                    p => Poised(p).Low(4, 20).Hips(0, 0, -8).Spine(0, 18).RightPaw(-34, 8, 44, 40).Look(0, -22).Jaw(14).Tail(20, -12))
+                    p => Poised(p).Tilt(8).Low(0, 8).Hips(0, -4, 18).Spine(0, 6).RightPaw(0, 24, 96, 10).Look(-8, -30).Jaw(-6)
+                        .Tail(10, -6),
+                    p => Poised(p).Low(4, 18).Hips(0, -2, 12).Spine(0, 10).RightPaw(-20, 0, 56, 40).Look(0, -22).Jaw(-6).Tail(20, -12))
             },
             Repertoire.Actions,
         },

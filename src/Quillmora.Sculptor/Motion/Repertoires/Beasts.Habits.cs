@@ -9,24 +9,29 @@ internal static partial class Beasts
     /// The head swings round to one side and the other. On the move it is raised well clear of the way the gait carries it, for a
     /// head swung aside low down reads as sniffing the ground as it turns. A scan raises it so even standing, for a head swung at
     /// its resting height reads as an idle, and any other look round on the spot raises it half as far. At a run it looks round
-    /// only once, to its left and back, with the head raised high above the bounding legs, for a head swinging from side to side
-    /// over a running stride reads as a grazer swinging its head over the grass.
+    /// only once, to its left and back, with the head raised above the bounding legs, for a head swinging from side to side over
+    /// a running stride reads as a grazer swinging its head over the grass; the gaze stays level, for a head tipped up and back
+    /// over a running stride reads as one knocked back by a blow.
     /// </summary>
     private static Pose LookAround(Pose pose, Moment m)
     {
         if (m.HasGait && m.Cue.Says("run|gallop|sprint|charge"))
         {
             var turn = m.Held;
-            return pose.NeckUp(60 * turn).Look(-22 * turn, -(70 + 6 * m.Sway(2)) * turn, -10 * turn).Spine(0, -8 * turn)
+            return pose.NeckUp(34 * turn).Look(-6 * turn, -(70 + 6 * m.Sway(2)) * turn, -10 * turn).Spine(0, -8 * turn)
                 .Tail(0, 10 * turn).EarsBack(-12 * turn);
         }
 
+        // The head is held up with the chin raised a little on either side, for a head swung round low with the brow forward reads
+        // as a sweep of horns or a butt. The swings are slow and each end is held over two keys, passing the front with the head
+        // raised between them, so that no still frame catches it in the middle of a snap.
         var up = m.HasGait || m.Cue.Says("scan") ? 1 : 0.5f;
         return Gesture(
-            p => p.NeckUp(40 * up).Look(-8 - 10 * up, 55, 5).Spine(0, 6).EarsBack(-12).Tail(0, -12),
-            p => p.NeckUp(40 * up).Look(-4 - 10 * up, 62, 8).Spine(0, 7).EarsBack(-12),
-            p => p.NeckUp(40 * up).Look(-6 - 10 * up, -50, -5).Spine(0, -6).Tail(0, 14),
-            p => p.NeckUp(40 * up).Look(4 - 10 * up, -58, -8).Spine(0, -7).EarsBack(10))(pose, m);
+            p => p.NeckUp(40 * up).Look(-18 - 10 * up, 52, 12).Spine(0, 6).EarsBack(-12).Tail(0, -12),
+            p => p.NeckUp(40 * up).Look(-16 - 10 * up, 60, 16).Spine(0, 7).EarsBack(-12).Tail(0, -10),
+            p => p.NeckUp(44 * up).Look(-16 - 10 * up, 4, 0).Spine(0, 1).EarsBack(-16),
+            p => p.NeckUp(40 * up).Look(-18 - 10 * up, -52, -12).Spine(0, -6).EarsBack(-12).Tail(0, 12),
+            p => p.NeckUp(40 * up).Look(-16 - 10 * up, -60, -16).Spine(0, -7).EarsBack(10).Tail(0, 14))(pose, m);
     }
 
     private static Moves Habits() => new()
@@ -57,7 +62,7 @@ internal static partial class Beasts
             "call|meow|neigh|ba+h*\\b|moo", 2,
             Gesture(p => p.Look(-14).Jaw(8), p => p.NeckLevel(25).Head(-32).Jaw(32).Tail(14), p => p.NeckLevel(25).Head(-26, 8).Jaw(26))
         },
-        { "yawn", 2.6f, Gesture(p => p.Look(-14).Jaw(16), p => p.Look(-34, 8, 8).Jaw(50).Tongue(60).EarsBack(40), p => p.Look(6).Jaw(6)) },
+        { "yawn", 3.4f, Yawn },
         { "open", 2, (p, m) => p.Head(-12).Jaw(34 + 8 * m.Pulse()) },
         { "drink", 2, (p, m) => Feeding(p, m).Head(-12 + 3 * m.Sway(3)).Jaw(7 * m.Pulse(4)).Tongue(70 * m.Pulse(4)) },
         { "chew", 2, (p, m) => p.NeckLevel(35).Head(3 * m.Sway(4), 4 * m.Sway(2)).Jaw(15 * m.Pulse(4)).Tail(0, 14 * m.Sway()) },
@@ -115,6 +120,25 @@ internal static partial class Beasts
 
     /// <summary>A swing that lingers at either end, as a shaken head does, rather than passing through the middle evenly.</summary>
     private static float Swing(float sway) => sway * (1.5f - 0.5f * sway * sway);
+
+    /// <summary>
+    /// A yawn is slow and wide, where a call is snapped: the eyes shut as the neck stretches up and the head tips back, the jaw opens
+    /// far wider than for any call and stays open through the middle of the clip with the tongue curled, and then it closes slowly
+    /// and the head gives a little shake. Standing on four legs, the forelegs reach out in front and the back dips as it stretches.
+    /// </summary>
+    private static Pose Yawn(Pose pose, Moment m)
+    {
+        var reach = Quadruped(m) && m.IsStanding ? 1 : 0;
+        Pose Stretch(Pose k, float share) =>
+            k.Hips(0, 0, -10 * share * reach).Low(6 * share * reach, 26 * share * reach).Paws(0, 0, 26 * share * reach)
+                .Arch(-14 * share * reach).NeckUp(22 * share).EarsBack(45 * share).EyesShut();
+        return Gesture(
+            p => Stretch(p, 0.5f).Look(-18).Jaw(24),
+            p => Stretch(p, 1).Look(-30, 0, 6).Jaw(70).Tongue(80),
+            p => Stretch(p, 1).Look(-32, 0, -6).Jaw(78).Tongue(90),
+            p => Stretch(p, 0.6f).Look(-26, 0, 4).Jaw(44).Tongue(40),
+            p => p.Look(-4, 6, 18).Jaw(4).EarsBack(10))(pose, m);
+    }
 
     private static Pose Idle(Pose p, Moment m)
     {

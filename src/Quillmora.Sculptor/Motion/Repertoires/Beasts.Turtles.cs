@@ -318,11 +318,13 @@ internal static partial class Beasts
         p[Channel.Foot, Pose.RightHind] += new Vector3(0, 0, -12);
         p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 0, 11);
         p[Channel.Foot, Pose.RightFore] += new Vector3(0, 0, 11);
-        // Crouched, the legs are bent out wider and lifted less, so that the closing one stays clear under the low shell.
+        // Crouched, the legs are bent out wider and lifted less, so that the closing one stays clear under the low shell, and they
+        // reach further, for short steps under the low rim carry it too little to be seen going sideways. The head is stretched
+        // out and turned to look the way it goes.
         var low = m.Cue.Says("crouch");
-        Gait.SideSteps(Lifted(p), m, reach: 56, spread: low ? 34 : 24, lift: low ? 30 : 38, legs: 4, behind: -1.5f);
+        Gait.SideSteps(Lifted(p), m, reach: low ? 76 : 56, spread: low ? 34 : 24, lift: low ? 30 : 38, legs: 4, behind: -1.5f);
         var step = m.Sway(2, 0.1f);
-        return p.Hips(6 + 6 * step, 0).Tilt(0, 0, 7 + 3 * step).Withdraw(-8).Look(-4, 10);
+        return p.Hips(6 + 6 * step, 0).Tilt(0, 0, 7 + 3 * step).Withdraw(low ? -20 : -8).Look(-4, low ? 30 : 10);
     }
 
     /// <summary>
@@ -355,17 +357,20 @@ internal static partial class Beasts
             var lift = backwards > 0 ? m.Sway(1, lag - 0.25f) : m.Sway(1, lag + 0.25f);
             // A flipper is dragged low over the sand and pressed into it, not swung through the air like a stroke.
             var raised = backwards < 0 ? 8 : 12;
+            // A foreflipper bears down on its tip as it pushes, holding the shell up off the sand, so that it is seen as a limb
+            // propping the body and not as a wing spread flat in a stroke.
             p[Channel.Foot, slot] += fore
-                ? new Vector3(0, MathF.Max(0, lift) * raised, 40 * reach - 6)
+                ? new Vector3(0, MathF.Max(0, lift) * raised - 16 * MathF.Max(0, -lift), 40 * reach - 6)
                 : new Vector3(0, 6 + MathF.Max(0, lift) * raised / 2, 24 * reach);
         }
 
         if (backwards > 0)
         {
             // Each push of the foreflippers heaves the shell up off the sand, its front first, and slides it on, and it drops to
-            // rest while they come forward again.
-            var push = MathF.Max(0, m.Sway(1, 0.25f));
-            return p.Hips(0, 18 * push - 2, 12 * push).Tilt(-7 * push).NeckLevel(14 * push).Look(-8 * push);
+            // rest while they come forward again. It is held up for most of the push, so that it is seen raised and not only
+            // at its height.
+            var push = MathF.Sqrt(MathF.Max(0, m.Sway(1, 0.25f)));
+            return p.Hips(0, 30 * push - 2, 18 * push).Tilt(-12 * push).NeckLevel(24 * push).Look(-16 * push);
         }
 
         var roll = m.Sway(2, 0.1f);

@@ -456,15 +456,18 @@ internal static partial class Mammals
     /// falls on a frame of its own.
     /// </summary>
     private static Move Kill => Once(
-        p => p.Low(56, 40).Arch(10).Hips(0, 0, -12).NeckLevel(80).Head(-4).EarsBack(45).TailOut(10),
-        p => p.Tilt(-14).Low(-4, 34).Hips(0, 6, 44).PawsFree().Paws(8, 44, 72, 40).NeckLevel(95).Head(16).Jaw(46).EarsBack(55).TailOut(18),
-        p => OverCatch(p).NeckDown(58).Head(12, -6, 8).Jaw(44),
-        p => OverCatch(p).Hips(0, 0, -10).NeckDown(42).Head(-6, 28, -36).Jaw(-2),
-        p => OverCatch(p).NeckDown(58).Head(12, -8, 10).Jaw(38),
-        p => OverCatch(p).Hips(0, 0, -10).NeckDown(44).Head(-6, -28, 36).Jaw(-2));
+        p => p.Low(56, 40).Arch(10).Hips(0, 0, -12).NeckLevel(80).Head(-4).EarsBack(-10).TailOut(10),
+        p => p.Tilt(-14).Low(-4, 34).Hips(0, 6, 44).PawsFree().Paws(8, 44, 72, 40).NeckLevel(95).Head(16).Jaw(46).EarsBack(10).TailOut(18),
+        p => OverCatch(p).NeckDown(62).Head(14, -6, 6).Jaw(44),
+        p => OverCatch(p).Hips(0, 0, -16).NeckDown(40).Head(-10, 22, -12).Jaw(-2),
+        p => OverCatch(p).NeckDown(62).Head(14, -8, 8).Jaw(38),
+        p => OverCatch(p).Hips(0, 0, -16).NeckDown(42).Head(-10, -22, 12).Jaw(-2));
 
-    /// <summary>Crouched low over a catch, pinning it with both forepaws planted far out ahead.</summary>
-    private static Pose OverCatch(Pose p) => p.Low(44, 24).Hips(0, 0, 24).Paws(8, 0, 46).EarsBack(40);
+    /// <summary>
+    /// Crouched over a catch with the shoulders lowest, pinning it with both forepaws planted far out ahead and the ears pricked at
+    /// it: with the haunches lowest, the ears pinned and the head rolled over on its side as it tears, it reads as hurt.
+    /// </summary>
+    private static Pose OverCatch(Pose p) => p.Low(24, 44).Hips(0, 0, 24).Paws(12, 0, 46).EarsBack(5);
 
     /// <summary>
     /// It heaves its forehand off the ground twisted round towards the striking paw, which it raises far out on that side, and
@@ -603,19 +606,20 @@ internal static partial class Mammals
         }
 
         // Braced on the hind legs and the other forefoot, with the weight thrown back and over on to the far side, it cocks the
-        // striking paw up high and out to its own side, then slashes it across in front of its face and down, the head turned
-        // after it and the mouth snarling. The paw stays high and wide of the chest all through, so the blow shows from the far
-        // side as well as the near one; the forehand never leaves the ground, or the swipe reads as a pounce.
+        // striking paw up high and out to its own side, then slashes it across in front of its face and rakes it back in under the
+        // chest, the head turned after it and the mouth snarling; a paw reaching on far ahead and down reads as a stride. The paw
+        // stays high and wide of the chest through the slash, so the blow shows from the far side as well as the near one; the
+        // body stays over its feet and the forehand never leaves the ground, or the swipe reads as a pounce.
         var force = m.Is(Style.Hoofed) ? 0.3f : 1;
         return Gesture(
             p => p.Low(30 * force, -4 * force).Hips(-10 * force, 0, -12 * force).Tilt(0, 0, -5 * force).Spine(0, 14, -12 * force)
                 .LeftPaw(-6 * force, 0, -4).RightPaw(70 * force, 46 + 110 * force, 24, 80 * force).Look(-4, 18 * force).Jaw(24)
                 .EarsBack(50),
-            p => p.Low(26 * force, -2 * force).Hips(-6 * force, 0, 6).Tilt(0, 0, -6 * force).Spine(0, -8, -10 * force)
-                .LeftPaw(-6 * force, 0, -4).RightPaw(16 * force, 46 + 80 * force, 40 + 80 * force, 20).Look(-2, 10 * force).Jaw(40)
+            p => p.Low(26 * force, -2 * force).Hips(-6 * force, 0, 2).Tilt(0, 0, -6 * force).Spine(0, -8, -10 * force)
+                .LeftPaw(-6 * force, 0, -4).RightPaw(30 * force, 46 + 80 * force, 40 + 40 * force, 20).Look(-2, 10 * force).Jaw(40)
                 .EarsBack(60).Tail(18, -20),
-            p => p.Low(14, 16).Hips(0, 0, 8).Spine(0, -16, 5).RightPaw(-20 * force, 46, 40 + 40 * force, 40).Look(8, -8 * force).Jaw(20)
-                .EarsBack(40).Tail(10, -28))(pose, m);
+            p => p.Low(18, 10).Hips(0, 0, 2).Spine(0, -16, 5).LeftPaw(-6 * force, 0, -4).RightPaw(10 * force, 56, 24, 70)
+                .Look(8, -8 * force).Jaw(20).EarsBack(40).Tail(10, -28))(pose, m);
     }
 
     /// <summary>

@@ -183,9 +183,9 @@ internal static partial class Mammals
     /// A two-beat gait on the diagonals: each fore lands with the hind on the other side, and the pair swings through together
     /// folded high under the body while the other pair stands, with a brief float between them. The back is carried level with
     /// little rise and fall, and the head level before it, for a body that bounds on each pair reads as a run, and one whose legs
-    /// are spread far fore and aft, as a gallop. A pair stands straight under the body at the first and the fourth of six evenly
-    /// spaced frames, and the float falls between frames, so that still frames show one pair planted while the other is folded up
-    /// in step with it, or both pairs slanting in parallel as one lands and the other pushes off. A bear's feet are lifted and
+    /// are spread far fore and aft, as a gallop. The float falls at the middle and the end of the clip, so that of six evenly
+    /// spaced frames two show every foot off the ground with the legs in clean Vs, one pair pushed off behind and the other
+    /// folded up reaching for the ground, and the rest one pair planted and slanting while the other swings. A bear's feet are lifted and
     /// folded less, or they would rise into its deep flanks, and a heavy beast's pillars of legs keep a shorter stride, or a hind
     /// knee swings up into its belly.
     /// </summary>
@@ -193,9 +193,9 @@ internal static partial class Mammals
     {
         const float duty = 0.4f;
         var bear = m.Is(Style.Lumbering);
-        var (stride, lift, rise) = bear ? (76, 30, 5) : m.Is(Style.Heavy) ? (70, 28, 6) : (84, 44, 9);
+        var (stride, lift, rise) = bear ? (76, 30, 8) : m.Is(Style.Heavy) ? (70, 28, 8) : (84, 44, 14);
         var gait = (m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot) with { Duty = duty, Stride = stride, Lift = lift };
-        var landing = 1 + 1 / 6f - duty / 2;
+        var landing = 1 + 1 / 4f - duty / 2;
         var floating = (2 * (m.Time - landing - duty) + 4 - (0.5f - duty)) % 1;
         var flight = MathF.Max(0, 1 - MathF.Pow(MathF.Min(floating, 1 - floating) / (0.5f - duty), 2));
         Step(p, m, gait.Delayed(landing % 1).Scaled(size), bear ? 90 : 130);
@@ -284,7 +284,11 @@ internal static partial class Mammals
         // The forehand is highest just after the hind feet have landed, lowest on the leading foreleg before the float.
         var rock = MathF.Cos(MathF.Tau * (time - 0.3f));
         var floating = MathF.Max(0, 1 - MathF.Pow((time - 0.91f) / 0.09f, 2));
-        p.Tilt(-7 * rock).Low(-4 * rock, -8 * rock).Rise(12 * floating).Neck(-6 * rock);
+        // The neck is carried higher than in a gallop, arched up over the rising forehand, for stretched out low before the
+        // shoulders it reads as a horse walking on with its head down.
+        // It dips less on the leading leg than it rises off the hind ones, or it is seen stumbling on to its nose.
+        var pitch = rock > 0 ? rock : 0.6f * rock;
+        p.Tilt(-13 * pitch).Low(-4 * pitch, -14 * pitch).Rise(12 * floating).NeckLevel(-32).Neck(-8 * rock).Head(6);
 
         // The leading foreleg is swung far ahead, straight and high, before it strikes the ground.
         var lead = (time - 0.5f - gait.Duty + 1) % 1 / (1 - gait.Duty);
@@ -356,7 +360,10 @@ internal static partial class Mammals
             : m.Cue.Climb > 0 ? Once(gather, spring, k => reaching(soar(k)).Tilt(-34).Rise(25).Feet(0, 20, -66, 70))
             : m.Cue.Says("touching") ? Through(soar, drop, land, k => k)
             : m.Cue.Climb < 0 ? Through(k => Peering(k).Rise(70), k => drop(k).Tilt(16).Rise(48), drop, land, k => k)
-            : m.Cue.Says("trot") ? Cycle(k => Trot(k, m with { Time = 0 }, 1), spring, k => soar(k).Rise(-20), drop, land)
+            // Out of a trot it gathers over its hind legs and drives off them low and forward, not reared up, sails level with the
+            // forelegs reaching out ahead, comes down forefeet first and trots on; sprung steeply it reads as rearing in place.
+            : m.Cue.Says("trot") ? Cycle(k => Trot(k, m with { Time = 0 }, 1), k => gather(k).Low(-14, 0),
+                k => spring(k).Tilt(22).Hips(0, 0, 6), k => Sailing(soar(k).Rise(-8).Tilt(2).Hips(0, 0, 12), folds), drop, land)
             // Landing out of a gallop, the forefeet are carried a little apart, or swapping over into the stride they swing
             // through each other.
             : m.Cue.Says("run|gallop|sprint")
@@ -365,6 +372,9 @@ internal static partial class Mammals
             : Gesture(gather, spring, soar, drop, land);
         return move(p, m);
     }
+
+    /// <summary>In the air out of a trot, the forelegs reach straight out ahead, unless they fold to clear it as a grazer's do.</summary>
+    private static Pose Sailing(Pose p, bool folds) => folds ? p : p.LeftPaw(0, 36, 84, 0).RightPaw(0, 42, 72, 10);
 
     /// <summary>
     /// A leap for something thrown: it crouches with its head up watching it, springs straight up off the hind legs with the body
@@ -430,9 +440,10 @@ internal static partial class Mammals
         }
 
         // A dog paddle: each forefoot is drawn up bent under the chin, reached forward, pushed down and swept back under the
-        // chest, in turn with the other; the hind legs trail out behind the rump and kick there. No foot stands under the body or
-        // stretches out ahead, for a leg under the body or flung out straight would make it a gallop. The body rides low and
-        // level, the rump sunk a little below the chest, with only the back and the head held up out of the water, the chin high.
+        // chest, in turn with the other; the hind legs kick bent under the rump, for trailed out straight behind it they read as
+        // the stretch of a leap. No leg stands straight under the body or reaches out ahead, which would make it a gallop. The
+        // body rides low and level, the rump sunk a little below the chest, with only the back and the head held up out of the
+        // water, the chin high.
         var effort = m.Cue.Says("idle|in water|wait") ? 0.5f : 0.85f + 0.15f * m.Cue.Variant;
         var hoofedSwim = m.Is(Style.Hoofed) && !m.Cue.Says("idle|in water|wait");
         p.Rise((hoofedSwim ? -50 : m.Is(Style.Heavy) ? -20 : -42) + 1.5f * m.Sway(2));
@@ -442,7 +453,10 @@ internal static partial class Mammals
         // up under the chest. The rest draw theirs right up under the chin, or they would reach out ahead like a bound's.
         var hoofed = m.Is(Style.Hoofed);
         var feline = m.Is(Style.Feline);
-        var (tread, behind) = m.Is(Style.Lumbering) ? (54f, -110f) : hoofed ? (56f, -84f) : (62f, -100f);
+        var (tread, behind) = m.Is(Style.Lumbering) ? (54f, -110f) : hoofed ? (56f, -84f) : (62f, -76f);
+        // A bear's thick calf, bent under its short rump, would fold into the pelvis, so it trails its hind legs like a hoofed
+        // beast's.
+        var trailing = hoofed || m.Is(Style.Lumbering);
         // A cat's long forearms, reaching as far, would stretch out ahead of its small head as if it leapt, so it paddles with
         // its forepaws pulling down and back under its chest.
         var (lift, reach) = m.Is(Style.Lumbering) ? (52f, 40f) : hoofed ? (62f, 4f) : feline ? (78f, -6f) : (92f, 10f);
@@ -465,8 +479,8 @@ internal static partial class Mammals
             var (ahead, up) = (MathF.Cos(stroke), -MathF.Sin(stroke));
             p[Channel.Foot, leg] += fore
                 ? new Vector3(2, lift + (up > 0 ? 8 : 18) * sweep * effort * up, reach + 26 * sweep * effort * ahead)
-                : new Vector3(6, tread + 8 * effort * up, behind + 18 * effort * ahead);
-            p[Channel.Ankle, leg].X += fore ? fold + (110 - fold) * MathF.Max(0, up) : 20 + 20 * MathF.Max(0, up);
+                : new Vector3(6, tread + 8 * effort * up, behind + (trailing ? 18 : 26) * effort * ahead);
+            p[Channel.Ankle, leg].X += fore ? fold + (110 - fold) * MathF.Max(0, up) : trailing ? 20 + 20 * MathF.Max(0, up) : 40 + 30 * MathF.Max(0, up);
         }
 
         // Afloat, the chest rides a little higher than the rump, and the head is stretched out ahead with the nose held up clear;

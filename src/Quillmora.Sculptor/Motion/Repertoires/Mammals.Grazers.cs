@@ -90,10 +90,19 @@ internal static partial class Mammals
         // The hook lifts the horns up through the foe with the head still low and the jaws shut; a head thrown up, or a trunk
         // raised over it, would read as a call.
         Key hook = p => p.NeckDown(34 * low).Head(tuck - 12).Look(0, 36 * aside, 10 + 14 * aside).Curve(16 * aside).Trunk(-170);
-        return m.HasGait
-            ? Cycle(aim, thrust, thrust, hook)(pose, m)
-            : Gesture(p => aim(Recoiling(p)), p => thrust(Driving(p)), p => hook(Driving(p).Hips(0, 0, 14).Low(4, 12)), p => p.Low(6, 10).Hips(0, 0, 6))(
-                pose, m);
+        if (m.HasGait)
+        {
+            return Cycle(aim, thrust, thrust, hook)(pose, m);
+        }
+
+        // Standing, it winds up first with the head drawn back and up over the haunches, then swings head and neck hard forward and
+        // down at the foe off a braced forefoot, and holds there low through the hook: a head lowered first and lifted after reads
+        // as a flinch.
+        Key wind = p => Recoiling(p).NeckUp(40).Neck(-16).Head(-12).Look(0, -20 * aside, -10 * aside).Curve(-10 * aside).Trunk(-160);
+        Key drive = p => thrust(Driving(p)).Head(4).Hips(0, 0, 6);
+        Key follow = p => Driving(p).Hips(0, 0, 22).Low(4, 16).NeckDown(52 * low).Head(tuck - 4)
+            .Look(0, 30 * aside, 8 + 12 * aside).Curve(12 * aside).Trunk(-200);
+        return Gesture(0.3f, wind, drive, follow, p => p.Low(6, 10).Hips(0, 0, 8).NeckDown(24 * low).Head(tuck / 2))(pose, m);
     }
 
     /// <summary>It rises on its hind legs with its chin tucked in, and falls on its rival forehead first.</summary>

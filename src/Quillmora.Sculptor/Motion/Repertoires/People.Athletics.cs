@@ -35,13 +35,14 @@ internal static partial class People
         {
             // Shoved from the right, the shoulders are driven hard over to the left before the feet move, the head lagging over
             // towards the shove and the arms only lifting a little out from the sides, for arms flung high would make it a stumble
-            // of its own; then the hips follow, the left foot steps out wide to catch the weight, and it rights itself over it.
+            // of its own, and a hand lifted in under the tipped shoulders rises to the face as if struck there; then the hips
+            // follow, the left foot steps out wide to catch the weight, and it rights itself over it.
             "pushed (left|right)", 1.2f,
             Gesture(
                 p => p.Hips(-16, -4).Tilt(0, 0, -16).Spine(2, 6, -34).Look(-4, -8, 22).LeftFoot(14, 10, 0, 20, 25)
-                    .LeftHand(50, 20, 10).RightHand(10, -16, 20, 0, 30).Fingers(20, 12),
+                    .LeftHand(50, 20, 10).RightHand(26, -50, 10, 0, 20).Fingers(10, 16),
                 p => p.Hips(-32, -14).Tilt(0, 0, -8).Spine(6, 4, -14).Look(-4, -4, 8).LeftFoot(54, 0, 0, 0, 20)
-                    .LeftHand(70, -6, 16).RightHand(30, 6, 40, 0, 30).Fingers(16, 10),
+                    .LeftHand(70, -6, 16).RightHand(34, -30, 30, 0, 20).Fingers(10, 14),
                 p => p.Hips(-20, -8).Spine(2, 0, -4).LeftFoot(36, 0, 0).Hands(30, -60, 16))
         },
         // A faint that names no forward fall is a swoon, caught first among the faints.
@@ -51,14 +52,15 @@ internal static partial class People
         { "fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
         { "death", 2.2f, Variants(FallBack, FallForward), Whole },
         {
-            // A shove in the chest throws the shoulders back first, the arms flung forwards and the head kept up; a foot steps
-            // back to catch the weight, then the other, and it comes upright again on them.
+            // A shove in the chest drives the hips and shoulders back first, the arms flung forwards and down and the head lagging
+            // over them; a foot steps back to catch the weight, then the other, and it comes upright again on them. Hands
+            // aimed level from a chest leant back rise to the face, which reads as a dance.
             "pushed$", 1.2f,
             Gesture(
-                p => p.Hips(0, -4, -8).Tilt(-14).Spine(-22).Look(24).Shrug(8).Hands(26, -4, 46, 0, 20).Fingers(20, 12)
-                    .RightFoot(5, 12, -14, 20, 25),
-                p => p.Hips(0, -12, -26).Tilt(-8).Spine(-10).Look(14).Hands(40, -20, 34, 0, 20).RightFoot(5, 0, -36, 20)
-                    .LeftFoot(4, 10, -10, 10, 20),
+                p => p.Hips(0, -6, -24).Tilt(-20).Spine(-18).Look(20).Shrug(6).Hands(30, -56, 34).Fingers(8, 18)
+                    .RightFoot(10, 8, -22, 20, 15),
+                p => p.Hips(0, -12, -32).Tilt(-12).Spine(-10).Look(14).Hands(40, -54, 30, 0, 10).RightFoot(10, 0, -42, 20)
+                    .LeftFoot(4, 12, -12, 10, 20),
                 p => p.Hips(0, -6, -22).Tilt(-2).Spine(2).Look(4).Hands(18, -56, 20).RightFoot(5, 0, -30, 10).LeftFoot(4, 0, -16))
         },
         {
@@ -340,13 +342,14 @@ internal static partial class People
     /// the air, and the lead foot lands and walks on.
     /// </summary>
     /// <summary>
-    /// A walking step, then a dip on the left foot with the arms swung back, a spring off it with both knees drawn up high under
-    /// the body and the arms thrown up ahead, a landing on both feet with the knees giving, and a step on.
+    /// A walking step, then the other foot brought up beside it and a deep dip on both with the arms swung back, for a dip on one
+    /// foot with the other trailing reads as a running stride; a spring off them with both knees drawn up high under the body and
+    /// the arms thrown up ahead, a landing on both feet with the knees giving, and a step on.
     /// </summary>
     private static Move Hop => Through(
         p => p.Hips(0, -4).Tilt(4).LeftFoot(0, 0, 22).RightFoot(0, 4, -28, 50, 10).LeftHand(16, -74, -30).RightHand(14, -62, 32),
-        p => p.Hips(0, -14).Tilt(16).Spine(6).Look(10).LeftFoot(0, 0, 2, 30).RightFoot(0, 12, -30, 60, 20).Hands(22, -62, -44),
-        p => p.Rise(40).Tilt(6).Spine(8).Look(6).RightFoot(4, 58, 30, 10, 10).LeftFoot(4, 50, 16, 30, 10).Hands(34, 4, 56),
+        p => p.Hips(0, -22).Tilt(22).Spine(8).Look(10).LeftFoot(4, 0, 6, 30).RightFoot(4, 0, -8, 40).Hands(22, -52, -50),
+        p => p.Rise(50).Tilt(6).Spine(10).Look(6).RightFoot(4, 66, 30, 10, 10).LeftFoot(4, 60, 20, 30, 10).Hands(34, 20, 60),
         p => p.Hips(0, -16).Tilt(16).Spine(6).RightFoot(2, 0, 14).LeftFoot(2, 0, -8, 30).Hands(24, -40, 40),
         p => p.Hips(0, -3).Tilt(4).RightFoot(0, 0, -6).LeftFoot(0, 12, 18, -10).LeftHand(14, -80, 8).RightHand(16, -82, -6));
 

@@ -329,17 +329,17 @@ internal static partial class People
                 p => p.Spine(-4).Look(32).Hands(-34, -24, 28, -60, 30).Fingers(54))
         },
         {
-            // Stooped from the hips, it peers down at the floor off to its left and sweeps the hand low across there to push things
-            // aside, straightens to shade the eyes with the other hand and look out to the right, and stoops to search the floor on
-            // that side. The turn is shared by the hips, the chest and the head, so that the head never turns past the line of the
-            // shoulders.
+            // Stooped from the hips and turned to its left, it peers at the floor there and reaches out low to push things aside,
+            // straightens to pat its pockets with both hands while looking down at them, and then turns and stoops the other way to
+            // search the floor on its right. The turn is shared by the hips, the chest and the head, so that the head never turns
+            // past the line of the shoulders, and the free hand rests on the hip, never on the knee, which reads as catching breath.
             "looking for", 3.6f,
             Gesture(
-                p => Searching(p.Mirror()).RightHand(40, -56, 64, 80, 0, 20).Mirror(),
-                p => Searching(p.Mirror()).RightHand(62, -58, 44, 80, 10, 20).Look(4, 10).Mirror(),
-                p => Shading(p),
-                p => Shading(p).Look(0, -10),
-                p => Searching(p).RightHand(62, -58, 44, 80, 10, 20).Look(4, 10))
+                p => Searching(p.Mirror()).RightHand(26, -34, 88, 80, 0, 20).Mirror(),
+                p => Searching(p.Mirror()).RightHand(56, -30, 80, 80, 10, 20).Look(6, 12).Mirror(),
+                p => Patting(p),
+                p => Searching(p).RightHand(26, -34, 88, 80, 0, 20),
+                p => Searching(p).RightHand(56, -30, 80, 80, 10, 20).Look(6, 12))
         },
         {
             // Side-on to the mark, the weight back on the rear foot, the hand cocked by the ear and the other arm pointing at the
@@ -428,20 +428,26 @@ internal static partial class People
     private static Move RightHanded(Move move) =>
         (p, m) => m.Cue.Side == 0 && m.Cue.Variant % 2 == 0 ? move(p.Mirror(), m).Mirror() : move(p, m);
 
-    /// <summary>Stooped from the hips over feet set square, peering at the floor off to the right, the other hand on the knee.</summary>
+    /// <summary>
+    /// Stooped low from the hips over feet set square and turned to the right, peering at the floor there, the other hand down by
+    /// the knee ready to lift things aside.
+    /// </summary>
     private static Pose Searching(Pose p) =>
-        Squared(p).Hips(0, -10, -6).Tilt(36, 8).Spine(16, 10).Look(26, 14).LeftHand(4, -62, 42, 60, 10).Fingers(30, 10);
+        Squared(p).Hips(0, -22, -10).Tilt(44, 24).Spine(18, 20).Look(28, 26).LeftHand(-4, -44, 80, 60, 10).Fingers(30, 10);
 
-    /// <summary>Standing up straight, the flat hand held to the brow to shade the eyes, looking out to the right.</summary>
-    private static Pose Shading(Pose p) => Squared(p).Tilt(2, 8).Spine(-4, 12).Look(-6, 24).RightHand(-8, 34, 40, 90, 70, -10)
-        .RightFingers(0, 0, 0).LeftHand(20, -84, 10, 20).Fingers(20, 4);
+    /// <summary>Half straightened and turned to the left, looking down at the hip as the hand pats its pocket there.</summary>
+    private static Pose Patting(Pose p) => Squared(p).Hips(0, -6).Tilt(10, -14).Spine(10, -18).Look(34, -28)
+        .LeftHand(16, -60, -12, 0, 40).RightHand(10, -86, 10, 20).Fingers(10);
 
     private static Pose Propping(Pose p) => p.Spine(-10).LeftHand(30, -86, -14, 70, 0, -50).Fingers(20);
 
     private static Pose Plate(Pose p) => p.LeftHand(-16, -46, 50, -85).Fingers(34);
 
-    /// <summary>Feet set apart and square, the left a little ahead, the knees easy.</summary>
-    private static Pose Digging(Pose p) => p.Hips(0, -6).LeftFoot(8, 0, 10, 0, 10).RightFoot(8, 0, -6, 10, 12);
+    /// <summary>
+    /// Feet planted wide, the left well ahead and the right braced behind, the knees bent out over the toes, for feet set close
+    /// under a body that bends and turns read as dancing.
+    /// </summary>
+    private static Pose Digging(Pose p) => p.Hips(0, -12).LeftFoot(30, 0, 22, 0, 24).RightFoot(30, 0, -18, 10, 26);
 
     /// <summary>
     /// The upper hand holds the grip end and the lower the shaft a fixed span further along it, both placed in the chest's frame from

@@ -322,13 +322,10 @@ internal static partial class People
         {
             // Running sideways, square to the front: the leading foot reaches out and the other crosses over in front of it, as
             // the body springs along upright over them, rising off each push, leaning a little the way it goes, and the bent arms
-            // pump low by the hips. It runs on the spot, as a run forwards does, for a body seen drifting over the floor from frame
-            // to frame reads as one picking its way, not running.
-            var stand = p[Channel.Travel];
+            // pump low by the hips. It is carried along sideways over the planted foot, for on the spot it reads as a jog.
             Gait.SideSteps(Level(p), m, reach: 84, spread: 12, lift: 26, legs: 2, behind: -1.8f);
-            p[Channel.Travel] = stand;
             var (spring, pump) = (m.Sway(2, 0.1f), m.Sway(1, 0.1f));
-            return PumpLow(p.Hips(0, -3 + 2 * spring).Tilt(3, 0, 6).Spine(1, 0, 3).Look(-2, 14), 0.5f, pump).Fingers(50);
+            return PumpLow(p.Hips(0, -7 + 4 * spring).Tilt(6, 0, 9).Spine(1, 0, 4).Look(-2, 20), 0.5f, pump).Fingers(50);
         }
 
         Running.Step(Level(p).Feet(-2, 0, -14, 14), m, 135);

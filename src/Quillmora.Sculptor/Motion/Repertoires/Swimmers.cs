@@ -39,8 +39,14 @@ internal static class Swimmers
         {
             { "vertical turn", 1.4f, SweepRound },
             {
+                // Fainting on the ground, it lifts its head a little and wobbles one way and the other, the eyes falling shut, then
+                // the head sags to the ground and the body rolls over limp a little on to its side, the jaws slack and all but shut. Jaws
+                // opened wide over a raised head would read as a roar.
                 "faint on ground", 3,
-                Through(p => Stranded(p).Spine(-10, 18).Jaw(30).Tail(10, 30), p => Stranded(p).Spine(0, -12).Jaw(14).Tail(0, -25))
+                Once(p => Stranded(p).Neck(-10).Head(-4, 8, 16).Spine(0, 14).Jaw(2).Tail(0, 16),
+                    p => Stranded(p).Neck(-6).Head(2, -10, -20).Spine(0, -12).Jaw(3).Tail(0, -14).EyesShut(),
+                    p => Stranded(p).Tumble(0, 0, 14).Neck(8).Head(6, 0, 14).Spine(0, 6).Jaw(2).Tail(-4, 8).EyesShut(),
+                    p => Stranded(p).Tumble(0, 0, 26).Neck(10).Head(8, 4, 22).Spine(0, 10).Jaw(2).Tail(-6, 12).TailTip(-6).EyesShut())
             },
             {
                 // Fainting, it wobbles one way and the other with the head drooping and the jaw slack, then goes limp and drifts
@@ -103,13 +109,17 @@ internal static class Swimmers
     private static Pose Steer(Pose p, Moment m)
     {
         var suppleness = m.Figure.Limbs.Count > 2 ? 1 : 0.55f;
-        Beasts.Steer(p, m)[Channel.Neck] *= suppleness;
-        p[Channel.Head] *= suppleness;
-        if (m.Cue.Side != 0 && m.Cue.Says("look"))
+        var looks = m.Cue.Side != 0 && m.Cue.Says("look");
+        // Looking aside, the forebody swings round as far as it can, so that the look reads from any side.
+        var forebody = looks ? MathF.Max(suppleness, 0.9f) : suppleness;
+        Beasts.Steer(p, m)[Channel.Neck] *= forebody;
+        p[Channel.Head] *= forebody;
+        if (looks)
         {
-            // It rolls a little to bring the eye on that side to bear, as a whale does.
+            // It rolls a little to bring the eye on that side to bear, as a whale does, and holds itself level while it looks, for
+            // a body that pitches as the forebody swings back at the end reads as tilting up to rise.
             var turn = m.Peering;
-            p.Spine(0, 90 * (1.2f - suppleness) * turn).Tail(0, -30 * turn).TailTip(0, -10 * turn).Tumble(0, 0, 16 * turn);
+            p.Spine(0, 90 * (1.2f - suppleness) * turn).Tail(0, -10 * turn).Tumble(0, 0, 10 * turn);
         }
         else if (m.Cue.Side != 0 && m.Cue.Says(@"turn\b") && !m.Cue.Says("vertical"))
         {
@@ -239,8 +249,10 @@ internal static class Swimmers
     private static Pose Drift(Pose p, Moment m)
     {
         // A long tail that bends from side to side droops only a little, or it would hang straight down from the hips.
+        // Looking about as it floats, it lies level, for the head raised reads as rising once the look swings back.
         var droop = m.Is(Style.Fluked) ? 1 : 0.4f;
-        return p.Rise(4 * m.Sway()).Tumble(-8 + 1.5f * m.Sway(1, 0.2f), 0, 3 * m.Sway(1, 0.5f))
+        var raised = m.Cue.Says("look") ? 0 : 8;
+        return p.Rise(4 * m.Sway()).Tumble(-raised + 1.5f * m.Sway(1, 0.2f), 0, 3 * m.Sway(1, 0.5f))
             .Tail(droop * (-18 + 2 * m.Sway(1, 0.3f))).TailTip(-14 * droop).Paws(30, 26 + 3 * m.Sway(1, 0.15f), 0).Feet(16, 0, 0);
     }
 
