@@ -216,13 +216,13 @@ internal static partial class Mammals
         // room to drop its chest into the tug, and lifts its head between bites instead.
         // Lying, it works at what it holds between its paws with the head kept low and twisting, not lifted, which with the jaws
         // parted would read as a snarl.
-        // The jaws chew with the lips down over the teeth: held wide at the viewer, they read as a roar. Standing, it settles its
-        // weight down over the food with the forelegs giving a little, and the jaws open well on each bite, down where they cannot
-        // be taken for a bark, for a nose held still at the ground with the jaws all but shut reads as sniffing there.
-        var (tug, lift, gape, settle) = IsDown(p) ? (4, 0, 4, 0) : (22, 10, 28, 1);
+        // The jaws chew with the lips down over the teeth: held wide at the viewer, they read as a roar. Standing, the jaws open
+        // well on each bite, down where they cannot be taken for a bark, for a nose held still at the ground with the jaws all but
+        // shut reads as sniffing there.
+        var (tug, lift, gape) = IsDown(p) ? (4, 0, 4) : (22, 10, 28);
         return m.Is(Style.Dextrous) ? Nibble(Sit(p, m), m)
             : IsLowSlung(m) ? Feeding(p, m).NeckDown(-40 * m.Pulse(2)).Neck(0, 8 * m.Sway()).Head(6 * m.Sway(2))
-            : Beasts.Foraging(k => Feeding(k, m).Low(6 * settle, 16 * settle), tug, 0, gape, lift)(p, m with { Time = (3 * m.Time + 0.5f) % 1 });
+            : Beasts.Foraging(k => Feeding(k, m), tug, 0, gape, lift)(p, m with { Time = (3 * m.Time + 0.5f) % 1 });
     }
 
     /// <summary>
