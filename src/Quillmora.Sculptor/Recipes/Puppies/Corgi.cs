@@ -9,7 +9,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Corgi() : Recipe("puppycorgizq")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.52f, Depth: 0.62f, Width: 0.52f) { Croup = 1, Sway = 0.01f, Tuck = 0.14f, Hips = 0.95f, Definition = 1, Parting = 0.3f, Keel = 0.25f },
+        new Torso(Length: 1.52f, Depth: 0.62f, Width: 0.52f) { Croup = 1, Sway = 0.01f, Tuck = 0.3f, Hips = 0.95f, Definition = 1, Parting = 0.3f },
         new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.1f, Forearm: 0.18f, FootWidth: 0.135f)
         {
             Angulation = 1.3f,
@@ -18,9 +18,6 @@ public sealed class Corgi() : Recipe("puppycorgizq")
             Crook = 0.35f,
             Pastern = 0.3f,
             WristPad = 0.4f,
-            Layback = 0.1f,
-            IsLeanHocked = true,
-            Stifle = 0.45f,
             Claws = 0.04f,
         },
         new Neck(Length: 0.5f, Rise: 56, Depth: 0.32f, Width: 0.28f),
@@ -48,17 +45,18 @@ public sealed class Corgi() : Recipe("puppycorgizq")
     public override void Sculpt(Maquette figure)
     {
         var young = Build.Young(frame: 0.6f);
-        var body = young.SculptPuppy(figure, wrists: 0.5f);
+        var body = young.SculptPuppy(figure, wrists: 0.5f, elbows: 0);
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);
         body.AddForelegBones();
         body.Head.AddFrill(0.02f);
-        body.AddKeel(0.05f);
+        body.AddKeel(0.07f);
 
         // The rump is round over the thighs, not cut off square behind them.
         var (croup, depth, hips) = (young.Torso.Croup, young.Torso.Depth, 0.5f * young.Torso.Width * young.Torso.Hips);
         body.Trunk.Add(new Ovoid(new(0, croup - 0.34f * depth, body.Z(0.06f)), new Vector3(0.9f * hips, 0.34f * depth, 0.15f)), 0.07f);
+        body.AddApron(0.03f);
         var pelage = new Pelage(body, Shiba.Plush with { Cheeks = 0.4f, Ruff = 0.5f, Back = 0.25f, Flanks = 0.25f, Belly = 0.4f });
         pelage.Grow(length: 0.14f, width: 0.05f, relief: 0.04f);
 

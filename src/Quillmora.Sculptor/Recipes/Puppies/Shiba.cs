@@ -65,7 +65,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
     private static readonly Mammal Own = Build with
     {
         Torso = Build.Torso with { Length = 1.1f, Depth = 0.53f, Width = 0.4f, Tuck = 0.26f, Parting = 0.5f },
-        Legs = Build.Legs with { FootWidth = 0.12f, Fur = 0.25f, Horn = 0xD8CCBC, Angulation = 1.25f, Stance = 0.1f, WristPad = 0.2f, Layback = 0.08f, IsLeanHocked = true, Stifle = 0.45f },
+        Legs = Build.Legs with { FootWidth = 0.12f, Fur = 0.25f, Horn = 0xD8CCBC, Angulation = 1.25f, Stance = 0.1f, WristPad = 0.2f },
         Neck = Build.Neck with { Depth = 0.25f, Width = 0.22f },
         Head = Build.Head with
         {
@@ -88,7 +88,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Own.Young(frame: 0.5f).SculptPuppy(figure, wrists: 0.3f);
+        var body = Own.Young(frame: 0.5f).SculptPuppy(figure, wrists: 0.3f, elbows: 0);
         var marks = new DogMarks(body);
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);
