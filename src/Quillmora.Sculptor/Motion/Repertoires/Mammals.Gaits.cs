@@ -181,7 +181,7 @@ internal static partial class Mammals
 
     /// <summary>
     /// A two-beat gait on the diagonals: each fore lands with the hind on the other side, and the pair swings through together
-    /// folded high under the body while the other pair stands, with a brief float between them. The back is carried level with
+    /// folded high under the body while the other pair stands, with a float between them high enough that the ground shows under every foot. The back is carried level with
     /// little rise and fall, and the head level before it, for a body that bounds on each pair reads as a run, and one whose legs
     /// are spread far fore and aft, as a gallop. The float falls at the middle and the end of the clip, so that of six evenly
     /// spaced frames two show every foot off the ground with the legs in clean Vs, one pair pushed off behind and the other
@@ -191,9 +191,9 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Trot(Pose p, Moment m, float size)
     {
-        const float duty = 0.4f;
+        const float duty = 0.34f;
         var bear = m.Is(Style.Lumbering);
-        var (stride, lift, rise) = bear ? (76, 30, 8) : m.Is(Style.Heavy) ? (70, 28, 8) : (84, 44, 14);
+        var (stride, lift, rise) = bear ? (76, 30, 16) : m.Is(Style.Heavy) ? (70, 28, 12) : (84, 44, 26);
         var gait = (m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot) with { Duty = duty, Stride = stride, Lift = lift };
         var landing = 1 + 1 / 4f - duty / 2;
         var floating = (2 * (m.Time - landing - duty) + 4 - (0.5f - duty)) % 1;
@@ -206,6 +206,13 @@ internal static partial class Mammals
         {
             p[Channel.Foot, leg].Y *= bear ? 1.8f : 1.2f;
             p[Channel.Ankle, leg].X += (bear ? 1.6f : 0.8f) * p[Channel.Foot, leg].Y;
+        }
+
+        // The swinging hind foot is drawn up high under the belly on a flexed hock, so that it shows below the body even on the far
+        // side and the lifted pair is seen as a pair, not as one foot stepping alone as in a walk.
+        for (var leg = Pose.LeftHind; leg < Pose.LeftFore; leg++)
+        {
+            p[Channel.Foot, leg].Y *= bear || m.Is(Style.Heavy) ? 1.2f : 1.5f;
         }
 
         return p.Rise(rise * flight * size)
