@@ -307,14 +307,15 @@ internal static partial class Beasts
         // Between the strides the body is thrown up high off the foot that pushed, so that the float shows even in a heavy body
         // whose long stride would otherwise read as a walk; the clip begins in the middle of a float, so that its halves do too and
         // an even strip of frames catches the body aloft and not only as the feet meet the ground.
-        // A big hunter, long in the body over its legs, runs lower and pitched further forward, with a longer stride and a deeper
-        // bound, for seen from the front quarter its heavy body over legs kept as upright as a slender runner's reads as a walk.
-        // A slender one, whose long shins fold up close under a short belly, keeps the upright carriage.
+        // A big hunter, long in the body over its legs, runs pitched a little further forward, with a longer stride and a deeper
+        // bound, for seen from the front quarter its heavy body over legs kept as upright as a slender runner's reads as a walk;
+        // but it stays up on its legs with the tail held out level, for hips sunk low over bent knees and a tail raised behind
+        // them read as a stalk. A slender one, whose long shins fold up close under a short belly, keeps the upright carriage.
         var floating = m with { Time = (m.Time + 11 / 12f) % 1 };
         var big = Math.Clamp((Gait.Length(m.Figure) - 0.64f) / 0.07f, 0, 1);
-        p.Tilt(6 + 6 * big).NeckLevel(60).Head(-6).Paws(14 + 2 * big, 36 + 10 * big, -8 + 14 * big).Tail(-24 + 4 * big);
+        p.Tilt(5 + 3 * big).NeckLevel(60).Neck(-6 * big).Head(-6).Paws(14 + 2 * big, 36 + 10 * big, -8 + 14 * big).Tail(-24 - 6 * big);
         return Stride(p, floating, Gait.Trot with { Duty = 0.3f, Stride = 118 + 14 * big, Lift = 38 - 2 * big, Trail = 24 + 2 * big })
-            .Hips(0, -7 - 3 * big + (12 + 3 * big) * MathF.Max(0, floating.Sway(2, 0.55f)));
+            .Hips(0, -2 + (12 + 3 * big) * MathF.Max(0, floating.Sway(2, 0.55f)));
     }
 
     /// <summary>

@@ -181,9 +181,9 @@ internal static partial class Mammals
 
     /// <summary>
     /// A two-beat gait on the diagonals: each fore lands with the hind on the other side, and the pair swings through together
-    /// folded high under the body while the other pair stands, with a brief float between them. The back is carried level with
-    /// little rise and fall, and the head level before it, for a body that bounds on each pair reads as a run, and one whose legs
-    /// are spread far fore and aft, as a gallop. The float falls at the middle and the end of the clip, so that of six evenly
+    /// folded high under the body while the other pair stands, with a float between them high enough that the ground shows under
+    /// every foot. The back is carried level with little rise and fall, and the head level before it, for a body that bounds on
+    /// each pair reads as a run, and one whose legs are spread far fore and aft, as a gallop. The float falls at the middle and the end of the clip, so that of six evenly
     /// spaced frames two show every foot off the ground with the legs in clean Vs, one pair pushed off behind and the other
     /// folded up reaching for the ground, and the rest one pair planted and slanting while the other swings. A bear's feet are lifted and
     /// folded less, or they would rise into its deep flanks, and a heavy beast's pillars of legs keep a shorter stride, or a hind
@@ -191,9 +191,9 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Trot(Pose p, Moment m, float size)
     {
-        const float duty = 0.4f;
+        const float duty = 0.34f;
         var bear = m.Is(Style.Lumbering);
-        var (stride, lift, rise) = bear ? (76, 30, 8) : m.Is(Style.Heavy) ? (70, 28, 8) : (84, 44, 14);
+        var (stride, lift, rise) = bear ? (76, 30, 16) : m.Is(Style.Heavy) ? (70, 28, 12) : (84, 44, 26);
         var gait = (m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot) with { Duty = duty, Stride = stride, Lift = lift };
         var landing = 1 + 1 / 4f - duty / 2;
         var floating = (2 * (m.Time - landing - duty) + 4 - (0.5f - duty)) % 1;
@@ -206,6 +206,13 @@ internal static partial class Mammals
         {
             p[Channel.Foot, leg].Y *= bear ? 1.8f : 1.2f;
             p[Channel.Ankle, leg].X += (bear ? 1.6f : 0.8f) * p[Channel.Foot, leg].Y;
+        }
+
+        // The swinging hind foot is drawn up high under the belly on a flexed hock, so that it shows below the body even on the far
+        // side and the lifted pair is seen as a pair, not as one foot stepping alone as in a walk.
+        for (var leg = Pose.LeftHind; leg < Pose.LeftFore; leg++)
+        {
+            p[Channel.Foot, leg].Y *= bear || m.Is(Style.Heavy) ? 1.2f : 1.5f;
         }
 
         return p.Rise(rise * flight * size)
@@ -239,13 +246,14 @@ internal static partial class Mammals
         var lift = m.Is(Style.Hoofed) ? 32 : isStiff || m.Is(Style.Dextrous) ? 23 : 36;
 
         // Only the long, lithe legs of cats and dogs are flung out behind; a deep flank over short legs would tear.
-        var flung = isStiff || m.Is(Style.Dextrous) || m.Is(Style.Bounding) ? 0 : 32;
+        // A hoof is flung out behind a little, so that the stretched-out frame of a gallop shows between the gathered ones.
+        var flung = m.Is(Style.Hoofed) ? 26 : isStiff || m.Is(Style.Dextrous) || m.Is(Style.Bounding) ? 0 : 32;
         // A long back reaches further at every bound than a short one, whose hind feet would otherwise strike its forelegs.
         var reach = Math.Clamp(38 + 44 * Length(m), 78, m.Is(Style.Bounding) ? 140 : 122);
         var gait = footfall with
         {
             Duty = isStiff ? 0.26f : 0.21f,
-            Stride = m.Is(Style.Lumbering) ? 88 : m.Is(Style.Hunched) ? 124 : isStiff ? 104 : reach,
+            Stride = m.Is(Style.Lumbering) ? 88 : m.Is(Style.Hunched) ? 124 : m.Is(Style.Hoofed) ? 132 : isStiff ? 104 : reach,
             Lift = lift,
             Trail = flung,
         };
@@ -311,17 +319,18 @@ internal static partial class Mammals
 
         // With both pairs of feet off the ground, it floats.
         // A cat's is the longest of the paws' floats, after the spring of its back.
-        var flight = m.Is(Style.Hoofed) ? 0
-            : (m.Is(Style.Bounding) ? 18 : m.Is(Style.Lumbering) ? 16 : m.Is(Style.Feline) || m.Is(Style.Hunched) ? 14 : 6)
-                * MathF.Max(0, m.Sway(2, 0.5f));
+        var flight = (m.Is(Style.Hoofed) ? 8 : m.Is(Style.Bounding) ? 18 : m.Is(Style.Lumbering) ? 16 : m.Is(Style.Feline) || m.Is(Style.Hunched) ? 14 : 6)
+            * MathF.Max(0, m.Sway(2, 0.5f));
 
         // A bear's short legs show little of its stride, so its body heaves the more, rearing its shoulders as its forefeet push off.
         // A bounding body, long over short legs, rocks from forefeet to hind feet like a see-saw, which shows each bound.
-        var heave = m.Is(Style.Lumbering) ? 2.4f : m.Is(Style.Bounding) ? 2 : 1;
+        // A horse's frame stays flat at full stretch, with the neck reaching out low before it, for one that rocks up at the
+        // shoulders reads as a canter.
+        var heave = m.Is(Style.Lumbering) ? 2.4f : m.Is(Style.Bounding) ? 2 : m.Is(Style.Hoofed) ? 0.5f : 1;
         // A hoof is swung through on a long, stiff cannon, and folded less than a paw; an ape swings its long arm through nearly
         // straight, on to its knuckles.
         return Step(p, m, gait, m.Is(Style.Hoofed) ? 100 : m.Is(Style.Hunched) ? 64 : 128).Hips(0, flight - 3 * effort).Low(-7 * heave * rock, 8 * heave * rock).Arch(arch)
-            .NeckLevel(IsLongNecked(m) ? 15 : 55 * effort).Neck((m.Is(Style.Hoofed) ? 9 : 4) * rock).Head(-8 - 4 * rock).EarsBack(22)
+            .NeckLevel(IsLongNecked(m) ? 15 : (m.Is(Style.Hoofed) ? 80 : 55) * effort).Neck((m.Is(Style.Hoofed) ? 9 : 4) * rock).Head(-8 - 4 * rock).EarsBack(22)
             .Jaw(6 * effort)
             .TailOut(m.Is(Style.Hoofed) ? -4 : 6, 75 * effort).Tail(-0.4f * arch).Wave(Channel.UpWave, 12, m.Time);
     }
