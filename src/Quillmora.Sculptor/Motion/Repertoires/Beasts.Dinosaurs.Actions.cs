@@ -83,7 +83,7 @@ internal static partial class Beasts
                     k => k.Hips(0, -4, 8).NeckLevel(-10))(p, m)
                 : Snap(m)(p, m)
         },
-        { "(jump|descending) attack|pounce", 1.3f, (p, m) => p.Jaw(42 * m.Pulse()).Hips(0, 0, 30 * m.Pulse()) },
+        { "(jump|descending) attack|pounce", 1.3f, (p, m) => Quadruped(m) || m.Cue.Says("descen|in air") ? p.Jaw(42 * m.Pulse()).Hips(0, 0, 30 * m.Pulse()) : p },
         {
             "(?<!head )attack(?!.* legs?)", 1.2f,
             (p, m) => (!Quadruped(m) ? Snap(m) : m.Cue.Says("run|charge") ? Charging(m) : Hook)(p, m)
@@ -311,7 +311,7 @@ internal static partial class Beasts
                 p => coiled(p).Look(-4, -14).Tail(0, -24),
                 p => lunging(p).Spine(0, 8).Look(-18, 16).Head(-14, 0, 10).Jaw(56).RightFoot(0, 20, -10, 30).Tail(6, 26),
                 p => lunging(p).Tilt(-2).Spine(0, 10).Look(-14, 18).Head(2, 0, 8).Jaw(-4).Tail(8, 32)),
-            Gesture(p => p.Low(40, 45).NeckLevel(40), p => Slashing(p).Rise(26).Jaw(40), p => lunging(p).Low(25, 30).Jaw(16)),
+            Pounce,
             Gesture(
                 p => coiled(p).Tilt(-18).Look(16).Paws(42, 0, 80).Tail(40),
                 p => p.Tilt(-16).Hips(0, -3, 10).Look(20).Jaw(36).LeftPaw(30, 0, 85).RightPaw(-8, 20, 60).Tail(44),
