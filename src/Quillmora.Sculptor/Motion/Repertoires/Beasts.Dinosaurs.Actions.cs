@@ -77,6 +77,19 @@ internal static partial class Beasts
                 p => Outstretched(p, 70).Hips(-5, -4, 18).Tilt(0, -10).Spine(0, -20).Neck(0, -84, -18).Head(0, -40, -22).Jaw(-6)
                     .Tail(10, 50))
         },
+        {
+            // A low-headed one on four legs draws its head in and cocks it aside at the height of its back, then drives it out
+            // ahead and up at the foe, the neck swinging it across, and carries the blow on up and over: a head that dips first
+            // reads as grazing.
+            "head attack", 1.2f,
+            (p, m) => Quadruped(m)
+                ? Gesture(
+                    k => k.Hips(0, 0, -22).Tilt(-4).Low(16, -4).Spine(0, 10).Neck(-26, 24, 8).Head(14, 10, 6).Tail(-6, -20),
+                    k => Outstretched(k, 100).Hips(0, 0, 46).Tilt(-2).Low(-10, -16).Neck(-10, -6).Head(-6, -4, -8).Jaw(20).Tail(10, 20),
+                    k => Outstretched(k, 80).Hips(0, 0, 30).Tilt(-6).Low(-6, -14).Neck(-24, -14).Head(-12, -6, -10).Jaw(6).Tail(10, 30))
+                    (p, m)
+                : Snap(m)(p, m)
+        },
         { "front legs|stomp|slam ground", 1.5f, (p, m) => Trample(m)(p, m) },
         {
             // A four-legged one raises its head out of the way, lifts a foreleg high and stamps it down ahead.
