@@ -114,8 +114,9 @@ internal static partial class Beasts
             .Spine(0, 6, 4).Tail(0, (four ? -10 : -30) + 6 * m.Sway());
 
         // On four legs the horns and beak stay to the front, lifted well clear of the ground, or the long head swung round, or
-        // hung low, would lead the body off along a walk.
-        return four ? p.NeckLevel(25).Look(-14, 8, 6) : p.Look(-4, 56, 10);
+        // hung low, would lead the body off along a walk; carried up with the nose raised, the horns are not levelled as for a
+        // charge.
+        return four ? p.NeckLevel(40).Look(-34, 8, 6) : p.Look(-4, 56, 10);
     }
 
     /// <summary>
