@@ -50,9 +50,9 @@ internal static partial class Beasts
             "ground attack", 1.2f,
             Gesture(
                 p => p.Tilt(-16).Hips(0, 0, -12).RightFoot(2, 50, 34, -10).Neck(-10).Head(-8).Jaw(30).Paws(30, 20, 10).Tail(-14),
-                p => p.Tilt(14).Low(22, 30).Hips(0, -4, 34).Spine(6).NeckLevel(90).Neck(8).Head(-26).Jaw(62).RightFoot(2, 0, 52, -20)
+                p => p.Tilt(14).Low(22, 30).Hips(0, -4, 34).Spine(6).NeckLevel(90).Neck(2).Head(-26).Jaw(62).RightFoot(2, 0, 52, -20)
                     .Paws(24, 0, 40).Tail(34).TailTip(10, 30),
-                p => p.Tilt(12).Low(22, 30).Hips(0, -4, 30).Spine(6, 10).NeckLevel(90).Neck(6, 10).Head(-20, 8, 24).Jaw(-4)
+                p => p.Tilt(12).Low(22, 30).Hips(0, -4, 30).Spine(6, 10).NeckLevel(90).Neck(0, 10).Head(-20, 8, 24).Jaw(-4)
                     .RightFoot(2, 0, 52, -20).Paws(24, 0, 40).Tail(30, -20),
                 p => p.Tilt(-2).Low(10, 12).Hips(0, -2, 14).Spine(0, -10).NeckLevel(60).Neck(-12, -16).Head(-16, -12, -22).Jaw(-4)
                     .RightFoot(2, 0, 46, -10).Paws(20, 10, 24).Tail(16, 24))
