@@ -43,14 +43,19 @@ internal static partial class Beasts
             Gesture(p => TailSwing(p, -0.8f).Tail(25), p => TailSwing(p, 0.6f).Tail(30), p => TailSwing(p, 1.2f).Tail(20).TailTip(30, 50))
         },
         {
-            // Striking at prey on the ground, it rears back with the foot raised to pin it, drives the head down and forward at it
-            // with the jaws gaping, clamps them shut and shakes it from side to side; a slow dip of the head reads as a peck.
+            // Striking at prey on the ground, it rears back with the clawed foot raised high to stamp and the jaws opening, then
+            // drives the whole body down and forward onto it, the foot stamped out ahead to pin it and the head thrust in low with
+            // the jaws gaping and the snout held out ahead, clamps them shut and wrenches it up and aside. A head pointed down
+            // at the ground, or a slow dip of it, reads as a peck.
             "ground attack", 1.2f,
             Gesture(
-                p => p.Tilt(-12).Hips(0, 0, -10).RightFoot(2, 46, 40, -10).Look(24).Jaw(20),
-                p => Stooped(p).Hips(0, 0, 36).Jaw(48).Neck(-20),
-                p => Stooped(p).Hips(0, 0, 30).Jaw(-4).Head(0, 16, 24),
-                p => Stooped(p).Hips(0, 0, 24).Jaw(-4).Head(0, -14, -22))
+                p => p.Tilt(-16).Hips(0, 0, -12).RightFoot(2, 50, 34, -10).Neck(-10).Head(-8).Jaw(30).Paws(30, 20, 10).Tail(-14),
+                p => p.Tilt(14).Low(22, 30).Hips(0, -4, 34).Spine(6).NeckLevel(90).Neck(2).Head(-26).Jaw(62).RightFoot(2, 0, 52, -20)
+                    .Paws(24, 0, 40).Tail(34).TailTip(10, 30),
+                p => p.Tilt(12).Low(22, 30).Hips(0, -4, 30).Spine(6, 10).NeckLevel(90).Neck(0, 10).Head(-20, 8, 24).Jaw(-4)
+                    .RightFoot(2, 0, 52, -20).Paws(24, 0, 40).Tail(30, -20),
+                p => p.Tilt(-2).Low(10, 12).Hips(0, -2, 14).Spine(0, -10).NeckLevel(60).Neck(-12, -16).Head(-16, -12, -22).Jaw(-4)
+                    .RightFoot(2, 0, 46, -10).Paws(20, 10, 24).Tail(16, 24))
         },
         {
             // It charges head first, the dome driven forwards with a stride and the whole body behind it.
@@ -72,6 +77,19 @@ internal static partial class Beasts
                 p => Outstretched(p, 70).Hips(-5, -4, 18).Tilt(0, -10).Spine(0, -20).Neck(0, -84, -18).Head(0, -40, -22).Jaw(-6)
                     .Tail(10, 50))
         },
+        {
+            // A low-headed one on four legs draws its head in and cocks it aside at the height of its back, then drives it out
+            // ahead and up at the foe, the neck swinging it across, and carries the blow on up and over: a head that dips first
+            // reads as grazing.
+            "head attack", 1.2f,
+            (p, m) => Quadruped(m)
+                ? Gesture(
+                    k => k.Hips(0, 0, -22).Tilt(-4).Low(16, -4).Spine(0, 10).Neck(-26, 24, 8).Head(14, 10, 6).Tail(-6, -20),
+                    k => Outstretched(k, 100).Hips(0, 0, 46).Tilt(-2).Low(-10, -16).Neck(-10, -6).Head(-6, -4, -8).Jaw(20).Tail(10, 20),
+                    k => Outstretched(k, 80).Hips(0, 0, 30).Tilt(-6).Low(-6, -14).Neck(-24, -14).Head(-12, -6, -10).Jaw(6).Tail(10, 30))
+                    (p, m)
+                : Snap(m)(p, m)
+        },
         { "front legs|stomp|slam ground", 1.5f, (p, m) => Trample(m)(p, m) },
         {
             // A four-legged one raises its head out of the way, lifts a foreleg high and stamps it down ahead.
@@ -83,7 +101,7 @@ internal static partial class Beasts
                     k => k.Hips(0, -4, 8).NeckLevel(-10))(p, m)
                 : Snap(m)(p, m)
         },
-        { "(jump|descending) attack|pounce", 1.3f, (p, m) => p.Jaw(42 * m.Pulse()).Hips(0, 0, 30 * m.Pulse()) },
+        { "(jump|descending) attack|pounce", 1.3f, (p, m) => Quadruped(m) || m.Cue.Says("descen|in air") ? p.Jaw(42 * m.Pulse()).Hips(0, 0, 30 * m.Pulse()) : p },
         {
             "(?<!head )attack(?!.* legs?)", 1.2f,
             (p, m) => (!Quadruped(m) ? Snap(m) : m.Cue.Says("run|charge") ? Charging(m) : Hook)(p, m)
@@ -311,7 +329,7 @@ internal static partial class Beasts
                 p => coiled(p).Look(-4, -14).Tail(0, -24),
                 p => lunging(p).Spine(0, 8).Look(-18, 16).Head(-14, 0, 10).Jaw(56).RightFoot(0, 20, -10, 30).Tail(6, 26),
                 p => lunging(p).Tilt(-2).Spine(0, 10).Look(-14, 18).Head(2, 0, 8).Jaw(-4).Tail(8, 32)),
-            Gesture(p => p.Low(40, 45).NeckLevel(40), p => Slashing(p).Rise(26).Jaw(40), p => lunging(p).Low(25, 30).Jaw(16)),
+            Pounce,
             Gesture(
                 p => coiled(p).Tilt(-18).Look(16).Paws(42, 0, 80).Tail(40),
                 p => p.Tilt(-16).Hips(0, -3, 10).Look(20).Jaw(36).LeftPaw(30, 0, 85).RightPaw(-8, 20, 60).Tail(44),
@@ -378,6 +396,19 @@ internal static partial class Beasts
         var side = m.Cue.Side != 0 || (front > 0 && four == 0) ? 1 : 0.25f;
         var twist = m.Cue.Side != 0 ? 0 : 1;
         var head = m.Cue.Says("head|front|face") ? 1.3f : 1;
+
+        // Struck full in the face on four legs, the forehand is knocked up and back: the body rocks back on to the hind legs with
+        // the haunches sinking, the shoulders and head are thrown up with the chin tucked and the eyes shut, a forefoot is jarred
+        // off the ground, and it settles forward again. A head dropped or swung aside reads as grazing.
+        if (Quadruped(m) && m.Cue.Side == 0 && front > 0 && head > 1)
+        {
+            return Blow(Gesture(
+                p => p.Hips(0, -4, -30 * force).Tilt(-10 * force).Low(28 * force, -16 * force).Spine(-6).Neck(-30 * force).Head(10)
+                    .EyesShut().RightPaw(0, 20 * force, -10, 40).Tail(-12),
+                p => p.Hips(0, -6, -24 * force).Tilt(-6 * force).Low(24 * force, -8 * force).Spine(-4).Neck(-20 * force, 6, 6)
+                    .Head(8, 4, 8).EyesShut().RightPaw(0, 0, -8).Tail(-8, 10),
+                p => p.Hips(0, -2, -8).Low(8, 0).Neck(-6).Head(2)))(pose, m);
+        }
 
         // On four legs it cowers, and only a blow from in front drives its shoulders down too. A blow from the side ducks the head
         // away from it; one from in front or behind jerks the neck up with the chin tucked in, for a muzzle tipped up and the mouth

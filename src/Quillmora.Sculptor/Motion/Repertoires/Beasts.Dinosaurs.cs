@@ -114,8 +114,9 @@ internal static partial class Beasts
             .Spine(0, 6, 4).Tail(0, (four ? -10 : -30) + 6 * m.Sway());
 
         // On four legs the horns and beak stay to the front, lifted well clear of the ground, or the long head swung round, or
-        // hung low, would lead the body off along a walk.
-        return four ? p.NeckLevel(25).Look(-14, 8, 6) : p.Look(-4, 56, 10);
+        // hung low, would lead the body off along a walk; carried up with the nose raised, the horns are not levelled as for a
+        // charge.
+        return four ? p.NeckLevel(40).Look(-34, 8, 6) : p.Look(-4, 56, 10);
     }
 
     /// <summary>
@@ -349,9 +350,25 @@ internal static partial class Beasts
             : m.Cue.Says("descen") ? Through(soar, drop, gather, k => k)
             : m.Cue.Says("run")
                 ? Cycle(k => Dash(k, m with { Time = 0 }), spring, k => soar(k).Feet(0, 30, -52, 70).RightFoot(0, 40, 52), drop)
+            : strikes ? Pounce
             : Gesture(gather, spring, soar, drop, gather);
         return move(p, m);
     }
+
+    /// <summary>
+    /// A leaping strike flies at the prey: it sinks back low, springs off both feet with the body level and the jaws opening,
+    /// and crosses the ground with the clawed feet thrown out ahead of it, the arms flung wide for balance and the jaws gaping,
+    /// then lands well forward of where it stood in a crouch over the kill. Reared upright over its own feet it reads as a hop.
+    /// </summary>
+    private static Move Pounce => Once(
+        k => k.Low(50, 56).Hips(0, 0, -10).Tilt(6).NeckLevel(60).Head(-8).Paws(8, 24, -20).Tail(-12).Jaw(6),
+        k => k.FeetFree().Rise(10).Tilt(-6).Hips(0, 4, 20).LeftFoot(0, 6, -40, 50).RightFoot(0, 30, -20, 40).NeckLevel(80)
+            .Head(-10).Jaw(34).Paws(40, 16, 10).Tail(14).Travel(0, 30),
+        k => k.Aloft().Rise(36).Tilt(-18).Feet(8, 46, 64, -30, 10).NeckLevel(70).Head(-14).Jaw(58).Paws(60, 24, 6).Tail(30)
+            .TailTip(20).Travel(0, 80),
+        k => k.Aloft().Rise(14).Tilt(-8).Feet(6, 20, 40, -20).NeckLevel(80).Head(-18).Jaw(44).Paws(54, 10, 20).Tail(20)
+            .Travel(0, 110),
+        k => k.Low(30, 34).Tilt(4).NeckLevel(80).Head(-8).Jaw(-4).Paws(30, 10, 20).RightFoot(2, 0, 20).Tail(-6).Travel(0, 120));
 
     /// <summary>
     /// Taking off from a run, it plants its last stride long and sinks deep into it, the body pitched forward over bent knees,

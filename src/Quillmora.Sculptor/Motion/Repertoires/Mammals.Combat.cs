@@ -628,12 +628,15 @@ internal static partial class Mammals
     /// they read as pain and the lunge as a stumble), still gaping at full stretch, snaps them shut there, tugs with them clamped and draws
     /// back: jaws snapping twice with the body hardly moved would read as a bark, and jaws shut before the reach is full, with a forefoot
     /// stepping, as a walk. A bite to one side first draws the head away and then swings it and the forehand far round to that side, the
-    /// near forefoot stepping out that way. At a run, only the head is free for it.
+    /// near forefoot stepping out that way. A low bite drives the body further forward and lower off the hind legs, the snout held
+    /// out level at the foe's legs: drooped at the ground under lowered shoulders, the open jaws read as a growl. At a run, only the
+    /// head is free for it.
     /// </summary>
     private static Pose Lunge(Pose pose, Moment m)
     {
         var force = m.HasGait ? 0 : m.Cue.Says("big") ? 1.4f : 1;
         var (aside, dip) = (m.Cue.Side != 0 ? 1 : 0, m.Cue.Climb * -22);
+        var reach = 1 + MathF.Max(0, dip) / 150;
         return Gesture(
             p => Thrown(p, -0.5f, 0).Low(50 * force, 30 * force).NeckLevel(55).Head(-4).Look(0, -30 * aside).Curve(-10 * aside).Jaw(0)
                 .EarsBack(-15).Tail(-10, -20 * aside),
@@ -642,7 +645,8 @@ internal static partial class Mammals
             p => Snapping(Thrown(p, 1.4f, 0), 0).Head(10),
             p => Thrown(p, -0.3f, 0).Low(20 * force, 10 * force).NeckLevel(50).Head(6).Jaw(-2).EarsBack(0))(pose, m);
 
-        Pose Snapping(Pose p, float jaw) => p.Low(8 * force, (2 + dip) * force).NeckLevel(90).Neck(-6).Head(-20 + jaw / 8, 0, 4)
+        Pose Snapping(Pose p, float jaw) => p.Low(8 * force, (2 + 0.7f * dip) * force).NeckLevel(90).Neck(-6)
+            .Head(-20 + jaw / 8 - 0.8f * MathF.Max(0, dip), 0, 4)
             .Look(0, 72 * aside, 14 * aside).Curve(32 * aside).Spine(0, 18 * aside).Jaw(jaw).EarsBack(-15);
 
         Pose Thrown(Pose p, float forward, float lift)
@@ -650,7 +654,7 @@ internal static partial class Mammals
             p[Channel.Foot, Pose.LeftFore] += new Vector3(4, lift, 44 * MathF.Max(forward, 0.1f)) * force;
             p[Channel.Foot, Pose.RightFore] += new Vector3(2 + 20 * aside * MathF.Max(forward, 0), 0, 24 * MathF.Max(forward, 0)) * force;
             p[Channel.Ankle, Pose.LeftFore].X += 4 * lift * force;
-            return p.Hips(0, 0, 56 * forward * force).Tail(20, -15 * forward);
+            return p.Hips(0, 0, 56 * forward * force * reach).Tail(20, -15 * forward);
         }
     }
 

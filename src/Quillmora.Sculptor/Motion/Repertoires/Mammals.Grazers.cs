@@ -64,11 +64,16 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Gore(Pose pose, Moment m)
     {
-        // Only a neck that rises steeply from the shoulders is long enough to be swung like a club; a camel's butts like a bull's.
+        // Only a neck that rises steeply from the shoulders is long enough to be swung like a club; a camel's strikes out ahead.
         if (m.Is(Style.Pacing) && m.Figure is { Neck: [var root, ..], Head: { } head }
             && Vector3.Normalize(head.Position - root.Position).Y > 0.7f)
         {
             return SwingNeck(pose, m);
+        }
+
+        if (m.Is(Style.Pacing) && !m.HasGait)
+        {
+            return StrikeNeck(pose, m);
         }
 
         // Charging with a trunk, it keeps the head down with the trunk curled in under the tusks and the ears spread wide, and at
@@ -121,6 +126,18 @@ internal static partial class Mammals
         p => p.Hips(-5, -3, -4).LeftPaw(14, 0, 0).RightPaw(12, 14, 6, 50).Curve(-20).Neck(-10, -50, -40).EarsBack(40),
         p => p.Low(4, 14).Hips(0, 0, 16).LeftPaw(14, 0, 0).RightPaw(20, 0, 24).NeckLevel(95).Head(-14).EarsBack(45).Tail(30),
         p => p.Low(4, 12).Hips(6, 0, 6).LeftPaw(14, 0, 0).RightPaw(20, 0, 18).Curve(26).NeckDown(42).Neck(0, 84, 20).Head(18, 0, 30));
+
+    /// <summary>
+    /// Standing square with the hind legs planted and still, it draws its neck up and back with the head cocked aside, then swings it
+    /// out and down ahead at the height of the foe's head, the head leading with the mouth shut, and carries it on across before it
+    /// draws back; the body only sways a little forward over the forelegs, for a forehand pitched down with the rump raised reads
+    /// as a buck.
+    /// </summary>
+    private static Move StrikeNeck => Gesture(
+        p => p.Hips(0, 0, -12).Low(8, -4).NeckUp(55).Neck(-14, 24, 10).Head(-4, 12, 8).EarsBack(50).Tail(10),
+        p => p.Hips(0, 0, 14).Low(2, 6).NeckLevel(100).Head(-22).RightPaw(2, 0, 12).EarsBack(60).Tail(14),
+        p => p.Hips(-2, 0, 10).Low(2, 6).NeckLevel(90).Neck(0, -30, -10).Head(-16, -10, -14).RightPaw(2, 0, 12).EarsBack(55)
+            .Tail(10));
 
     /// <summary>It tears off a mouthful, and lifts its head to chew it.</summary>
     private static Pose Crop(Pose pose, Moment m) => Cycle(p => Feeding(p, m), p => Feeding(p, m).Look(-12, 20, 14),
