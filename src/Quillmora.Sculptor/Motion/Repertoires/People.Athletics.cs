@@ -52,14 +52,15 @@ internal static partial class People
         { "fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
         { "death", 2.2f, Variants(FallBack, FallForward), Whole },
         {
-            // A shove in the chest drives the hips and shoulders back first, the arms flung forwards and down and the head lagging
-            // over them; a foot steps back to catch the weight, then the other, and it comes upright again on them. Hands
-            // aimed level from a chest leant back rise to the face, which reads as a dance.
+            // A shove in the chest drives the hips and shoulders straight back first, the arms flung out straight ahead, a little
+            // below the shoulders, and the head lagging over them; a foot steps back to catch the weight, then the other, and it
+            // comes upright again on them. Arms bent at the elbow bring the hands in to the chest or up to the face, which reads
+            // as a dance.
             "pushed$", 1.2f,
             Gesture(
-                p => p.Hips(0, -6, -24).Tilt(-20).Spine(-18).Look(20).Shrug(6).Hands(30, -56, 34).Fingers(8, 18)
+                p => p.Hips(0, -6, -26).Tilt(-18).Spine(-24).Look(28).Shrug(8).Hands(16, -30, 92).Fingers(8, 18)
                     .RightFoot(10, 8, -22, 20, 15),
-                p => p.Hips(0, -12, -32).Tilt(-12).Spine(-10).Look(14).Hands(40, -54, 30, 0, 10).RightFoot(10, 0, -42, 20)
+                p => p.Hips(0, -12, -34).Tilt(-12).Spine(-14).Look(20).Hands(20, -40, 80).RightFoot(10, 0, -42, 20)
                     .LeftFoot(4, 12, -12, 10, 20),
                 p => p.Hips(0, -6, -22).Tilt(-2).Spine(2).Look(4).Hands(18, -56, 20).RightFoot(5, 0, -30, 10).LeftFoot(4, 0, -16))
         },
