@@ -284,19 +284,20 @@ internal static partial class People
             "push object", p => p.Tilt(50).Hips(0, -16, 24).Spine(6).Look(-50).Hands(10, 56, 80, 80, 10, -75).Fingers(6, 7)
         },
         {
-            // Both hands on the one unseen shaft the whole time, the upper at the grip by the right hip and the lower well down it:
-            // upright with the blade set in the ground ahead, it bends the knees and leans its weight down the shaft to drive the
-            // blade in, stoops low to lever it under the load with the lower hand near the ground, straightens to lift it level at
-            // the waist, and turns from the hips to swing it out to the left, where the lower hand rolls over to tip it off.
+            // Both hands on the one unseen shaft the whole time, the upper at the grip before the chest and the lower well down it
+            // and ahead: upright with the blade set in the ground ahead, it leans its weight down and forward along the shaft to
+            // drive the blade in, pulls the grip back and down to the hip to lever it under the load, straightens to lift it level
+            // at the waist, and turns from the hips to swing it out to the left, where the lower hand rolls over to tip it off. A
+            // deep squat with the hands low reads as landing from a jump.
             "shovel", 3,
             Cycle(
-                p => Shaft(Digging(p).Tilt(8).Spine(6).Look(14), new(20, -34, 42), new(-0.55f, -0.75f, 0.37f)),
-                p => Shaft(Digging(p).Hips(0, -14, 4).Tilt(24).Spine(14).Look(-6), new(20, -46, 38), new(-0.5f, -0.45f, 0.74f)),
-                p => Shaft(Digging(p).Hips(0, -24, -4).Tilt(36).Spine(20).Look(-22), new(22, -36, 44), new(-0.5f, 0.3f, 0.82f)),
-                p => Shaft(Digging(p).Hips(0, -10).Tilt(14).Spine(6).Look(-2), new(18, -56, 22), new(-0.45f, 0.4f, 0.8f)),
-                p => Shaft(Digging(p).Hips(0, -8).Tilt(12, -30).Spine(6, -34, 4).Look(0, -20), new(-4, -58, 34), new(-0.8f, 0.1f, 0.6f)),
+                p => Shaft(Digging(p).Tilt(8).Spine(6).Look(18), new(6, -22, 30), new(-0.25f, -0.65f, 0.72f)),
+                p => Shaft(Digging(p).Hips(0, -8, 6).Tilt(22).Spine(12).Look(10), new(4, -20, 52), new(-0.25f, -0.8f, 0.55f)),
+                p => Shaft(Digging(p).Hips(0, -10, -4).Tilt(24).Spine(14).Look(0), new(14, -50, 22), new(-0.3f, -0.35f, 0.88f)),
+                p => Shaft(Digging(p).Hips(0, -8).Tilt(12).Spine(6).Look(14), new(10, -30, 26), new(-0.35f, 0.05f, 0.93f)),
+                p => Shaft(Digging(p).Hips(0, -6).Tilt(10, -30).Spine(6, -36, 4).Look(4, -20), new(-2, -26, 34), new(-0.8f, 0.15f, 0.58f)),
                 p => Shaft(
-                    Digging(p).Hips(0, -8).Tilt(12, -34).Spine(8, -38, 8).Look(4, -22), new(-6, -60, 34), new(-0.78f, -0.15f, 0.6f), -40)),
+                    Digging(p).Hips(0, -6).Tilt(10, -34).Spine(8, -40, 8).Look(8, -24), new(-6, -28, 34), new(-0.78f, -0.1f, 0.6f), -40)),
             Whole
         },
         {
@@ -451,7 +452,7 @@ internal static partial class People
     /// the middle of the chest, so that the two stay on one line whatever way the shaft points. The lower hand's palm rolls as it tips.
     /// A shovel's hands are far apart; an axe's are close together near the end of the haft.
     /// </summary>
-    private static Pose Shaft(Pose p, Vector3 grip, Vector3 along, float roll = 60, float span = 56)
+    private static Pose Shaft(Pose p, Vector3 grip, Vector3 along, float roll = 60, float span = 64)
     {
         const float shoulder = 28;
         var low = grip + span * Vector3.Normalize(along);
