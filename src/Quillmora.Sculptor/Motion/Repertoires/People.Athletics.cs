@@ -280,11 +280,18 @@ internal static partial class People
                 p => p.Rise(90)), Whole
         },
         {
-            "hang hop", 1.2f,
+            // Hanging by the hands, it draws the knees up and pulls on the arms, then lets go with both hands together and flies up
+            // with the arms reaching and the fingers open, catches a hold higher and hangs there at full stretch, and lets go
+            // again to drop back to the first. Rising and sinking with the hands held fast reads as hanging; the grip must be seen
+            // to jump.
+            "hang hop", 2,
             Cycle(
                 Hanging,
-                p => Hanging(p).Rise(22).Hands(26, 40, 34, 80).Feet(4, 40, 20, 30),
-                p => Hanging(p).Rise(34).Feet(4, 16, 10, 40)), Whole
+                p => Hopping(Hanging(p)),
+                p => Hanging(p).Rise(30).Hands(20, 106, 22, 60).Fingers(8, 20).Feet(2, 0, -4, 20),
+                p => Hanging(p).Rise(30).Shrug(10),
+                p => Hanging(p).Rise(30).Shrug(10).Feet(2, 20, 16, 30),
+                p => Hanging(p).Rise(10).Hands(20, 106, 22, 60).Fingers(8, 20).Feet(2, 0, -4, 20)), Whole
         },
         { "shimmy", 2.4f, Shimmy, Whole },
         // Hanging at arm's length, the shoulders drawn up by the weight, the body swings a little under the hands, the legs trailing.
@@ -414,6 +421,9 @@ internal static partial class People
         p.FeetFree().Tilt(45).Spine(42).Look(36).Feet(5, 26, 16, 10).Hands(16, -14, 74, 85, 10, -60).Fingers(4, 5).Settle();
 
     private static Pose Plank(Pose p, float pitch) => p.FeetFree().Tumble(pitch).Settle().Look(-22).Fingers(4, 5).Feet(1, 0, 0, 10);
+
+    /// <summary>Gathered to hop along a hold: the knees drawn up and the arms bent to pull the body up under the hands.</summary>
+    private static Pose Hopping(Pose p) => p.Rise(10).Hands(26, 60, 24, 80).Feet(4, 40, 22, 30);
 
     private static Pose Hanging(Pose p) => Climbing(p).Hands(14, 96, 16, 70).RightFoot(0, 4, 2, 45).LeftFoot(0, 12, -8, 55);
 
