@@ -194,12 +194,13 @@ internal static partial class Beasts
             "call", 2.2f,
             Gesture(p => p.Look(8), p => p.Tilt(-3).Neck(-14).Head(-34).Jaw(32), p => p.Tilt(-3).Neck(-12).Head(-28, 10).Jaw(24))
         },
-        // Praying, it rears a little upright on its haunches and holds its hands pressed together out before its chest, the head
-        // bowed over them and clear of them, slowly, twice, the body held still. A head bowed down into the arms reads as preening.
+        // Praying, it rears well upright on its haunches and holds its hands pressed together raised before its chest, the head
+        // bowed deep over them and clear of them, and bows the whole body slowly forward over them twice, the tail lifted clear
+        // of the ground as the body rears. A head bowed down into the arms reads as preening.
         {
             "pray", 3.2f,
-            (p, m) => p.Tilt(-16).Low(24, 0).Neck(24 + 8 * m.Pulse(2)).Head(40 + 10 * m.Pulse(2)).Paws(-30, 20, 86)
-                .Tail(-6).EyesShut()
+            (p, m) => p.Tilt(-28 + 12 * m.Pulse(2)).Low(30, 0).Neck(34 + 10 * m.Pulse(2)).Head(52 + 10 * m.Pulse(2)).Paws(-30, 44, 64)
+                .Tail(16 - 8 * m.Pulse(2)).EyesShut()
         },
         {
             // A biped's hands are too short to reach its neck, so it balances on one leg, as a bird does, and brings the other foot

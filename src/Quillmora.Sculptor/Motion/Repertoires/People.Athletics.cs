@@ -52,14 +52,15 @@ internal static partial class People
         { "fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
         { "death", 2.2f, Variants(FallBack, FallForward), Whole },
         {
-            // A shove in the chest drives the hips and shoulders back first, the arms flung forwards and down and the head lagging
-            // over them; a foot steps back to catch the weight, then the other, and it comes upright again on them. Hands
-            // aimed level from a chest leant back rise to the face, which reads as a dance.
+            // A shove in the chest drives the hips and shoulders straight back first, the arms flung out straight ahead, a little
+            // below the shoulders, and the head lagging over them; a foot steps back to catch the weight, then the other, and it
+            // comes upright again on them. Arms bent at the elbow bring the hands in to the chest or up to the face, which reads
+            // as a dance.
             "pushed$", 1.2f,
             Gesture(
-                p => p.Hips(0, -6, -24).Tilt(-20).Spine(-18).Look(20).Shrug(6).Hands(30, -56, 34).Fingers(8, 18)
+                p => p.Hips(0, -6, -26).Tilt(-18).Spine(-24).Look(28).Shrug(8).Hands(16, -30, 92).Fingers(8, 18)
                     .RightFoot(10, 8, -22, 20, 15),
-                p => p.Hips(0, -12, -32).Tilt(-12).Spine(-10).Look(14).Hands(40, -54, 30, 0, 10).RightFoot(10, 0, -42, 20)
+                p => p.Hips(0, -12, -34).Tilt(-12).Spine(-14).Look(20).Hands(20, -40, 80).RightFoot(10, 0, -42, 20)
                     .LeftFoot(4, 12, -12, 10, 20),
                 p => p.Hips(0, -6, -22).Tilt(-2).Spine(2).Look(4).Hands(18, -56, 20).RightFoot(5, 0, -30, 10).LeftFoot(4, 0, -16))
         },
@@ -279,11 +280,18 @@ internal static partial class People
                 p => p.Rise(90)), Whole
         },
         {
-            "hang hop", 1.2f,
+            // Hanging by the hands, it draws the knees up and pulls on the arms, then lets go with both hands together and flies up
+            // with the arms reaching and the fingers open, catches a hold higher and hangs there at full stretch, and lets go
+            // again to drop back to the first. Rising and sinking with the hands held fast reads as hanging; the grip must be seen
+            // to jump.
+            "hang hop", 2,
             Cycle(
                 Hanging,
-                p => Hanging(p).Rise(22).Hands(26, 40, 34, 80).Feet(4, 40, 20, 30),
-                p => Hanging(p).Rise(34).Feet(4, 16, 10, 40)), Whole
+                p => Hopping(Hanging(p)),
+                p => Hanging(p).Rise(30).Hands(20, 106, 22, 60).Fingers(8, 20).Feet(2, 0, -4, 20),
+                p => Hanging(p).Rise(30).Shrug(10),
+                p => Hanging(p).Rise(30).Shrug(10).Feet(2, 20, 16, 30),
+                p => Hanging(p).Rise(10).Hands(20, 106, 22, 60).Fingers(8, 20).Feet(2, 0, -4, 20)), Whole
         },
         { "shimmy", 2.4f, Shimmy, Whole },
         // Hanging at arm's length, the shoulders drawn up by the weight, the body swings a little under the hands, the legs trailing.
@@ -413,6 +421,9 @@ internal static partial class People
         p.FeetFree().Tilt(45).Spine(42).Look(36).Feet(5, 26, 16, 10).Hands(16, -14, 74, 85, 10, -60).Fingers(4, 5).Settle();
 
     private static Pose Plank(Pose p, float pitch) => p.FeetFree().Tumble(pitch).Settle().Look(-22).Fingers(4, 5).Feet(1, 0, 0, 10);
+
+    /// <summary>Gathered to hop along a hold: the knees drawn up and the arms bent to pull the body up under the hands.</summary>
+    private static Pose Hopping(Pose p) => p.Rise(10).Hands(26, 60, 24, 80).Feet(4, 40, 22, 30);
 
     private static Pose Hanging(Pose p) => Climbing(p).Hands(14, 96, 16, 70).RightFoot(0, 4, 2, 45).LeftFoot(0, 12, -8, 55);
 

@@ -284,19 +284,20 @@ internal static partial class People
             "push object", p => p.Tilt(50).Hips(0, -16, 24).Spine(6).Look(-50).Hands(10, 56, 80, 80, 10, -75).Fingers(6, 7)
         },
         {
-            // Both hands on the one unseen shaft the whole time, the upper at the grip by the right hip and the lower well down it:
-            // upright with the blade set in the ground ahead, it bends the knees and leans its weight down the shaft to drive the
-            // blade in, stoops low to lever it under the load with the lower hand near the ground, straightens to lift it level at
-            // the waist, and turns from the hips to swing it out to the left, where the lower hand rolls over to tip it off.
+            // Both hands on the one unseen shaft the whole time, the upper at the grip before the chest and the lower well down it
+            // and ahead: upright with the blade set in the ground ahead, it leans its weight down and forward along the shaft to
+            // drive the blade in, pulls the grip back and down to the hip to lever it under the load, straightens to lift it level
+            // at the waist, and turns from the hips to swing it out to the left, where the lower hand rolls over to tip it off. A
+            // deep squat with the hands low reads as landing from a jump.
             "shovel", 3,
             Cycle(
-                p => Shaft(Digging(p).Tilt(8).Spine(6).Look(14), new(20, -34, 42), new(-0.55f, -0.75f, 0.37f)),
-                p => Shaft(Digging(p).Hips(0, -14, 4).Tilt(24).Spine(14).Look(-6), new(20, -46, 38), new(-0.5f, -0.45f, 0.74f)),
-                p => Shaft(Digging(p).Hips(0, -24, -4).Tilt(36).Spine(20).Look(-22), new(22, -36, 44), new(-0.5f, 0.3f, 0.82f)),
-                p => Shaft(Digging(p).Hips(0, -10).Tilt(14).Spine(6).Look(-2), new(18, -56, 22), new(-0.45f, 0.4f, 0.8f)),
-                p => Shaft(Digging(p).Hips(0, -8).Tilt(12, -30).Spine(6, -34, 4).Look(0, -20), new(-4, -58, 34), new(-0.8f, 0.1f, 0.6f)),
+                p => Shaft(Digging(p).Tilt(8).Spine(6).Look(18), new(6, -22, 30), new(-0.25f, -0.65f, 0.72f)),
+                p => Shaft(Digging(p).Hips(0, -8, 6).Tilt(22).Spine(12).Look(10), new(4, -20, 52), new(-0.25f, -0.8f, 0.55f)),
+                p => Shaft(Digging(p).Hips(0, -10, -4).Tilt(24).Spine(14).Look(0), new(14, -50, 22), new(-0.3f, -0.35f, 0.88f)),
+                p => Shaft(Digging(p).Hips(0, -8).Tilt(12).Spine(6).Look(14), new(10, -30, 26), new(-0.35f, 0.05f, 0.93f)),
+                p => Shaft(Digging(p).Hips(0, -6).Tilt(10, -30).Spine(6, -36, 4).Look(4, -20), new(-2, -26, 34), new(-0.8f, 0.15f, 0.58f)),
                 p => Shaft(
-                    Digging(p).Hips(0, -8).Tilt(12, -34).Spine(8, -38, 8).Look(4, -22), new(-6, -60, 34), new(-0.78f, -0.15f, 0.6f), -40)),
+                    Digging(p).Hips(0, -6).Tilt(10, -34).Spine(8, -40, 8).Look(8, -24), new(-6, -28, 34), new(-0.78f, -0.1f, 0.6f), -40)),
             Whole
         },
         {
@@ -329,17 +330,18 @@ internal static partial class People
                 p => p.Spine(-4).Look(32).Hands(-34, -24, 28, -60, 30).Fingers(54))
         },
         {
-            // Stooped from the hips and turned to its left, it peers at the floor there and reaches out low to push things aside,
-            // straightens to pat its pockets with both hands while looking down at them, and then turns and stoops the other way to
-            // search the floor on its right. The turn is shared by the hips, the chest and the head, so that the head never turns
-            // past the line of the shoulders, and the free hand rests on the hip, never on the knee, which reads as catching breath.
+            // Standing up, it turns to one side and leans a little to peer at a shelf there, the right hand reaching out to lift
+            // something and raise it aside to look under it; then it steps out to the other side and turns right round to look
+            // behind it over the shoulder, and last searches the other side the same way with the other hand. The body
+            // stays upright throughout, never stooped with the hands low, which reads as catching breath.
             "looking for", 3.6f,
             Gesture(
-                p => Searching(p.Mirror()).RightHand(26, -34, 88, 80, 0, 20).Mirror(),
-                p => Searching(p.Mirror()).RightHand(56, -30, 80, 80, 10, 20).Look(6, 12).Mirror(),
-                p => Patting(p),
-                p => Searching(p).RightHand(26, -34, 88, 80, 0, 20),
-                p => Searching(p).RightHand(56, -30, 80, 80, 10, 20).Look(6, 12))
+                p => Hunting(p, 1).RightHand(-6, -30, 84, 80, 0, 20).Fingers(40),
+                p => Hunting(p, 1).Look(-6, 14).RightHand(46, -6, 60, 60, 10, 20).Fingers(50),
+                p => p.Hips(-8, -2).Tilt(0, -40).Spine(-4, -44).Look(-2, -90, -4).LeftFoot(26, 0, -6, 10, 10)
+                    .RightHand(30, -50, 30, 40, 10).LeftHand(18, -80, -4, 0, 10).Fingers(20),
+                p => Hunting(p, -1).LeftHand(-6, -30, 84, 80, 0, 20).RightHand(16, -84, 4).Fingers(40),
+                p => Hunting(p, -1).Look(-6, -14).LeftHand(46, -6, 60, 60, 10, 20).RightHand(16, -84, 4).Fingers(50))
         },
         {
             // Side-on to the mark, the weight back on the rear foot, the hand cocked by the ear and the other arm pointing at the
@@ -429,15 +431,11 @@ internal static partial class People
         (p, m) => m.Cue.Side == 0 && m.Cue.Variant % 2 == 0 ? move(p.Mirror(), m).Mirror() : move(p, m);
 
     /// <summary>
-    /// Stooped low from the hips over feet set square and turned to the right, peering at the floor there, the other hand down by
-    /// the knee ready to lift things aside.
+    /// Upright, leaning a little and turned from the hips, chest and head to the left (or the right, if negative), peering
+    /// down at waist height there, the other hand hanging easy.
     /// </summary>
-    private static Pose Searching(Pose p) =>
-        Squared(p).Hips(0, -22, -10).Tilt(44, 24).Spine(18, 20).Look(28, 26).LeftHand(-4, -44, 80, 60, 10).Fingers(30, 10);
-
-    /// <summary>Half straightened and turned to the left, looking down at the hip as the hand pats its pocket there.</summary>
-    private static Pose Patting(Pose p) => Squared(p).Hips(0, -6).Tilt(10, -14).Spine(10, -18).Look(34, -28)
-        .LeftHand(16, -60, -12, 0, 40).RightHand(10, -86, 10, 20).Fingers(10);
+    private static Pose Hunting(Pose p, float side) =>
+        p.Tilt(16, 26 * side).Spine(10, 22 * side).Look(34, 30 * side).LeftHand(14, -86, 8).Fingers(20);
 
     private static Pose Propping(Pose p) => p.Spine(-10).LeftHand(30, -86, -14, 70, 0, -50).Fingers(20);
 
@@ -454,7 +452,7 @@ internal static partial class People
     /// the middle of the chest, so that the two stay on one line whatever way the shaft points. The lower hand's palm rolls as it tips.
     /// A shovel's hands are far apart; an axe's are close together near the end of the haft.
     /// </summary>
-    private static Pose Shaft(Pose p, Vector3 grip, Vector3 along, float roll = 60, float span = 56)
+    private static Pose Shaft(Pose p, Vector3 grip, Vector3 along, float roll = 60, float span = 64)
     {
         const float shoulder = 28;
         var low = grip + span * Vector3.Normalize(along);

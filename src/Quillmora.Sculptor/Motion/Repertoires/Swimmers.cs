@@ -40,13 +40,15 @@ internal static class Swimmers
             { "vertical turn", 1.4f, SweepRound },
             {
                 // Fainting on the ground, it lifts its head a little and wobbles one way and the other, the eyes falling shut, then
-                // the head sags to the ground and the body rolls over limp a little on to its side, the jaws slack and all but shut. Jaws
-                // opened wide over a raised head would read as a roar.
+                // the head sinks to rest on the ground and the body rolls over limp well on to its side, the flippers falling slack
+                // along it, for flippers left spread prop the rolled body up off the ground as if it banked. Jaws opened wide over a
+                // raised head would read as a roar.
                 "faint on ground", 3,
                 Once(p => Stranded(p).Neck(-10).Head(-4, 8, 16).Spine(0, 14).Jaw(2).Tail(0, 16),
                     p => Stranded(p).Neck(-6).Head(2, -10, -20).Spine(0, -12).Jaw(3).Tail(0, -14).EyesShut(),
-                    p => Stranded(p).Tumble(0, 0, 14).Neck(8).Head(6, 0, 14).Spine(0, 6).Jaw(2).Tail(-4, 8).EyesShut(),
-                    p => Stranded(p).Tumble(0, 0, 26).Neck(10).Head(8, 4, 22).Spine(0, 10).Jaw(2).Tail(-6, 12).TailTip(-6).EyesShut())
+                    p => Stranded(p).Tumble(0, 0, 24).Neck(20).Head(12, 0, 20).Spine(0, 6).Jaw(2).Tail(-6, 8).EyesShut(),
+                    p => Stranded(p).Tumble(0, 0, 44).Neck(22).Head(14, 4, 26).Spine(0, 10).Jaw(3).Tail(-10, 12).TailTip(-6)
+                        .Paws(0, -40, -30).EyesShut())
             },
             {
                 // Fainting, it wobbles one way and the other with the head drooping and the jaw slack, then goes limp and drifts
