@@ -8,18 +8,21 @@ internal static partial class Beasts
     /// <summary>
     /// The head swings round to one side and the other. On the move it is raised well clear of the way the gait carries it, for a
     /// head swung aside low down reads as sniffing the ground as it turns. A scan raises it so even standing, for a head swung at
-    /// its resting height reads as an idle, and any other look round on the spot raises it half as far. At a run it looks round
-    /// only once, to its left and back, with the head raised above the bounding legs, for a head swinging from side to side over
-    /// a running stride reads as a grazer swinging its head over the grass; the gaze stays level, for a head tipped up and back
-    /// over a running stride reads as one knocked back by a blow.
+    /// its resting height reads as an idle, and any other look round on the spot raises it half as far. At a run it looks to its
+    /// right and holds there over two strides, swings past the front and holds to its left, with the head raised high above the
+    /// bounding legs, for a head swinging low from side to side over a running stride reads as a grazer swinging its head over the
+    /// grass. The gaze stays level, for a head tipped up and back over a running stride reads as one knocked back by a blow, and the
+    /// jaws are shut, for a face swung round to the onlooker with the mouth open reads as a roar.
     /// </summary>
     private static Pose LookAround(Pose pose, Moment m)
     {
         if (m.HasGait && m.Cue.Says("run|gallop|sprint|charge"))
         {
-            var turn = m.Held;
-            return pose.NeckUp(34 * turn).Look(-6 * turn, -(70 + 6 * m.Sway(2)) * turn, -10 * turn).Spine(0, -8 * turn)
-                .Tail(0, 10 * turn).EarsBack(-12 * turn);
+            var (t, raised) = (m.Time, m.Held);
+            var turn = Ease.Step(0, 0.12f, t) * Ease.Step(0.5f, 0.4f, t) - Ease.Step(0.5f, 0.6f, t) * Ease.Step(1, 0.9f, t);
+            pose[Channel.Face].X = 0;
+            return pose.NeckUp(40 * raised).Look(-8 * raised, (58 + 4 * m.Sway(4)) * turn, 14 * turn).Spine(0, 5 * turn)
+                .Tail(0, -12 * turn).EarsBack(-14 * raised);
         }
 
         // The head is held up with the chin raised a little on either side, for a head swung round low with the brow forward reads

@@ -89,11 +89,15 @@ internal static partial class Beasts
         {
             // Going up or down, it pitches steeply that way and climbs or sinks all through the clip, so that its track shows. Rising,
             // it points its nose higher still and climbs further, with the floor far below to leave room for it. A sprawler paddles
-            // up at a shallow slant with its legs out to the sides, never stood on its tail like a diver.
-            var (rising, slant) = (cue.Climb > 0, moment.Is(Style.Sprawling) && !moment.Is(Style.Heavy) ? 0.4f : 1);
+            // up at a shallow slant with its legs out to the sides, never stood on its tail like a diver. Turning up, it rears its
+            // forebody more steeply towards the surface, the head raised higher again on the neck and the tail pressing down
+            // behind, for at the shallow slant of its climb the turn reads as swimming on.
+            var sprawls = moment.Is(Style.Sprawling) && !moment.Is(Style.Heavy);
+            var turnsUp = sprawls && cue.Climb > 0 && cue.Says(@"turn\b") ? 1 : 0;
+            var (rising, slant) = (cue.Climb > 0, sprawls ? 0.4f + 0.12f * turnsUp : 1);
             var climbed = cue.Climb == 0 || !moment.HasGait ? 0 : (rising ? 240 * moment.Time : 150 * (1 - moment.Time)) * slant;
-            return pose.Tumble(-(rising ? 54 : 40) * slant * cue.Climb).Spine(-8 * cue.Climb).Look(-12 * cue.Climb).Tail(14 * cue.Climb)
-                .Rise(climbed);
+            return pose.Tumble(-(rising ? 54 : 40) * slant * cue.Climb).Spine((-8 - 4 * turnsUp) * cue.Climb)
+                .Look((-12 - 18 * turnsUp) * cue.Climb).Tail((14 + 10 * turnsUp) * cue.Climb).Rise(climbed);
         }
 
         if (cue.Climb != 0 && cue.Says("look"))
