@@ -233,7 +233,7 @@ internal static partial class Mammals
         .. before,
         p => p.Low(14, 20).Tilt(0, 0, 14).Hips(8, 0).LeftPaw(6, 22, 10, 50).Look(-8, -24).Jaw(8).EarsBack(40),
         p => OnSide(p).Tumble(0, 0, -26).Neck(0, -70).Jaw(6),
-        p => Limp(p).Neck(-18, -34).Head(-6, 0, -24),
+        p => OnSide(p).Neck(-18, -34).Head(-6, 0, -24),
     ]);
 
     private static Pose Skidding(Pose p) =>
