@@ -464,8 +464,13 @@ internal static partial class Beasts
             : Couched(p, m).Paws(12, 0, 40, -20).Tilt(0, 0, 10).Feet(IsSauropod(m) ? 20 : 0, 0, IsSauropod(m) ? 10 : 0);
         // It stays sunk on its chest and belly with the legs folded under it, the body slumped a little to one side and the head
         // laid down last beside the forefeet on its cheek: one that died would topple over on to its side with the legs out.
-        Key lying = p => Lolling(down(p).Tilt(0, 0, -6 * (1 - four)), m).Neck(6, 16, 10).Head(0, 8, 26).Tail(0, squat ? 16 : 0);
-        Key reeling = p => Drowsy(p.Hips(10 + 8 * reel, -4, -3).Tilt(0, 0, 12 + 12 * reel + 6 * (1 - four)).Spine(0, -8 - 6 * reel, 12)
+        // On four legs the body slumps over a little on to its side and the neck flops further round beside it, rather than
+        // lying out straight ahead, stretched as in death.
+        var biped = 1 - four;
+        var slump = squat ? 0 : four;
+        Key lying = p => Lolling(down(p).Tilt(0, 0, -6 * biped + 8 * slump), m).Neck(6, 16 + 12 * slump, 10)
+            .Head(0, 8 + 8 * slump, 26).Tail(0, squat ? 16 : 0);
+        Key reeling = p => Drowsy(p.Hips(10 + 8 * reel, -4, -3).Tilt(0, 0, 12 + 12 * reel + 6 * biped).Spine(0, -8 - 6 * reel, 12)
             .Neck(20, -24, -24).Head(20, -16, -34).Jaw(6).Paws(6, 0, -10).LeftFoot(-6, 0, 4, 0, 20).Tail(-8, -16 - 8 * reel));
         // It sways over, staggers back the other way with a foot stepping out to catch it, and sways over again on knees that
         // already sag and wobble, for half the clip, before the legs give: a body that drops at once reads as lying down. One

@@ -58,7 +58,7 @@ internal static partial class Beasts
                 "eat", 2.4f, (p, m) => Feeding(p, m).NeckLevel(-14).Neck(-8 * m.Pulse(), 8 * m.Sway()).Head(8 + 7 * m.Sway(2)).Jaw(20 * m.Pulse(4))
             },
             { "^threaten$", 1.4f, Once(Inhaling, p => Menacing(p, 0)) },
-            { "threaten", 2, Cycle(p => Menacing(p, -16), p => Menacing(p, 0).Jaw(12), p => Menacing(p, 16), p => Menacing(p, 0)) },
+            { "threaten", 2, Cycle(p => Menacing(p, -20), p => Menacing(p, 0).Jaw(10), p => Menacing(p, 20), p => Menacing(p, 0)) },
             // A fire ball is drawn in with the head reared back and the chest swelling, then driven straight out ahead with the jaws
             // held wide and the neck along the line of the blast, for a head thrown down at the ground with a snap reads as a roar.
             {
@@ -262,9 +262,13 @@ internal static partial class Beasts
     /// <summary>The wingtips lie slack, and the lolled head rests on the ground, lifted clear of it.</summary>
     private static Pose Limp(Pose p) => p.WingTips(-8).Neck(-10).Head(-8);
 
+    /// <summary>
+    /// Crouched forward over braced forelegs with the back hunched and the wings spread high, it thrusts its head out low at the
+    /// foe with the jaws open, and the tail lashes from side to side.
+    /// </summary>
     private static Pose Menacing(Pose p, float yaw) =>
-        Flared(p).Low(14, 0).Neck(-10, yaw).Head(16, -0.5f * yaw).Jaw(36).LeftPaw(10, 0, 16).RightPaw(10, 0, -6).Tail(26, 2 * yaw)
-            .TailTip(20);
+        Flared(p).Low(4, 30).Hips(0, -2, 10).Arch(-10).NeckLevel(70).Neck(4, yaw).Head(-4, -0.5f * yaw).Jaw(40)
+            .LeftPaw(18, 0, 22).RightPaw(18, 0, -4).Tail(36, 3 * yaw).TailTip(30, 2 * yaw);
 
     /// <summary>Swims through the air, with the head held steady and the claws paddling.</summary>
     private static Pose Winding(Pose p, Moment m) =>

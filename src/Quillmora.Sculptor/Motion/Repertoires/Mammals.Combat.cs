@@ -12,7 +12,7 @@ internal static partial class Mammals
         {
             "^fall(ing)?( down)?$", 1.8f,
             Toppling(p => p.Hips(8, -2, 14).Tilt(8, 0, 10).Low(6, 34).RightPaw(18, 0, 44).LeftPaw(-4, 26, 18, 70).Feet(6, 0, -10)
-                .Look(-24, -20, -16).Jaw(24).EarsBack(50).Tail(40, 30)), Whole
+                .Look(-24, -20, -16).Jaw(8).EarsBack(50).Tail(40, 30)), Whole
         },
         { "faint|death|dead\\b|^die", 2.2f, Collapse, Whole },
         { "topple", 1.6f, Toppling(), Whole },
@@ -231,9 +231,9 @@ internal static partial class Mammals
     private static Move Toppling(params Key[] before) => Once(
     [
         .. before,
-        p => p.Low(14, 20).Tilt(0, 0, 14).Hips(8, 0).LeftPaw(6, 22, 10, 50).Look(-8, -24).Jaw(26).EarsBack(40),
-        p => OnSide(p).Tumble(0, 0, -26).Neck(0, -70).Jaw(20),
-        p => OnSide(p).Neck(0, -34).Head(0, 0, -24),
+        p => p.Low(14, 20).Tilt(0, 0, 14).Hips(8, 0).LeftPaw(6, 22, 10, 50).Look(-8, -24).Jaw(8).EarsBack(40),
+        p => OnSide(p).Tumble(0, 0, -26).Neck(0, -70).Jaw(6),
+        p => OnSide(p).Neck(-18, -34).Head(-6, 0, -24),
     ]);
 
     private static Pose Skidding(Pose p) =>
@@ -260,13 +260,21 @@ internal static partial class Mammals
         // A hoofed animal sits on its chest, as good as lying.
         var isResting = m.Cue.Says("lying|laying") || (m.Is(Style.Hoofed) && m.Cue.Says("sit"));
         // Standing, it sways over on to one side with the head hanging and lolling, and a foreleg crossing under to catch it.
-        Key woozy = p => (m.IsStanding ? m.InStance(p).Hips(14, -6).Tilt(0, 0, 18).Curve(-12).LeftPaw(-10, 0, 6) : m.InStance(p))
-            .NeckLevel(30).Look(34, 20, 36).Jaw(4).EarsBack(40).EyesShut().Trunk(-60);
+        // The legs splay apart to brace it, so that the dizziness shows in the whole body and not only in the head. A heavy
+        // animal on its short thick legs sways less far, or a leg on the far side would be driven into the ground.
+        var reel = m.Is(Style.Heavy) ? 0.6f : 1;
+        Key woozy = p => (m.IsStanding
+                ? m.InStance(p).Hips(22 * reel, -8).Tilt(0, 0, 36 * reel).Curve(-14).Paws(22 * reel, 0, 0).Feet(18 * reel, 0, 0)
+                    .LeftPaw(-10, 0, 6)
+                : m.InStance(p))
+            .NeckLevel(44).Look(40, 24, 40).Jaw(4).EarsBack(40).EyesShut().Trunk(-60);
         // Standing, it sways back the other way before the legs give, so that the dizziness holds a while before it falls; a
         // trunk or a pair of hands would swing into the body.
         Key[] swaying = m.IsStanding && !HasTrunk(m) && !m.Is(Style.Dextrous)
-            ? [woozy, p => m.InStance(p).Low(4, 6).Hips(-10, -4).Tilt(0, 0, -12).Curve(8).LeftFoot(4, 0, 8).NeckLevel(30)
+            ? [woozy, p => m.InStance(p).Low(6, 8).Hips(-16, -4).Tilt(0, 0, -22).Curve(10).Paws(14, 0, 0).LeftFoot(10, 0, 8).NeckLevel(40)
                 .Look(26, -16, -24).Jaw(6).EarsBack(40).EyesShut()]
+            // Those that cannot sway back reel further over the same way, the head hanging lower.
+            : m.IsStanding ? [woozy, p => woozy(p).Low(8, 4).Tilt(0, 0, 8).Paws(6, 0, 0).NeckLevel(20).Look(10, 10, 10)]
             : [woozy];
         Key buckling = p => isResting ? (m.Cue.Says("sit") ? HoofedOnHip(p) : m.InStance(p)).NeckLevel(40).Look(16, -10).EyesShut()
             : m.Cue.Says("sit|on hind") ? Slumped(p, m)
@@ -316,16 +324,16 @@ internal static partial class Mammals
                 : [m.InStance, woozy, buckling, sinking, lying];
             // It sways from side to side with its legs splayed wide apart, bracing on their own, so that the dizziness shows in
             // the legs and not only in the head.
-            var tottered = Through(falling)(pose, m).Hips(22 * totter * m.Sway(3, 0.25f), 0)
-                .Tilt(0, 0, 20 * totter * m.Sway(3, 0.25f)).Low(12 * totter * m.Pulse(6), 8 * totter * m.Pulse(6))
+            var tottered = Through(falling)(pose, m).Hips(30 * totter * m.Sway(3, 0.25f), 0)
+                .Tilt(0, 0, 26 * totter * m.Sway(3, 0.25f)).Low(12 * totter * m.Pulse(6), 8 * totter * m.Pulse(6))
                 .Paws(12 * totter, 0, 0).Feet(10 * totter, 0, 0);
             // A grazer's head lolls round further and for longer than a heavy animal's, whose tusks or trunk would swing into it.
             var grazes = m.Is(Style.Hoofed) ? 1 : 0;
-            return m.IsStanding ? Dizzy(tottered, m.Time, 0.3f + 0.15f * grazes, 10 + 8 * grazes) : tottered;
+            return m.IsStanding ? Dizzy(tottered, m.Time, 0.3f + 0.15f * grazes, 14 + 12 * grazes) : tottered;
         }
 
         var swooned = Through([m.InStance, .. swaying, buckling, sinking, lying, lying])(pose, m);
-        swooned = m.IsStanding ? Dizzy(swooned, m.Time, 0.4f, 16) : swooned;
+        swooned = m.IsStanding ? Dizzy(swooned, m.Time, 0.45f, 24) : swooned;
 
         // Once it is down, the flank rises and falls, and half way through its rest the head stirs and an ear twitches.
         var down = Ease.Step(0.7f, 0.85f, m.Time);

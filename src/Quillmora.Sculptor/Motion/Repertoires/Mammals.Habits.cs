@@ -43,6 +43,7 @@ internal static partial class Mammals
         { "sniff air|^stand sniff", 2.4f, (p, m) => p.Neck(-16).Head(-30 + 4 * m.Sway(4), 22 * m.Sway()) },
         { "sniff|smell|track", 2.4f, Sniff },
         { "beat chest", 1, BeatChest },
+        { "taunt", 2.6f, Taunt, Whole },
         // Stretched up tall against the post on the hind feet, it reaches both forelegs high up it and rakes them down together in
         // long strokes, the back arching into each pull, then reaches up again.
         {
@@ -282,6 +283,19 @@ internal static partial class Mammals
         var (right, left) = (m.Pulse(2), 1 - m.Pulse(2));
         return p.Arch(-14).Head(-14).Jaw(30).ToMouth(LeftFore).ToMouth(RightFore)
             .RightPaw(8 + 40 * right, -32 + 8 * right, -6 + 20 * right, 70).LeftPaw(8 + 40 * left, -32 + 8 * left, -6 + 20 * left, 70);
+    }
+
+    /// <summary>
+    /// It crouches on its knuckles, heaves itself up on to its hind legs with the chest thrown out, drums on it with both hands in
+    /// turn, hard and fast, and drops back down on to all fours.
+    /// </summary>
+    private static Pose Taunt(Pose pose, Moment m)
+    {
+        var up = Ease.Step(0.1f, 0.26f, m.Time) * Ease.Step(0.94f, 0.8f, m.Time);
+        var crouch = Ease.Step(0, 0.1f, m.Time) * Ease.Step(0.2f, 0.12f, m.Time);
+        var drumming = BeatChest(Upright(pose.Copy(), m), m with { Time = 2.5f * Ease.Step(0.22f, 0.84f, m.Time) % 1 })
+            .Tilt(-6).Jaw(-18).EarsBack(20);
+        return pose.Low(16 * crouch, 10 * crouch).NeckLevel(20 * crouch).Blend(drumming, up);
     }
 
     /// <summary>
