@@ -398,19 +398,6 @@ internal static partial class Beasts
         var twist = m.Cue.Side != 0 ? 0 : 1;
         var head = m.Cue.Says("head|front|face") ? 1.3f : 1;
 
-        // Struck full in the face on four legs, the forehand is knocked up and back: the body rocks back on to the hind legs with
-        // the haunches sinking, the shoulders and head are thrown up with the chin tucked and the eyes shut, a forefoot is jarred
-        // off the ground, and it settles forward again. A head dropped or swung aside reads as grazing.
-        if (Quadruped(m) && m.Cue.Side == 0 && front > 0 && head > 1)
-        {
-            return Blow(Gesture(
-                p => p.Hips(0, -4, -30 * force).Tilt(-10 * force).Low(28 * force, -16 * force).Spine(-6).Neck(-30 * force).Head(10)
-                    .EyesShut().RightPaw(0, 20 * force, -10, 40).Tail(-12),
-                p => p.Hips(0, -6, -24 * force).Tilt(-6 * force).Low(24 * force, -8 * force).Spine(-4).Neck(-20 * force, 6, 6)
-                    .Head(8, 4, 8).EyesShut().RightPaw(0, 0, -8).Tail(-8, 10),
-                p => p.Hips(0, -2, -8).Low(8, 0).Neck(-6).Head(2)))(pose, m);
-        }
-
         // On four legs it cowers, and only a blow from in front drives its shoulders down too. A blow from the side ducks the head
         // away from it; one from in front or behind jerks the neck up with the chin tucked in, for a muzzle tipped up and the mouth
         // let open would read as a roar, and one ducked without a side to duck from reads as sniffing the ground.
