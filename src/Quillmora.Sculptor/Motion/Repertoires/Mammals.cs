@@ -69,15 +69,12 @@ internal static partial class Mammals
         var sharpness = cue.Says("quick|around") ? 1.6f : 1;
         if (cue.Side != 0 && cue.Says("look"))
         {
-            // The head swings round to the side quickly and holds while the eyes search, and comes back at the end. The neck
-            // rises and bends round most of the way, the head rolled on it with the ears pricked, so that turned away from the
-            // onlooker the muzzle still shows in profile; turned so far that only the back of the head shows, it reads as a
-            // glance round and back. Looking down to the side it turns less far, so that a tipped head and its antlers or horns
-            // swing clear of the shoulder; looking up to the side, less far again and with the neck hardly raised, so that the
-            // muzzle stays in profile and does not read as a nose lifted to the wind.
+            // The head swings round to the side quickly, well past the shoulder so that it shows from either side,
+            // holds while the eyes search, and comes back at the end. Looking down to the side it turns less far, so that a tipped
+            // head and its antlers or horns swing clear of the shoulder; looking up to the side, less far again, so that the raised
+            // muzzle stays in profile and is not hidden behind the head as a nose lifted to the wind.
             var turn = m.Peering * (cue.Climb < 0 ? 0.85f : cue.Climb > 0 ? 0.9f : 1);
-            p.NeckUp((cue.Climb > 0 ? 6 : 22) * turn).Neck(-6 * turn, 40 * turn, 4 * turn)
-                .Head(-2 * turn, (18 + 3 * m.Sway(2)) * turn, 30 * turn)
+            p.NeckUp(22 * turn).Neck(-6 * turn, 40 * turn, 4 * turn).Head(-2 * turn, (18 + 3 * m.Sway(2)) * turn, 30 * turn)
                 .Spine(0, 14 * turn).Curve(18 * turn).Tail(0, -16 * turn).EarsBack(-30 * turn);
         }
         else if (cue.Says("turn|rotate"))
