@@ -74,8 +74,8 @@ internal static partial class Mammals
             // head and its antlers or horns swing clear of the shoulder; looking up to the side, less far again, so that the raised
             // muzzle stays in profile and is not hidden behind the head as a nose lifted to the wind.
             var turn = m.Peering * (cue.Climb < 0 ? 0.85f : cue.Climb > 0 ? 0.9f : 1);
-            p.NeckUp(22 * turn).Neck(-6 * turn, 40 * turn, 4 * turn).Head(-2 * turn, (18 + 3 * m.Sway(2)) * turn, 30 * turn)
-                .Spine(0, 14 * turn).Curve(18 * turn).Tail(0, -16 * turn).EarsBack(-30 * turn);
+            p.Look(-4 * turn, (80 + 6 * m.Sway(2)) * turn, 12 * turn).Spine(0, 16 * turn).Curve(20 * turn).Tail(0, -16 * turn)
+                .EarsBack(-15 * turn);
         }
         else if (cue.Says("turn|rotate"))
         {
