@@ -254,14 +254,6 @@ internal static class Swimmers
         // Looking about as it floats, it lies level, for the head raised reads as rising once the look swings back.
         var droop = m.Is(Style.Fluked) ? 1 : 0.4f;
         var raised = m.Cue.Says("look") ? 0 : 8;
-        if (IsSeaLizard(m))
-        {
-            // A sea lizard hangs level at the surface with only its head lifted, its four flippers spread wide and forward and
-            // hanging limp below it, and its tail slack: flippers swept back along the flanks read as a glide between strokes.
-            return p.Rise(4 * m.Sway()).Tumble(1.5f * m.Sway(1, 0.2f), 0, 3 * m.Sway(1, 0.5f)).Neck(-raised).Head(-raised / 2)
-                .Tail(-14 + 2 * m.Sway(1, 0.3f)).TailTip(-10).Paws(44, -18 + 3 * m.Sway(1, 0.15f), 26).Feet(40, -16, 18);
-        }
-
         return p.Rise(4 * m.Sway()).Tumble(-raised + 1.5f * m.Sway(1, 0.2f), 0, 3 * m.Sway(1, 0.5f))
             .Tail(droop * (-18 + 2 * m.Sway(1, 0.3f))).TailTip(-14 * droop).Paws(30, 26 + 3 * m.Sway(1, 0.15f), 0).Feet(16, 0, 0);
     }
