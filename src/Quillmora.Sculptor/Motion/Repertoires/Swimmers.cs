@@ -121,7 +121,7 @@ internal static class Swimmers
             // It rolls a little to bring the eye on that side to bear, as a whale does, and holds itself level while it looks, for
             // a body that pitches as the forebody swings back at the end reads as tilting up to rise.
             var turn = m.Peering;
-            p.Spine(0, 90 * (1.2f - suppleness) * turn).Tail(0, -10 * turn).Tumble(0, 34 * turn, 16 * turn);
+            p.Spine(0, 90 * (1.2f - suppleness) * turn).Tail(0, -10 * turn).Tumble(0, 0, 10 * turn);
         }
         else if (m.Cue.Side != 0 && m.Cue.Says(@"turn\b") && !m.Cue.Says("vertical"))
         {
