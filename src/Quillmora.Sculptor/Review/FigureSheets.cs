@@ -119,7 +119,7 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
     private IEnumerable<ContactSheet> Sliders()
     {
         var (subject, view) = (Subject(request.Focus), ViewOr(Viewpoint.Quarter));
-        foreach (var page in Figure.Sliders.Where(slider => request.Wants($"{slider.Folder} {slider.Label}")).Chunk(23))
+        foreach (var page in Figure.Sliders.Where(slider => request.Wants(slider.Folder, slider.Label)).Chunk(23))
         {
             var sheet = new ContactSheet();
             sheet.Add(studio.Photograph(subject, view, 300, 320), "Unchanged");
@@ -175,7 +175,7 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
     }
 
     private List<ClipDescription> ChosenClips() =>
-        [.. Figure.Clips.DistinctBy(clip => clip.State).Where(clip => request.Wants($"{clip.Folder} {clip.Label}"))];
+        [.. Figure.Clips.DistinctBy(clip => clip.State).Where(clip => request.Wants(clip.Folder, clip.Label))];
 
     private Viewpoint ViewOr(Viewpoint usual) => request.Views.Count > 0 ? request.Views[0] : usual;
 

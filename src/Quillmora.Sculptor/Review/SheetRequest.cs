@@ -48,5 +48,10 @@ public sealed record SheetRequest(SheetKind Kind)
 
     public int Count { get; init; } = 48;
 
-    public bool Wants(string label) => Labels.Count == 0 || Labels.Any(part => Regex.IsMatch(label, part, RegexOptions.IgnoreCase));
+    /// <summary>
+    /// Whether a clip or slider is asked for: a pattern matches its label alone, so that "^walk" finds "Walk Left", or its label
+    /// after its folder, so that "^move " finds every clip in the folder Move.
+    /// </summary>
+    public bool Wants(string folder, string label) => Labels.Count == 0
+        || Labels.Any(part => Regex.IsMatch(label, part, RegexOptions.IgnoreCase) || Regex.IsMatch($"{folder} {label}", part, RegexOptions.IgnoreCase));
 }
