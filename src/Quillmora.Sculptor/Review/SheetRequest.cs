@@ -53,5 +53,6 @@ public sealed record SheetRequest(SheetKind Kind)
     /// after its folder, so that "^move " finds every clip in the folder Move.
     /// </summary>
     public bool Wants(string folder, string label) => Labels.Count == 0
-        || Labels.Any(part => Regex.IsMatch(label, part, RegexOptions.IgnoreCase) || Regex.IsMatch($"{folder} {label}", part, RegexOptions.IgnoreCase));
+        || Labels.Any(part => Regex.IsMatch(label, part, RegexOptions.IgnoreCase)
+            || Regex.IsMatch($"{folder} {label}", part, RegexOptions.IgnoreCase));
 }

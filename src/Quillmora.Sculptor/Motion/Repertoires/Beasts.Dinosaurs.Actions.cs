@@ -101,7 +101,10 @@ internal static partial class Beasts
                     k => k.Hips(0, -4, 8).NeckLevel(-10))(p, m)
                 : Snap(m)(p, m)
         },
-        { "(jump|descending) attack|pounce", 1.3f, (p, m) => Quadruped(m) || m.Cue.Says("descen|in air") ? p.Jaw(42 * m.Pulse()).Hips(0, 0, 30 * m.Pulse()) : p },
+        {
+            "(jump|descending) attack|pounce", 1.3f,
+            (p, m) => Quadruped(m) || m.Cue.Says("descen|in air") ? p.Jaw(42 * m.Pulse()).Hips(0, 0, 30 * m.Pulse()) : p
+        },
         {
             "(?<!head )attack(?!.* legs?)", 1.2f,
             (p, m) => (!Quadruped(m) ? Snap(m) : m.Cue.Says("run|charge") ? Charging(m) : Hook)(p, m)

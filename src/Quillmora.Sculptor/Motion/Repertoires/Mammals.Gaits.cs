@@ -180,14 +180,13 @@ internal static partial class Mammals
     private static bool IsLow(Pose p) => p[Channel.Carriage].X > 0;
 
     /// <summary>
-    /// A two-beat gait on the diagonals: each fore lands with the hind on the other side, and the pair swings through together
-    /// folded high under the body while the other pair stands, with a float between them high enough that the ground shows under
-    /// every foot. The back is carried level with little rise and fall, and the head level before it, for a body that bounds on
-    /// each pair reads as a run, and one whose legs are spread far fore and aft, as a gallop. The float falls at the middle and the end of the clip, so that of six evenly
-    /// spaced frames two show every foot off the ground with the legs in clean Vs, one pair pushed off behind and the other
-    /// folded up reaching for the ground, and the rest one pair planted and slanting while the other swings. A bear's feet are lifted and
-    /// folded less, or they would rise into its deep flanks, and a heavy beast's pillars of legs keep a shorter stride, or a hind
-    /// knee swings up into its belly.
+    /// A two-beat gait on the diagonals: each fore lands with the hind on the other side, and the pair swings through together,
+    /// folded high under the body, while the other pair stands. Between the pairs the whole body springs clear, high enough that
+    /// the ground shows under every foot, the back level through it and the head steady before it, for legs spread far fore and
+    /// aft would make it a gallop. The float falls at the middle and the end of the clip, so that of six evenly spaced frames two
+    /// show every foot off the ground with the legs in clean Vs, and the rest one pair planted and slanting while the other
+    /// swings. A bear's and a heavy beast's hind feet are drawn up less, or they would rise into the deep flanks, and a heavy
+    /// beast's pillars of legs keep a shorter stride, or a hind knee swings up into its belly.
     /// </summary>
     private static Pose Trot(Pose p, Moment m, float size)
     {
@@ -319,8 +318,8 @@ internal static partial class Mammals
 
         // With both pairs of feet off the ground, it floats.
         // A cat's is the longest of the paws' floats, after the spring of its back.
-        var flight = (m.Is(Style.Hoofed) ? 8 : m.Is(Style.Bounding) ? 18 : m.Is(Style.Lumbering) ? 16 : m.Is(Style.Feline) || m.Is(Style.Hunched) ? 14 : 6)
-            * MathF.Max(0, m.Sway(2, 0.5f));
+        var flight = MathF.Max(0, m.Sway(2, 0.5f)) * (m.Is(Style.Hoofed) ? 8 : m.Is(Style.Bounding) ? 18 : m.Is(Style.Lumbering) ? 16
+            : m.Is(Style.Feline) || m.Is(Style.Hunched) ? 14 : 6);
 
         // A bear's short legs show little of its stride, so its body heaves the more, rearing its shoulders as its forefeet push off.
         // A bounding body, long over short legs, rocks from forefeet to hind feet like a see-saw, which shows each bound.
@@ -329,8 +328,10 @@ internal static partial class Mammals
         var heave = m.Is(Style.Lumbering) ? 2.4f : m.Is(Style.Bounding) ? 2 : m.Is(Style.Hoofed) ? 0.5f : 1;
         // A hoof is swung through on a long, stiff cannon, and folded less than a paw; an ape swings its long arm through nearly
         // straight, on to its knuckles.
-        return Step(p, m, gait, m.Is(Style.Hoofed) ? 100 : m.Is(Style.Hunched) ? 64 : 128).Hips(0, flight - 3 * effort).Low(-7 * heave * rock, 8 * heave * rock).Arch(arch)
-            .NeckLevel(IsLongNecked(m) ? 15 : (m.Is(Style.Hoofed) ? 80 : 55) * effort).Neck((m.Is(Style.Hoofed) ? 9 : 4) * rock).Head(-8 - 4 * rock).EarsBack(22)
+        return Step(p, m, gait, m.Is(Style.Hoofed) ? 100 : m.Is(Style.Hunched) ? 64 : 128).Hips(0, flight - 3 * effort)
+            .Low(-7 * heave * rock, 8 * heave * rock).Arch(arch)
+            .NeckLevel(IsLongNecked(m) ? 15 : (m.Is(Style.Hoofed) ? 80 : 55) * effort).Neck((m.Is(Style.Hoofed) ? 9 : 4) * rock)
+            .Head(-8 - 4 * rock).EarsBack(22)
             .Jaw(6 * effort)
             .TailOut(m.Is(Style.Hoofed) ? -4 : 6, 75 * effort).Tail(-0.4f * arch).Wave(Channel.UpWave, 12, m.Time);
     }
@@ -489,7 +490,8 @@ internal static partial class Mammals
             p[Channel.Foot, leg] += fore
                 ? new Vector3(2, lift + (up > 0 ? 8 : 18) * sweep * effort * up, reach + 26 * sweep * effort * ahead)
                 : new Vector3(6, tread + 8 * effort * up, behind + (trailing ? 18 : 26) * effort * ahead);
-            p[Channel.Ankle, leg].X += fore ? fold + (110 - fold) * MathF.Max(0, up) : trailing ? 20 + 20 * MathF.Max(0, up) : 40 + 30 * MathF.Max(0, up);
+            var (hock, flex) = trailing ? (20, 20) : (40, 30);
+            p[Channel.Ankle, leg].X += fore ? fold + (110 - fold) * MathF.Max(0, up) : hock + flex * MathF.Max(0, up);
         }
 
         // Afloat, the chest rides a little higher than the rump, and the head is stretched out ahead with the nose held up clear;

@@ -49,7 +49,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.SculptPuppy(figure, wrists: 0.5f);
+        var body = Build.SculptPuppy(figure, wrists: 0.5f, elbows: 1);
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.72f;
         figure.Rig.BindSimplePuppy(body);

@@ -38,7 +38,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Young(frame: 0).SculptPuppy(figure, elbows: 0);
+        var body = Build.Young(frame: 0).SculptPuppy(figure);
         var marks = new DogMarks(body);
         figure.Fill = 0.75f;
         figure.Rig.BindSimplePuppy(body);

@@ -45,7 +45,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
     public override void Sculpt(Maquette figure)
     {
         var young = Build.Young(frame: 0.6f);
-        var body = young.SculptPuppy(figure, wrists: 0.5f, elbows: 0);
+        var body = young.SculptPuppy(figure, wrists: 0.5f);
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);

@@ -47,7 +47,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Young(frame: 0.4f).SculptPuppy(figure, wrists: 0.8f, elbows: 0);
+        var body = Build.Young(frame: 0.4f).SculptPuppy(figure, wrists: 0.8f);
         var marks = new DogMarks(body);
         figure.Fill = 0.78f;
         figure.Rig.BindExpressivePuppy(body);

@@ -56,7 +56,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.SculptPuppy(figure);
+        var body = Build.SculptPuppy(figure, elbows: 1);
         var marks = new DogMarks(body);
         figure.Fill = 0.8f;
         figure.Rig.BindSimplePuppy(body);

@@ -33,9 +33,9 @@ public static class PuppyForms
     /// <summary>
     /// Sculpts a puppy: a dog whose ribcage, loin and pelvis are separate masses rather than one long barrel. The pad behind each
     /// wrist is <paramref name="wrists"/> of its usual size: a smooth-coated breed, whose wrist shows clean under the skin, takes less.
-    /// The point of each elbow is <paramref name="elbows"/> of its usual size: a breed whose feathering hides it takes less.
+    /// A breed whose elbow shows clean behind the forearm takes a point there, <paramref name="elbows"/> of its usual size.
     /// </summary>
-    public static MammalBody SculptPuppy(this Mammal build, Maquette figure, float wrists = 1, float elbows = 1)
+    public static MammalBody SculptPuppy(this Mammal build, Maquette figure, float wrists = 1, float elbows = 0)
     {
         var body = build.SculptDog(figure);
         var (torso, trunk) = (build.Torso, body.Trunk);

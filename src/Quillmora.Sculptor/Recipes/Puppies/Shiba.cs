@@ -88,7 +88,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Own.Young(frame: 0.5f).SculptPuppy(figure, wrists: 0.3f, elbows: 0);
+        var body = Own.Young(frame: 0.5f).SculptPuppy(figure, wrists: 0.3f);
         var marks = new DogMarks(body);
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);

@@ -55,7 +55,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.SculptPuppy(figure);
+        var body = Build.SculptPuppy(figure, elbows: 1);
         var (head, marks, coatMarks) = (body.Head, new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.75f;
         figure.Emphasis = 1.2f;

@@ -5,7 +5,10 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A low, smooth, dark shell finely flecked and streaked with yellow, finely speckled skin, webbed and clawed feet and a slender tail.</summary>
+/// <summary>
+/// A low, smooth, dark shell finely flecked and streaked with yellow, finely speckled skin, webbed and clawed feet and a slender
+/// tail.
+/// </summary>
 public sealed class PondTurtle() : Recipe("turtlepondqv")
 {
     private static readonly Turtle Build = new()
