@@ -1,3 +1,4 @@
+using Quillmora.Sculptor.Anatomy.Human;
 using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Motion;
 
@@ -27,25 +28,26 @@ internal static class WingPair
         var (across, up) = (Vector3.UnitX, Vector3.UnitY);
         Section Slice(float y, float width, float depth) => new(new Vector3(0, y, 0.118f), width, depth, 0, 0.35f);
         var armHole = new Vector3(0.236f, 0, 0);
-        root.Add(new Loft([Slice(0.95f, 0.124f, 0.086f), Slice(1.05f, 0.118f, 0.082f), Slice(1.17f, 0.138f, 0.094f),
+        root.Add(new Loft([Slice(0.76f, 0.118f, 0.08f), Slice(0.8f, 0.152f, 0.096f), Slice(0.86f, 0.166f, 0.1f),
+                Slice(0.92f, 0.156f, 0.094f), Slice(0.98f, 0.13f, 0.086f), Slice(1.05f, 0.118f, 0.082f), Slice(1.17f, 0.138f, 0.094f),
                 Slice(1.26f, 0.172f, 0.108f), Slice(1.32f, 0.194f, 0.104f), Slice(1.365f, 0.2f, 0.09f), Slice(1.405f, 0.13f, 0.07f),
-                Slice(1.435f, 0.064f, 0.056f),
-                Slice(1.48f, 0.056f, 0.052f)], up, caps: 0.12f)
+                Slice(1.435f, 0.064f, 0.056f), Slice(1.48f, 0.056f, 0.054f), Slice(1.55f, 0.05f, 0.052f)], up, caps: 0.12f)
                 .Cut(armHole, across).BothSides())
-            .Add(new Loft([Slice(0.8f, 0.12f, 0.11f), Slice(0.83f, 0.118f, 0.108f), Slice(0.85f, 0.07f, 0.064f), Slice(0.9f, 0.042f, 0.04f),
-                Slice(0.96f, 0.058f, 0.05f)], up, caps: 0.1f), 0.012f)
-            // The base stands on a slender turned post, which carries it up from a broad foot on the floor.
+            // The body stands on a slender turned post, which carries it up from a broad foot on the floor.
             .Add(new Loft([Slice(0, 0.16f, 0.16f), Slice(0.03f, 0.155f, 0.155f), Slice(0.05f, 0.06f, 0.06f), Slice(0.09f, 0.034f, 0.034f),
-                Slice(0.74f, 0.03f, 0.03f), Slice(0.79f, 0.06f, 0.06f), Slice(0.81f, 0.06f, 0.06f)], up, caps: 0.1f), 0.012f)
+                Slice(0.6f, 0.03f, 0.03f), Slice(0.66f, 0.04f, 0.04f)], up, caps: 0.1f), 0.012f)
+            // The buttocks round out the back of the hips, and the thighs run down from them, close together, to below the
+            // fingertips, where they round off.
+            .Add(new Ovoid(new Vector3(0.07f, 0.84f, 0.06f), new Vector3(0.07f, 0.075f, 0.05f)).BothSides(), 0.04f)
+            .Add(new Loft([new Section(new Vector3(0.085f, 0.84f, 0.12f), 0.08f, 0.09f), new(new Vector3(0.078f, 0.7f, 0.127f), 0.068f, 0.076f),
+                new(new Vector3(0.07f, 0.5f, 0.13f), 0.054f, 0.058f)], across: Vector3.UnitX, caps: 0.5f).BothSides(), 0.03f)
             // The deltoid caps the shoulder and wraps the head of the arm, thickest in front and behind, and runs down into it in
             // a point on its outer side; the arm itself is a full cylinder, a little deeper than it is broad, cut square and flat
             // well below the armpit.
             .Add(new Ovoid(new Vector3(0.2f, 1.335f, 0.118f), new Vector3(0.066f, 0.074f, 0.08f)).BothSides(), 0.04f)
             .Add(Ovoid.Between(new Vector3(0.232f, 1.36f, 0.118f), new Vector3(0.252f, 1.2f, 0.122f), 0.05f, 0.058f, across)
                 .BothSides(), 0.03f)
-            .Add(new Loft([new Section(new Vector3(0.214f, 1.34f, 0.118f), 0.052f, 0.058f), new(new Vector3(0.232f, 1.22f, 0.122f), 0.05f, 0.058f),
-                    new(new Vector3(0.246f, 1.06f, 0.126f), 0.046f, 0.052f)], across: Vector3.UnitX, caps: 0.5f)
-                .Cut(new Vector3(0, 1.1f, 0), -up).BothSides(), 0.03f)
+            .Add(HangingArm().BothSides(), 0.03f)
             .Add(new Ovoid(new Vector3(0.086f, 1.285f, 0.198f), new Vector3(0.095f, 0.06f, 0.038f), square: 0.5f).BothSides(), 0.04f)
             .Add(Ovoid.Between(new Vector3(0.02f, 1.43f, 0.085f), new Vector3(0.17f, 1.375f, 0.08f), 0.034f, 0.03f, up).BothSides(), 0.04f)
             .Add(Ovoid.Between(new Vector3(0.13f, 1.2f, 0.19f), new Vector3(0.11f, 1.06f, 0.17f), 0.034f, 0.014f, across).BothSides(), 0.05f)
@@ -66,10 +68,39 @@ internal static class WingPair
             .Add(Ovoid.Between(new Vector3(0.1f, 1.26f, 0.04f), arm.At(2.5f), 0.05f, 0.03f, up), 0.05f)
             .Add(Ovoid.Between(new Vector3(0.062f, 1.2f, 0.028f), arm.At(2.25f) - new Vector3(0, 0.03f, 0), 0.028f, 0.008f, up), 0.06f)
             .Add(new Ovoid(arm.At(2.2f) - new Vector3(0, 0.005f, 0.004f), new Vector3(0.046f, 0.05f, 0.042f)), 0.05f);
+        AddHead(root);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);
         return arm;
     }
+
+    /// <summary>
+    /// The wearer's arm, hanging relaxed at the side with the thumb forwards and a little away from the hip, so that the
+    /// fingertips come to the middle of the thigh; the hand is a plain mitten of palm, fingers and thumb.
+    /// </summary>
+    private static Form HangingArm()
+    {
+        var frame = Frame.Upright(0.0095f).Moved(new Vector3(0.205f / 0.0095f, 1.325f / 0.0095f, 0.118f / 0.0095f)).Turned(Vector3.UnitZ, 7);
+        var hand = new Clay(new Loft([new Section(new(0, -55.5f, 0.3f), 1.8f, 2.7f), new(new(0, -60, 0.5f), 1.6f, 4), new(new(-0.3f, -65.5f, 0.8f), 1.3f, 4),
+                new(new(-0.7f, -70.5f, 0.7f), 1.05f, 3.5f), new(new(-1.1f, -74.5f, 0.3f), 0.75f, 2.6f)], across: Vector3.UnitX, caps: 0.6f))
+            .Add(Ovoid.Between(new(-0.4f, -58, 2.6f), new(-1.3f, -65.5f, 4), 1, 1.1f, Vector3.UnitX), 1);
+        return frame.Place(new Clay(Anatomy.Human.Arm.Sculpt(Physique.Man with { Tone = 0.6f })).Add(hand, 0.8f));
+    }
+
+    /// <summary>
+    /// A plain head as a drawing mannequin has: an egg for the cranium, with the planes of the brow, the cheek bones and the jaw,
+    /// the jaw narrowing to the knob of the chin, and a ridge of a nose to show where it looks; it sits forward on the neck.
+    /// </summary>
+    private static void AddHead(Part root) =>
+        root.Add(new Ovoid(new Vector3(0, 1.615f, 0.108f), new Vector3(0.071f, 0.088f, 0.097f), square: 0.15f), 0.02f)
+            .Add(Ovoid.Between(new Vector3(0, 1.6f, 0.15f), new Vector3(0, 1.495f, 0.178f), 0.058f, 0.055f, Vector3.UnitX), 0.03f)
+            .Add(new Ovoid(new Vector3(0, 1.49f, 0.2f), new Vector3(0.022f, 0.018f, 0.016f)), 0.02f)
+            .Add(Ovoid.Between(new Vector3(0.055f, 1.53f, 0.09f), new Vector3(0.016f, 1.488f, 0.18f), 0.016f, 0.014f, Vector3.UnitY)
+                .BothSides(), 0.02f)
+            .Add(new Ovoid(new Vector3(0.045f, 1.577f, 0.17f), new Vector3(0.022f, 0.014f, 0.02f)).BothSides(), 0.02f)
+            .Add(Ovoid.Between(new Vector3(0.04f, 1.62f, 0.19f), new Vector3(0, 1.625f, 0.2f), 0.014f, 0.01f, Vector3.UnitY).BothSides(),
+                0.015f)
+            .Add(Ovoid.Between(new Vector3(0, 1.6f, 0.205f), new Vector3(0, 1.552f, 0.226f), 0.009f, 0.012f, Vector3.UnitX), 0.01f);
 
     /// <summary>How far the wing's joints lie below and behind where its arm is drawn.</summary>
     public static Vector3 SetBack { get; } = new(0, -0.05f, -0.045f);
