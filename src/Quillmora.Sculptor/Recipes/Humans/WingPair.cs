@@ -88,19 +88,19 @@ internal static class WingPair
     }
 
     /// <summary>
-    /// A plain head as a drawing mannequin has: an egg for the cranium, with the planes of the brow, the cheek bones and the jaw,
-    /// the jaw narrowing to the knob of the chin, and a ridge of a nose to show where it looks; it sits forward on the neck.
+    /// A plain head as a drawing mannequin has: one egg, tilted so that the narrow end comes forward as the jaw and chin and the
+    /// broad end swells behind as the back of the skull, with the ledge of the brow, the line of the jaw from its angle to the chin, shallow sockets under it and a ridge of a
+    /// nose to show where it looks. It sits forward on the neck.
     /// </summary>
     private static void AddHead(Part root) =>
-        root.Add(new Ovoid(new Vector3(0, 1.615f, 0.108f), new Vector3(0.071f, 0.088f, 0.097f), square: 0.15f), 0.02f)
-            .Add(Ovoid.Between(new Vector3(0, 1.6f, 0.15f), new Vector3(0, 1.495f, 0.178f), 0.058f, 0.055f, Vector3.UnitX), 0.03f)
-            .Add(new Ovoid(new Vector3(0, 1.49f, 0.2f), new Vector3(0.022f, 0.018f, 0.016f)), 0.02f)
-            .Add(Ovoid.Between(new Vector3(0.055f, 1.53f, 0.09f), new Vector3(0.016f, 1.488f, 0.18f), 0.016f, 0.014f, Vector3.UnitY)
+        root.Add(new Ovoid(new Vector3(0, 1.602f, 0.126f), new Vector3(0.076f, 0.112f, 0.098f),
+                Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(-12)), egg: 0.22f, square: 0.1f), 0.02f)
+            .Add(Ovoid.Between(new Vector3(0.052f, 1.525f, 0.1f), new Vector3(0.014f, 1.49f, 0.196f), 0.018f, 0.016f, Vector3.UnitY)
                 .BothSides(), 0.02f)
-            .Add(new Ovoid(new Vector3(0.045f, 1.577f, 0.17f), new Vector3(0.022f, 0.014f, 0.02f)).BothSides(), 0.02f)
-            .Add(Ovoid.Between(new Vector3(0.04f, 1.62f, 0.19f), new Vector3(0, 1.625f, 0.2f), 0.014f, 0.01f, Vector3.UnitY).BothSides(),
+            .Add(Ovoid.Between(new Vector3(0.05f, 1.622f, 0.19f), new Vector3(0, 1.628f, 0.206f), 0.013f, 0.01f, Vector3.UnitY).BothSides(),
                 0.015f)
-            .Add(Ovoid.Between(new Vector3(0, 1.6f, 0.205f), new Vector3(0, 1.552f, 0.226f), 0.009f, 0.012f, Vector3.UnitX), 0.01f);
+            .Carve(new Ovoid(new Vector3(0.03f, 1.603f, 0.212f), new Vector3(0.019f, 0.011f, 0.014f)).BothSides(), 0.012f)
+            .Add(Ovoid.Between(new Vector3(0, 1.612f, 0.205f), new Vector3(0, 1.562f, 0.224f), 0.009f, 0.011f, Vector3.UnitX), 0.012f);
 
     /// <summary>How far the wing's joints lie below and behind where its arm is drawn.</summary>
     public static Vector3 SetBack { get; } = new(0, -0.05f, -0.045f);
