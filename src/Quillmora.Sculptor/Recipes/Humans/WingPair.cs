@@ -18,32 +18,36 @@ internal static class WingPair
         var arm = figure.Pair("arm", root, 0.06f, [new(0.04f, 1.25f, 0.004f), new(0.07f, 1.265f, -0.014f), .. joints.Select(joint => joint + SetBack)]);
         arm.Hinge = Vector3.UnitZ;
 
-        // The pair is shown on a neutral mount, a plain bust like a sculptor's: the chest and back as one smooth mass, broad across
-        // the shoulders and narrowing to the waist, cut off flat at the neck and set at the waist on a short turned stem and base,
-        // with the upper arms hanging from rounded shoulder caps, full down to a square cut above the elbow. The collar bones, the slabs
-        // of the chest and the flanks of the ribcage below them mark its front; the trapezius slopes from the neck to the
-        // shoulders, and the shoulder blades and the furrow of the spine mark its back. The wings stand above and behind the
-        // shoulders: each springs from a mass of muscle that runs from over the shoulder blade into its arm, with a second, flatter
-        // one fanning up into it from below the blade, so that the wing is braced on the upper back.
+        // The pair is worn by a plain figure like a drawing mannequin's, so that the wings have a body to belong to: the chest
+        // and back as one smooth mass, broad across the shoulders, narrowing to the waist and widening again over the hips, with
+        // the thighs running on to their middle, where the figure stands on a turned post and base. A plain head sits on the neck,
+        // and the arms hang relaxed at the sides from rounded shoulder caps. The collar bones, the slabs of the chest and the flanks
+        // of the ribcage below them mark its front; the trapezius slopes from the neck to the shoulders, and the shoulder blades and
+        // the furrow of the spine mark its back. The wings stand above and behind the shoulders: each springs from a mass of muscle
+        // that runs from over the shoulder blade into its arm, with a second, flatter one fanning up into it from below the blade,
+        // so that the wing is braced on the upper back.
         var (across, up) = (Vector3.UnitX, Vector3.UnitY);
         Section Slice(float y, float width, float depth) => new(new Vector3(0, y, 0.118f), width, depth, 0, 0.35f);
         var armHole = new Vector3(0.236f, 0, 0);
-        root.Add(new Loft([Slice(0.76f, 0.118f, 0.08f), Slice(0.8f, 0.152f, 0.096f), Slice(0.86f, 0.166f, 0.1f),
+        root.Add(new Loft([Slice(0.8f, 0.07f, 0.05f), Slice(0.86f, 0.15f, 0.095f),
                 Slice(0.92f, 0.156f, 0.094f), Slice(0.98f, 0.13f, 0.086f), Slice(1.05f, 0.118f, 0.082f), Slice(1.17f, 0.138f, 0.094f),
                 Slice(1.26f, 0.172f, 0.108f), Slice(1.32f, 0.194f, 0.104f), Slice(1.365f, 0.2f, 0.09f), Slice(1.405f, 0.13f, 0.07f),
-                Slice(1.435f, 0.064f, 0.056f), Slice(1.48f, 0.056f, 0.054f), Slice(1.55f, 0.05f, 0.052f)], up, caps: 0.12f)
+                Slice(1.435f, 0.064f, 0.056f), Slice(1.48f, 0.056f, 0.054f), Slice(1.52f, 0.052f, 0.05f),
+                Slice(1.58f, 0.03f, 0.03f)], up, caps: 0.12f)
                 .Cut(armHole, across).BothSides())
             // The body stands on a slender turned post, which carries it up from a broad foot on the floor.
             .Add(new Loft([Slice(0, 0.16f, 0.16f), Slice(0.03f, 0.155f, 0.155f), Slice(0.05f, 0.06f, 0.06f), Slice(0.09f, 0.034f, 0.034f),
-                Slice(0.6f, 0.03f, 0.03f), Slice(0.66f, 0.04f, 0.04f)], up, caps: 0.1f), 0.012f)
+                Slice(0.12f, 0.03f, 0.03f)], up, caps: 0.1f), 0.012f)
+            .Add(new Tube(new Vector3(0, 0.1f, 0.118f), 0.03f, new Vector3(0, 0.72f, 0.118f), 0.03f), 0.012f)
             // The buttocks round out the back of the hips, and the thighs run down from them, close together, to below the
-            // fingertips, where they round off.
+            // fingertips, where they round off; the trunk closes inside their tops and the post inside the fork between them, so
+            // that the end of neither shows.
             .Add(new Ovoid(new Vector3(0.07f, 0.84f, 0.06f), new Vector3(0.07f, 0.075f, 0.05f)).BothSides(), 0.04f)
-            .Add(new Loft([new Section(new Vector3(0.085f, 0.84f, 0.12f), 0.08f, 0.09f), new(new Vector3(0.078f, 0.7f, 0.127f), 0.068f, 0.076f),
-                new(new Vector3(0.07f, 0.5f, 0.13f), 0.054f, 0.058f)], across: Vector3.UnitX, caps: 0.5f).BothSides(), 0.03f)
+            .Add(new Tube([new Section(new Vector3(0.085f, 0.9f, 0.118f), 0.082f, 0.092f), new(new Vector3(0.08f, 0.76f, 0.125f), 0.072f, 0.08f),
+                new(new Vector3(0.074f, 0.62f, 0.129f), 0.062f, 0.068f), new(new Vector3(0.07f, 0.52f, 0.13f), 0.052f, 0.056f)])
+                .BothSides(), 0.03f)
             // The deltoid caps the shoulder and wraps the head of the arm, thickest in front and behind, and runs down into it in
-            // a point on its outer side; the arm itself is a full cylinder, a little deeper than it is broad, cut square and flat
-            // well below the armpit.
+            // a point on its outer side.
             .Add(new Ovoid(new Vector3(0.2f, 1.335f, 0.118f), new Vector3(0.066f, 0.074f, 0.08f)).BothSides(), 0.04f)
             .Add(Ovoid.Between(new Vector3(0.232f, 1.36f, 0.118f), new Vector3(0.252f, 1.2f, 0.122f), 0.05f, 0.058f, across)
                 .BothSides(), 0.03f)
@@ -88,15 +92,14 @@ internal static class WingPair
     }
 
     /// <summary>
-    /// A plain head as a drawing mannequin has: one egg, tilted so that the narrow end comes forward as the jaw and chin and the
-    /// broad end swells behind as the back of the skull, with the ledge of the brow, the line of the jaw from its angle to the chin, shallow sockets under it and a ridge of a
-    /// nose to show where it looks. It sits forward on the neck.
+    /// A plain head as a drawing mannequin has: one egg, tilted so that the narrow end comes forward as the face and the broad end
+    /// swells behind as the back of the skull, with a broad block of jaw whose underside parts it from the neck, the ledge of the
+    /// brow, shallow sockets under it and a ridge of a nose to show where it looks. It sits forward on the neck.
     /// </summary>
     private static void AddHead(Part root) =>
         root.Add(new Ovoid(new Vector3(0, 1.602f, 0.126f), new Vector3(0.076f, 0.112f, 0.098f),
                 Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(-12)), egg: 0.22f, square: 0.1f), 0.02f)
-            .Add(Ovoid.Between(new Vector3(0.052f, 1.525f, 0.1f), new Vector3(0.014f, 1.49f, 0.196f), 0.018f, 0.016f, Vector3.UnitY)
-                .BothSides(), 0.02f)
+            .Add(new Ovoid(new Vector3(0, 1.512f, 0.15f), new Vector3(0.054f, 0.026f, 0.056f), square: 0.3f), 0.025f)
             .Add(Ovoid.Between(new Vector3(0.05f, 1.622f, 0.19f), new Vector3(0, 1.628f, 0.206f), 0.013f, 0.01f, Vector3.UnitY).BothSides(),
                 0.015f)
             .Carve(new Ovoid(new Vector3(0.03f, 1.603f, 0.212f), new Vector3(0.019f, 0.011f, 0.014f)).BothSides(), 0.012f)
