@@ -135,26 +135,27 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Ears = Build.Ears with { Length = 0.43f, Width = 0.4f },
             Silhouette = Deepened(Silhouettes.ArchedHouseCat) with { HindLeg = Silhouettes.Queen.HindLeg },
         },
-        // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a slim, supple body with its belly
-        // tucked up and its haunches narrow, a slender neck, soft legs on big paws, and a thin tail a little shorter than a grown cat's.
+        // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a short, deep, rounded body with its
+        // belly tucked up and its haunches narrow, a slender neck, short soft legs on big paws, and a thin tail a little shorter than a
+        // grown cat's.
         Kitten => Build with
         {
             Torso = Build.Torso with
             {
-                Length = 1.24f,
-                Depth = 0.46f,
-                Width = 0.33f,
+                Length = 1.14f,
+                Depth = 0.6f,
+                Width = 0.36f,
                 Croup = 1.01f,
                 Sway = 0.025f,
                 Tuck = 0.44f,
                 Hips = 0.88f,
                 Definition = 0.62f,
             },
-            Legs = Build.Legs with { Bone = 0.108f, Forearm = 0.148f, FootWidth = 0.13f, Pastern = 0.26f, Layback = 0.12f },
+            Legs = Build.Legs with { Bone = 0.108f, Forearm = 0.148f, FootWidth = 0.145f, Pastern = 0.26f, Layback = 0.12f },
             Neck = new Neck(Length: 0.24f, Rise: 38, Depth: 0.225f, Width: 0.22f),
             Head = Build.Head with
             {
-                Length = 0.385f,
+                Length = 0.48f,
                 Pitch = 4,
                 Width = 0.9f,
                 Muzzle = 0.13f,
