@@ -166,7 +166,8 @@ public static class Silhouettes
 
     /// <summary>
     /// A kitten's back runs nearly level from the withers to a loin only a little above them, over a slimmer chest and a belly that is
-    /// round but held up under the loin.
+    /// round but held up under the loin. Its hind feet stand further under it than a grown cat's, so that the leg is bent at the
+    /// stifle and the hock even at rest.
     /// </summary>
     public static Silhouette Kitten { get; } = HouseCat with
     {
@@ -176,7 +177,7 @@ public static class Silhouettes
             (0.02f, 1.01f, 0.56f, 0.185f), (0.2f, 0.99f, 0.535f, 0.192f), (0.4f, 0.985f, 0.535f, 0.16f), .. HouseCat.Trunk[^2..],
         ],
         Foreleg = HouseCat.Foreleg.Shifted(above: 0.95f, below: 0.6f, by: 0.03f).Shifted(above: 0.72f, below: 0.5f, by: -0.035f),
-        HindLeg = Queen.HindLeg,
+        HindLeg = Queen.HindLeg.Shifted(above: 0.45f, below: 0.2f, by: 0.07f),
     };
 
     /// <summary>
