@@ -78,15 +78,18 @@ internal static partial class Beasts
                     .Tail(10, 50))
         },
         {
-            // A low-headed one on four legs draws its head in and cocks it aside at the height of its back, then drives it out
-            // ahead and up at the foe, the neck swinging it across, and carries the blow on up and over: a head that dips first
-            // reads as grazing.
+            // A low-headed one on four legs sinks back on its haunches with the head drawn in and cocked aside at the height of its
+            // back, then springs off them and drives the head out ahead and up at the foe, the forefeet stepping on under the chest so
+            // that the shoulders ride high, and carries the blow on up and over. With the forefeet left where they stood the body
+            // thrown on over them sinks the chest, and the head dips with it, which reads as grazing.
             "head attack", 1.2f,
             (p, m) => Quadruped(m)
                 ? Gesture(
-                    k => k.Hips(0, 0, -22).Tilt(-4).Low(16, -4).Spine(0, 10).Neck(-26, 24, 8).Head(14, 10, 6).Tail(-6, -20),
-                    k => Outstretched(k, 100).Hips(0, 0, 46).Tilt(-2).Low(-10, -16).Neck(-10, -6).Head(-6, -4, -8).Jaw(20).Tail(10, 20),
-                    k => Outstretched(k, 80).Hips(0, 0, 30).Tilt(-6).Low(-6, -14).Neck(-24, -14).Head(-12, -6, -10).Jaw(6).Tail(10, 30))
+                    k => k.Hips(0, 0, -20).Tilt(-4).Low(18, 0).Spine(0, 10).Neck(-20, 24, 8).Head(10, 10, 6).Tail(-6, -20),
+                    k => Outstretched(k, 100).Hips(0, 0, 36).Tilt(-6).Low(4, -12).NeckUp(10).Neck(-8, -6).Head(4, -4, -8).Jaw(20)
+                        .LeftPaw(0, 0, 44).RightPaw(0, 0, 24).Tail(10, 20),
+                    k => Outstretched(k, 80).Hips(0, 0, 26).Tilt(-8).Low(0, -10).NeckUp(20).Neck(-14, -18).Head(-2, -8, -14).Jaw(6)
+                        .LeftPaw(0, 0, 44).RightPaw(0, 0, 24).Tail(10, 30))
                     (p, m)
                 : Snap(m)(p, m)
         },
@@ -345,16 +348,20 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// A low bite sinks on bent legs and drives the head out ahead at the height of the foe's legs, the snout held level and the jaws
-    /// gaping widest at the end of the reach, the whole body lunging in behind it: a snout pointed at the ground reads as feeding.
-    /// A second aims it a little aside, the chest turning in behind the head.
+    /// A low bite sinks on bent legs and springs off them, driving the head out ahead at the height of the foe's legs, the body
+    /// stretched out flat behind it with the tail raised and the back foot kicking off the ground, the snout held level and the
+    /// jaws gaping widest at the end of the reach before they snap shut: a snout pointed at the ground, or a body that stays
+    /// where it stood while the head goes down, reads as feeding. A second aims it a little aside, the chest turning in behind
+    /// the head.
     /// </summary>
     private static Move LowLunge(Key coiled, Key lunging, float yaw) => Gesture(
-        p => coiled(p).Low(14, 18).Head(-34).Jaw(10).Look(0, -0.6f * yaw).Tail(0, 0.8f * yaw),
-        p => lunging(p).Low(22, 30).Tilt(-6).Hips(0, -4, 44).Spine(0, 0.4f * yaw).Look(0, yaw).Head(-50, 0, 6).Jaw(40)
-            .RightFoot(0, 20, 10, 30),
-        p => lunging(p).Low(22, 32).Tilt(-6).Hips(0, -4, 52).Spine(0, 0.4f * yaw).Look(0, yaw).Head(-46, 0, 8).Jaw(62).RightFoot(0, 0, 40),
-        p => lunging(p).Low(16, 22).Tilt(-4).Hips(0, -4, 40).Spine(0, 0.3f * yaw).Look(0, yaw).Head(-30, 4, 10).Jaw(-4));
+        p => coiled(p).Low(18, 14).Hips(0, -2, -16).Head(-30).Jaw(10).Look(0, -0.6f * yaw).Tail(10, 0.8f * yaw),
+        p => lunging(p).Low(20, 22).Tilt(-8).Hips(0, -4, 60).Spine(0, 0.4f * yaw).Look(0, yaw).Head(-62, 0, 6).Jaw(56)
+            .RightFoot(0, 24, 20, 30).LeftFoot(0, 10, -24, 60).Tail(30, -10),
+        p => lunging(p).Low(22, 24).Tilt(-8).Hips(0, -4, 72).Spine(0, 0.4f * yaw).Look(0, yaw).Head(-60, 0, 8).Jaw(64)
+            .RightFoot(0, 0, 56).LeftFoot(0, 8, -20, 50).Tail(34, 10),
+        p => lunging(p).Low(18, 20).Tilt(-6).Hips(0, -4, 60).Spine(0, 0.3f * yaw).Look(0, yaw).Head(-58, 4, 10).Jaw(-4)
+            .RightFoot(0, 0, 56).Tail(24, 16));
 
     private static Pose Bellow(Pose p, Moment m, float side) => Quadruped(m) || m.Cue.Says("long") || m.Cue.Variant > 1
         ? p.Tilt(Quadruped(m) ? -3 : -14).Neck(-12, 10 * side).Head(Quadruped(m) ? -8 : -26, 8 * side).Jaw(50)
