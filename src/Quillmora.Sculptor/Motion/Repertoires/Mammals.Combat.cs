@@ -636,8 +636,8 @@ internal static partial class Mammals
     /// they read as pain and the lunge as a stumble), still gaping at full stretch, snaps them shut there, tugs with them clamped and draws
     /// back: jaws snapping twice with the body hardly moved would read as a bark, and jaws shut before the reach is full, with a forefoot
     /// stepping, as a walk. A bite to one side first draws the head away and then swings it and the forehand far round to that side, the
-    /// near forefoot stepping out that way. A low bite drives the body further forward and lower off the hind legs, the snout held
-    /// out level at the foe's legs: drooped at the ground under lowered shoulders, the open jaws read as a growl. At a run, only the
+    /// near forefoot stepping out that way. A low bite drives the body further forward and lower off the hind legs, the near forefoot
+    /// flung out ahead clear of the ground as it springs, and the snout held out level at the foe's legs: drooped at the ground under lowered shoulders, the open jaws read as a growl. At a run, only the
     /// head is free for it.
     /// </summary>
     private static Pose Lunge(Pose pose, Moment m)
@@ -648,8 +648,8 @@ internal static partial class Mammals
         return Gesture(
             p => Thrown(p, -0.5f, 0).Low(50 * force, 30 * force).NeckLevel(55).Head(-4).Look(0, -30 * aside).Curve(-10 * aside).Jaw(0)
                 .EarsBack(-15).Tail(-10, -20 * aside),
-            p => Snapping(Thrown(p, 1, 8), 62),
-            p => Snapping(Thrown(p, 1.4f, 0), 60),
+            p => Snapping(Thrown(p, 1, 8 + 1.6f * dip), 62),
+            p => Snapping(Thrown(p, 1.4f, 1.2f * dip), 60),
             p => Snapping(Thrown(p, 1.4f, 0), 0).Head(10),
             p => Thrown(p, -0.3f, 0).Low(20 * force, 10 * force).NeckLevel(50).Head(6).Jaw(-2).EarsBack(0))(pose, m);
 
