@@ -120,11 +120,14 @@ internal static partial class Beasts
             // On two legs it sinks back low with the head level at the threat, then feints in at it, the chest and the head thrust
             // out level with the jaws open, the arms spread wide, the claws hooked and the tail lashing, and stamps a stride in at
             // it, weaving there before it draws back: never reared up with the head raised, nor roaring from where it stands, which
-            // reads as a call; on four it drops its forehand and thrusts its open jaws at it.
+            // reads as a call. On four it drops its forehand and lowers its head at the threat with the face tipped down to present
+            // the horns or the armoured brow, shaking it at the foe from side to side, three times to the clip, while a forefoot
+            // paws the ground and the tail lashes; the jaws stay all but shut, for a head swung with them open reads as a roar.
             "threat|warning", 2.4f,
             (p, m) => Quadruped(m)
-                ? Outstretched(p, 85).Low(12, 30).Look(-10, 20 * m.Sway()).Head(22).Jaw(26 + 12 * m.Pulse(2))
+                ? Outstretched(p, 70).Low(10, 26).NeckDown(20).Look(0, 22 * m.Sway(3, 0.25f)).Head(30, 0, 12 * m.Sway(3, 0.25f)).Jaw(4)
                     .Tail(10, 30 * m.Sway()).TailTip(30, -50 * m.Sway(1, 0.2f))
+                    .LeftPaw(2, MathF.Max(0, 24 * m.Sway(2)), 8 + 22 * m.Sway(2, 0.25f), MathF.Max(0, 72 * m.Sway(2)))
                 : Gesture(
                     k => Outstretched(k, 60).Low(18, 14).Hips(0, -2, -12).Neck(-2).Head(-6).Jaw(18).Paws(46, 20, 30, 40).Tail(6, 20)
                         .RightFoot(2, 36, 16, 40),

@@ -637,8 +637,8 @@ internal static partial class Mammals
     /// back: jaws snapping twice with the body hardly moved would read as a bark, and jaws shut before the reach is full, with a forefoot
     /// stepping, as a walk. A bite to one side first draws the head away and then swings it and the forehand far round to that side, the
     /// near forefoot stepping out that way. A low bite drives the body further forward and lower off the hind legs, the near forefoot
-    /// flung out ahead clear of the ground as it springs, and the snout held out level at the foe's legs: drooped at the ground under lowered shoulders, the open jaws read as a growl. At a run, only the
-    /// head is free for it.
+    /// flung out ahead clear of the ground as it springs, and the snout held out level at the foe's legs: drooped at the ground under
+    /// lowered shoulders, the open jaws read as a growl. At a run, only the head is free for it.
     /// </summary>
     private static Pose Lunge(Pose pose, Moment m)
     {
