@@ -44,18 +44,19 @@ internal static partial class Beasts
         },
         {
             // Striking at prey on the ground, it rears back with the clawed foot raised high to stamp and the jaws opening, then
-            // drives the whole body down and forward onto it, the foot stamped out ahead to pin it and the head thrust in low with
-            // the jaws gaping and the snout held out ahead, clamps them shut and wrenches it up and aside. A head pointed down
-            // at the ground, or a slow dip of it, reads as a peck.
+            // springs forward and low off the other leg, the body stretched out level and thrown well on, the foot stamped out
+            // ahead to pin the prey and the head thrust in at the height of its legs with the jaws gaping and the snout held out
+            // level ahead, clamps them shut and wrenches it up and aside. A head pointed down at the ground, or a slow dip of it
+            // with the body left where it stood, reads as a peck.
             "ground attack", 1.2f,
             Gesture(
                 p => p.Tilt(-16).Hips(0, 0, -12).RightFoot(2, 50, 34, -10).Neck(-10).Head(-8).Jaw(30).Paws(30, 20, 10).Tail(-14),
-                p => p.Tilt(14).Low(22, 30).Hips(0, -4, 34).Spine(6).NeckLevel(90).Neck(2).Head(-26).Jaw(62).RightFoot(2, 0, 52, -20)
-                    .Paws(24, 0, 40).Tail(34).TailTip(10, 30),
-                p => p.Tilt(12).Low(22, 30).Hips(0, -4, 30).Spine(6, 10).NeckLevel(90).Neck(0, 10).Head(-20, 8, 24).Jaw(-4)
-                    .RightFoot(2, 0, 52, -20).Paws(24, 0, 40).Tail(30, -20),
-                p => p.Tilt(-2).Low(10, 12).Hips(0, -2, 14).Spine(0, -10).NeckLevel(60).Neck(-12, -16).Head(-16, -12, -22).Jaw(-4)
-                    .RightFoot(2, 0, 46, -10).Paws(20, 10, 24).Tail(16, 24))
+                p => p.Tilt(6).Low(24, 24).Hips(0, -4, 50).Spine(2).NeckLevel(90).Neck(-2).Head(-42).Jaw(62).RightFoot(2, 0, 60, -20)
+                    .LeftFoot(0, 10, -20, 50).Paws(24, 0, 40).Tail(34).TailTip(10, 30),
+                p => p.Tilt(6).Low(24, 24).Hips(0, -4, 46).Spine(2, 10).NeckLevel(90).Neck(-2, 10).Head(-36, 8, 24).Jaw(-4)
+                    .RightFoot(2, 0, 60, -20).Paws(24, 0, 40).Tail(30, -20),
+                p => p.Tilt(-2).Low(10, 12).Hips(0, -2, 18).Spine(0, -10).NeckLevel(60).Neck(-12, -16).Head(-16, -12, -22).Jaw(-4)
+                    .RightFoot(2, 0, 50, -10).Paws(20, 10, 24).Tail(16, 24))
         },
         {
             // It charges head first, the dome driven forwards with a stride and the whole body behind it.

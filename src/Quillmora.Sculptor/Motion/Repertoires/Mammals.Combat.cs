@@ -63,15 +63,15 @@ internal static partial class Mammals
             var away = side != 0 ? 1 : 0.8f;
             if (IsSeated(pose))
             {
-                // Sitting, it has more to lose: the body is rocked back and over, the head snapped back and away with the chin
-                // tucked, not tossed up as in a howl nor turned aside, which reads as a look, and the far forepaw thrown out and up
-                // to catch the balance before it settles back on its haunches.
+                // Sitting, it has more to lose: the body is rocked back and over, the head knocked away with the chin tucked down
+                // and the mouth clamped, not tossed up as in a howl or to sniff the air, nor turned aside, which reads as a look, and
+                // the far forepaw thrown out and up to catch the balance before it settles back on its haunches.
                 return Gesture(
                     p => Winced(p.Tumble(-20 * force, -20 * away * force, -24 * away * force).Curve(-14 * away * force).Shrug(16)
-                        .Neck(-30, -30 * away, 30 * away).Head(8, -14 * away, 26 * away).Jaw(10)
+                        .Neck(-6, -34 * away, 30 * away).Head(20, -18 * away, 26 * away).Jaw(-4)
                         .LeftPaw(14, 44 * force, 30, 50), 90).Tail(-20, 20 * away),
                     p => Winced(p.Tumble(-12 * force, -10 * away * force, -12 * away * force).Curve(-6 * away * force).Shrug(8)
-                        .Neck(-20, -18 * away, 14 * away).Head(4, -8 * away).Jaw(6).LeftPaw(8, 24 * force, 16, 40), 75)
+                        .Neck(-4, -20 * away, 14 * away).Head(12, -8 * away).Jaw(-2).LeftPaw(8, 24 * force, 16, 40), 75)
                         .Tail(-12, 10 * away),
                     p => p.Tumble(0, -2 * away).Neck(2, -8 * away).LeftPaw(0, 6, 4, 20).EarsBack(30))(pose, m);
             }
