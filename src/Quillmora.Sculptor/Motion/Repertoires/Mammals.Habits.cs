@@ -33,9 +33,10 @@ internal static partial class Mammals
         { "eat shake", 1.4f, (p, m) => Feeding(p, m).Hips(0, 0, -6).Look(0, 30 * m.Sway(2), 26 * m.Sway(2)).Jaw(8).EarsBack(30) },
         { "chew|ruminat", 2, Chew },
         { "look straight", 3, LookStraight },
-        // Lying at rest, it turns its head one way and the other, and flicks its ears and tail.
+        // Lying at rest, it turns its head one way and the other, and flicks its ears and tail; one resting with its jaws open
+        // gapes instead.
         {
-            "rest", 3,
+            "rest(?!.*open jaw)", 3,
             (p, m) => p.Look(-8 * m.Pulse(), 30 * m.Sway(), 10 * m.Sway()).EarsBack(16 * m.Sway(2))
                 .Tail(0, 16 * m.Sway(1, 0.2f)).Trunk(20 * m.Pulse())
         },
