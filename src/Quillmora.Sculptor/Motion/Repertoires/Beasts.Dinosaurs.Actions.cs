@@ -44,18 +44,19 @@ internal static partial class Beasts
         },
         {
             // Striking at prey on the ground, it rears back with the clawed foot raised high to stamp and the jaws opening, then
-            // drives the whole body down and forward onto it, the foot stamped out ahead to pin it and the head thrust in low with
-            // the jaws gaping and the snout held out ahead, clamps them shut and wrenches it up and aside. A head pointed down
-            // at the ground, or a slow dip of it, reads as a peck.
+            // springs forward and low off the other leg, the body stretched out level and thrown well on, the foot stamped out
+            // ahead to pin the prey and the head thrust in at the height of its legs with the jaws gaping and the snout held out
+            // level ahead, clamps them shut and wrenches it up and aside. A head pointed down at the ground, or a slow dip of it
+            // with the body left where it stood, reads as a peck.
             "ground attack", 1.2f,
             Gesture(
                 p => p.Tilt(-16).Hips(0, 0, -12).RightFoot(2, 50, 34, -10).Neck(-10).Head(-8).Jaw(30).Paws(30, 20, 10).Tail(-14),
-                p => p.Tilt(14).Low(22, 30).Hips(0, -4, 34).Spine(6).NeckLevel(90).Neck(2).Head(-26).Jaw(62).RightFoot(2, 0, 52, -20)
-                    .Paws(24, 0, 40).Tail(34).TailTip(10, 30),
-                p => p.Tilt(12).Low(22, 30).Hips(0, -4, 30).Spine(6, 10).NeckLevel(90).Neck(0, 10).Head(-20, 8, 24).Jaw(-4)
-                    .RightFoot(2, 0, 52, -20).Paws(24, 0, 40).Tail(30, -20),
-                p => p.Tilt(-2).Low(10, 12).Hips(0, -2, 14).Spine(0, -10).NeckLevel(60).Neck(-12, -16).Head(-16, -12, -22).Jaw(-4)
-                    .RightFoot(2, 0, 46, -10).Paws(20, 10, 24).Tail(16, 24))
+                p => p.Tilt(6).Low(24, 24).Hips(0, -4, 50).Spine(2).NeckLevel(90).Neck(-2).Head(-42).Jaw(62).RightFoot(2, 0, 60, -20)
+                    .LeftFoot(0, 10, -20, 50).Paws(24, 0, 40).Tail(34).TailTip(10, 30),
+                p => p.Tilt(6).Low(24, 24).Hips(0, -4, 46).Spine(2, 10).NeckLevel(90).Neck(-2, 10).Head(-36, 8, 24).Jaw(-4)
+                    .RightFoot(2, 0, 60, -20).Paws(24, 0, 40).Tail(30, -20),
+                p => p.Tilt(-2).Low(10, 12).Hips(0, -2, 18).Spine(0, -10).NeckLevel(60).Neck(-12, -16).Head(-16, -12, -22).Jaw(-4)
+                    .RightFoot(2, 0, 50, -10).Paws(20, 10, 24).Tail(16, 24))
         },
         {
             // It charges head first, the dome driven forwards with a stride and the whole body behind it.
@@ -78,15 +79,18 @@ internal static partial class Beasts
                     .Tail(10, 50))
         },
         {
-            // A low-headed one on four legs draws its head in and cocks it aside at the height of its back, then drives it out
-            // ahead and up at the foe, the neck swinging it across, and carries the blow on up and over: a head that dips first
-            // reads as grazing.
+            // A low-headed one on four legs sinks back on its haunches with the head drawn in and cocked aside at the height of its
+            // back, then springs off them and drives the head out ahead and up at the foe, the forefeet stepping on under the chest so
+            // that the shoulders ride high, and carries the blow on up and over. With the forefeet left where they stood the body
+            // thrown on over them sinks the chest, and the head dips with it, which reads as grazing.
             "head attack", 1.2f,
             (p, m) => Quadruped(m)
                 ? Gesture(
-                    k => k.Hips(0, 0, -22).Tilt(-4).Low(16, -4).Spine(0, 10).Neck(-26, 24, 8).Head(14, 10, 6).Tail(-6, -20),
-                    k => Outstretched(k, 100).Hips(0, 0, 46).Tilt(-2).Low(-10, -16).Neck(-10, -6).Head(-6, -4, -8).Jaw(20).Tail(10, 20),
-                    k => Outstretched(k, 80).Hips(0, 0, 30).Tilt(-6).Low(-6, -14).Neck(-24, -14).Head(-12, -6, -10).Jaw(6).Tail(10, 30))
+                    k => k.Hips(0, 0, -20).Tilt(-4).Low(18, 0).Spine(0, 10).Neck(-20, 24, 8).Head(10, 10, 6).Tail(-6, -20),
+                    k => Outstretched(k, 100).Hips(0, 0, 36).Tilt(-6).Low(4, -12).NeckUp(10).Neck(-8, -6).Head(4, -4, -8).Jaw(20)
+                        .LeftPaw(0, 0, 44).RightPaw(0, 0, 24).Tail(10, 20),
+                    k => Outstretched(k, 80).Hips(0, 0, 26).Tilt(-8).Low(0, -10).NeckUp(20).Neck(-14, -18).Head(-2, -8, -14).Jaw(6)
+                        .LeftPaw(0, 0, 44).RightPaw(0, 0, 24).Tail(10, 30))
                     (p, m)
                 : Snap(m)(p, m)
         },
@@ -117,11 +121,14 @@ internal static partial class Beasts
             // On two legs it sinks back low with the head level at the threat, then feints in at it, the chest and the head thrust
             // out level with the jaws open, the arms spread wide, the claws hooked and the tail lashing, and stamps a stride in at
             // it, weaving there before it draws back: never reared up with the head raised, nor roaring from where it stands, which
-            // reads as a call; on four it drops its forehand and thrusts its open jaws at it.
+            // reads as a call. On four it drops its forehand and lowers its head at the threat with the face tipped down to present
+            // the horns or the armoured brow, shaking it at the foe from side to side, three times to the clip, while a forefoot
+            // paws the ground and the tail lashes; the jaws stay all but shut, for a head swung with them open reads as a roar.
             "threat|warning", 2.4f,
             (p, m) => Quadruped(m)
-                ? Outstretched(p, 85).Low(12, 30).Look(-10, 20 * m.Sway()).Head(22).Jaw(26 + 12 * m.Pulse(2))
+                ? Outstretched(p, 70).Low(10, 26).NeckDown(20).Look(0, 22 * m.Sway(3, 0.25f)).Head(30, 0, 12 * m.Sway(3, 0.25f)).Jaw(4)
                     .Tail(10, 30 * m.Sway()).TailTip(30, -50 * m.Sway(1, 0.2f))
+                    .LeftPaw(2, MathF.Max(0, 24 * m.Sway(2)), 8 + 22 * m.Sway(2, 0.25f), MathF.Max(0, 72 * m.Sway(2)))
                 : Gesture(
                     k => Outstretched(k, 60).Low(18, 14).Hips(0, -2, -12).Neck(-2).Head(-6).Jaw(18).Paws(46, 20, 30, 40).Tail(6, 20)
                         .RightFoot(2, 36, 16, 40),
@@ -345,16 +352,20 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// A low bite sinks on bent legs and drives the head out ahead at the height of the foe's legs, the snout held level and the jaws
-    /// gaping widest at the end of the reach, the whole body lunging in behind it: a snout pointed at the ground reads as feeding.
-    /// A second aims it a little aside, the chest turning in behind the head.
+    /// A low bite sinks on bent legs and springs off them, driving the head out ahead at the height of the foe's legs, the body
+    /// stretched out flat behind it with the tail raised and the back foot kicking off the ground, the snout held level and the
+    /// jaws gaping widest at the end of the reach before they snap shut: a snout pointed at the ground, or a body that stays
+    /// where it stood while the head goes down, reads as feeding. A second aims it a little aside, the chest turning in behind
+    /// the head.
     /// </summary>
     private static Move LowLunge(Key coiled, Key lunging, float yaw) => Gesture(
-        p => coiled(p).Low(14, 18).Head(-34).Jaw(10).Look(0, -0.6f * yaw).Tail(0, 0.8f * yaw),
-        p => lunging(p).Low(22, 30).Tilt(-6).Hips(0, -4, 44).Spine(0, 0.4f * yaw).Look(0, yaw).Head(-50, 0, 6).Jaw(40)
-            .RightFoot(0, 20, 10, 30),
-        p => lunging(p).Low(22, 32).Tilt(-6).Hips(0, -4, 52).Spine(0, 0.4f * yaw).Look(0, yaw).Head(-46, 0, 8).Jaw(62).RightFoot(0, 0, 40),
-        p => lunging(p).Low(16, 22).Tilt(-4).Hips(0, -4, 40).Spine(0, 0.3f * yaw).Look(0, yaw).Head(-30, 4, 10).Jaw(-4));
+        p => coiled(p).Low(18, 14).Hips(0, -2, -16).Head(-30).Jaw(10).Look(0, -0.6f * yaw).Tail(10, 0.8f * yaw),
+        p => lunging(p).Low(20, 22).Tilt(-8).Hips(0, -4, 60).Spine(0, 0.4f * yaw).Look(0, yaw).Head(-62, 0, 6).Jaw(56)
+            .RightFoot(0, 24, 20, 30).LeftFoot(0, 10, -24, 60).Tail(30, -10),
+        p => lunging(p).Low(22, 24).Tilt(-8).Hips(0, -4, 72).Spine(0, 0.4f * yaw).Look(0, yaw).Head(-60, 0, 8).Jaw(64)
+            .RightFoot(0, 0, 56).LeftFoot(0, 8, -20, 50).Tail(34, 10),
+        p => lunging(p).Low(18, 20).Tilt(-6).Hips(0, -4, 60).Spine(0, 0.3f * yaw).Look(0, yaw).Head(-58, 4, 10).Jaw(-4)
+            .RightFoot(0, 0, 56).Tail(24, 16));
 
     private static Pose Bellow(Pose p, Moment m, float side) => Quadruped(m) || m.Cue.Says("long") || m.Cue.Variant > 1
         ? p.Tilt(Quadruped(m) ? -3 : -14).Neck(-12, 10 * side).Head(Quadruped(m) ? -8 : -26, 8 * side).Jaw(50)
@@ -414,6 +425,22 @@ internal static partial class Beasts
         var chest = m.Cue.Side == 0 && front > 0 ? 1 - four : 0;
         // From behind, four legs are shoved on over the forefeet: the tail is flung up and a forefoot stumbles out ahead.
         var shoved = front < 0 ? four : 0;
+        // Struck in the face on four legs, it is knocked back and over away from the near side: the body is driven back and rolled
+        // off the blow, the near forefoot snatched up and set down again behind, the head flung up and away with the chin tucked
+        // and the eyes shut, and the tail swung out the other way. A head turned towards the near side reads as a look round, and
+        // one that sinks as the shoulders cower as grazing. A dragon's long body whips round after the blow instead.
+        if (four > 0 && m.Cue.Side == 0 && front > 0 && m.Figure.Plan != BodyPlan.Dragon)
+        {
+            return Blow(Gesture(
+                p => p.Hips(6 * force, -6, -32 * force).Tilt(-4, 8, 9 * force).Low(10, 4).Spine(2, 16).Neck(-20 * head, 24 * head, 12)
+                    .Head(16, 14, 20).Jaw(-4).EyesShut().Tail(8, -30)
+                    .Staggering(!m.HasGait, k => k.LeftPaw(-4, 26, -8, 40).RightPaw(12, 0, 0)),
+                p => p.Hips(8 * force, -8, -28 * force).Tilt(-2, 4, 6 * force).Low(8, 2).Spine(2, 8).Neck(-10 * head, 14 * head, 6)
+                    .Head(10, 8, 10).EyesShut().Tail(4, -16)
+                    .Staggering(!m.HasGait, k => k.LeftPaw(-2, 0, -16).RightPaw(14, 0, 2)),
+                p => p.Hips(6, -4, -10).Neck(4, 6).Head(4).Staggering(!m.HasGait, k => k.LeftPaw(0, 0, -6))))(pose, m);
+        }
+
         return Blow(Gesture(
             p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -6, -26 * front - 10 * chest)
                 .Tilt((-6 - 10 * chest) * front * rear, -10 * rear * named, -14 * force * rear * side)

@@ -51,11 +51,15 @@ internal static partial class Beasts
                 Gesture(p => p.Hips(0, 0, -10).Neck(-20).Head(26).Jaw(10), p => p.Hips(0, -4, 32).NeckLevel(60).Neck(24).Head(4).Jaw(36),
                     p => p.Hips(0, -2, 14).Neck(28).Head(12))
             },
+            // Feeding, it holds its beak down at the ground; it picks along it, the beak dipped to one spot and then to another
+            // with the jaws working and lifted only a little between, for a head raised up off the ground reads as a call; or it
+            // gulps a catch down with the head tipped back.
             {
                 "eat", 2.4f,
                 Both((p, m) => p.Jaw(12 * m.Pulse(4)), Variants(
                     Hold(p => Propped(p, -0.55f).Neck(44).Head(2)),
-                    Cycle(p => Propped(p, -0.55f).Neck(44, 30), p => Propped(p, -0.2f).Look(24, -20, -20)),
+                    Cycle(p => Propped(p, -0.55f).Neck(48, 24).Head(6), p => Propped(p, -0.45f).Neck(38, 10).Head(2).Jaw(14),
+                        p => Propped(p, -0.55f).Neck(48, -18).Head(6), p => Propped(p, -0.45f).Neck(38, -6).Head(2).Jaw(14)),
                     Cycle(p => p.Look(10), p => p.Neck(-8).Head(-58).Jaw(10))))
             },
             // It twists round and rakes its beak up and down its flank in quick strokes, the body leaning into them.

@@ -63,15 +63,15 @@ internal static partial class Mammals
             var away = side != 0 ? 1 : 0.8f;
             if (IsSeated(pose))
             {
-                // Sitting, it has more to lose: the body is rocked back and over, the head snapped back and away with the chin
-                // tucked, not tossed up as in a howl nor turned aside, which reads as a look, and the far forepaw thrown out and up
-                // to catch the balance before it settles back on its haunches.
+                // Sitting, it has more to lose: the body is rocked back and over, the head knocked away with the chin tucked down
+                // and the mouth clamped, not tossed up as in a howl or to sniff the air, nor turned aside, which reads as a look, and
+                // the far forepaw thrown out and up to catch the balance before it settles back on its haunches.
                 return Gesture(
                     p => Winced(p.Tumble(-20 * force, -20 * away * force, -24 * away * force).Curve(-14 * away * force).Shrug(16)
-                        .Neck(-30, -30 * away, 30 * away).Head(8, -14 * away, 26 * away).Jaw(10)
+                        .Neck(-6, -34 * away, 30 * away).Head(20, -18 * away, 26 * away).Jaw(-4)
                         .LeftPaw(14, 44 * force, 30, 50), 90).Tail(-20, 20 * away),
                     p => Winced(p.Tumble(-12 * force, -10 * away * force, -12 * away * force).Curve(-6 * away * force).Shrug(8)
-                        .Neck(-20, -18 * away, 14 * away).Head(4, -8 * away).Jaw(6).LeftPaw(8, 24 * force, 16, 40), 75)
+                        .Neck(-4, -20 * away, 14 * away).Head(12, -8 * away).Jaw(-2).LeftPaw(8, 24 * force, 16, 40), 75)
                         .Tail(-12, 10 * away),
                     p => p.Tumble(0, -2 * away).Neck(2, -8 * away).LeftPaw(0, 6, 4, 20).EarsBack(30))(pose, m);
             }
@@ -636,9 +636,9 @@ internal static partial class Mammals
     /// they read as pain and the lunge as a stumble), still gaping at full stretch, snaps them shut there, tugs with them clamped and draws
     /// back: jaws snapping twice with the body hardly moved would read as a bark, and jaws shut before the reach is full, with a forefoot
     /// stepping, as a walk. A bite to one side first draws the head away and then swings it and the forehand far round to that side, the
-    /// near forefoot stepping out that way. A low bite drives the body further forward and lower off the hind legs, the snout held
-    /// out level at the foe's legs: drooped at the ground under lowered shoulders, the open jaws read as a growl. At a run, only the
-    /// head is free for it.
+    /// near forefoot stepping out that way. A low bite drives the body further forward and lower off the hind legs, the near forefoot
+    /// flung out ahead clear of the ground as it springs, and the snout held out level at the foe's legs: drooped at the ground under
+    /// lowered shoulders, the open jaws read as a growl. At a run, only the head is free for it.
     /// </summary>
     private static Pose Lunge(Pose pose, Moment m)
     {
@@ -648,8 +648,8 @@ internal static partial class Mammals
         return Gesture(
             p => Thrown(p, -0.5f, 0).Low(50 * force, 30 * force).NeckLevel(55).Head(-4).Look(0, -30 * aside).Curve(-10 * aside).Jaw(0)
                 .EarsBack(-15).Tail(-10, -20 * aside),
-            p => Snapping(Thrown(p, 1, 8), 62),
-            p => Snapping(Thrown(p, 1.4f, 0), 60),
+            p => Snapping(Thrown(p, 1, 8 + 1.6f * dip), 62),
+            p => Snapping(Thrown(p, 1.4f, 1.2f * dip), 60),
             p => Snapping(Thrown(p, 1.4f, 0), 0).Head(10),
             p => Thrown(p, -0.3f, 0).Low(20 * force, 10 * force).NeckLevel(50).Head(6).Jaw(-2).EarsBack(0))(pose, m);
 

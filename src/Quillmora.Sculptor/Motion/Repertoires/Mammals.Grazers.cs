@@ -128,16 +128,16 @@ internal static partial class Mammals
         p => p.Low(4, 12).Hips(6, 0, 6).LeftPaw(14, 0, 0).RightPaw(20, 0, 18).Curve(26).NeckDown(42).Neck(0, 84, 20).Head(18, 0, 30));
 
     /// <summary>
-    /// Standing square with the hind legs planted and still, it draws its neck up and back with the head cocked aside, then swings it
-    /// out and down ahead at the height of the foe's head, the head leading with the mouth shut, and carries it on across before it
-    /// draws back; the body only sways a little forward over the forelegs, for a forehand pitched down with the rump raised reads
-    /// as a buck.
+    /// It rocks back on its haunches with the neck drawn in and the head cocked back and aside, the ears pinned, then springs forward
+    /// off the hind legs with a stride of a forefoot and shoots the head out ahead at the height of the foe's head, the jaws gaping,
+    /// snaps them shut at the end of the reach and wrenches it across before it draws back. A neck drawn straight up as it winds
+    /// up reads as a start at a blow, and a body that stays where it stood as the neck swings as a kick behind.
     /// </summary>
     private static Move StrikeNeck => Gesture(
-        p => p.Hips(0, 0, -12).Low(8, -4).NeckUp(55).Neck(-14, 24, 10).Head(-4, 12, 8).EarsBack(50).Tail(10),
-        p => p.Hips(0, 0, 14).Low(2, 6).NeckLevel(100).Head(-22).RightPaw(2, 0, 12).EarsBack(60).Tail(14),
-        p => p.Hips(-2, 0, 10).Low(2, 6).NeckLevel(90).Neck(0, -30, -10).Head(-16, -10, -14).RightPaw(2, 0, 12).EarsBack(55)
-            .Tail(10));
+        p => p.Hips(0, -3, -18).Low(14, 0).NeckUp(20).Neck(-6, 20, 8).Head(12, 10, 8).Jaw(-4).EarsBack(60).Tail(10),
+        p => p.Hips(0, -2, 34).Low(0, 10).NeckLevel(80).Head(-12).Jaw(40).RightPaw(2, 0, 34).EarsBack(60).Tail(20),
+        p => p.Hips(-2, -2, 30).Low(0, 10).NeckLevel(75).Neck(0, -26, -10).Head(-10, -10, -14).Jaw(-4).RightPaw(2, 0, 34)
+            .EarsBack(55).Tail(14));
 
     /// <summary>It tears off a mouthful, and lifts its head to chew it.</summary>
     private static Pose Crop(Pose pose, Moment m) => Cycle(p => Feeding(p, m), p => Feeding(p, m).Look(-12, 20, 14),

@@ -33,9 +33,10 @@ internal static partial class Mammals
         { "eat shake", 1.4f, (p, m) => Feeding(p, m).Hips(0, 0, -6).Look(0, 30 * m.Sway(2), 26 * m.Sway(2)).Jaw(8).EarsBack(30) },
         { "chew|ruminat", 2, Chew },
         { "look straight", 3, LookStraight },
-        // Lying at rest, it turns its head one way and the other, and flicks its ears and tail.
+        // Lying at rest, it turns its head one way and the other, and flicks its ears and tail; one resting with its jaws open
+        // gapes instead.
         {
-            "rest", 3,
+            "rest(?!.*open jaw)", 3,
             (p, m) => p.Look(-8 * m.Pulse(), 30 * m.Sway(), 10 * m.Sway()).EarsBack(16 * m.Sway(2))
                 .Tail(0, 16 * m.Sway(1, 0.2f)).Trunk(20 * m.Pulse())
         },
@@ -66,8 +67,16 @@ internal static partial class Mammals
                 p => p.Hips(0, -5, 16).Arch(-16).Neck(-14).RightFoot(0, 12, -52, 70))
         },
         {
+            // Inviting play, it drops into a bow with its head cocked, bounces up off its forepaws with them flung up before its chest,
+            // and drops into the bow again with the head cocked the other way, the tail wagging all the while and the mouth
+            // only loosely open with the tongue out: a bow held still with the jaws open reads as a bark.
             "^play$", 1.4f,
-            (p, m) => Bow(p).Paws(10, 0, 4).Head(-8, 10 * m.Sway(), 18 * m.Sway()).Jaw(20).Tongue(50).Tail(0, 30 * m.Sway(3))
+            (p, m) => Cycle(
+                k => Bow(k).Paws(10, 0, 4).Head(-8, 14, 20).Jaw(10).Tongue(50),
+                k => k.Low(16, 0).Tilt(-26).Hips(0, 0, -6).PawsFree().Paws(8, 40, 20, 80).Look(-8, 4).Jaw(12).Tongue(50).Tail(20),
+                k => Bow(k).Paws(10, 0, 4).Head(-8, -14, -20).Jaw(10).Tongue(50),
+                k => k.Low(16, 0).Tilt(-26).Hips(0, 0, -6).PawsFree().Paws(8, 40, 20, 80).Look(-8, -4).Jaw(12).Tongue(50).Tail(20))
+                (p, m).Tail(0, 30 * m.Sway(3, 0.25f))
         },
         { "poop", 2.5f, Squat },
         {

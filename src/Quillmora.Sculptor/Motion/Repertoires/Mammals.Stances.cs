@@ -55,16 +55,19 @@ internal static partial class Mammals
         : Menacing(p, m);
 
     /// <summary>
-    /// Squared up to fight, it drops its forehand low over stiff forelegs planted side by side and set apart, the haunches cocked
-    /// under it to spring, and holds its head low and thrust out at the foe with the lips drawn back off the teeth and the ears
-    /// pinned, its weight bouncing on the spot over its feet, the tail held out stiff: jaws working or a head raised would read
-    /// as a bark, and forefeet splayed wide, one seen ahead of the other, or the weight swung from side to side over them, as a stalk.
+    /// Squared up to fight, it drops its forehand low over stiff forelegs planted side by side and set wide apart, the hind legs
+    /// braced out behind it and the haunches cocked to spring, the weight thrown forward on to the forelegs, and holds its head low
+    /// and thrust out at the foe with the lips drawn back off the teeth and the ears pinned, the hackles raised along its back and
+    /// the tail held up stiff, its weight bouncing on the spot over its feet: jaws working or a head raised would read as a bark,
+    /// forefeet splayed one seen ahead of the other, or the weight swung from side to side over them, as a stalk, and a stance no
+    /// wider or lower than its own with the tail level as a walk.
     /// </summary>
     private static Pose Squared(Pose p, Moment m)
     {
         var (sway, bounce, deep) = (m.Sway(), m.Pulse(2), m.Cue.Variant == 2 ? 1.2f : 1);
-        return p.Low(14 * deep + 12 * bounce, 32 * deep + 16 * bounce).Hips(3 * sway, -2, -6).Tilt(0, 0, 3 * sway).Arch(10)
-            .Paws(16, 0, 2).Feet(10, 0, -8).NeckLevel(85).Head(8, -4 * sway).EarsBack(55).Jaw(12).TailOut(4).Tail(0, -8 * sway);
+        return p.Low(18 * deep + 10 * bounce, 44 * deep + 12 * bounce).Hips(2 * sway, -2, 8).Tilt(0, 0, 2 * sway).Arch(18)
+            .Paws(22, 0, 8).Feet(14, 0, -16).NeckLevel(90).NeckDown(8).Head(4, -4 * sway).EarsBack(60).Jaw(10).TailOut(40)
+            .TailTip(20).Tail(0, -6 * sway);
     }
 
     /// <summary>
@@ -90,10 +93,11 @@ internal static partial class Mammals
 
     /// <summary>
     /// Anger shows in the whole body: the back bristles up into a hump, the shoulders drop and the weight is thrown forward on to
-    /// stiff forelegs, the head is held low with the lips drawn back, the ears pinned and the tail raised stiff.
+    /// stiff forelegs set wide and square, the head is held low with the lips drawn back, the ears pinned and the tail raised
+    /// stiff. A forefoot reaching on ahead of the other reads as a step, and jaws opened wide as a bark.
     /// </summary>
-    private static Pose Snarling(Pose p) => Braced(p).Arch(24).Low(-4, 10).Hips(0, 0, 8).LeftPaw(16, 0, 24).NeckDown(30).Head(-34)
-        .EarsBack(60).Jaw(28).TailOut(30).TailTip(30);
+    private static Pose Snarling(Pose p) => Braced(p).Arch(28).Low(0, 16).Hips(0, 0, 10).Paws(14, 0, 8).Feet(8, 0, -6)
+        .NeckDown(30).Head(-30).EarsBack(60).Jaw(14).TailOut(36).TailTip(30);
 
     private static Pose Braced(Pose p) =>
         p.Low(12, 20).Hips(0, 0, -3).NeckLevel(60).LeftPaw(8, 0, 14).RightPaw(8, 0, -2).LeftFoot(3, 0, 8).RightFoot(5, 0, -14).Tail(15);
