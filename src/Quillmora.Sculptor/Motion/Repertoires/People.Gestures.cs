@@ -84,14 +84,18 @@ internal static partial class People
         },
         { "talk|interact$", 3, Talk },
         {
-            // Both arms are stretched up and out wide with the fists clenched, the back arched and the head tipped back, as the
-            // mouth gapes and the eyes screw shut; then it all lets go.
+            // The chest fills and the head tips back as the mouth opens, wide and held with the eyes screwed shut, while the left
+            // arm stretches out at the side at shoulder height and the right hand comes up to cover the mouth; then the head comes
+            // down, the mouth closes and the arms drop. Both fists raised overhead would read as a cheer.
             "yawn", 3,
             Gesture(
-                p => p.Spine(-4).Look(-12).Jaw(18).Hands(30, -20, 24, 0, 40).Fingers(50),
-                p => p.Spine(-16).Look(-36, 0, 8).Jaw(60).Shrug(10).Hands(40, 70, 10, 90, 20).Fists().EyesShut(),
-                p => p.Spine(-14).Look(-32, 0, -6).Jaw(56).Shrug(10).Hands(44, 64, 8, 90, 20).Fists().EyesShut(),
-                p => p.Spine(-2).Look(-4).Jaw(8).Hands(20, -70, 8))
+                p => p.Spine(-4).Look(-14, 0, 4).Jaw(24).Shrug(6).LeftHand(40, -30, 30, 0, 20).RightHand(-10, -10, 50, -20, 30)
+                    .Fingers(30),
+                p => p.Spine(-12, 0, -4).Look(-34, -6, 10).Jaw(60).Shrug(10).LeftHand(96, 14, 10, 0, 10).Fingers(40)
+                    .RightHand(-26, 12, 44, -50, 30, 30).RightFingers(20, 10, 20).EyesShut(),
+                p => p.Spine(-14, 0, -6).Look(-36, -8, 12).Jaw(62).Shrug(12).LeftHand(98, 18, 0, 0, 10).Fingers(50)
+                    .RightHand(-26, 14, 42, -50, 30, 30).RightFingers(20, 10, 20).EyesShut(),
+                p => p.Spine(-2).Look(-4).Jaw(8).Hands(18, -70, 8))
         },
         { "neck stretch", 3, Alternate(p => Akimbo(p).Look(0, 0, 36), p => Akimbo(p).Look(34)) },
         {
@@ -330,18 +334,19 @@ internal static partial class People
                 p => p.Spine(-4).Look(32).Hands(-34, -24, 28, -60, 30).Fingers(54))
         },
         {
-            // Standing up, it turns to one side and leans a little to peer at a shelf there, the right hand reaching out to lift
-            // something and raise it aside to look under it; then it steps out to the other side and turns right round to look
-            // behind it over the shoulder, and last searches the other side the same way with the other hand. The body
-            // stays upright throughout, never stooped with the hands low, which reads as catching breath.
+            // Standing up, it steps out to the left and turns the chest and head that way to peer down at the floor there, the
+            // left hand reaching out low at its side to take hold of something and lift it up and aside to look under it; then it
+            // turns right round to look behind it over the right shoulder, and last searches the right side the same way with the
+            // right hand. The body stays upright and the hands stay low and out at the sides, never near the face nor on the
+            // knees, which read as catching breath.
             "looking for", 3.6f,
             Gesture(
-                p => Hunting(p, 1).RightHand(-6, -30, 84, 80, 0, 20).Fingers(40),
-                p => Hunting(p, 1).Look(-6, 14).RightHand(46, -6, 60, 60, 10, 20).Fingers(50),
+                p => Hunting(p, 1).LeftHand(56, -44, 50, 80, 0, 20).Fingers(30),
+                p => Hunting(p, 1).Look(10, 8).LeftHand(80, 36, 34, 70, 10, 10).Fingers(70),
                 p => p.Hips(-8, -2).Tilt(0, -40).Spine(-4, -44).Look(-2, -90, -4).LeftFoot(26, 0, -6, 10, 10)
                     .RightHand(30, -50, 30, 40, 10).LeftHand(18, -80, -4, 0, 10).Fingers(20),
-                p => Hunting(p, -1).LeftHand(-6, -30, 84, 80, 0, 20).RightHand(16, -84, 4).Fingers(40),
-                p => Hunting(p, -1).Look(-6, -14).LeftHand(46, -6, 60, 60, 10, 20).RightHand(16, -84, 4).Fingers(50))
+                p => Hunting(p, -1).RightHand(56, -44, 50, 80, 0, 20).Fingers(30),
+                p => Hunting(p, -1).Look(10, -8).RightHand(80, 36, 34, 70, 10, 10).Fingers(70))
         },
         {
             // Side-on to the mark, the weight back on the rear foot, the hand cocked by the ear and the other arm pointing at the
@@ -431,11 +436,16 @@ internal static partial class People
         (p, m) => m.Cue.Side == 0 && m.Cue.Variant % 2 == 0 ? move(p.Mirror(), m).Mirror() : move(p, m);
 
     /// <summary>
-    /// Upright, leaning a little and turned from the hips, chest and head to the left (or the right, if negative), peering
-    /// down at waist height there, the other hand hanging easy.
+    /// Upright, stepped out to the left and turned from the hips, chest and head that way (or to the right, if negative), peering
+    /// down at the floor there, the other hand hanging easy.
     /// </summary>
-    private static Pose Hunting(Pose p, float side) =>
-        p.Tilt(16, 26 * side).Spine(10, 22 * side).Look(34, 30 * side).LeftHand(14, -86, 8).Fingers(20);
+    private static Pose Hunting(Pose p, float side)
+    {
+        var turned = p.Hips(8 * side, -2).Tilt(6, 34 * side).Spine(8, 30 * side).Look(40, 36 * side);
+        return side > 0
+            ? turned.LeftFoot(26, 0, 6, 10, 10).RightHand(14, -86, 8)
+            : turned.RightFoot(26, 0, 6, 10, 10).LeftHand(14, -86, 8);
+    }
 
     private static Pose Propping(Pose p) => p.Spine(-10).LeftHand(30, -86, -14, 70, 0, -50).Fingers(20);
 
