@@ -288,20 +288,22 @@ internal static partial class People
             "push object", p => p.Tilt(50).Hips(0, -16, 24).Spine(6).Look(-50).Hands(10, 56, 80, 80, 10, -75).Fingers(6, 7)
         },
         {
-            // Both hands on the one unseen shaft the whole time, the upper at the grip before the chest and the lower well down it
-            // and ahead: upright with the blade set in the ground ahead, it leans its weight down and forward along the shaft to
-            // drive the blade in, pulls the grip back and down to the hip to lever it under the load, straightens to lift it level
-            // at the waist, and turns from the hips to swing it out to the left, where the lower hand rolls over to tip it off. A
-            // deep squat with the hands low reads as landing from a jump.
+            // Both hands on the one unseen shaft the whole time, a long handle's length apart: the back hand at the grip by the
+            // right hip and the front hand far down it, low and ahead near the ground. Set with the blade in the ground ahead, it
+            // leans its weight down and forward along the shaft to drive the blade in, pushes the grip back and down past the hip
+            // to lever it under the load, straightens to lift it level at the waist, and turns from the hips to throw it out to
+            // the left, where the front hand rolls over to tip it off. A deep squat with the hands low reads as landing from a
+            // jump, and hands held close before the chest as dancing or boxing.
             "shovel", 3,
             Cycle(
-                p => Shaft(Digging(p).Tilt(8).Spine(6).Look(18), new(6, -22, 30), new(-0.25f, -0.65f, 0.72f)),
-                p => Shaft(Digging(p).Hips(0, -8, 6).Tilt(22).Spine(12).Look(10), new(4, -20, 52), new(-0.25f, -0.8f, 0.55f)),
-                p => Shaft(Digging(p).Hips(0, -10, -4).Tilt(24).Spine(14).Look(0), new(14, -50, 22), new(-0.3f, -0.35f, 0.88f)),
-                p => Shaft(Digging(p).Hips(0, -8).Tilt(12).Spine(6).Look(14), new(10, -30, 26), new(-0.35f, 0.05f, 0.93f)),
-                p => Shaft(Digging(p).Hips(0, -6).Tilt(10, -30).Spine(6, -36, 4).Look(4, -20), new(-2, -26, 34), new(-0.8f, 0.15f, 0.58f)),
+                p => Shaft(Digging(p).Tilt(24).Spine(12).Look(10), new(22, -58, 16), new(-0.62f, 0.05f, 0.78f)),
+                p => Shaft(Digging(p).Hips(0, -6, 8).Tilt(30).Spine(14).Look(4).LeftFoot(30, 8, 24, 0, 34), new(20, -44, 10),
+                    new(-0.55f, -0.2f, 0.81f)),
+                p => Shaft(Digging(p).Hips(0, -8, -6).Tilt(26).Spine(10).Look(6), new(24, -72, -8), new(-0.6f, 0.15f, 0.78f)),
+                p => Shaft(Digging(p).Hips(0, -6).Tilt(14).Spine(6).Look(16), new(22, -60, 16), new(-0.5f, 0.3f, 0.81f)),
+                p => Shaft(Digging(p).Hips(0, -6).Tilt(12, -36).Spine(6, -42, 4).Look(4, -24), new(14, -56, 14), new(-0.8f, 0.3f, 0.52f)),
                 p => Shaft(
-                    Digging(p).Hips(0, -6).Tilt(10, -34).Spine(8, -40, 8).Look(8, -24), new(-6, -28, 34), new(-0.78f, -0.1f, 0.6f), -40)),
+                    Digging(p).Hips(0, -6).Tilt(12, -40).Spine(8, -46, 8).Look(8, -28), new(12, -56, 14), new(-0.8f, 0.1f, 0.58f), -40)),
             Whole
         },
         {
@@ -462,7 +464,7 @@ internal static partial class People
     /// the middle of the chest, so that the two stay on one line whatever way the shaft points. The lower hand's palm rolls as it tips.
     /// A shovel's hands are far apart; an axe's are close together near the end of the haft.
     /// </summary>
-    private static Pose Shaft(Pose p, Vector3 grip, Vector3 along, float roll = 60, float span = 64)
+    private static Pose Shaft(Pose p, Vector3 grip, Vector3 along, float roll = 60, float span = 80)
     {
         const float shoulder = 28;
         var low = grip + span * Vector3.Normalize(along);
