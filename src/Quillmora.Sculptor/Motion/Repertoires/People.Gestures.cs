@@ -338,15 +338,15 @@ internal static partial class People
         {
             // Standing up, it steps out to the left and turns the chest and head that way to peer down at the floor there, the
             // left hand reaching out low at its side to take hold of something and lift it up and aside to look under it; then it
-            // turns right round to look behind it over the right shoulder, and last searches the right side the same way with the
+            // turns on round to look behind it over the left shoulder, and last searches the right side the same way with the
             // right hand. The body stays upright and the hands stay low and out at the sides, never near the face nor on the
             // knees, which read as catching breath.
             "looking for", 3.6f,
             Gesture(
                 p => Hunting(p, 1).LeftHand(56, -44, 50, 80, 0, 20).Fingers(30),
                 p => Hunting(p, 1).Look(10, 8).LeftHand(80, 36, 34, 70, 10, 10).Fingers(70),
-                p => p.Hips(-8, -2).Tilt(0, -40).Spine(-4, -44).Look(-2, -90, -4).LeftFoot(26, 0, -6, 10, 10)
-                    .RightHand(30, -50, 30, 40, 10).LeftHand(18, -80, -4, 0, 10).Fingers(20),
+                p => p.Hips(8, -2).Tilt(0, 44).Spine(-4, 48).Look(-2, 90, 4).LeftFoot(26, 0, -10, 10, 10)
+                    .LeftHand(30, -50, 30, 40, 10).RightHand(18, -80, -4, 0, 10).Fingers(20),
                 p => Hunting(p, -1).RightHand(56, -44, 50, 80, 0, 20).Fingers(30),
                 p => Hunting(p, -1).Look(10, -8).RightHand(80, 36, 34, 70, 10, 10).Fingers(70))
         },
@@ -445,7 +445,7 @@ internal static partial class People
     /// </summary>
     private static Pose Hunting(Pose p, float side)
     {
-        var turned = p.Hips(8 * side, -2).Tilt(6, 34 * side).Spine(8, 30 * side).Look(40, 36 * side);
+        var turned = p.Hips(8 * side, -2).Tilt(6, 24 * side).Spine(8, 24 * side).Look(40, 44 * side);
         return side > 0
             ? turned.LeftFoot(26, 0, 6, 10, 10).RightHand(14, -86, 8)
             : turned.RightFoot(26, 0, 6, 10, 10).LeftHand(14, -86, 8);
