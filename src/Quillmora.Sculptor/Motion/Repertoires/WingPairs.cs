@@ -13,8 +13,13 @@ internal static class WingPairs
                 .WingTips(16 * m.Sway(1, 0.9f), 30 * m.Sway(1, 0.3f))
         },
         { "idle", 3, (p, m) => p.Wings(6 + 3 * m.Sway(), -2 + 4 * m.Sway(1, 0.1f), 20).WingTips(0, 6 * m.Sway(1, 0.25f)) },
-        // Opened high, they are spread to their full span and raised steeply above the shoulders, the tips lifted with them.
-        { "open", 2, (p, m) => Set(p, m, -6, 0, 4).Wings(30 * MathF.Max(0, m.Cue.Climb), 0, -8).WingTips(18 * MathF.Max(0, m.Cue.Climb), 0) },
+        // Opened high, they are spread to their full span and raised steeply above the shoulders, the tips lifted with them; opened
+        // low, they are lowered below the shoulders with the tips drooping, and in the middle they stand out level.
+        {
+            "open", 2,
+            (p, m) => Set(p, m, -6, m.Cue.Climb > 0 ? -8 : 0, 4)
+                .WingTips(18 * MathF.Max(0, m.Cue.Climb) - 20 * MathF.Max(0, -m.Cue.Climb), 4 + 5 * m.Sway(1, 0.3f))
+        },
         { "close", 2, (p, m) => Set(p, m, -32, 88, 0) },
         { "dash", 1.2f, Dash },
         {
