@@ -59,19 +59,9 @@ internal static class HandPoses
                 p => Wrist(Gun(p, index: -2, thumb: 6), -20),
                 p => Gun(p))
         },
-        {
-            // The hand closes round the grip of an unseen pistol: the last three fingers curled under it, the thumb wrapped over,
-            // the forefinger resting straight along the frame. It slips in to squeeze the trigger, the wrist kicks up with the
-            // shot, and the finger comes back out along the frame.
-            "gun", 1.4f,
-            Cycle(
-                p => Grip(p, 6),
-                p => Grip(p, 12),
-                p => Wrist(Grip(p, 52), -4),
-                p => Wrist(Grip(p, 56), -30),
-                p => Wrist(Grip(p, 30), -12),
-                p => Grip(p, 6))
-        },
+        // The hand holds an unseen pistol still: the last three fingers wrapped tight round the grip, the thumb standing up beside
+        // it, and the forefinger lying straight along the frame, clear of the trigger. A forefinger that curls in and out beckons.
+        { "gun", 1.4f, (p, m) => Wrist(Grip(p), -6 + 2 * m.Sway(), 3 * m.Sway(1, 0.25f)) },
         // The fingers hold the handle of something carried, easing and tightening on it as the wrist rocks with its weight.
         { "hold", 2, (p, m) => Wrist(p, -16 + 16 * m.Sway(), 10 * m.Sway(1, 0.25f)).RightFingers(62 + 8 * m.Pulse(1), 54 + 8 * m.Pulse(1), 58) },
         { "catch", 1.2f, Once(p => Wrist(p, -28).Fingers(6, 12), p => Wrist(p, -34).Fingers(46, 8), p => Wrist(p, -12).Fingers(66, 3)) },
@@ -91,7 +81,7 @@ internal static class HandPoses
 
     private static Pose Wrist(Pose p, float bend, float roll = 0) => p.RightHand(0, 0, 0, roll, bend: bend);
 
-    private static Pose Grip(Pose p, float index) => p.Fingers(0, 4).RightFingers(84, index, 62);
+    private static Pose Grip(Pose p) => p.Fingers(0, 2).RightFingers(98, 0, -10);
 
     /// <summary>The barrel's two fingers are held close together, so that they read as one and not as a sign.</summary>
     private static Pose Gun(Pose p, float index = -4, float thumb = -16) => p.Fingers(96, -12).RightFingers(96, index, thumb, 100);

@@ -30,19 +30,29 @@ internal static partial class People
         p => Crumpled(p).Tumble(0, 0, 24));
 
     /// <summary>
-    /// It sways with the eyes closing, the knees give way and it sinks straight down on to them, slumping there a moment with the
-    /// head dropping (rolled over to the side more than bowed, for the bent chest is already bowed) and the arms hanging, then the weight rolls off over the right hip and it crumples on to its side.
+    /// It sways with the eyes closing and the back of the right hand lifted to the brow, the knees give way and it sinks straight
+    /// down on to them, the hand slipping from the brow, slumping there a moment with the head dropping (rolled over to the side
+    /// more than bowed, for the bent chest is already bowed) and the arms hanging, then the weight rolls off over the right hip and
+    /// it folds down on to its side, curled, with the knees bent.
     /// </summary>
     private static Move Swoon(Key woozy) => Once(
-        woozy,
+        p => woozy(p).Look(10, 0, 8).RightHand(-20, 28, 46, -70, 40, 30),
         p => p.Hips(6, -30, -2).Tilt(6, 0, 12).Spine(16, 0, 10).Look(26, 8, 22).Feet(6, 0, 4, 10).EyesShut()
-            .RightHand(24, -70, 24, 0, 20).LeftHand(20, -80, 14, 0, 20).Fingers(20),
+            .RightHand(-4, 14, 50, -60, 30, 20).LeftHand(20, -80, 14, 0, 20).Fingers(20),
         p => Knees(p).Hips(10, 0, -4).Tilt(14, 0, 26).Spine(28, 0, 14).Look(16, 0, 20).EyesShut()
             .RightHand(30, -86, 20, 0, 20).LeftHand(14, -80, 36, 0, 20).Fingers(20),
         p => Knees(p).Hips(12, -6, -2).Tilt(20, 0, 30).Spine(32, 0, 16).Look(18, 0, 22).EyesShut()
             .RightHand(36, -86, 24, 0, 20).LeftHand(18, -80, 40, 0, 20).Fingers(20),
-        p => Crumpled(p).Spine(8).Look(10, 0, 20),
-        Crumpled);
+        p => Curled(p).Spine(8).Look(10, 0, 10),
+        Curled);
+
+    /// <summary>
+    /// Fallen on the right side with the knees bent and drawn forwards, the upper arm draped before the body and the head resting
+    /// on the ground: a faint ends in a soft heap, where a body struck down lies stretched out straight.
+    /// </summary>
+    private static Pose Curled(Pose p) => Unbent(p).FeetFree().Tumble(8, 0, 84).Settle().LeftFoot(-12, 30, 46, 30, 50)
+        .RightFoot(0, 24, 26, 30, 40).LeftHand(-6, -50, 70, 30, 20).RightHand(0, 50, 70, 0, 20).Look(16, 0, 24).Fingers(24)
+        .EyesShut();
 
     /// <summary>
     /// The knees give first, folding forwards under it as the head lolls and the arms hang slack; it sinks down on to its haunches,

@@ -84,14 +84,18 @@ internal static partial class People
         },
         { "talk|interact$", 3, Talk },
         {
-            // Both arms are stretched up and out wide with the fists clenched, the back arched and the head tipped back, as the
-            // mouth gapes and the eyes screw shut; then it all lets go.
+            // The chest fills and the head tips back as the mouth opens, wide and held with the eyes screwed shut, while the left
+            // arm stretches out at the side at shoulder height and the right hand comes up to cover the mouth; then the head comes
+            // down, the mouth closes and the arms drop. Both fists raised overhead would read as a cheer.
             "yawn", 3,
             Gesture(
-                p => p.Spine(-4).Look(-12).Jaw(18).Hands(30, -20, 24, 0, 40).Fingers(50),
-                p => p.Spine(-16).Look(-36, 0, 8).Jaw(60).Shrug(10).Hands(40, 70, 10, 90, 20).Fists().EyesShut(),
-                p => p.Spine(-14).Look(-32, 0, -6).Jaw(56).Shrug(10).Hands(44, 64, 8, 90, 20).Fists().EyesShut(),
-                p => p.Spine(-2).Look(-4).Jaw(8).Hands(20, -70, 8))
+                p => p.Spine(-4).Look(-14, 0, 4).Jaw(24).Shrug(6).LeftHand(40, -30, 30, 0, 20).RightHand(-10, -10, 50, -20, 30)
+                    .Fingers(30),
+                p => p.Spine(-12, 0, -4).Look(-34, -6, 10).Jaw(60).Shrug(10).LeftHand(96, 14, 10, 0, 10).Fingers(40)
+                    .RightHand(-26, 12, 44, -50, 30, 30).RightFingers(20, 10, 20).EyesShut(),
+                p => p.Spine(-14, 0, -6).Look(-36, -8, 12).Jaw(62).Shrug(12).LeftHand(98, 18, 0, 0, 10).Fingers(50)
+                    .RightHand(-26, 14, 42, -50, 30, 30).RightFingers(20, 10, 20).EyesShut(),
+                p => p.Spine(-2).Look(-4).Jaw(8).Hands(18, -70, 8))
         },
         { "neck stretch", 3, Alternate(p => Akimbo(p).Look(0, 0, 36), p => Akimbo(p).Look(34)) },
         {
@@ -183,14 +187,14 @@ internal static partial class People
                 p => p.Shrug(8).Hands(12, -74, 6))
         },
         {
-            // A backhanded brush-off: the hand is drawn in across the belly with its back outwards and then flung out and down past
-            // the hip, the wrist snapping and the fingers flying open, as the shoulders shrug it off and the head turns away with the
-            // chin lifted. It flicks twice.
+            // A backhanded brush-off with the left hand on the hip: the right hand is drawn in across the chest with its back
+            // outwards and then flung out wide at the side at shoulder height, the wrist snapping and the fingers flying open, as the body
+            // turns away from it and the head turns further away with the chin lifted. It flicks twice, and stays turned away.
             "dismiss", 1.6f,
             Gesture(
-                p => p.Spine(0, -8).RightHand(-30, -36, 30, 70, 30, 55).Fingers(60).Look(2, -12),
+                p => OnHip(p).Tilt(0, -6).Spine(0, -10).RightHand(-36, -8, 50, 70, 30, 55).Fingers(50).Look(0, -10),
                 p => Dismissing(p),
-                p => p.Spine(-2, 4).RightHand(-16, -34, 34, 70, 30, 50).Fingers(50).Look(-10, 40, -8),
+                p => OnHip(p).Tilt(0, 8).Spine(-2, 10).RightHand(-24, -10, 46, 70, 30, 50).Fingers(50).Look(-12, 44, -8),
                 p => Dismissing(p).Look(-2, 6))
         },
         {
@@ -284,20 +288,22 @@ internal static partial class People
             "push object", p => p.Tilt(50).Hips(0, -16, 24).Spine(6).Look(-50).Hands(10, 56, 80, 80, 10, -75).Fingers(6, 7)
         },
         {
-            // Both hands on the one unseen shaft the whole time, the upper at the grip before the chest and the lower well down it
-            // and ahead: upright with the blade set in the ground ahead, it leans its weight down and forward along the shaft to
-            // drive the blade in, pulls the grip back and down to the hip to lever it under the load, straightens to lift it level
-            // at the waist, and turns from the hips to swing it out to the left, where the lower hand rolls over to tip it off. A
-            // deep squat with the hands low reads as landing from a jump.
+            // Both hands on the one unseen shaft the whole time, a long handle's length apart: the back hand at the grip by the
+            // right hip and the front hand far down it, low and ahead near the ground. Set with the blade in the ground ahead, it
+            // leans its weight down and forward along the shaft to drive the blade in, pushes the grip back and down past the hip
+            // to lever it under the load, straightens to lift it level at the waist, and turns from the hips to throw it out to
+            // the left, where the front hand rolls over to tip it off. A deep squat with the hands low reads as landing from a
+            // jump, and hands held close before the chest as dancing or boxing.
             "shovel", 3,
             Cycle(
-                p => Shaft(Digging(p).Tilt(8).Spine(6).Look(18), new(6, -22, 30), new(-0.25f, -0.65f, 0.72f)),
-                p => Shaft(Digging(p).Hips(0, -8, 6).Tilt(22).Spine(12).Look(10), new(4, -20, 52), new(-0.25f, -0.8f, 0.55f)),
-                p => Shaft(Digging(p).Hips(0, -10, -4).Tilt(24).Spine(14).Look(0), new(14, -50, 22), new(-0.3f, -0.35f, 0.88f)),
-                p => Shaft(Digging(p).Hips(0, -8).Tilt(12).Spine(6).Look(14), new(10, -30, 26), new(-0.35f, 0.05f, 0.93f)),
-                p => Shaft(Digging(p).Hips(0, -6).Tilt(10, -30).Spine(6, -36, 4).Look(4, -20), new(-2, -26, 34), new(-0.8f, 0.15f, 0.58f)),
+                p => Shaft(Digging(p).Tilt(24).Spine(12).Look(10), new(22, -58, 16), new(-0.62f, 0.05f, 0.78f)),
+                p => Shaft(Digging(p).Hips(0, -6, 8).Tilt(30).Spine(14).Look(4).LeftFoot(30, 8, 24, 0, 34), new(20, -44, 10),
+                    new(-0.55f, -0.2f, 0.81f)),
+                p => Shaft(Digging(p).Hips(0, -8, -6).Tilt(26).Spine(10).Look(6), new(24, -72, -8), new(-0.6f, 0.15f, 0.78f)),
+                p => Shaft(Digging(p).Hips(0, -6).Tilt(14).Spine(6).Look(16), new(22, -60, 16), new(-0.5f, 0.3f, 0.81f)),
+                p => Shaft(Digging(p).Hips(0, -6).Tilt(12, -36).Spine(6, -42, 4).Look(4, -24), new(14, -56, 14), new(-0.8f, 0.3f, 0.52f)),
                 p => Shaft(
-                    Digging(p).Hips(0, -6).Tilt(10, -34).Spine(8, -40, 8).Look(8, -24), new(-6, -28, 34), new(-0.78f, -0.1f, 0.6f), -40)),
+                    Digging(p).Hips(0, -6).Tilt(12, -40).Spine(8, -46, 8).Look(8, -28), new(12, -56, 14), new(-0.8f, 0.1f, 0.58f), -40)),
             Whole
         },
         {
@@ -330,18 +336,19 @@ internal static partial class People
                 p => p.Spine(-4).Look(32).Hands(-34, -24, 28, -60, 30).Fingers(54))
         },
         {
-            // Standing up, it turns to one side and leans a little to peer at a shelf there, the right hand reaching out to lift
-            // something and raise it aside to look under it; then it steps out to the other side and turns right round to look
-            // behind it over the shoulder, and last searches the other side the same way with the other hand. The body
-            // stays upright throughout, never stooped with the hands low, which reads as catching breath.
+            // Standing up, it steps out to the left and turns the chest and head that way to peer down at the floor there, the
+            // left hand reaching out low at its side to take hold of something and lift it up and aside to look under it; then it
+            // turns on round to look behind it over the left shoulder, and last searches the right side the same way with the
+            // right hand. The body stays upright and the hands stay low and out at the sides, never near the face nor on the
+            // knees, which read as catching breath.
             "looking for", 3.6f,
             Gesture(
-                p => Hunting(p, 1).RightHand(-6, -30, 84, 80, 0, 20).Fingers(40),
-                p => Hunting(p, 1).Look(-6, 14).RightHand(46, -6, 60, 60, 10, 20).Fingers(50),
-                p => p.Hips(-8, -2).Tilt(0, -40).Spine(-4, -44).Look(-2, -90, -4).LeftFoot(26, 0, -6, 10, 10)
-                    .RightHand(30, -50, 30, 40, 10).LeftHand(18, -80, -4, 0, 10).Fingers(20),
-                p => Hunting(p, -1).LeftHand(-6, -30, 84, 80, 0, 20).RightHand(16, -84, 4).Fingers(40),
-                p => Hunting(p, -1).Look(-6, -14).LeftHand(46, -6, 60, 60, 10, 20).RightHand(16, -84, 4).Fingers(50))
+                p => Hunting(p, 1).LeftHand(56, -44, 50, 80, 0, 20).Fingers(30),
+                p => Hunting(p, 1).Look(10, 8).LeftHand(80, 36, 34, 70, 10, 10).Fingers(70),
+                p => p.Hips(8, -2).Tilt(0, 44).Spine(-4, 48).Look(-2, 90, 4).LeftFoot(26, 0, -10, 10, 10)
+                    .LeftHand(30, -50, 30, 40, 10).RightHand(18, -80, -4, 0, 10).Fingers(20),
+                p => Hunting(p, -1).RightHand(56, -44, 50, 80, 0, 20).Fingers(30),
+                p => Hunting(p, -1).Look(10, -8).RightHand(80, 36, 34, 70, 10, 10).Fingers(70))
         },
         {
             // Side-on to the mark, the weight back on the rear foot, the hand cocked by the ear and the other arm pointing at the
@@ -390,7 +397,9 @@ internal static partial class People
     private static Pose Fuming(Pose p) => p.Hips(0, -4, 4).Tilt(4).Spine(-8).Neck(24).Head(-30).Shrug(10).Jaw(12);
 
     private static Pose Dismissing(Pose p) =>
-        p.Spine(-4, 18).Shrug(14).RightHand(76, -66, 18, 90, 10, -45).Fingers(4, 12).Look(-16, 56, -10);
+        OnHip(p).Tilt(0, 8).Spine(-6, 14).Shrug(14).RightHand(86, -4, 30, 90, 10, -45).Fingers(4, 14).Look(-20, 60, -10);
+
+    private static Pose OnHip(Pose p) => p.LeftHand(6, -70, 6, 40, 65, -35).Fingers(16);
 
     private static Pose Akimbo(Pose p) => p.Hands(6, -70, 6, 40, 65, -35).Fingers(16);
 
@@ -431,11 +440,16 @@ internal static partial class People
         (p, m) => m.Cue.Side == 0 && m.Cue.Variant % 2 == 0 ? move(p.Mirror(), m).Mirror() : move(p, m);
 
     /// <summary>
-    /// Upright, leaning a little and turned from the hips, chest and head to the left (or the right, if negative), peering
-    /// down at waist height there, the other hand hanging easy.
+    /// Upright, stepped out to the left and turned from the hips, chest and head that way (or to the right, if negative), peering
+    /// down at the floor there, the other hand hanging easy.
     /// </summary>
-    private static Pose Hunting(Pose p, float side) =>
-        p.Tilt(16, 26 * side).Spine(10, 22 * side).Look(34, 30 * side).LeftHand(14, -86, 8).Fingers(20);
+    private static Pose Hunting(Pose p, float side)
+    {
+        var turned = p.Hips(8 * side, -2).Tilt(6, 24 * side).Spine(8, 24 * side).Look(40, 44 * side);
+        return side > 0
+            ? turned.LeftFoot(26, 0, 6, 10, 10).RightHand(14, -86, 8)
+            : turned.RightFoot(26, 0, 6, 10, 10).LeftHand(14, -86, 8);
+    }
 
     private static Pose Propping(Pose p) => p.Spine(-10).LeftHand(30, -86, -14, 70, 0, -50).Fingers(20);
 
@@ -452,7 +466,7 @@ internal static partial class People
     /// the middle of the chest, so that the two stay on one line whatever way the shaft points. The lower hand's palm rolls as it tips.
     /// A shovel's hands are far apart; an axe's are close together near the end of the haft.
     /// </summary>
-    private static Pose Shaft(Pose p, Vector3 grip, Vector3 along, float roll = 60, float span = 64)
+    private static Pose Shaft(Pose p, Vector3 grip, Vector3 along, float roll = 60, float span = 80)
     {
         const float shoulder = 28;
         var low = grip + span * Vector3.Normalize(along);
