@@ -335,7 +335,10 @@ internal static partial class Beasts
         k => k.FeetFree().Tilt(9).Hips(0, 8).Feet(2, 16, -16, 35).Paws(2, 0, 24).Neck(-16),
         k => k.Low(24, 30))(p, m);
 
-    /// <summary>Two legs leave the ground one after the other, and swing forward to land or to strike.</summary>
+    /// <summary>
+    /// Two legs leave the ground one after the other, and swing forward to land or to strike. Out of a run it sails far higher than
+    /// any stride carries it, the legs split wide fore and aft, for a leap no higher than a stride's float reads as running on.
+    /// </summary>
     private static Pose Leap(Pose p, Moment m)
     {
         var strikes = m.Cue.Says("attack|pounce");
@@ -349,7 +352,7 @@ internal static partial class Beasts
             : m.Cue.Climb > 0 ? Once(gather, spring, k => soar(k).Tilt(-22).Rise(25))
             : m.Cue.Says("descen") ? Through(soar, drop, gather, k => k)
             : m.Cue.Says("run")
-                ? Cycle(k => Dash(k, m with { Time = 0 }), spring, k => soar(k).Feet(0, 30, -52, 70).RightFoot(0, 40, 52), drop)
+                ? Cycle(k => Dash(k, m with { Time = 0 }), spring, k => soar(k).Rise(12).Feet(0, 30, -64, 80).RightFoot(0, 46, 60), drop)
             : strikes ? Pounce
             : Gesture(gather, spring, soar, drop, gather);
         return move(p, m);

@@ -286,19 +286,20 @@ internal static partial class Beasts
         // swings against the forefoot that reaches, and the head, stretched out, nods forward with every step. Crouching, the feet
         // and the shell keep low; on a curve, so do the forefoot on the inside and the swing of the shell, which is bent towards it.
         // A side step reaches out further, to show past the rim of the shell. Backing, it pushes itself off with the forefeet,
-        // the shell tipped up in front as the weight sits back on the hind feet, and the head half drawn in and held forwards, for
+        // the shell tipped up in front as the weight sits back on the hind feet, and the head held out and up, watching ahead, for
         // a head turned to look back over a shoulder hides which way the body goes.
-        // A long shell reaches further in each step, or the steps would hardly show under it; less far backing, where the hind feet
-        // step under the flared rear of the rim, and not at all turning on the spot or backing crouched, with the legs bent out low.
+        // A long shell reaches further in each step, or the steps would hardly show under it, backing as well as going on, and not
+        // at all turning on the spot or backing crouched, with the legs bent out low.
         (Gait.Walk with { Stride = low ? 46 : sideways ? 60 : 46, Lift = low ? 22 : 20, Pivot = pivot })
-            .Reaching(m.Figure, pivot != 0 || (backing && low) ? 1 : backing ? 1.15f : 1.3f).Step(Lifted(p), m, 10);
-        p[Channel.Foot, Pose.LeftFore].Y *= low ? 1.5f : 1.7f;
-        p[Channel.Foot, Pose.RightFore].Y *= m.Cue.Side != 0 ? 1.1f : low ? 1.5f : 1.7f;
+            .Reaching(m.Figure, pivot != 0 || (backing && low) ? 1 : 1.3f).Step(Lifted(p), m, 10);
+        // Backing, the forefeet only shove and are slid back low, for one lifted high and far out ahead reads as a step forwards.
+        p[Channel.Foot, Pose.LeftFore].Y *= backing && !low ? 0.8f : low ? 1.5f : 1.7f;
+        p[Channel.Foot, Pose.RightFore].Y *= backing && !low ? 0.8f : m.Cue.Side != 0 ? 1.1f : low ? 1.5f : 1.7f;
         var (roll, nod) = ((low ? 2.5f : 5) * m.Sway(1, 0.05f), 0.5f + 0.5f * m.Sway(2, 0.35f));
         var swing = (m.Cue.Side != 0 ? 3.5f : 6) * m.Sway(1, 0.75f);
         if (backing)
         {
-            return p.Hips(roll / 2, 0).Tilt(-5, swing, roll).Look(-2, -8 * m.Sway(1, 0.75f)).Withdraw(18 + 8 * nod);
+            return p.Hips(roll / 2, 0).Tilt(-5, swing, roll).Look(-12, -6 * m.Sway(1, 0.75f)).Withdraw(2 + 6 * nod);
         }
 
         return p.Hips(roll / 2, 0).Tilt(0, swing, roll).Look(0, -8 * m.Sway(1, 0.75f)).Withdraw(-14 - 10 * nod)

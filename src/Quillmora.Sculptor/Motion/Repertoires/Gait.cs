@@ -176,9 +176,10 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
             var lift = Lift * (sideways ? 1.6f : 1) * MathF.Pow(MathF.Max(0, arc), 0.8f) * (fore ? 1 : 1.1f - 0.6f * swing);
             // Backing, each foot is lifted higher, feeling for the ground, and reached back past where it lands before it is set
             // down behind, so that the step reads as one taken backwards and not as a walk with its film run the wrong way. A shell
-            // leaves no room for that under its rim.
-            var careful = backing && moment.Figure.Plan != BodyPlan.Turtle;
-            var reach = careful ? -(fore ? 0.6f : 1) * Stride * arc * swing : 0;
+            // leaves no room for that under its rim at the front, but the hind feet reach back out from under it, by a little less.
+            var shelled = moment.Figure.Plan == BodyPlan.Turtle;
+            var careful = backing && (!shelled || !fore);
+            var reach = careful ? -(fore ? 0.6f : shelled ? 0.6f : 1) * Stride * arc * swing : 0;
             lift *= careful ? 1.6f : 1;
             pose[Channel.Foot, slot] += new Vector3(sideways ? Across(slot, travel) : 0, lift, travel * ahead + reach);
             var trail = fore ? 0 : Trail * MathF.Pow(MathF.Sin(MathF.PI * MathF.Min(1, swing / 0.7f)), 2);

@@ -214,9 +214,11 @@ internal static partial class Mammals
             p[Channel.Foot, leg].Y *= bear || m.Is(Style.Heavy) ? 1.2f : 1.5f;
         }
 
+        // The head is carried out before the withers on a neck stretched nearly level with the back, and the tail streams out
+        // straight behind: held up, with the tail hanging, it reads as a walk however the legs move.
         return p.Rise(rise * flight * size)
-            .Hips(0, -1.5f * (1 + m.Sway(2, 1 / 12f))).Tilt(0, 0, (m.Is(Style.Pacing) ? 4 : 1.5f) * m.Sway()).NeckLevel(12)
-            .Neck(1.5f * m.Sway(2, 0.3f)).Tail(22 + 5 * m.Sway(2), 8 * m.Sway());
+            .Hips(0, -1.5f * (1 + m.Sway(2, 1 / 12f))).Tilt(0, 0, (m.Is(Style.Pacing) ? 4 : 1.5f) * m.Sway()).NeckLevel(50)
+            .Look(-4).Neck(1.5f * m.Sway(2, 0.3f)).Tail(0, 8 * m.Sway()).TailOut(-4 + 4 * m.Sway(2), 80);
     }
 
     private static Pose Run(Pose p, Moment m, float size)
