@@ -106,6 +106,20 @@ internal static partial class Beasts
         },
     };
 
+    /// <summary>Whether the shell stands tall for its length, as a tortoise's does, rather than lying flat like a pond turtle's.</summary>
+    private static bool Domed(Moment m)
+    {
+        var skin = m.Figure.Surface;
+        if (skin.Count == 0)
+        {
+            return false;
+        }
+
+        var (low, high) = (skin.Min(point => point.Position.Y), skin.Max(point => point.Position.Y));
+        var (back, front) = (skin.Min(point => point.Position.Z), skin.Max(point => point.Position.Z));
+        return (high - low) / (front - back) > 0.36f;
+    }
+
     private static bool HasFlippers(Moment m) => m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Fin);
 
     /// <summary>How low a sea turtle's shell sits out of the water.</summary>
@@ -392,25 +406,34 @@ internal static partial class Beasts
             return Paddle(p.Rise(260).Paws(52, 30, 10).Feet(46, 28, -22), m, 0.45f);
         }
 
-        p.Aloft().NeckLevel(55).Withdraw(-12).Tumble(0, 0, m.Cue.Side == 0 && m.Cue.Says("bank") ? 32 : 0);
-        return HasFlippers(m)
-            ? p.Rise(85 - 6 * effort * m.Sway(1, 0.6f)).Paws(0, 2 + 52 * effort * m.Sway(1, 0.75f), 28 * effort * m.Sway(1, 0.7f) - 12)
-                .Feet(0, 12 + 12 * m.Sway(1, 0.2f), -14).Tilt(3 * effort * m.Sway())
-            : Paddle(p.Rise(260).Paws(30, 20, 16).Feet(28, 24, -24), m, effort);
+        p.Aloft().Tumble(0, 0, m.Cue.Side == 0 && m.Cue.Says("bank") ? 32 : 0);
+        if (HasFlippers(m))
+        {
+            return p.NeckLevel(55).Withdraw(-12).Rise(85 - 6 * effort * m.Sway(1, 0.6f))
+                .Paws(0, 2 + 52 * effort * m.Sway(1, 0.75f), 28 * effort * m.Sway(1, 0.7f) - 12)
+                .Feet(0, 12 + 12 * m.Sway(1, 0.2f), -14).Tilt(3 * effort * m.Sway());
+        }
+
+        // A tall shell rides deep, so a tortoise stretches its neck up out of it to hold its nose clear, and rows with its legs
+        // spread out flat to the sides, for legs hanging down under a domed shell read as a walk.
+        var tall = Domed(m);
+        return tall
+            ? Paddle(p.NeckUp(30).Withdraw(-30).Look(-10).Rise(260).Paws(56, 34, 6).Feet(48, 30, -26), m, effort, swing: 0.6f)
+            : Paddle(p.NeckLevel(55).Withdraw(-12).Rise(260).Paws(30, 20, 16).Feet(28, 24, -24), m, effort);
     }
 
     /// <summary>
     /// Without flippers it paddles with its legs in diagonal pairs, the shell held level: each foot sweeps back flat and wide
     /// through the water, then is drawn in close under the rim and brought forward for the next stroke.
     /// </summary>
-    private static Pose Paddle(Pose p, Moment m, float effort)
+    private static Pose Paddle(Pose p, Moment m, float effort, float swing = 1)
     {
         for (var slot = Pose.LeftHind; slot <= Pose.RightFore; slot++)
         {
             var (fore, lag) = (slot >= Pose.LeftFore, slot is Pose.LeftHind or Pose.RightFore ? 0 : 0.5f);
             var (reach, wide) = (effort * m.Sway(1, lag), effort * m.Sway(1, lag + 0.25f));
             p[Channel.Foot, slot] += fore
-                ? new Vector3(16 + 24 * wide, 16 + 10 * wide, 56 * reach)
+                ? new Vector3(16 + 24 * wide, 16 + 10 * wide, 56 * swing * reach)
                 : new Vector3(8 + 16 * wide, 10 + 8 * wide, 38 * reach);
         }
 
