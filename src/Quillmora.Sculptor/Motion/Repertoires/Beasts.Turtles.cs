@@ -353,9 +353,10 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// Ashore, it heaves itself on with both foreflippers at once: they are brought forward low over the sand, set down and
-    /// pushed back, lifting the shell and sliding it on, while the hind flippers shove from behind between the pulls. Backing,
-    /// it crawls one flipper at a time, the shell rolling towards the flipper that bears it, the head nodding with every pull.
+    /// Ashore, it heaves itself along with both foreflippers at once, its head held up: they are brought round low over the sand,
+    /// dug in at the tips and pushed, dragging the shell on over the ground, while the hind flippers shove between the pulls.
+    /// Backing, it pushes itself back the same way, the foreflippers dug in ahead and shoving forward. The shell only drags:
+    /// thrown up clear of the sand with the flippers sweeping, it would read as a stroke of swimming.
     /// </summary>
     private static Pose Heave(Pose p, Moment m)
     {
@@ -363,35 +364,22 @@ internal static partial class Beasts
         for (var slot = Pose.LeftHind; slot <= Pose.RightFore; slot++)
         {
             var fore = slot >= Pose.LeftFore;
-            var lag = backwards > 0
-                ? fore ? 0 : 0.5f
-                : slot switch { Pose.LeftHind => 0, Pose.LeftFore => 0.25f, Pose.RightHind => 0.5f, _ => 0.75f };
-            // Going forward, a flipper is lifted only as it comes forward, and is on the sand all the while it pushes back.
+            var lag = fore ? 0 : 0.5f;
+            // A flipper is lifted only as it is brought round, and is dug into the sand all the while it pushes.
             var reach = backwards * m.Sway(1, lag);
-            var lift = backwards > 0 ? m.Sway(1, lag - 0.25f) : m.Sway(1, lag + 0.25f);
-            // A flipper is dragged low over the sand and pressed into it, not swung through the air like a stroke.
-            var raised = backwards < 0 ? 8 : 12;
-            // A foreflipper bears down on its tip as it pushes, holding the shell up off the sand, so that it is seen as a limb
-            // propping the body and not as a wing spread flat in a stroke.
+            var lift = m.Sway(1, lag - 0.25f * backwards);
+            // A foreflipper bears down on its tip as it pushes, so that it is seen as a limb dug in and hauling the body, and not
+            // as a wing spread flat in a stroke.
             p[Channel.Foot, slot] += fore
-                ? new Vector3(0, MathF.Max(0, lift) * raised - 16 * MathF.Max(0, -lift), 40 * reach - 6)
-                : new Vector3(0, 6 + MathF.Max(0, lift) * raised / 2, 24 * reach);
+                ? new Vector3(0, MathF.Max(0, lift) * 10 - 6 * MathF.Max(0, -lift), 36 * reach - 6)
+                : new Vector3(0, 6 + MathF.Max(0, lift) * 6, 24 * reach);
         }
 
-        if (backwards > 0)
-        {
-            // Each push of the foreflippers heaves the shell up off the sand, its front first, and slides it on, and it drops to
-            // rest while they come forward again. It is held up for most of the push, so that it is seen raised and not only
-            // at its height.
-            var push = MathF.Sqrt(MathF.Max(0, m.Sway(1, 0.25f)));
-            return p.Hips(0, 30 * push - 2, 18 * push).Tilt(-12 * push).NeckLevel(24 * push).Look(-16 * push);
-        }
-
-        var roll = m.Sway(2, 0.1f);
-        // Each push of the foreflippers heaves the shell up off the sand and shoves it back, and it drops to rest between.
-        var heave = MathF.Max(0, m.Sway(2, 0.35f));
-        p.Hips(0, 10 * heave - 2, -8 * heave).Tilt(-4 * heave).NeckLevel(10 * heave);
-        return p.Tilt(2 * roll, 4 * m.Sway(1, 0.3f), 4 * m.Sway(1, 0.1f)).Hips(0, 3 * roll).Look(6 * roll - 6);
+        // Each push drags the shell on, its front lifted a little off the sand, and it drops to rest while the flippers come round
+        // again. The head is held up throughout, and lifts further with the effort of each push.
+        var push = MathF.Sqrt(MathF.Max(0, m.Sway(1, 0.25f * backwards)));
+        return p.Hips(0, 8 * push - 2, 18 * backwards * push).Tilt(-5 * push).NeckLevel(20 + 10 * push).Look(-22 - 10 * push)
+            .Tilt(0, 3 * m.Sway(1, 0.3f));
     }
 
     /// <summary>A sea turtle flies with both flippers at once; the others paddle with diagonal feet.</summary>
