@@ -236,6 +236,15 @@ internal static partial class Beasts
         // then slides out of the shell and the head drops forward on to the ground and stays there as the legs go limp and splay
         // out flat, for a head turned or rolled on to its cheek reads as a look round.
         Key gasp = p => p.Withdraw(-10).Look(-24, 12).Jaw(0).EyesShut();
+        // A sea turtle dying ashore heaves its head up once on a last breath with its foreflippers pressed down, then sags: the
+        // head sinks back towards the shell until the chin rests on the sand, and the flippers flop out limp and flat, for a head
+        // stretched out and down before the shell reads as a bite.
+        if (HasFlippers(m) && m.Cue.Variant <= 2 && m.Cue.Says("death"))
+        {
+            return Once(p => p.Withdraw(-14).NeckLevel(30).Look(-30).Jaw(0).EyesShut().Paws(6, -8, 4).Tilt(-6),
+                p => Expired(p).Withdraw(-10).NeckLevel(30).Look(-6), Expired)(pose, m);
+        }
+
         return (m.Cue.Variant > 2 ? Once(gasp, OnRim, Capsized)
             : m.Cue.Says("death") ? Once(p => p.Withdraw(-10).Look(-20).Jaw(0).EyesShut(), p => Slumped(p).NeckDown(-24).Look(-10),
                 Slumped)
@@ -248,6 +257,10 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Slumped(Pose p) =>
         Sprawled(p).Withdraw(-6).NeckDown(40).Look(16, -25, -20).Jaw(-4).Paws(72, 4, -10);
+
+    /// <summary>Lifeless ashore, the shell flat on the sand, the head sunk back to it with the chin down, the flippers flat and limp.</summary>
+    private static Pose Expired(Pose p) => p.Low(135, 135).Settle().Withdraw(12).NeckDown(18).Look(-2, 0, 16).Jaw(0).EyesShut()
+        .Paws(20, 0, -22).Feet(16, 0, -10);
 
     /// <summary>
     /// Coming round, it rights itself by the way it fell, or lies still and sprawled with its neck out and its head lolling on the
