@@ -258,7 +258,7 @@ internal static partial class Beasts
     private static Pose Slumped(Pose p) =>
         Sprawled(p).Withdraw(-6).NeckDown(40).Look(16, -25, -20).Jaw(-4).Paws(72, 4, -10);
 
-    /// <summary>Lifeless ashore, the shell flat on the sand, the head sunk back to it with the chin down, the flippers flat and limp.</summary>
+    /// <summary>Lifeless ashore, the shell flat on the sand, the head sunk back to it chin down, the flippers flat and limp.</summary>
     private static Pose Expired(Pose p) => p.Low(135, 135).Settle().Withdraw(12).NeckDown(18).Look(-2, 0, 16).Jaw(0).EyesShut()
         .Paws(20, 0, -22).Feet(16, 0, -10);
 

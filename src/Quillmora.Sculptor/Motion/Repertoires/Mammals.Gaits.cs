@@ -497,7 +497,8 @@ internal static partial class Mammals
 
         // Afloat, the chest rides a little higher than the rump; a hoofed beast lies flatter, its long neck stretched out along the
         // water, and an elephant lies level with its head low behind its raised trunk. The tail trails straight back.
-        var (tilt, neck, look) = hoofed ? (-6, 80, hoofedSwim ? -12 : -24) : snorkels ? (-2, 40, -16) : paddles ? (-4, 40, -36) : (-8, 60, -24);
+        var (tilt, neck, look) = hoofed ? (-6, 80, hoofedSwim ? -12 : -24)
+            : snorkels ? (-2, 40, -16) : paddles ? (-4, 40, -36) : (-8, 60, -24);
         return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(tilt).NeckLevel(neck).Look(look).EarsBack(25).TailOut(-2)
             .TailTip(0).Trunk(snorkels ? 140 : 150).Wave(Channel.SideWave, 8 * effort, m.Time);
     }
