@@ -106,6 +106,20 @@ internal static partial class Beasts
         },
     };
 
+    /// <summary>Whether the shell stands tall for its length, as a tortoise's does, rather than lying flat like a pond turtle's.</summary>
+    private static bool Domed(Moment m)
+    {
+        var skin = m.Figure.Surface;
+        if (skin.Count == 0)
+        {
+            return false;
+        }
+
+        var (low, high) = (skin.Min(point => point.Position.Y), skin.Max(point => point.Position.Y));
+        var (back, front) = (skin.Min(point => point.Position.Z), skin.Max(point => point.Position.Z));
+        return (high - low) / (front - back) > 0.36f;
+    }
+
     private static bool HasFlippers(Moment m) => m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Fin);
 
     /// <summary>How low a sea turtle's shell sits out of the water.</summary>
@@ -222,6 +236,15 @@ internal static partial class Beasts
         // then slides out of the shell and the head drops forward on to the ground and stays there as the legs go limp and splay
         // out flat, for a head turned or rolled on to its cheek reads as a look round.
         Key gasp = p => p.Withdraw(-10).Look(-24, 12).Jaw(0).EyesShut();
+        // A sea turtle dying ashore heaves its head up once on a last breath with its foreflippers pressed down, then sags: the
+        // head sinks back towards the shell until the chin rests on the sand, and the flippers flop out limp and flat, for a head
+        // stretched out and down before the shell reads as a bite.
+        if (HasFlippers(m) && m.Cue.Variant <= 2 && m.Cue.Says("death"))
+        {
+            return Once(p => p.Withdraw(-14).NeckLevel(30).Look(-30).Jaw(0).EyesShut().Paws(6, -8, 4).Tilt(-6),
+                p => Expired(p).Withdraw(-10).NeckLevel(30).Look(-6), Expired)(pose, m);
+        }
+
         return (m.Cue.Variant > 2 ? Once(gasp, OnRim, Capsized)
             : m.Cue.Says("death") ? Once(p => p.Withdraw(-10).Look(-20).Jaw(0).EyesShut(), p => Slumped(p).NeckDown(-24).Look(-10),
                 Slumped)
@@ -234,6 +257,10 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Slumped(Pose p) =>
         Sprawled(p).Withdraw(-6).NeckDown(40).Look(16, -25, -20).Jaw(-4).Paws(72, 4, -10);
+
+    /// <summary>Lifeless ashore, the shell flat on the sand, the head sunk back to it chin down, the flippers flat and limp.</summary>
+    private static Pose Expired(Pose p) => p.Low(135, 135).Settle().Withdraw(12).NeckDown(18).Look(-2, 0, 16).Jaw(0).EyesShut()
+        .Paws(20, 0, -22).Feet(16, 0, -10);
 
     /// <summary>
     /// Coming round, it rights itself by the way it fell, or lies still and sprawled with its neck out and its head lolling on the
@@ -340,9 +367,10 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// Ashore, it heaves itself on with both foreflippers at once: they are brought forward low over the sand, set down and
-    /// pushed back, lifting the shell and sliding it on, while the hind flippers shove from behind between the pulls. Backing,
-    /// it crawls one flipper at a time, the shell rolling towards the flipper that bears it, the head nodding with every pull.
+    /// Ashore, it heaves itself along with both foreflippers at once, its head held up: they are brought round low over the sand,
+    /// dug in at the tips and pushed, dragging the shell on over the ground, while the hind flippers shove between the pulls.
+    /// Backing, it pushes itself back the same way, the foreflippers dug in ahead and shoving forward. The shell only drags:
+    /// thrown up clear of the sand with the flippers sweeping, it would read as a stroke of swimming.
     /// </summary>
     private static Pose Heave(Pose p, Moment m)
     {
@@ -350,35 +378,22 @@ internal static partial class Beasts
         for (var slot = Pose.LeftHind; slot <= Pose.RightFore; slot++)
         {
             var fore = slot >= Pose.LeftFore;
-            var lag = backwards > 0
-                ? fore ? 0 : 0.5f
-                : slot switch { Pose.LeftHind => 0, Pose.LeftFore => 0.25f, Pose.RightHind => 0.5f, _ => 0.75f };
-            // Going forward, a flipper is lifted only as it comes forward, and is on the sand all the while it pushes back.
+            var lag = fore ? 0 : 0.5f;
+            // A flipper is lifted only as it is brought round, and is dug into the sand all the while it pushes.
             var reach = backwards * m.Sway(1, lag);
-            var lift = backwards > 0 ? m.Sway(1, lag - 0.25f) : m.Sway(1, lag + 0.25f);
-            // A flipper is dragged low over the sand and pressed into it, not swung through the air like a stroke.
-            var raised = backwards < 0 ? 8 : 12;
-            // A foreflipper bears down on its tip as it pushes, holding the shell up off the sand, so that it is seen as a limb
-            // propping the body and not as a wing spread flat in a stroke.
+            var lift = m.Sway(1, lag - 0.25f * backwards);
+            // A foreflipper bears down on its tip as it pushes, so that it is seen as a limb dug in and hauling the body, and not
+            // as a wing spread flat in a stroke.
             p[Channel.Foot, slot] += fore
-                ? new Vector3(0, MathF.Max(0, lift) * raised - 16 * MathF.Max(0, -lift), 40 * reach - 6)
-                : new Vector3(0, 6 + MathF.Max(0, lift) * raised / 2, 24 * reach);
+                ? new Vector3(0, MathF.Max(0, lift) * 10 - 6 * MathF.Max(0, -lift), 36 * reach - 6)
+                : new Vector3(0, 6 + MathF.Max(0, lift) * 6, 24 * reach);
         }
 
-        if (backwards > 0)
-        {
-            // Each push of the foreflippers heaves the shell up off the sand, its front first, and slides it on, and it drops to
-            // rest while they come forward again. It is held up for most of the push, so that it is seen raised and not only
-            // at its height.
-            var push = MathF.Sqrt(MathF.Max(0, m.Sway(1, 0.25f)));
-            return p.Hips(0, 30 * push - 2, 18 * push).Tilt(-12 * push).NeckLevel(24 * push).Look(-16 * push);
-        }
-
-        var roll = m.Sway(2, 0.1f);
-        // Each push of the foreflippers heaves the shell up off the sand and shoves it back, and it drops to rest between.
-        var heave = MathF.Max(0, m.Sway(2, 0.35f));
-        p.Hips(0, 10 * heave - 2, -8 * heave).Tilt(-4 * heave).NeckLevel(10 * heave);
-        return p.Tilt(2 * roll, 4 * m.Sway(1, 0.3f), 4 * m.Sway(1, 0.1f)).Hips(0, 3 * roll).Look(6 * roll - 6);
+        // Each push drags the shell on, its front lifted a little off the sand, and it drops to rest while the flippers come round
+        // again. The head is held up throughout, and lifts further with the effort of each push.
+        var push = MathF.Sqrt(MathF.Max(0, m.Sway(1, 0.25f * backwards)));
+        return p.Hips(0, 8 * push - 2, 18 * backwards * push).Tilt(-5 * push).NeckLevel(20 + 10 * push).Look(-22 - 10 * push)
+            .Tilt(0, 3 * m.Sway(1, 0.3f));
     }
 
     /// <summary>A sea turtle flies with both flippers at once; the others paddle with diagonal feet.</summary>
@@ -393,25 +408,34 @@ internal static partial class Beasts
             return Paddle(p.Rise(260).Paws(52, 30, 10).Feet(46, 28, -22), m, 0.45f);
         }
 
-        p.Aloft().NeckLevel(55).Withdraw(-12).Tumble(0, 0, m.Cue.Side == 0 && m.Cue.Says("bank") ? 32 : 0);
-        return HasFlippers(m)
-            ? p.Rise(85 - 6 * effort * m.Sway(1, 0.6f)).Paws(0, 2 + 52 * effort * m.Sway(1, 0.75f), 28 * effort * m.Sway(1, 0.7f) - 12)
-                .Feet(0, 12 + 12 * m.Sway(1, 0.2f), -14).Tilt(3 * effort * m.Sway())
-            : Paddle(p.Rise(260).Paws(30, 20, 16).Feet(28, 24, -24), m, effort);
+        p.Aloft().Tumble(0, 0, m.Cue.Side == 0 && m.Cue.Says("bank") ? 32 : 0);
+        if (HasFlippers(m))
+        {
+            return p.NeckLevel(55).Withdraw(-12).Rise(85 - 6 * effort * m.Sway(1, 0.6f))
+                .Paws(0, 2 + 52 * effort * m.Sway(1, 0.75f), 28 * effort * m.Sway(1, 0.7f) - 12)
+                .Feet(0, 12 + 12 * m.Sway(1, 0.2f), -14).Tilt(3 * effort * m.Sway());
+        }
+
+        // A tall shell rides deep, so a tortoise stretches its neck up out of it to hold its nose clear, and rows with its legs
+        // spread out flat to the sides, for legs hanging down under a domed shell read as a walk.
+        var tall = Domed(m);
+        return tall
+            ? Paddle(p.NeckUp(30).Withdraw(-30).Look(-10).Rise(260).Paws(56, 34, 6).Feet(48, 30, -26), m, effort, swing: 0.6f)
+            : Paddle(p.NeckLevel(55).Withdraw(-12).Rise(260).Paws(30, 20, 16).Feet(28, 24, -24), m, effort);
     }
 
     /// <summary>
     /// Without flippers it paddles with its legs in diagonal pairs, the shell held level: each foot sweeps back flat and wide
     /// through the water, then is drawn in close under the rim and brought forward for the next stroke.
     /// </summary>
-    private static Pose Paddle(Pose p, Moment m, float effort)
+    private static Pose Paddle(Pose p, Moment m, float effort, float swing = 1)
     {
         for (var slot = Pose.LeftHind; slot <= Pose.RightFore; slot++)
         {
             var (fore, lag) = (slot >= Pose.LeftFore, slot is Pose.LeftHind or Pose.RightFore ? 0 : 0.5f);
             var (reach, wide) = (effort * m.Sway(1, lag), effort * m.Sway(1, lag + 0.25f));
             p[Channel.Foot, slot] += fore
-                ? new Vector3(16 + 24 * wide, 16 + 10 * wide, 56 * reach)
+                ? new Vector3(16 + 24 * wide, 16 + 10 * wide, 56 * swing * reach)
                 : new Vector3(8 + 16 * wide, 10 + 8 * wide, 38 * reach);
         }
 

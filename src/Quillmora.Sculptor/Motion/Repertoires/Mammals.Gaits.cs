@@ -451,27 +451,28 @@ internal static partial class Mammals
                 .Feet(6, 56 + 12 * m.Sway(1, 0.2f), -84, 110).TailOut(0).Wave(Channel.UpWave, 26, m.Time);
         }
 
-        // A dog paddle: each forefoot is drawn up bent under the chin, reached forward, pushed down and swept back under the
-        // chest, in turn with the other; the hind legs kick bent under the rump, for trailed out straight behind it they read as
-        // the stretch of a leap. No leg stands straight under the body or reaches out ahead, which would make it a gallop. The
-        // body rides low and level, the rump sunk a little below the chest, with only the back and the head held up out of the
-        // water, the chin high.
+        // A dog paddle: each forefoot is drawn up bent under the chest, pushed down and swept back, in turn with the other, while
+        // the hind legs kick in short strokes under the rump. No leg stands straight under the body, reaches out ahead or trails out
+        // behind, for a foreleg thrown forward reads as a gallop and hind legs stretched back as the stretch of a bound. The body
+        // rides low and level, the rump sunk a little below the chest, and the head is stretched up with the chin high, holding
+        // the nose clear of the water.
         var effort = m.Cue.Says("idle|in water|wait") ? 0.5f : 0.85f + 0.15f * m.Cue.Variant;
-        var hoofedSwim = m.Is(Style.Hoofed) && !m.Cue.Says("idle|in water|wait");
-        p.Rise((hoofedSwim ? -50 : m.Is(Style.Heavy) ? -20 : -42) + 1.5f * m.Sway(2));
-
-        // A bear's thick forearm would fold into its wrist, so its forefeet paddle further ahead. A hoofed beast's long legs
-        // would fold into its neck if drawn right up and read as a gallop if they reached out, so its forelegs tread half drawn
-        // up under the chest. The rest draw theirs right up under the chin, or they would reach out ahead like a bound's.
         var hoofed = m.Is(Style.Hoofed);
-        var feline = m.Is(Style.Feline);
-        var (tread, behind) = m.Is(Style.Lumbering) ? (54f, -110f) : hoofed ? (56f, -84f) : (62f, -76f);
-        // A bear's thick calf, bent under its short rump, would fold into the pelvis, so it trails its hind legs like a hoofed
-        // beast's.
+        var hoofedSwim = hoofed && !m.Cue.Says("idle|in water|wait");
+        // An elephant sinks deep, its legs folded under it, and holds its trunk straight up out of the water to breathe.
+        var snorkels = m.Figure.Trunk.Count > 0 && !hoofed;
+        // A bear's thick forearm would fold into its wrist, so its forefeet paddle further ahead, and its thick calf, bent under
+        // its short rump, would fold into the pelvis, so it trails its hind legs as a hoofed beast does. A hoofed beast's long
+        // legs would fold into its neck if drawn right up and read as a gallop if they reached out, so its forelegs tread half
+        // drawn up under the chest. A short-legged heavy beast would fold its knees into its belly if it sank any lower, so it
+        // paddles high and reaching, as it always has.
+        var stout = m.Is(Style.Heavy) && !hoofed && !snorkels;
+        var paddles = !hoofed && !stout && !m.Is(Style.Lumbering);
+        p.Rise((hoofedSwim ? -50 : snorkels ? -38 : stout ? -20 : -42) + 1.5f * m.Sway(2));
+        var (tread, behind) = m.Is(Style.Lumbering) ? (54f, -110f) : hoofed ? (56f, -84f) : stout ? (62f, -76f) : (48f, -36f);
         var trailing = hoofed || m.Is(Style.Lumbering);
-        // A cat's long forearms, reaching as far, would stretch out ahead of its small head as if it leapt, so it paddles with
-        // its forepaws pulling down and back under its chest.
-        var (lift, reach) = m.Is(Style.Lumbering) ? (52f, 40f) : hoofed ? (62f, 4f) : feline ? (78f, -6f) : (92f, 10f);
+        var (lift, reach) = m.Is(Style.Lumbering) ? (52f, 40f) : hoofed ? (62f, 4f) : stout ? (92f, 10f)
+            : snorkels ? (40f, -20f) : m.Is(Style.Feline) ? (60f, -30f) : (64f, -26f);
         // Its long legs under it paddle in strokes big enough to show below the water line, each knee folding up as the hoof
         // comes forward and opening as it pushes back, so that no foreleg seems held up in a paw at the ground.
         var (sweep, fold) = hoofed ? (1.3f, 40f) : (1f, 80f);
@@ -490,16 +491,17 @@ internal static partial class Mammals
             var stroke = 2 * MathF.PI * (m.Time + lag);
             var (ahead, up) = (MathF.Cos(stroke), -MathF.Sin(stroke));
             p[Channel.Foot, leg] += fore
-                ? new Vector3(2, lift + (up > 0 ? 8 : 18) * sweep * effort * up, reach + 26 * sweep * effort * ahead)
+                ? new Vector3(2, lift + (up > 0 ? 8 : 18) * sweep * effort * up, reach + (paddles ? 18 : 26) * sweep * effort * ahead)
                 : new Vector3(6, tread + 8 * effort * up, behind + (trailing ? 18 : 26) * effort * ahead);
             var (hock, flex) = trailing ? (20, 20) : (40, 30);
             p[Channel.Ankle, leg].X += fore ? fold + (110 - fold) * MathF.Max(0, up) : hock + flex * MathF.Max(0, up);
         }
 
-        // Afloat, the chest rides a little higher than the rump, and the head is stretched out ahead with the nose held up clear;
-        // a hoofed beast lies flatter, its long neck stretched out along the water. The tail trails straight back.
-        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(hoofed ? -6 : -8).NeckLevel(hoofed ? 80 : 60)
-            .Look(hoofedSwim ? -12 : -24).EarsBack(25).TailOut(-2).TailTip(0)
-            .Trunk(150).Wave(Channel.SideWave, 8 * effort, m.Time);
+        // Afloat, the chest rides a little higher than the rump; a hoofed beast lies flatter, its long neck stretched out along the
+        // water, and an elephant lies level with its head low behind its raised trunk. The tail trails straight back.
+        var (tilt, neck, look) = hoofed ? (-6, 80, hoofedSwim ? -12 : -24)
+            : snorkels ? (-2, 40, -16) : paddles ? (-4, 40, -36) : (-8, 60, -24);
+        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(tilt).NeckLevel(neck).Look(look).EarsBack(25).TailOut(-2)
+            .TailTip(0).Trunk(snorkels ? 140 : 150).Wave(Channel.SideWave, 8 * effort, m.Time);
     }
 }

@@ -162,7 +162,8 @@ internal static class Swimmers
             : m.Cue.Says("revive") ? Ease.Step(0.45f, 0.8f, m.Time)
             : m.Cue.Says("fight|eat|chew") ? 0.15f
             : m.Cue.Says("float") ? 0.03f
-            : m.Cue.Says("idle|still|straight") ? 0.08f : m.Cue.Says("glide") ? 0.45f : m.Cue.Says("fast") ? 1.35f : 1;
+            : m.Cue.Says("idle|still|straight") ? IsSeaLizard(m) && !m.Cue.Says("fight") ? 0.02f : 0.08f
+            : m.Cue.Says("glide") ? 0.45f : m.Cue.Says("fast") ? 1.35f : 1;
         var paddles = m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Fin && limb.Joints.Count > 2) ? 2.5f : 1;
         return p.Wave(m.Is(Style.Fluked) ? Channel.UpWave : Channel.SideWave, 24 * effort, m.Time)
             .Paws(0, 10 * effort * paddles * m.Sway(), 6 * effort * paddles * m.Sway(1, 0.25f))
@@ -236,12 +237,16 @@ internal static class Swimmers
             return Drift(p, m);
         }
 
-        // The fins scull in small slow turns held out from the flanks; swung through a wide arc they read as strokes.
-        var still = m.Is(Style.Fluked) || m.Cue.Says("look") || m.Cue.Side != 0 ? 0.3f : 1;
+        // The fins scull in small slow turns held out from the flanks; swung through a wide arc they read as strokes. A sea lizard
+        // at rest hangs stiller still, its long body and four flippers all but unmoving, for any sway along that length reads as
+        // the wave of a swim.
+        var lizard = IsSeaLizard(m) && m.Cue.Says("idle") && !m.Cue.Says("fight");
+        var still = m.Is(Style.Fluked) || m.Cue.Says("look") || m.Cue.Side != 0 || lizard ? 0.3f : 1;
+        var scull = lizard ? 0.35f : 1;
         return p.Rise(5 * m.Sway()).Tumble(3 * still * m.Sway(1, 0.2f), 0, 5 * still * m.Sway(1, 0.5f))
             .Look(0, 6 * still * m.Sway(1, 0.3f))
-            .Tail(0, 6 * still * m.Sway()).LeftPaw(8, 12 * m.Sway(1, 0.15f), 6 * m.Sway(1, 0.4f))
-            .RightPaw(8, -12 * m.Sway(1, 0.15f), -6 * m.Sway(1, 0.4f));
+            .Tail(0, 6 * still * m.Sway()).LeftPaw(8, 12 * scull * m.Sway(1, 0.15f), 6 * scull * m.Sway(1, 0.4f))
+            .RightPaw(8, -12 * scull * m.Sway(1, 0.15f), -6 * scull * m.Sway(1, 0.4f));
     }
 
     /// <summary>
