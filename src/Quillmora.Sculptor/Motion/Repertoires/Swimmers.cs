@@ -113,7 +113,7 @@ internal static class Swimmers
         var suppleness = m.Figure.Limbs.Count > 2 ? 1 : 0.55f;
         var looks = m.Cue.Side != 0 && m.Cue.Says("look");
         // Looking aside, the forebody swings round as far as it can, so that the look reads from any side.
-        var forebody = looks ? MathF.Max(suppleness, 0.9f) : suppleness;
+        var forebody = looks ? MathF.Max(suppleness, 1.25f) : suppleness;
         Beasts.Steer(p, m)[Channel.Neck] *= forebody;
         p[Channel.Head] *= forebody;
         if (looks)
