@@ -76,7 +76,7 @@ internal static partial class Mammals
             // the back of the head; turned so far, the muzzle and the line of the jaw stand out against the sky in profile.
             var turn = m.Peering;
             var step = MathF.Sin(MathF.PI * Ease.Step(0, 0.15f, m.Time)) + MathF.Sin(MathF.PI * Ease.Step(0.86f, 1, m.Time));
-            p.Look(2 * turn, 56 * turn, -8 * turn).Spine(0, 10 * turn).Curve(12 * turn).Tilt(0, 5 * turn).Hips(3 * turn, 0)
+            p.Look(2 * turn, 48 * turn, 12 * turn).Spine(0, 10 * turn).Curve(12 * turn).Tilt(0, 5 * turn).Hips(3 * turn, 0)
                 .RightPaw(7 * turn, 10 * step, 5 * turn).Tail(0, -12 * turn).EarsBack(-28 * turn).Jaw(0);
         }
         else if (cue.Says("turn|rotate"))
