@@ -161,7 +161,7 @@ internal static class Swimmers
             ? 1 - m.Time
             : m.Cue.Says("revive") ? Ease.Step(0.45f, 0.8f, m.Time)
             : m.Cue.Says("fight|eat|chew") ? 0.15f
-            : m.Cue.Says("float") ? 0.03f
+            : m.Cue.Says("float") || (IsSeaLizard(m) && m.Cue.Says("idle") && !m.Cue.Says("fight")) ? 0.03f
             : m.Cue.Says("idle|still|straight") ? 0.08f : m.Cue.Says("glide") ? 0.45f : m.Cue.Says("fast") ? 1.35f : 1;
         var paddles = m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Fin && limb.Joints.Count > 2) ? 2.5f : 1;
         return p.Wave(m.Is(Style.Fluked) ? Channel.UpWave : Channel.SideWave, 24 * effort, m.Time)
