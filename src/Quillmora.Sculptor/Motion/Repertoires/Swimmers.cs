@@ -257,8 +257,9 @@ internal static class Swimmers
         // so that it hangs on the spot: with the flippers swept back along its flanks it reads as gliding on.
         var lizard = IsSeaLizard(m) ? 1 : 0;
         var droop = m.Is(Style.Fluked) ? 0.45f : 0.4f - 0.3f * lizard;
-        var raised = m.Cue.Says("look") ? 0 : 8 - 6 * lizard;
-        return p.Rise(4 * m.Sway()).Tumble(-raised + 1.5f * m.Sway(1, 0.2f), 0, 3 * m.Sway(1, 0.5f))
+        // Looking at something, it all but stops rocking, so that the head holds still on it.
+        var (raised, rocks) = m.Cue.Says("look") ? (0, 0.25f) : (8 - 6 * lizard, 1);
+        return p.Rise(4 * m.Sway()).Tumble(-raised + 1.5f * rocks * m.Sway(1, 0.2f), 0, 3 * rocks * m.Sway(1, 0.5f))
             .Tail(droop * (-18 + 2 * m.Sway(1, 0.3f))).TailTip(-14 * droop)
             .Paws(30 + 14 * lizard, 26 + 16 * lizard + 3 * m.Sway(1, 0.15f), 40 * lizard).Feet(16 + 14 * lizard, 20 * lizard, 20 * lizard);
     }
