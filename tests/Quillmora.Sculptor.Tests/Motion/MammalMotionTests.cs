@@ -202,6 +202,27 @@ public class MammalMotionTests
         Assert.InRange(2 * float.RadiansToDegrees(MathF.Acos(turns.Min(MathF.Abs))), 0, 85);
     }
 
+    // Looking at something, the head turns well away from where it faced and holds still on it from the first sixth of the clip
+    // to the last, for a head still drifting about reads as a look round.
+    [Theory]
+    [InlineData("foxzuv", "Look Right")]
+    [InlineData("bearbrownzuv", "Look Right Up")]
+    [InlineData("buffalozuv", "Look Up")]
+    [InlineData("geckoqv", "Look Left")]
+    [InlineData("tyrannosaurusrexxk", "Look Right")]
+    [InlineData("orcafemale9q", "Floating Look Right")]
+    public void ALookTurnsTheHeadAndHoldsItStill(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var gazes = Array.ConvertAll(Frames(figure, label), frame => Vector3.Transform(Vector3.UnitZ, frame[figure.Head!.Index].Turn));
+        var held = gazes[(Keys / 6)..(Keys - Keys / 6 + 1)];
+
+        Assert.InRange(Degrees(gazes[0], gazes[Keys / 2]), 30, 120);
+        Assert.All(held, gaze => Assert.InRange(Degrees(gaze, gazes[Keys / 2]), 0, 4));
+
+        static float Degrees(Vector3 a, Vector3 b) => float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1, 1)));
+    }
+
     // Brought back from death, it still lies belly up a quarter of the way through the clip, and ends the right way up.
     [Theory]
     [InlineData("orcamaleqv")]

@@ -166,11 +166,11 @@ internal static partial class Beasts
 
         // The neck does most of the turning and the body stays square over its planted feet: with the hips and tail swung round
         // after the head, it reads as turning on the spot. The shoulders do follow it round a little, and the head tips over as
-        // it peers, so that the look is the body's and not a sway of the neck alone.
+        // it peers, so that the look is the body's and not a sway of the neck alone. The head holds still and level with the
+        // jaws shut, turned no further than the shoulder, for one swung right round from the onlooker shows only its back.
         var turn = m.Peering;
-        var search = 8 * m.Sway(2) * turn;
-        return pose.Neck(-3 * turn, 50 * turn + search / 2, 6 * turn).Head(-4 * turn, 36 * turn + search / 2, 16 * turn)
-            .Spine(0, 12 * turn, 3 * turn).Tail(0, -4 * turn);
+        return pose.Neck(-2 * turn, 34 * turn, 4 * turn).Head(-2 * turn, 24 * turn, 10 * turn).Spine(0, 12 * turn, 3 * turn)
+            .Tail(0, -4 * turn).Jaw(0);
     }
 
     /// <summary>

@@ -151,7 +151,11 @@ internal static partial class Beasts
             p.LeftFoot(0, 0, 6).RightFoot(1, 0, -9).LeftPaw(0, 0, -3).RightPaw(0, 0, 4).Hips(m.Sway(), -1);
         }
 
-        return p.Look(2 * m.Sway(2), 9 * m.Sway()).EarsBack(8 * m.Sway(2)).Wave(Channel.SideWave, 10, m.Time).Trunk(10, 12 * m.Sway());
+        // Looking at something, it holds the head and ears still on it: a head still drifting from side to side reads as a look
+        // round about.
+        var drift = m.Cue.Says("look") ? 0 : 1;
+        return p.Look(2 * m.Sway(2) * drift, 9 * m.Sway() * drift).EarsBack(8 * m.Sway(2) * drift)
+            .Wave(Channel.SideWave, 10 - 6 * (1 - drift), m.Time).Trunk(10, 12 * m.Sway());
     }
 
     /// <summary>The head comes up and forward, fixes on something ahead and follows it slowly, held there until the end.</summary>

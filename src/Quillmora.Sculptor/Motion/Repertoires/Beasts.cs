@@ -44,12 +44,14 @@ internal static partial class Beasts
         var sharpness = cue.Says("sharp|quick|around|bank") ? 1.6f : 1;
         if (cue.Side != 0 && cue.Says("look"))
         {
-            // The head swings round quickly, holds through most of the clip, and comes back at the end. A sprawler, whose short
-            // neck hardly turns the head on its own, swings its forequarters round further and props its chest up on straightened
-            // forelegs, the head raised and cocked at what it has seen, so that the look is not taken for a glance about.
+            // The head swings round quickly, holds still and level through most of the clip with the jaws shut, and comes back at
+            // the end, so that it reads as looking at something and not as a glance about. It turns no further than the shoulder,
+            // for one swung right round from the onlooker shows only the top of the head, and the forequarters follow it a little.
+            // A sprawler, whose short neck hardly turns the head on its own, swings its forequarters round further and props its
+            // chest up a little on its forelegs, the head cocked at what it has seen.
             var (turn, props) = (moment.Peering, moment.Is(Style.Sprawling) ? moment.Peering : 0);
-            pose.Look(-4 * turn - 14 * props, 78 * turn, 8 * turn + 10 * props).Spine(0, 14 * turn + 12 * props).Low(0, -26 * props)
-                .Tail(0, -8 * props);
+            pose.Look(-2 * turn - 6 * props, 58 * turn, 6 * turn + 6 * props).Spine(0, 12 * turn + 8 * props).Low(0, -14 * props)
+                .Tail(0, -8 * props).Jaw(0);
         }
         else if (cue.Side != 0 && cue.Says("strafe|step") && moment.HasGait && !moment.Is(Style.Counterpoised))
         {
@@ -102,10 +104,12 @@ internal static partial class Beasts
 
         if (cue.Climb != 0 && cue.Says("look"))
         {
-            // A look up or down swings the head there over the first third, holds, and comes back, so that it reads as a look and
-            // not as the way the head is carried; looking down it drops the head deep and dips the chest after it.
-            var (held, down) = (moment.Held, cue.Climb < 0 ? 1 : 0);
-            return pose.Neck((-26 - 18 * down) * cue.Climb * held).Head((-16 - 10 * down) * cue.Climb * held).Tilt(8 * down * held);
+            // A look up or down swings the head there quickly, holds it still with the jaws shut through most of the clip, and
+            // comes back at the end, so that it reads as a look and not as the way the head is carried; looking down it drops the
+            // head deep and dips the chest after it.
+            var (held, down) = (moment.Peering, cue.Climb < 0 ? 1 : 0);
+            return pose.Neck((-26 - 18 * down) * cue.Climb * held).Head((-16 - 10 * down) * cue.Climb * held).Tilt(8 * down * held)
+                .Jaw(0);
         }
 
         return cue.Says("attack|bite|chew") ? pose.Neck(-26 * cue.Climb).Head(-16 * cue.Climb) : pose;

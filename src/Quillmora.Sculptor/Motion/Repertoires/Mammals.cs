@@ -69,13 +69,15 @@ internal static partial class Mammals
         var sharpness = cue.Says("quick|around") ? 1.6f : 1;
         if (cue.Side != 0 && cue.Says("look"))
         {
-            // The head swings round to the side quickly, well past the shoulder so that it shows from either side,
-            // holds while the eyes search, and comes back at the end. Looking down to the side it turns less far, so that a tipped
-            // head and its antlers or horns swing clear of the shoulder; looking up to the side, less far again, so that the raised
-            // muzzle stays in profile and is not hidden behind the head as a nose lifted to the wind.
-            var turn = m.Peering * (cue.Climb < 0 ? 0.85f : cue.Climb > 0 ? 0.9f : 1);
-            p.Look(-4 * turn, (80 + 6 * m.Sway(2)) * turn, 12 * turn).Spine(0, 16 * turn).Curve(20 * turn).Tail(0, -16 * turn)
-                .EarsBack(-15 * turn);
+            // The head and neck swing round to the side quickly and hold there, level and still, with the ears pricked towards
+            // what it has seen and the jaws shut, so that it reads as looking at something and not as a glance about. The body
+            // follows a little: the forequarters turn a few degrees that way, the weight shifts onto that side and the near forefoot
+            // steps round. The head turns no further than the shoulder, for one turned right round from the onlooker shows only
+            // the back of the head; turned so far, the muzzle and the line of the jaw stand out against the sky in profile.
+            var turn = m.Peering;
+            var step = MathF.Sin(MathF.PI * Ease.Step(0, 0.15f, m.Time)) + MathF.Sin(MathF.PI * Ease.Step(0.86f, 1, m.Time));
+            p.Look(2 * turn, 48 * turn, 12 * turn).Spine(0, 10 * turn).Curve(12 * turn).Tilt(0, 5 * turn).Hips(3 * turn, 0)
+                .RightPaw(7 * turn, 10 * step, 5 * turn).Tail(0, -12 * turn).EarsBack(-28 * turn).Jaw(0);
         }
         else if (cue.Says("turn|rotate"))
         {
@@ -152,21 +154,20 @@ internal static partial class Mammals
 
         if (cue.Says("look") && cue.Climb != 0)
         {
-            // A look up or down swings the head there over the first third, holds, and comes back, so that it reads as a look and
-            // not as the way the head is carried: up, the neck is raised as the head tips back; down, the head drops deep between
-            // the forelegs and the shoulders dip after it. Down to one side, the neck stays up and the head tips down to look
-            // there, well clear of the ground and a little less steeply, for a muzzle down towards the feet would read as sniffing,
-            // though deep enough that a head turned away from the onlooker still shows it dipped and not merely turned.
-            // To one side, the head turns that way first and only then tips up or down, and up no more than half way to the sky,
-            // for a muzzle raised straight up reads as a howl and one lowered as it turns reads as sniffing. Up to one side the neck
-            // hardly rises and the face tips up on it, for a neck stretched up with the nose high reads as scenting the wind.
+            // A look up or down swings the head there quickly and holds it still through most of the clip, so that it reads as a
+            // look at something and not as the way the head is carried, and comes back at the end: up, the whole head tips back
+            // on a neck raised only a little, the jaws shut, for a neck stretched up with the muzzle high reads as a howl or a
+            // bellow; down, the head drops deep between the forelegs and the shoulders dip after it. To one side, it tips there
+            // as it turns, and no more than half way to the sky, so that the turn and the tip hold together; down to one side
+            // the neck stays up and the head tips down well clear of the ground, for a muzzle down towards the feet reads as
+            // sniffing, though deep enough that a head turned away from the onlooker still shows it dipped and not merely turned.
             var (up, deep) = (cue.Climb > 0 ? 1 : 0, cue.Side != 0 ? 0 : 1);
-            var held = cue.Side != 0 ? Ease.Step(0.2f, 0.4f, m.Time) * Ease.Step(1, 0.7f, m.Time) : m.Held;
+            var held = m.Peering;
             var tip = cue.Side == 0 ? 1 : up == 0 ? 0.8f : 0.6f;
-            p.NeckUp(40 * up * held * tip * (cue.Side != 0 ? 0.35f : 1)).NeckDown(45 * (1 - up) * deep * held)
-                .Neck(-18 * cue.Climb * held * tip)
-                .Head((-26 - 16 * up) * cue.Climb * held * tip)
-                .Low(0, 12 * (1 - up) * deep * held).EarsBack(-20 * held);
+            p.NeckUp(18 * up * held * tip).NeckDown(45 * (1 - up) * deep * held)
+                .Neck((-10 - 8 * (1 - up)) * cue.Climb * held * tip)
+                .Head((-26 - 12 * up) * cue.Climb * held * tip)
+                .Low(0, 12 * (1 - up) * deep * held).EarsBack(-20 * held).Jaw(0);
         }
         else if (cue.Says("attack") && !cue.Says("claw|attack high"))
         {

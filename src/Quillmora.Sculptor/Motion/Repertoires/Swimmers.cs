@@ -113,7 +113,7 @@ internal static class Swimmers
         var suppleness = m.Figure.Limbs.Count > 2 ? 1 : 0.55f;
         var looks = m.Cue.Side != 0 && m.Cue.Says("look");
         // Looking aside, the forebody swings round as far as it can, so that the look reads from any side.
-        var forebody = looks ? MathF.Max(suppleness, 0.9f) : suppleness;
+        var forebody = looks ? MathF.Max(suppleness, 1.25f) : suppleness;
         Beasts.Steer(p, m)[Channel.Neck] *= forebody;
         p[Channel.Head] *= forebody;
         if (looks)
@@ -137,7 +137,7 @@ internal static class Swimmers
 
         // Diving nose down, it is held up clear of the bottom, the higher as it lunges down to bite.
         p.Rise(IsSeaLizard(m) && m.Cue.Climb < 0 ? m.Cue.Says("attack|bite") ? 120 : 45 : 0);
-        return m.Is(Style.Fluked) && m.Cue.Says("idle|float") ? p.Tail(4, -14).TailTip(-14).Tumble(0, 0, -7) : p;
+        return m.Is(Style.Fluked) && m.Cue.Says("idle|float") && !looks ? p.Tail(4, -14).TailTip(-14).Tumble(0, 0, -7) : p;
     }
 
     /// <summary>
@@ -161,9 +161,8 @@ internal static class Swimmers
             ? 1 - m.Time
             : m.Cue.Says("revive") ? Ease.Step(0.45f, 0.8f, m.Time)
             : m.Cue.Says("fight|eat|chew") ? 0.15f
-            : m.Cue.Says("float") ? 0.03f
-            : m.Cue.Says("idle|still|straight") ? IsSeaLizard(m) && !m.Cue.Says("fight") ? 0.02f : 0.08f
-            : m.Cue.Says("glide") ? 0.45f : m.Cue.Says("fast") ? 1.35f : 1;
+            : m.Cue.Says("float") || (IsSeaLizard(m) && m.Cue.Says("idle") && !m.Cue.Says("fight")) ? 0.03f
+            : m.Cue.Says("idle|still|straight") ? 0.08f : m.Cue.Says("glide") ? 0.45f : m.Cue.Says("fast") ? 1.35f : 1;
         var paddles = m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Fin && limb.Joints.Count > 2) ? 2.5f : 1;
         return p.Wave(m.Is(Style.Fluked) ? Channel.UpWave : Channel.SideWave, 24 * effort, m.Time)
             .Paws(0, 10 * effort * paddles * m.Sway(), 6 * effort * paddles * m.Sway(1, 0.25f))
@@ -211,7 +210,7 @@ internal static class Swimmers
     /// jaws held open on a sweeping head read as a bite.
     /// </summary>
     private static Pose Prowl(Pose p, Moment m) =>
-        Hang(p, m).Spine(4, -10).Look(-4, -4 + 2.5f * m.Sway(1, 0.2f)).Jaw(2 + 2 * m.Sway()).Tail(-4, 20).TailTip(8, -46);
+        Drift(p, m).Spine(2, -8).Look(-2, -4 + m.Sway(1, 0.2f)).Jaw(2).Tail(-2, 14).TailTip(4, -30);
 
     /// <summary>
     /// Squared up to a foe it hangs tense and nearly still, the body arched and twitching, the jaws snapping and the tail slapping
@@ -257,10 +256,16 @@ internal static class Swimmers
     {
         // A long tail that bends from side to side droops only a little, or it would hang straight down from the hips.
         // Looking about as it floats, it lies level, for the head raised reads as rising once the look swings back.
-        var droop = m.Is(Style.Fluked) ? 1 : 0.4f;
-        var raised = m.Cue.Says("look") ? 0 : 8;
-        return p.Rise(4 * m.Sway()).Tumble(-raised + 1.5f * m.Sway(1, 0.2f), 0, 3 * m.Sway(1, 0.5f))
-            .Tail(droop * (-18 + 2 * m.Sway(1, 0.3f))).TailTip(-14 * droop).Paws(30, 26 + 3 * m.Sway(1, 0.15f), 0).Feet(16, 0, 0);
+        // A whale's flukes hang only a little below its back, for a tail let droop far tips the body nose up, as if it rose. A
+        // sea lizard holds its flippers spread out wide and a little forward, sculling only just, and its tail straight out behind,
+        // so that it hangs on the spot: with the flippers swept back along its flanks it reads as gliding on.
+        var lizard = IsSeaLizard(m) ? 1 : 0;
+        var droop = m.Is(Style.Fluked) ? 0.45f : 0.4f - 0.3f * lizard;
+        // Looking at something, it all but stops rocking, so that the head holds still on it.
+        var (raised, rocks) = m.Cue.Says("look") ? (0, 0.25f) : (8 - 6 * lizard, 1);
+        return p.Rise(4 * m.Sway()).Tumble(-raised + 1.5f * rocks * m.Sway(1, 0.2f), 0, 3 * rocks * m.Sway(1, 0.5f))
+            .Tail(droop * (-18 + 2 * m.Sway(1, 0.3f))).TailTip(-14 * droop)
+            .Paws(30 + 14 * lizard, 26 + 16 * lizard + 3 * m.Sway(1, 0.15f), 40 * lizard).Feet(16 + 14 * lizard, 20 * lizard, 20 * lizard);
     }
 
     /// <summary>
