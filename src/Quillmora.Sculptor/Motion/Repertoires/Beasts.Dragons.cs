@@ -79,16 +79,15 @@ internal static partial class Beasts
             // A claw attack rocks back onto the haunches with one foreleg raised high out beside the head and its talons spread,
             // the head drawn back and away from it and the wings only half open for balance, then lunges after the foreleg as it
             // rakes forward and down across in front, and follows through low on the far side. The jaws stay shut, for jaws wide
-            // under half-open wings read as a roar. It strikes with the near foreleg, the one seen: the far one raised behind the
-            // rearing chest is hidden, and leaves only a dragon reared up on its haunches.
+            // under half-open wings read as a roar.
             {
                 "claw attack", 1.4f,
-                Mirrored(Gesture(0.3f,
+                Gesture(0.3f,
                     p => Poised(p).Tilt(-38).Hips(0, -12, -6).Spine(0, -8).PawsFree().LeftPaw(6, 30, 14, 80).RightPaw(60, 110, 50, 0)
                         .Neck(-6, -16).Head(12, -18).Jaw(-8).Tail(20, 10),
-                    p => Poised(p).Tilt(8).Low(0, 8).Hips(0, -4, 18).Spine(0, 6).RightPaw(10, 24, 96, 10).Look(-8, -30).Jaw(-6)
+                    p => Poised(p).Tilt(8).Low(0, 8).Hips(0, -4, 18).Spine(0, 6).RightPaw(0, 24, 96, 10).Look(-8, -30).Jaw(-6)
                         .Tail(10, -6),
-                    p => Poised(p).Low(4, 18).Hips(0, -2, 12).Spine(0, 10).RightPaw(-8, 0, 56, 40).Look(0, -22).Jaw(-6).Tail(20, -12)))
+                    p => Poised(p).Low(4, 18).Hips(0, -2, 12).Spine(0, 10).RightPaw(-20, 0, 56, 40).Look(0, -22).Jaw(-6).Tail(20, -12))
             },
             Repertoire.Actions,
         },
@@ -306,7 +305,7 @@ internal static partial class Beasts
     private static Pose Inhaled(Pose p) => Flared(Inhaling(p)).Neck(-16).Head(10).Tilt(-8).Hips(0, 3, -8).Jaw(-6).Tail(-4);
 
     private static Pose Breathing(Pose p, float yaw) =>
-        (IsAloft(p) ? p.NeckLevel(70).Neck(4).Head(-12).Tilt(-4) : Flared(p).Low(6, 22).NeckLevel(76).Head(-40).Tilt(6).Hips(0, 0, 10))
+        (IsAloft(p) ? p.Neck(18).Head(-14) : Flared(p).Low(6, 22).NeckLevel(76).Head(-40).Tilt(6).Hips(0, 0, 10))
         .Hips(0, 0, 8).Look(0, yaw).Spine(0, 0.3f * yaw).Jaw(54).Tail(20, yaw);
 
     private static Pose Hurling(Pose p) => Breathing(p, 0).Low(0, -14).Hips(0, 0, 4).Neck(-6).Head(-6).Jaw(8);
