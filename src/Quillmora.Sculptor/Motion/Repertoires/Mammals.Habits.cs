@@ -67,16 +67,8 @@ internal static partial class Mammals
                 p => p.Hips(0, -5, 16).Arch(-16).Neck(-14).RightFoot(0, 12, -52, 70))
         },
         {
-            // Inviting play, it drops into a bow with its head cocked, bounces up off its forepaws with them flung up before its chest,
-            // and drops into the bow again with the head cocked the other way, the tail wagging all the while and the mouth
-            // only loosely open with the tongue out: a bow held still with the jaws open reads as a bark.
             "^play$", 1.4f,
-            (p, m) => Cycle(
-                k => Bow(k).Paws(10, 0, 4).Head(-8, 14, 20).Jaw(10).Tongue(50),
-                k => k.Low(16, 0).Tilt(-26).Hips(0, 0, -6).PawsFree().Paws(8, 40, 20, 80).Look(-8, 4).Jaw(12).Tongue(50).Tail(20),
-                k => Bow(k).Paws(10, 0, 4).Head(-8, -14, -20).Jaw(10).Tongue(50),
-                k => k.Low(16, 0).Tilt(-26).Hips(0, 0, -6).PawsFree().Paws(8, 40, 20, 80).Look(-8, -4).Jaw(12).Tongue(50).Tail(20))
-                (p, m).Tail(0, 30 * m.Sway(3, 0.25f))
+            (p, m) => Bow(p).Paws(10, 0, 4).Head(-8, 10 * m.Sway(), 18 * m.Sway()).Jaw(20).Tongue(50).Tail(0, 30 * m.Sway(3))
         },
         { "poop", 2.5f, Squat },
         {
