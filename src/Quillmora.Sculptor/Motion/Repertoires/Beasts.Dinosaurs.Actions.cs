@@ -140,8 +140,7 @@ internal static partial class Beasts
         {
             // On the move it stalks with the head carried low and thrust forward, swinging it at the threat from side to side and
             // tossing it with each rumble of the gaping jaws, the tail lashing behind;
-            // a long-necked one, whose little head would show nothing of that held high, swings its neck down and out before it at
-            // the threat with its shoulders dropped, and thrusts it on at every stride with the jaws gaping wide.
+            // a long-necked one, whose little head would show nothing of that, tips its nose up to the sky and calls with its mouth wide.
             // At a run the head is thrust straight out ahead, low, and the tail held still behind, for a head and tail swinging from
             // side to side over the bounding legs read as a pivot or a swipe of the tail. Walking or running, it goes crouched on
             // bent legs with its shoulders dropped (a creep is low enough already), and the jaws are drawn open in a snarl rather
@@ -150,8 +149,7 @@ internal static partial class Beasts
             // weaving and the tail lashing; a long neck is swung down and out at it. Crouched, it sinks low on deeply bent knees
             // with the head held low and forward and the tail level, for a crouch barely deeper than its stance reads as a roar.
             "growl", 2.2f,
-            (p, m) => m.HasGait && IsSauropod(m) ? Outstretched(p.Low(0, 8), 60).Neck(2 + 8 * m.Pulse(2), -10).Head(-18 + 6 * m.Sway(2))
-                    .Jaw(52 + 10 * m.Pulse(2)).Tail(8, 10 * m.Sway(1, 0.3f))
+            (p, m) => m.HasGait && IsSauropod(m) ? Outstretched(p, 20).Neck(-6).Head(-30 + 6 * m.Sway(2)).Jaw(44 + 10 * m.Pulse(2)).Tail(8)
                 : m.HasGait && m.Cue.Says("run|charge|gallop|trot") ? Outstretched(p, 90).Low(14, 16).Neck(8).Head(-8 + 3 * m.Sway(2))
                     .Jaw(26 + 10 * m.Pulse(2)).Tail(2)
                 : m.HasGait ? Outstretched(m.Cue.Says("crouch") ? p : p.Low(18, 18), 90).Neck(8).Head(-6 + 3 * m.Sway(2))

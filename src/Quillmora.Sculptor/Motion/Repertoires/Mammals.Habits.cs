@@ -142,13 +142,9 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Sniff(Pose p, Moment m)
     {
-        // The nose points down at the ground and dabs at it, so that the head reads as sniffing rather than looking about. Walking
-        // on, it is held just clear of the ground and cast far from side to side across the track, for a nose kept down on the
-        // ground reads as grazing as it goes.
-        var walking = m.HasGait;
-        p.NeckDown(walking ? 50 : 95).Neck(0, (walking ? 26 : 12) * m.Sway())
-            .Head((walking ? -10 : 4) + 8 * m.Sway(4, 0.25f), (walking ? 12 : 6) * m.Sway()).EarsBack(-10).Tail(14);
-        if (IsDown(p) || IsSeated(p) || walking)
+        // The nose points down at the ground and dabs at it, so that the head reads as sniffing rather than looking about.
+        p.NeckDown(95).Neck(0, 12 * m.Sway()).Head(4 + 8 * m.Sway(4, 0.25f), 6 * m.Sway()).EarsBack(-10).Tail(14);
+        if (IsDown(p) || IsSeated(p))
         {
             return p;
         }
