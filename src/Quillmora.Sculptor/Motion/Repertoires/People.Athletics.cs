@@ -52,16 +52,16 @@ internal static partial class People
         { "fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
         { "death", 2.2f, Variants(FallBack, FallForward), Whole },
         {
-            // A shove in the chest drives the hips and shoulders straight back first, the chest caving in round the blow, the arms
-            // flung out ahead below the shoulders, and the head lagging forward over them; a foot steps well back to catch the
-            // weight, then the other, and it comes upright again on them. Arms bent at the elbow bring the hands in to the chest or
-            // up to the face, and a back arched behind arms thrown high, which both read as a dance.
+            // A shove in the chest drives the hips and shoulders straight back first, the arms flung out straight ahead, a little
+            // below the shoulders, and the head lagging over them; a foot steps back to catch the weight, then the other, and it
+            // comes upright again on them. Arms bent at the elbow bring the hands in to the chest or up to the face, which reads
+            // as a dance.
             "pushed$", 1.2f,
             Gesture(
-                p => p.Hips(0, -2, -26).Tilt(-22).Spine(12).Look(30).Shrug(8).Hands(18, -50, 84).Fingers(20, 10)
-                    .RightFoot(10, 8, -30, 20, 10),
-                p => p.Hips(0, -4, -40).Tilt(-16).Spine(10).Look(24).Hands(22, -56, 70).RightFoot(10, 0, -56, 20)
-                    .LeftFoot(4, 12, -20, 10, 14),
+                p => p.Hips(0, -6, -26).Tilt(-18).Spine(-24).Look(28).Shrug(8).Hands(16, -30, 92).Fingers(8, 18)
+                    .RightFoot(10, 8, -22, 20, 15),
+                p => p.Hips(0, -12, -34).Tilt(-12).Spine(-14).Look(20).Hands(20, -40, 80).RightFoot(10, 0, -42, 20)
+                    .LeftFoot(4, 12, -12, 10, 20),
                 p => p.Hips(0, -6, -22).Tilt(-2).Spine(2).Look(4).Hands(18, -56, 20).RightFoot(5, 0, -30, 10).LeftFoot(4, 0, -16))
         },
         {

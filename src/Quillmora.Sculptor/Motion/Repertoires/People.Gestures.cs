@@ -187,14 +187,14 @@ internal static partial class People
                 p => p.Shrug(8).Hands(12, -74, 6))
         },
         {
-            // A backhanded brush-off with the left hand on the hip: the right hand is drawn in across the chest with its back
-            // outwards and then flung out wide at the side at shoulder height, the wrist snapping and the fingers flying open, as the body
-            // turns away from it and the head turns further away with the chin lifted. It flicks twice, and stays turned away.
+            // A backhanded brush-off: the hand is drawn in across the belly with its back outwards and then flung out and down past
+            // the hip, the wrist snapping and the fingers flying open, as the shoulders shrug it off and the head turns away with the
+            // chin lifted. It flicks twice.
             "dismiss", 1.6f,
             Gesture(
-                p => OnHip(p).Tilt(0, -6).Spine(0, -10).RightHand(-36, -8, 50, 70, 30, 55).Fingers(50).Look(0, -10),
+                p => p.Spine(0, -8).RightHand(-30, -36, 30, 70, 30, 55).Fingers(60).Look(2, -12),
                 p => Dismissing(p),
-                p => OnHip(p).Tilt(0, 8).Spine(-2, 10).RightHand(-24, -10, 46, 70, 30, 50).Fingers(50).Look(-12, 44, -8),
+                p => p.Spine(-2, 4).RightHand(-16, -34, 34, 70, 30, 50).Fingers(50).Look(-10, 40, -8),
                 p => Dismissing(p).Look(-2, 6))
         },
         {
@@ -397,9 +397,7 @@ internal static partial class People
     private static Pose Fuming(Pose p) => p.Hips(0, -4, 4).Tilt(4).Spine(-8).Neck(24).Head(-30).Shrug(10).Jaw(12);
 
     private static Pose Dismissing(Pose p) =>
-        OnHip(p).Tilt(0, 8).Spine(-6, 14).Shrug(14).RightHand(86, -4, 30, 90, 10, -45).Fingers(4, 14).Look(-20, 60, -10);
-
-    private static Pose OnHip(Pose p) => p.LeftHand(6, -70, 6, 40, 65, -35).Fingers(16);
+        p.Spine(-4, 18).Shrug(14).RightHand(76, -66, 18, 90, 10, -45).Fingers(4, 12).Look(-16, 56, -10);
 
     private static Pose Akimbo(Pose p) => p.Hands(6, -70, 6, 40, 65, -35).Fingers(16);
 
