@@ -33,9 +33,8 @@ internal static class WingPairs
             Through(p => p.Wings(6, 34, 20).WingTips(0, 84), p => p.Wings(18, 10, 10).WingTips(0, 50), p => p.Wings(12, -12))
         },
         {
-            // Both wings sweep forward round the body, still open, and wrap it like a cloak, their broad faces a wall before it
-            // and their tips crossing ahead, and hold there. Drawn in tight, they read as folding.
-            "shield", 2, (p, m) => Once(k => Set(k, m, 76, 12, 96), k => Set(k, m, 72, 10, 92))(p, m)
+            // Both wings sweep forward round the body and wrap it, their tips crossing before it, and hold there.
+            "shield", 2, (p, m) => Once(k => Set(k, m, 58, 34, 128), k => Set(k, m, 52, 32, 122))(p, m)
         },
     });
 
@@ -58,15 +57,12 @@ internal static class WingPairs
                 k => k.Wings(6, -68, 46).WingTips(-2, -46).Tumble(60))(p, m);
         }
 
-        // The stroke is one sweep and the sweep is held: the wings stay raised a little and far back behind the shoulders, still open, so
-        // that the pair is seen streaming back in a V on both sides alike. Pitched far over, or swept only a little, they read as a
-        // banking turn.
-        var sweep = 1 + 0.2f * dive;
+        var sweep = 1 + 0.4f * dive;
         return Once(
             k => k.Wings(44 + lift - 20 * dive, 26 * back, 4).WingTips(22, 16 * back),
-            k => k.Wings(-14 + lift, -62 * back * sweep, 10).WingTips(-8 + 16 * dive, -22 * back * sweep).Tumble(12 * back + 10 * dive),
-            k => k.Wings(6 + lift, -72 * back * sweep, 14).WingTips(0 + 12 * dive, -28 * back * sweep).Tumble(14 * back + 14 * dive),
-            k => k.Wings(6 + lift, -74 * back * sweep, 14).WingTips(0 + 12 * dive, -28 * back * sweep).Tumble(14 * back + 14 * dive))
+            k => k.Wings(-34 + lift, -40 * back * sweep, 6).WingTips(-18 + 20 * dive, -20 * back * sweep).Tumble(20 * back + 16 * dive),
+            k => k.Wings(-20 + lift, -50 * back * sweep, 8).WingTips(-8 + 16 * dive, -14 * back * sweep).Tumble(30 * back + 24 * dive),
+            k => k.Wings(-18 + lift, -52 * back * sweep, 10).WingTips(-6 + 16 * dive, -12 * back * sweep).Tumble(32 * back + 26 * dive))
             (p, m);
     }
 
