@@ -27,7 +27,8 @@ internal static class Foot
         return AddToes(figure, leg, frame);
     }
 
-    private static Form Sculpt() => new Clay(new Loft(
+    /// <summary>The foot without its toes.</summary>
+    internal static Form Sculpt() => new Clay(new Loft(
             [
                 Slice(-6.2f, 5.2f, -0.1f, -2.6f, 2.8f, -0.25f), Slice(-2.5f, 8, -0.4f, -2.8f, 3.1f, -0.3f),
                 Slice(2, 9, -0.4f, -3, 3.4f, -0.25f),
@@ -41,6 +42,14 @@ internal static class Foot
         .Add(Mass(new(-2.1f, 8.4f, 0.5f), new(1.2f, 1.6f, 1.4f)), 1.2f)
         .Add(Mass(new(2.2f, 7.2f, -0.6f), new(1.15f, 1.7f, 1.25f)), 1)
         .Cut(Vector3.Zero, -Vector3.UnitY, 0.6f);
+
+    /// <summary>The toes as clay of the foot's own, for a figure whose toes do not move.</summary>
+    internal static Form Digits()
+    {
+        var toes = Toes.Select(toe => (Form)new Tube([new(toe.Root, toe.Radius),
+            new(toe.Root.Towards(toe.Tip, 0.55f), toe.Radius * 0.93f, toe.Radius * 0.88f), new(toe.Tip, toe.Radius, toe.Radius * 0.85f)]));
+        return toes.Aggregate((all, toe) => new Clay(all).Add(toe, 0.15f));
+    }
 
     private static Part[] AddToes(Maquette figure, Part leg, Frame frame) => [.. Toes.Select((toe, i) =>
     {
