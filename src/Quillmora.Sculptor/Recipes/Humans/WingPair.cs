@@ -29,15 +29,24 @@ internal static class WingPair
         var legFrame = legs.Moved(new(Leg.Stance(build), 0, 0));
         var footFrame = legFrame.Moved(Leg.Ankle with { Y = 0 }, 1.03f);
         var blend = 2 * body.Unit;
+
+        // The arm hangs relaxed at the side with the thumb forwards and a little away from the hip, so that the fingertips come
+        // to the middle of the thigh.
+        var armFrame = body.Moved(Anatomy.Human.Arm.Shoulder(build)).Turned(Vector3.UnitZ, 7);
         root.Add(body.Place(Torso.Trunk(build)))
             .Add(body.Place(Torso.Neck(build)), blend)
             .Add(legFrame.Place(Leg.Sculpt(build)).BothSides(), blend)
             .Add(footFrame.Place(Foot.Sculpt()).BothSides(), 1.2f * footFrame.Unit)
             .Add(footFrame.Place(Foot.Digits()).BothSides(), 0.5f * footFrame.Unit)
-            .Add(HangingArm(body, build).BothSides(), 0.03f)
+            .Add(armFrame.Place(new Clay(Anatomy.Human.Arm.Sculpt(build)).Add(HangingHand(), 0.8f)).BothSides(), 0.03f)
             // The base is a low disc with a rounded edge, a little broader than the stance.
             .Add(new Loft([Disc(0, 0.25f), Disc(Plinth * 0.7f, 0.248f), Disc(Plinth, 0.238f)], up, caps: 0.3f), 0.004f);
         AddHead(figure, root, body, build);
+        foreach (var region in new[] { armFrame.Place(new Box(new(-4, -78, -4), new(3, -50, 7))), footFrame.Place(new Box(new(-5, -1, 10), new(6, 6, 22))) })
+        {
+            figure.Refine(region, 0.3f * body.Unit);
+            figure.Refine(region.Mirrored(), 0.3f * body.Unit);
+        }
         // The masses that carry each wing stand well out from the spine, so that the back's own muscles fill a broad valley
         // between the two and the pair does not meet in a crease down the middle. Their inner ends lie sunk in the back, over the
         // blade and the spine, so that they thin out into it like the fans of muscle they are and do not end in rounded knobs.
@@ -55,16 +64,30 @@ internal static class WingPair
     }
 
     /// <summary>
-    /// The wearer's arm, hanging relaxed at the side with the thumb forwards and a little away from the hip, so that the
-    /// fingertips come to the middle of the thigh; the hand is a plain mitten of palm, fingers and thumb.
+    /// A relaxed hand as it hangs, measured from the shoulder down the arm, with x outwards and z forwards: the palm turned to the
+    /// thigh, the four fingers lying together and curling a little in towards it, each joint bent a little more than the one
+    /// above, and the thumb standing apart in front of them on the ball at its root.
     /// </summary>
-    private static Form HangingArm(Frame body, Physique build)
+    private static Form HangingHand()
     {
-        var frame = body.Moved(Anatomy.Human.Arm.Shoulder(build)).Turned(Vector3.UnitZ, 7);
-        var hand = new Clay(new Loft([new Section(new(0, -55.5f, 0.3f), 1.8f, 2.7f), new(new(0, -60, 0.5f), 1.6f, 4), new(new(-0.3f, -65.5f, 0.8f), 1.3f, 4),
-                new(new(-0.7f, -70.5f, 0.7f), 1.05f, 3.5f), new(new(-1.1f, -74.5f, 0.3f), 0.75f, 2.6f)], across: Vector3.UnitX, caps: 0.6f))
-            .Add(Ovoid.Between(new(-0.4f, -58, 2.6f), new(-1.3f, -65.5f, 4), 1, 1.1f, Vector3.UnitX), 1);
-        return frame.Place(new Clay(Anatomy.Human.Arm.Sculpt(build)).Add(hand, 0.8f));
+        // The palm is broader across the knuckles than at the wrist, and thicker at the heel than at the knuckles.
+        var hand = new Clay(new Loft([new Section(new(0, -55.5f, 0.3f), 1.8f, 2.6f), new(new(-0.1f, -59, 0.4f), 1.7f, 3.4f),
+                new(new(-0.3f, -63, 0.3f), 1.35f, 3.9f), new(new(-0.5f, -65.5f, 0.2f), 1.1f, 3.8f)], across: Vector3.UnitX, caps: 0.6f))
+            .Add(Ovoid.Between(new(-0.9f, -57.5f, 2.4f), new(-1.2f, -61.5f, 3.2f), 1.05f, 1.2f, Vector3.UnitX), 0.9f);
+
+        // Each finger from the index back: where its knuckle lies across the palm, and its length.
+        foreach (var (across, length, girth) in new[] { (2.65f, 8.4f, 0.98f), (0.9f, 9.2f, 1), (-0.8f, 8.7f, 0.95f), (-2.4f, 6.9f, 0.84f) })
+        {
+            var knuckle = new Vector3(-0.4f, across is > 0 and < 1 ? -66 : -65.6f + 0.25f * MathF.Abs(across), across);
+            var middle = knuckle + new Vector3(-0.25f, -0.45f * length, -0.1f * (across - 0.2f));
+            var last = middle + new Vector3(-0.9f, -0.3f * length, -0.07f * (across - 0.2f));
+            var tip = last + new Vector3(-1.1f, -0.22f * length, -0.04f * (across - 0.2f));
+            hand.Add(new Tube([new(knuckle, girth * 1.05f), new(middle, girth * 0.92f), new(last, girth * 0.84f), new(tip, girth * 0.72f)]), 0.3f);
+        }
+
+        // The thumb leaves the palm high on its front edge and lies forwards of the index, its tip level with the index's middle joint.
+        return hand.Add(new Tube([new(new(-0.6f, -58.5f, 3), 1.15f), new(new(-0.9f, -62.5f, 4.4f), 1),
+            new(new(-1.4f, -66, 4.7f), 0.88f), new(new(-1.9f, -68.6f, 4.3f), 0.74f)]), 0.5f);
     }
 
     /// <summary>
