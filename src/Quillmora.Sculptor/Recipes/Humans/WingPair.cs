@@ -42,11 +42,15 @@ internal static class WingPair
             // The base is a low disc with a rounded edge, a little broader than the stance.
             .Add(new Loft([Disc(0, 0.25f), Disc(Plinth * 0.7f, 0.248f), Disc(Plinth, 0.238f)], up, caps: 0.3f), 0.004f);
         AddHead(figure, root, body, build);
-        foreach (var region in new[] { armFrame.Place(new Box(new(-4, -78, -4), new(3, -50, 7))), footFrame.Place(new Box(new(-5, -1, 10), new(6, 6, 22))) })
+
+        // The fingers and toes are finer than the body's grain.
+        Box[] fine = [armFrame.Place(new Box(new(-4, -78, -4), new(3, -50, 7))), footFrame.Place(new Box(new(-5, -1, 10), new(6, 6, 22)))];
+        foreach (var region in fine)
         {
             figure.Refine(region, 0.3f * body.Unit);
             figure.Refine(region.Mirrored(), 0.3f * body.Unit);
         }
+
         // The masses that carry each wing stand well out from the spine, so that the back's own muscles fill a broad valley
         // between the two and the pair does not meet in a crease down the middle. Their inner ends lie sunk in the back, over the
         // blade and the spine, so that they thin out into it like the fans of muscle they are and do not end in rounded knobs.
@@ -82,7 +86,8 @@ internal static class WingPair
             var middle = knuckle + new Vector3(-0.25f, -0.45f * length, -0.1f * (across - 0.2f));
             var last = middle + new Vector3(-0.9f, -0.3f * length, -0.07f * (across - 0.2f));
             var tip = last + new Vector3(-1.1f, -0.22f * length, -0.04f * (across - 0.2f));
-            hand.Add(new Tube([new(knuckle, girth * 1.05f), new(middle, girth * 0.92f), new(last, girth * 0.84f), new(tip, girth * 0.72f)]), 0.3f);
+            hand.Add(new Tube([new(knuckle, girth * 1.05f), new(middle, girth * 0.92f), new(last, girth * 0.84f), new(tip, girth * 0.72f)]),
+                0.3f);
         }
 
         // The thumb leaves the palm high on its front edge and lies forwards of the index, its tip level with the index's middle joint.
@@ -96,13 +101,14 @@ internal static class WingPair
     private static void AddHead(Maquette figure, Part root, Frame body, Physique build)
     {
         var head = body.Moved(new(0, 167.8f, 0.1f), 1.06f);
-        var ear = head.Moved(new(6.95f, -1.8f, 0.1f), 0.97f).Turned(Vector3.UnitY, -17).Turned(Vector3.UnitX, -12).Turned(Vector3.UnitZ, -7);
+        var ear = head.Moved(new(6.95f, -1.8f, 0.1f), 0.97f)
+            .Turned(Vector3.UnitY, -17).Turned(Vector3.UnitX, -12).Turned(Vector3.UnitZ, -7);
         var skull = Skull.Sculpt(build).Add(new Ovoid(Eye.Centre, new Vector3(Eye.Radius)).BothSides(), 0.15f);
         root.Add(head.Place(skull), 1.4f * body.Unit).Add(ear.Place(Skull.Ear()).BothSides(), 0.3f * body.Unit);
         figure.Refine(head.Place(new Box(new(-9, -12, -3), new(9, 6, 12.5f))), 0.22f * body.Unit);
     }
 
-    /// <summary>The size of the life figure's measuring unit, which brings its shoulders to the height at which the wings are drawn.</summary>
+    /// <summary>The life figure's measuring unit, which brings its shoulders to the height at which the wings are drawn.</summary>
     private const float BodyUnit = 0.00895f;
 
     /// <summary>How much longer than the legs' measurements say the body above them is.</summary>
