@@ -34,8 +34,9 @@ internal static partial class Beasts
 
     /// <summary>
     /// The blow drives the whole body away from it: sideways from a side, back from the front, and on from behind, with the hind
-    /// end buckling. From a side the head is jerked away and ducked; from the front the forequarters are knocked up and back while
-    /// the head is snapped back with the chin tucked in, never tossed up, which would read as rearing to hiss. A blow that names no
+    /// end buckling. From a side the head is jerked away and ducked; from the front the forequarters are knocked back while the
+    /// head is snapped in with the chin tucked down, never tossed up nor the forefeet lifted, which would read as looking up or
+    /// rearing to hiss. A blow that names no
     /// side lands on the near flank, the one seen, unless it comes in mid-stride, and also drives it back. The eyes shut and the
     /// mouth is clamped. Standing, it snatches up the near forefoot and plants the far one wide to catch the weight, and eases back
     /// into its stance with no shake of the head, which would read as a bite.
@@ -68,14 +69,14 @@ internal static partial class Beasts
         var fours = Quadruped(m);
         return Gesture(
             p => p.Hips(-shove, -3 - 6 * rear, -34 * front).Low(30 * rear + flatten, flatten)
-                .Tilt(-14 * toss, 12 * rear * side, -16 * lean * force).Spine(4, -26 * side * front * give)
-                .Neck(-24 * toss, -40 * side * head, -14 * side).Head(6 + 4 * side, -12 * side, -10 * side - 30 * twist).EarsBack(70)
-                .EyesShut().Tail(4 + 24 * toss, 30 * side * give)
+                .Tilt(-4 * toss, 12 * rear * side, -16 * lean * force).Spine(4, -26 * side * front * give)
+                .Neck(6 * toss, -40 * side * head, -14 * side).Head(6 + 4 * side + 14 * toss, -12 * side, -10 * side - 30 * twist).EarsBack(70)
+                .EyesShut().Tail(-4 * toss, 30 * side * give)
                 .Staggering(!m.HasGait, k => fours ? k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2) : k.Paws(24, 18, -26)),
             p => p.Hips(-1.1f * shove, -4 - 4 * rear, -36 * front).Low(20 * rear, 0)
                 .Tilt(-8 * toss, 6 * rear * side, -8 * lean * force).Spine(2, -10 * side * front * give)
-                .Neck(2 - 12 * toss, -22 * side, -8 * side).Head(6, -6 * side, -8 * side - 12 * twist).EarsBack(60).EyesShut()
-                .Tail(2 + 12 * toss, 14 * side * give)
+                .Neck(2 + 4 * toss, -22 * side, -8 * side).Head(6 + 8 * toss, -6 * side, -8 * side - 12 * twist).EarsBack(60).EyesShut()
+                .Tail(-2 * toss, 14 * side * give)
                 .Staggering(!m.HasGait, k => (fours ? k.LeftPaw(20 * side, 0, 2).RightPaw(2, 0, -4) : k.Paws(14, 10, -14))
                     .RightFoot(-2, 14, -4, 30)),
             p => p.Hips(-8 * side, -3, -6 * front).Staggering(!m.HasGait, k => k.LeftPaw(6 * side, 0, 0)).Neck(6, 4).Head(4).EarsBack(30))

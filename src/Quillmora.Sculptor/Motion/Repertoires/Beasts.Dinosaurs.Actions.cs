@@ -426,17 +426,17 @@ internal static partial class Beasts
         // From behind, four legs are shoved on over the forefeet: the tail is flung up and a forefoot stumbles out ahead.
         var shoved = front < 0 ? four : 0;
         // Struck in the face on four legs, it is knocked back and over away from the near side: the body is driven back and rolled
-        // off the blow, the near forefoot snatched up and set down again behind, the head flung up and away with the chin tucked
-        // and the eyes shut, and the tail swung out the other way. A head turned towards the near side reads as a look round, and
-        // one that sinks as the shoulders cower as grazing. A dragon's long body whips round after the blow instead.
+        // off the blow, the near forefoot snatched up and set down again behind, the head knocked away and ducked with the chin
+        // tucked and the eyes shut, and the tail clamped and swung out the other way. A head turned towards the near side, or flung
+        // up, reads as a look round, and one that sinks as the shoulders cower as grazing. A dragon's long body whips round after the blow instead.
         if (four > 0 && m.Cue.Side == 0 && front > 0 && m.Figure.Plan != BodyPlan.Dragon)
         {
             return Blow(Gesture(
-                p => p.Hips(6 * force, -6, -32 * force).Tilt(-4, 8, 9 * force).Low(10, 4).Spine(2, 16).Neck(-20 * head, 24 * head, 12)
-                    .Head(16, 14, 20).Jaw(-4).EyesShut().Tail(8, -30)
-                    .Staggering(!m.HasGait, k => k.LeftPaw(-4, 26, -8, 40).RightPaw(12, 0, 0)),
-                p => p.Hips(8 * force, -8, -28 * force).Tilt(-2, 4, 6 * force).Low(8, 2).Spine(2, 8).Neck(-10 * head, 14 * head, 6)
-                    .Head(10, 8, 10).EyesShut().Tail(4, -16)
+                p => p.Hips(8 * force, -6, -40 * force).Tilt(-4, 8, 14 * force).Low(10, 4).Spine(2, 16).Neck(-8 * head, 20 * head, 16)
+                    .Head(24, 10, 24).Jaw(-4).EyesShut().Tail(-6, -30)
+                    .Staggering(!m.HasGait, k => k.LeftPaw(-4, 14, -14, 30).RightPaw(12, 0, 0)),
+                p => p.Hips(8 * force, -8, -34 * force).Tilt(-2, 4, 10 * force).Low(8, 2).Spine(2, 8).Neck(6 * head, 20 * head, 8)
+                    .Head(14, 6, 12).EyesShut().Tail(-4, -16)
                     .Staggering(!m.HasGait, k => k.LeftPaw(-2, 0, -16).RightPaw(14, 0, 2)),
                 p => p.Hips(6, -4, -10).Neck(4, 6).Head(4).Staggering(!m.HasGait, k => k.LeftPaw(0, 0, -6))))(pose, m);
         }

@@ -68,10 +68,10 @@ internal static partial class Mammals
                 // the far forepaw thrown out and up to catch the balance before it settles back on its haunches.
                 return Gesture(
                     p => Winced(p.Tumble(-20 * force, -20 * away * force, -24 * away * force).Curve(-14 * away * force).Shrug(16)
-                        .Neck(-6, -34 * away, 30 * away).Head(20, -18 * away, 26 * away).Jaw(-4)
+                        .Neck(8, -16 * away, 30 * away).Head(24, -8 * away, 26 * away).Jaw(-4)
                         .LeftPaw(14, 44 * force, 30, 50), 90).Tail(-20, 20 * away),
                     p => Winced(p.Tumble(-12 * force, -10 * away * force, -12 * away * force).Curve(-6 * away * force).Shrug(8)
-                        .Neck(-4, -20 * away, 14 * away).Head(12, -8 * away).Jaw(-2).LeftPaw(8, 24 * force, 16, 40), 75)
+                        .Neck(4, -10 * away, 14 * away).Head(14, -4 * away).Jaw(-2).LeftPaw(8, 24 * force, 16, 40), 75)
                         .Tail(-12, 10 * away),
                     p => p.Tumble(0, -2 * away).Neck(2, -8 * away).LeftPaw(0, 6, 4, 20).EarsBack(30))(pose, m);
             }
@@ -162,23 +162,24 @@ internal static partial class Mammals
         // A blow that names no place knocks it as much aside as back: sat back low on its haunches under planted forefeet, with the
         // head thrown up and the eyes shut, it reads as a stretch and a yawn. So the body is shoved off sideways over its legs and
         // leans away, the far forefoot planted out wide to catch it, and the head is knocked aside rather than up. A blow in
-        // front does so by less, for it still drives the body mostly back.
+        // front does so by less, for it still drives the body mostly back. A blow to one side of the chest, and one that names no
+        // place, snaps the head down and away with the chin tucked: thrown up with the muzzle high it reads as sniffing the air.
         var loose = side != 0 || m.Figure.CarriesHeadLow ? 0 : m.Cue.Says("front") ? 0.6f : 1;
         var flinch = Gesture(
             p => Winced(p.Hips((-26 * aside - 24 * loose) * force, -10, (-46 + 18 * loose) * force)
                 .Tilt((-14 + 6 * braces + 6 * loose) * force, 0, (-12 * aside - 12 * loose) * force)
                 .Low((36 - 22 * loose) * force, -8 * braces)
-                .Shrug(8).LeftPaw(28 * loose, 0, -8 + 16 * braces).RightPaw(0, 24 - 24 * braces, -30 + 40 * braces, 80 - 80 * braces)
+                .Shrug(8).LeftPaw(28 * loose, 0, -8 + 16 * braces).RightPaw(0, 12 - 12 * braces, -34 + 44 * braces, 24 - 24 * braces)
                 .Feet(0, 0, -6)
                 .Arch(14).Curve(6 * aside)
-                .Neck(-32 - 16 * whip - 18 * fling + 14 * loose, -8 * aside - 6 * whip + 22 * loose, -16 * loose)
-                .Head(6 + 8 * whip - 12 * fling, 10 * loose, 40 * aside * twist), 90)
+                .Neck(-32 - 16 * whip - 18 * fling + 24 * loose + 24 * side, -8 * aside - 6 * whip + 22 * loose, -16 * loose)
+                .Head(6 + 8 * whip - 12 * fling + 14 * loose + 14 * side, 10 * loose, 40 * aside * twist * (1 - 0.4f * side)), 90)
                 .Tail(-16, 14 * aside),
             p => Winced(p.Hips((-26 * aside - 20 * loose) * force, -8, (-42 + 16 * loose) * force)
                 .Tilt(-10 * force, 0, (-12 * aside - 8 * loose) * force).Low((28 - 16 * loose) * force, 4)
                 .Shrug(4).Arch(8).Curve(4 * aside).LeftPaw(28 * loose, 0, -8 + 14 * braces).RightPaw(0, 0, -26 + 34 * braces).Feet(0, 0, -4)
-                .Neck(-22 - 12 * whip - 12 * fling + 8 * loose, -10 * aside - 4 * whip + 14 * loose, -8 * loose)
-                .Head(2 + 4 * whip - 8 * fling, -4 * aside + 6 * loose, 18 * aside * twist), 80)
+                .Neck(-22 - 12 * whip - 12 * fling + 16 * loose + 16 * side, -10 * aside - 4 * whip + 14 * loose, -8 * loose)
+                .Head(2 + 4 * whip - 8 * fling + 10 * loose + 10 * side, -4 * aside + 6 * loose, 18 * aside * twist * (1 - 0.4f * side)), 80)
                 .Tail(-18, 8 * aside),
             p => p.Low(8, 6).Hips(-6 * aside, -3, -12).Arch(4).Curve(aside).Neck(2, -4 * aside).Head(0, 0, 4 * aside)
                 .Paws(0, 0, -8).EarsBack(40).Tail(-12));
