@@ -39,8 +39,9 @@ internal static partial class Beasts
         Gaits = new()
         {
             { Afloat, 1.6f, Row },
-            // Backing, it takes two strides in the clip, or its short steps would carry the shell back too little to show.
-            { "back(wards)?$(?<=walk.*)", 2.8f, Gait.Twice((p, m) => HasFlippers(m) ? Heave(p, m) : Plod(p, m)) },
+            // Backing, it takes four strides in the clip, or a sea turtle two strokes, or its short steps would carry the shell back
+            // too little to show.
+            { "back(wards)?$(?<=walk.*)", 4.8f, (p, m) => HasFlippers(m) ? Gait.Twice(Heave)(p, m) : Gait.Laps(4, (k, n) => Plod(k, n))(p, m) },
             { "walk", 1.4f, (p, m) => HasFlippers(m) ? Heave(p, m) : Plod(p, m) },
             {
                 // It turns on the spot by a quarter, or by half for "around", in short steps that the shell leaves room for.
