@@ -16,8 +16,9 @@ internal static partial class Beasts
         { "trot", 0.75f, Trot },
         { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
         { "crouch.*(walk|step)|(walk|step).*crouch", 2.6f, Stalk },
-        // Backing, it goes slowly and with care, a foot at a time.
-        { "walk back(wards)?( left| right)?$", 2.4f, (p, m) => Walk(p, m, 0.9f) },
+        // Backing, it goes slowly and with care, a foot at a time, and takes two strides in the clip, so that the body is seen to
+        // give ground tail first and not to tread on the spot.
+        { "walk back(wards)?( left| right)?$", 3.6f, Gait.Twice((p, m) => Walk(p, m, 0.9f)) },
         { "slow|sneak|creep|corner", 1.7f, (p, m) => Walk(p, m, 0.78f) },
         { "strafe|side ?step|(left|right) step", 2.4f, Gait.Twice(SideStep) },
         { "walk|crawl|step|move|track|climb", 1.2f, (p, m) => Walk(p, m, 1) },

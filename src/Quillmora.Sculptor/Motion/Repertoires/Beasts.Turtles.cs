@@ -39,8 +39,9 @@ internal static partial class Beasts
         Gaits = new()
         {
             { Afloat, 1.6f, Row },
-            // Backing, it takes two strides in the clip, or its short steps would carry the shell back too little to show.
-            { "back(wards)?$(?<=walk.*)", 2.8f, (p, m) => HasFlippers(m) ? Heave(p, m) : Gait.Twice((k, n) => Plod(k, n))(p, m) },
+            // Backing, it takes four strides in the clip, or a sea turtle two strokes, or its short steps would carry the shell back
+            // too little to show.
+            { "back(wards)?$(?<=walk.*)", 4.8f, (p, m) => HasFlippers(m) ? Gait.Twice(Heave)(p, m) : Gait.Laps(4, (k, n) => Plod(k, n))(p, m) },
             { "walk", 1.4f, (p, m) => HasFlippers(m) ? Heave(p, m) : Plod(p, m) },
             {
                 // It turns on the spot by a quarter, or by half for "around", in short steps that the shell leaves room for.
@@ -370,7 +371,9 @@ internal static partial class Beasts
     /// Ashore, it heaves itself along with both foreflippers at once, its head held up: they are brought round low over the sand,
     /// dug in at the tips and pushed, dragging the shell on over the ground, while the hind flippers shove between the pulls.
     /// Backing, it pushes itself back the same way, the foreflippers dug in ahead and shoving forward. The shell only drags:
-    /// thrown up clear of the sand with the flippers sweeping, it would read as a stroke of swimming.
+    /// thrown up clear of the sand with the flippers sweeping, it would read as a stroke of swimming. It is carried on, or back,
+    /// by each pair of flippers in turn while they are dug in, so that they hold fast in the sand and the shell is seen to gain
+    /// ground, and not to row on the spot.
     /// </summary>
     private static Pose Heave(Pose p, Moment m)
     {
@@ -379,9 +382,10 @@ internal static partial class Beasts
         {
             var fore = slot >= Pose.LeftFore;
             var lag = fore ? 0 : 0.5f;
-            // A flipper is lifted only as it is brought round, and is dug into the sand all the while it pushes.
+            // A flipper is lifted only as it is brought round, and is dug into the sand all the while it pushes: going on, as it is
+            // drawn back from ahead, and backing, as it is shoved on from behind.
             var reach = backwards * m.Sway(1, lag);
-            var lift = m.Sway(1, lag - 0.25f * backwards);
+            var lift = m.Sway(1, lag - 0.25f);
             // A foreflipper bears down on its tip as it pushes, so that it is seen as a limb dug in and hauling the body, and not
             // as a wing spread flat in a stroke.
             p[Channel.Foot, slot] += fore
@@ -391,10 +395,19 @@ internal static partial class Beasts
 
         // Each push drags the shell on, its front lifted a little off the sand, and it drops to rest while the flippers come round
         // again. The head is held up throughout, and lifts further with the effort of each push.
-        var push = MathF.Sqrt(MathF.Max(0, m.Sway(1, 0.25f * backwards)));
-        return p.Hips(0, 8 * push - 2, 18 * backwards * push).Tilt(-5 * push).NeckLevel(20 + 10 * push).Look(-22 - 10 * push)
+        var push = MathF.Sqrt(MathF.Max(0, m.Sway(1, 0.25f)));
+        return p.Travel(0, backwards * Dragged(m.Time)).Hips(0, 8 * push - 2, 18 * backwards * push).Tilt(-5 * push).NeckLevel(20 + 10 * push).Look(-22 - 10 * push)
             .Tilt(0, 3 * m.Sway(1, 0.3f));
     }
+
+    /// <summary>
+    /// How far a heaving stroke has dragged the shell on at a time in it, from the middle of it: by the foreflippers' pull through
+    /// its middle half, and by the hind flippers' shove on either side of it, each pair's dug-in tips held where they are.
+    /// </summary>
+    private static float Dragged(float time) =>
+        time < 0.25f ? -60 - 24 * MathF.Sin(MathF.Tau * (time - 0.5f))
+        : time <= 0.75f ? -36 * MathF.Sin(MathF.Tau * time)
+        : 60 - 24 * MathF.Sin(MathF.Tau * (time - 0.5f));
 
     /// <summary>A sea turtle flies with both flippers at once; the others paddle with diagonal feet.</summary>
     private static Pose Row(Pose p, Moment m)

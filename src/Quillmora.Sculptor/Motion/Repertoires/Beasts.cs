@@ -78,7 +78,9 @@ internal static partial class Beasts
             // On the ground, a curve that names no turn bends the body round by less again, so that it reads as going on round a
             // bend and not as turning to face the onlooker or away; a bird keeps its bend, which holds its wingtips clear.
             var springs = cue.Says("trot|canter") && !afloat ? 0.5f
-                : afloat || moment.Is(Style.Feathered) || cue.Says("turn|corner|sharp|quick|around|bank") ? 1 : 0.6f;
+                : afloat || moment.Is(Style.Feathered) || cue.Says("turn|corner|sharp|quick|around|bank") ? 1
+                // A sprawler backing round swings its hips further round, clear of the hind thigh that reaches back under them.
+                : moment.Is(Style.Sprawling) && cue.Says("back") ? 0.9f : 0.6f;
             var (bend, swims) = (afloat ? 1.45f * sharpness : sharpness * springs, moment.Figure.Plan == BodyPlan.Swimmer);
             var banks = swims ? 12 : afloat && !cue.Says("swim") ? 34 : 0;
             pose.Tilt(0, (swims ? 16 : -7) * sharpness, cue.Says("run|gallop|sprint|canter") ? 9 : 2).Spine(0, 22 * bend)

@@ -24,9 +24,9 @@ internal static partial class Mammals
         { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
         { "sneak|creep|crouch.*(walk|step)", 2.6f, Sneak },
         { "tired", 2, Trudge },
-        // Backing, it takes one slow, full stride, a foot at a time with the other three planted, for quicker steps in pairs read as
-        // a trot.
-        { "back(wards)?$(?<=walk.*)", 2.6f, (p, m) => Walk(p, m, 1.1f, duty: 0.8f) },
+        // Backing, it takes slow, full strides, a foot at a time with the other three planted, for quicker steps in pairs read as
+        // a trot. It takes two in the clip, so that the body is seen to give ground, rump first, and not to tread on the spot.
+        { "back(wards)?$(?<=walk.*)", 4, Gait.Twice((p, m) => Walk(p, m, 1.1f, duty: 0.8f)) },
         { "walk.*(downhill|decline)", 1.8f, Descend },
         { "slow", 1.7f, (p, m) => Walk(p, m, 0.8f) },
         { "strafe|side ?step", 2.4f, Gait.Twice(Strafe) },
