@@ -307,6 +307,18 @@ internal static partial class People
             Whole
         },
         {
+            // Something on the floor just ahead: it looks down at it, bends at the knees and the hips right down with the left hand
+            // braced on the knee and the right reaching to the floor beside the front foot, closes the hand on it there, and rises
+            // with it held up before the chest to look at. A hand lifted with the body upright reads as talking.
+            "pick item", 2.4f,
+            Gesture(
+                p => p.Spine(10).Look(30).RightHand(6, -80, 24, 60),
+                p => Stooping(p).RightHand(4, -80, 56, 80, 0, 10).Fingers(10, 8),
+                p => Stooping(p).Hips(0, -2).RightHand(4, -82, 54, 80, 0, 10).Fingers(10, 8).RightFingers(80, 60, 60),
+                p => p.Spine(6).Look(30).RightHand(-12, -30, 62, -60, 10).Fingers(30).RightFingers(80, 60, 60),
+                p => p.Spine(4).Look(32).RightHand(-14, -28, 60, -60, 10).Fingers(30).RightFingers(80, 60, 60))
+        },
+        {
             "pick up", 2.2f,
             Gesture(
                 p => p.Spine(14).Look(24),
@@ -448,6 +460,11 @@ internal static partial class People
             ? turned.LeftFoot(26, 0, 6, 10, 10).RightHand(14, -86, 8)
             : turned.RightFoot(26, 0, 6, 10, 10).LeftHand(14, -86, 8);
     }
+
+    /// <summary>Down on bent knees, the left foot ahead, bowed over from the hips to look at the floor, the left hand on the knee.</summary>
+    private static Pose Stooping(Pose p) =>
+        p.Hips(0, -40, -10).Tilt(40).Spine(20).Look(20).LeftFoot(6, 0, 16, 0, 14).RightFoot(6, 0, -12, 30, 14)
+            .LeftHand(10, -60, 60, 70, 10).Fingers(20);
 
     private static Pose Propping(Pose p) => p.Spine(-10).LeftHand(30, -86, -14, 70, 0, -50).Fingers(20);
 
