@@ -289,34 +289,22 @@ internal static partial class People
         },
         {
             // Both hands on the one unseen shaft the whole time, a long handle's length apart: the back hand at the grip by the
-            // right hip and the front hand far down it, low and ahead near the ground. Set with the blade in the ground ahead, it
-            // leans its weight down and forward along the shaft to drive the blade in, pushes the grip back and down past the hip
-            // to lever it under the load, straightens to lift it level at the waist, and turns from the hips to throw it out to
-            // the left, where the front hand rolls over to tip it off. A deep squat with the hands low reads as landing from a
-            // jump, and hands held close before the chest as dancing or boxing.
+            // belly and the front hand far down it, reaching to the ground ahead of the front foot, with the eyes on the ground
+            // where the blade goes in. It leans its weight down along the shaft to drive the blade in, pushes the grip back and
+            // down past the hip to lever it under the load, straightens to lift it level at the waist, and turns from the hips to
+            // throw it out to the left, where the front hand rolls over to tip it off. A level shaft with the eyes ahead reads as
+            // a fighting stance, and hands held close before the chest as dancing or boxing.
             "shovel", 3,
             Cycle(
-                p => Shaft(Digging(p).Tilt(24).Spine(12).Look(10), new(22, -58, 16), new(-0.62f, 0.05f, 0.78f)),
-                p => Shaft(Digging(p).Hips(0, -6, 8).Tilt(30).Spine(14).Look(4).LeftFoot(30, 8, 24, 0, 34), new(20, -44, 10),
-                    new(-0.55f, -0.2f, 0.81f)),
-                p => Shaft(Digging(p).Hips(0, -8, -6).Tilt(26).Spine(10).Look(6), new(24, -72, -8), new(-0.6f, 0.15f, 0.78f)),
-                p => Shaft(Digging(p).Hips(0, -6).Tilt(14).Spine(6).Look(16), new(22, -60, 16), new(-0.5f, 0.3f, 0.81f)),
-                p => Shaft(Digging(p).Hips(0, -6).Tilt(12, -36).Spine(6, -42, 4).Look(4, -24), new(14, -56, 14), new(-0.8f, 0.3f, 0.52f)),
+                p => Shaft(Digging(p).Tilt(26).Spine(16).Look(34), new(22, -46, 24), new(-0.3f, -0.45f, 0.84f), 60, 72),
+                p => Shaft(Digging(p).Hips(0, -6, 8).Tilt(32).Spine(16).Look(30).LeftFoot(30, 8, 24, 0, 34), new(22, -40, 30),
+                    new(-0.3f, -0.55f, 0.78f), 60, 72),
+                p => Shaft(Digging(p).Hips(0, -8, -6).Tilt(26).Spine(12).Look(30), new(24, -70, -6), new(-0.3f, -0.2f, 0.93f)),
+                p => Shaft(Digging(p).Hips(0, -6).Tilt(14).Spine(6).Look(26), new(22, -60, 16), new(-0.5f, 0.2f, 0.84f)),
+                p => Shaft(Digging(p).Hips(0, -6).Tilt(12, -36).Spine(6, -42, 4).Look(14, -24), new(16, -62, 22), new(-0.75f, -0.2f, 0.63f)),
                 p => Shaft(
-                    Digging(p).Hips(0, -6).Tilt(12, -40).Spine(8, -46, 8).Look(8, -28), new(12, -56, 14), new(-0.8f, 0.1f, 0.58f), -40)),
+                    Digging(p).Hips(0, -6).Tilt(14, -40).Spine(8, -46, 8).Look(20, -28), new(14, -62, 22), new(-0.75f, -0.32f, 0.58f), -40)),
             Whole
-        },
-        {
-            // Something on the floor just ahead: it looks down at it, bends at the knees and the hips right down with the left hand
-            // braced on the knee and the right reaching to the floor beside the front foot, closes the hand on it there, and rises
-            // with it held up before the chest to look at. A hand lifted with the body upright reads as talking.
-            "pick item", 2.4f,
-            Gesture(
-                p => p.Spine(10).Look(30).RightHand(6, -80, 24, 60),
-                p => Stooping(p).RightHand(4, -80, 56, 80, 0, 10).Fingers(10, 8),
-                p => Stooping(p).Hips(0, -2).RightHand(4, -82, 54, 80, 0, 10).Fingers(10, 8).RightFingers(80, 60, 60),
-                p => p.Spine(6).Look(30).RightHand(-12, -30, 62, -60, 10).Fingers(30).RightFingers(80, 60, 60),
-                p => p.Spine(4).Look(32).RightHand(-14, -28, 60, -60, 10).Fingers(30).RightFingers(80, 60, 60))
         },
         {
             "pick up", 2.2f,
