@@ -301,9 +301,9 @@ internal static partial class People
                     new(-0.3f, -0.55f, 0.78f), 60, 72),
                 p => Shaft(Digging(p).Hips(0, -8, -6).Tilt(26).Spine(12).Look(30), new(24, -70, -6), new(-0.3f, -0.2f, 0.93f)),
                 p => Shaft(Digging(p).Hips(0, -6).Tilt(14).Spine(6).Look(26), new(22, -60, 16), new(-0.5f, 0.2f, 0.84f)),
-                p => Shaft(Digging(p).Hips(0, -6).Tilt(12, -36).Spine(6, -42, 4).Look(14, -24), new(16, -62, 22), new(-0.75f, -0.2f, 0.63f)),
+                p => Shaft(Digging(p).Hips(0, -6).Tilt(12, -36).Spine(6, -42, 4).Look(14, -24), new(16, -56, 26), new(-0.75f, -0.2f, 0.63f)),
                 p => Shaft(
-                    Digging(p).Hips(0, -6).Tilt(14, -40).Spine(8, -46, 8).Look(20, -28), new(14, -62, 22), new(-0.75f, -0.32f, 0.58f), -40)),
+                    Digging(p).Hips(0, -6).Tilt(14, -40).Spine(8, -46, 8).Look(20, -28), new(14, -56, 26), new(-0.75f, -0.32f, 0.58f), -40)),
             Whole
         },
         {
