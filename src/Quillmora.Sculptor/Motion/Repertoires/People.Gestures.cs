@@ -307,6 +307,18 @@ internal static partial class People
             Whole
         },
         {
+            // Something on the floor just ahead: it looks down at it, bends at the knees and the hips right down with the left hand
+            // braced on the knee and the right reaching to the floor beside the front foot, closes the hand on it there, and rises
+            // with it held up before the chest to look at. A hand lifted with the body upright reads as talking.
+            "pick item", 2.4f,
+            Gesture(
+                p => p.Spine(10).Look(30).RightHand(6, -80, 24, 60),
+                p => Stooping(p).RightHand(4, -80, 56, 80, 0, 10).Fingers(10, 8),
+                p => Stooping(p).Hips(0, -2).RightHand(4, -82, 54, 80, 0, 10).Fingers(10, 8).RightFingers(80, 60, 60),
+                p => p.Spine(6).Look(30).RightHand(-12, -30, 62, -60, 10).Fingers(30).RightFingers(80, 60, 60),
+                p => p.Spine(4).Look(32).RightHand(-14, -28, 60, -60, 10).Fingers(30).RightFingers(80, 60, 60))
+        },
+        {
             "pick up", 2.2f,
             Gesture(
                 p => p.Spine(14).Look(24),
