@@ -301,14 +301,16 @@ internal static partial class People
                     new(-0.3f, -0.55f, 0.78f), 60, 72),
                 p => Shaft(Digging(p).Hips(0, -8, -6).Tilt(26).Spine(12).Look(30), new(24, -70, -6), new(-0.3f, -0.2f, 0.93f)),
                 p => Shaft(Digging(p).Hips(0, -6).Tilt(14).Spine(6).Look(26), new(22, -60, 16), new(-0.5f, 0.2f, 0.84f)),
-                p => Shaft(Digging(p).Hips(0, -6).Tilt(12, -36).Spine(6, -42, 4).Look(14, -24), new(16, -56, 26), new(-0.75f, -0.2f, 0.63f)),
                 p => Shaft(
-                    Digging(p).Hips(0, -6).Tilt(14, -40).Spine(8, -46, 8).Look(20, -28), new(14, -56, 26), new(-0.75f, -0.32f, 0.58f), -40)),
+                    Digging(p).Hips(0, -6).Tilt(12, -36).Spine(6, -42, 4).Look(14, -24), new(16, -56, 26), new(-0.75f, -0.2f, 0.63f)),
+                p => Shaft(
+                    Digging(p).Hips(0, -6).Tilt(14, -40).Spine(8, -46, 8).Look(20, -28), new(14, -56, 26), new(-0.75f, -0.32f, 0.58f),
+                    -40)),
             Whole
         },
         {
             // Something on the floor just ahead: it looks down at it, bends at the knees and the hips right down with the left hand
-            // braced on the knee and the right reaching to the floor beside the front foot, closes the hand on it there, and rises
+            // out beside the knee and the right reaching to the floor beside the front foot, closes the hand on it there, and rises
             // with it held up before the chest to look at. A hand lifted with the body upright reads as talking.
             "pick item", 2.4f,
             Gesture(
@@ -459,10 +461,10 @@ internal static partial class People
             : bent.RightFoot(8, 0, 14, 0, 10).LeftFoot(8, 0, -6, 10, 10).LeftHand(22, -92, -4, 80);
     }
 
-    /// <summary>Down on bent knees, the left foot ahead, bowed over from the hips to look at the floor, the left hand on the knee.</summary>
+    /// <summary>Down on bent knees, the left foot ahead, bowed from the hips over the floor, the left hand out by the knee.</summary>
     private static Pose Stooping(Pose p) =>
         p.Hips(0, -40, -10).Tilt(40).Spine(20).Look(20).LeftFoot(6, 0, 16, 0, 14).RightFoot(6, 0, -12, 30, 14)
-            .LeftHand(10, -60, 60, 70, 10).Fingers(20);
+            .LeftHand(26, -56, 64, 70, 10).Fingers(20);
 
     private static Pose Propping(Pose p) => p.Spine(-10).LeftHand(30, -86, -14, 70, 0, -50).Fingers(20);
 
