@@ -289,22 +289,36 @@ internal static partial class People
         },
         {
             // Both hands on the one unseen shaft the whole time, a long handle's length apart: the back hand at the grip by the
-            // right hip and the front hand far down it, low and ahead near the ground. Set with the blade in the ground ahead, it
-            // leans its weight down and forward along the shaft to drive the blade in, pushes the grip back and down past the hip
-            // to lever it under the load, straightens to lift it level at the waist, and turns from the hips to throw it out to
-            // the left, where the front hand rolls over to tip it off. A deep squat with the hands low reads as landing from a
-            // jump, and hands held close before the chest as dancing or boxing.
+            // belly and the front hand far down it, reaching to the ground ahead of the front foot, with the eyes on the ground
+            // where the blade goes in. It leans its weight down along the shaft to drive the blade in, pushes the grip back and
+            // down past the hip to lever it under the load, straightens to lift it level at the waist, and turns from the hips to
+            // throw it out to the left, where the front hand rolls over to tip it off. A level shaft with the eyes ahead reads as
+            // a fighting stance, and hands held close before the chest as dancing or boxing.
             "shovel", 3,
             Cycle(
-                p => Shaft(Digging(p).Tilt(24).Spine(12).Look(10), new(22, -58, 16), new(-0.62f, 0.05f, 0.78f)),
-                p => Shaft(Digging(p).Hips(0, -6, 8).Tilt(30).Spine(14).Look(4).LeftFoot(30, 8, 24, 0, 34), new(20, -44, 10),
-                    new(-0.55f, -0.2f, 0.81f)),
-                p => Shaft(Digging(p).Hips(0, -8, -6).Tilt(26).Spine(10).Look(6), new(24, -72, -8), new(-0.6f, 0.15f, 0.78f)),
-                p => Shaft(Digging(p).Hips(0, -6).Tilt(14).Spine(6).Look(16), new(22, -60, 16), new(-0.5f, 0.3f, 0.81f)),
-                p => Shaft(Digging(p).Hips(0, -6).Tilt(12, -36).Spine(6, -42, 4).Look(4, -24), new(14, -56, 14), new(-0.8f, 0.3f, 0.52f)),
+                p => Shaft(Digging(p).Tilt(26).Spine(16).Look(34), new(22, -46, 24), new(-0.3f, -0.45f, 0.84f), 60, 72),
+                p => Shaft(Digging(p).Hips(0, -6, 8).Tilt(32).Spine(16).Look(30).LeftFoot(30, 8, 24, 0, 34), new(22, -40, 30),
+                    new(-0.3f, -0.55f, 0.78f), 60, 72),
+                p => Shaft(Digging(p).Hips(0, -8, -6).Tilt(26).Spine(12).Look(30), new(24, -70, -6), new(-0.3f, -0.2f, 0.93f)),
+                p => Shaft(Digging(p).Hips(0, -6).Tilt(14).Spine(6).Look(26), new(22, -60, 16), new(-0.5f, 0.2f, 0.84f)),
                 p => Shaft(
-                    Digging(p).Hips(0, -6).Tilt(12, -40).Spine(8, -46, 8).Look(8, -28), new(12, -56, 14), new(-0.8f, 0.1f, 0.58f), -40)),
+                    Digging(p).Hips(0, -6).Tilt(12, -36).Spine(6, -42, 4).Look(14, -24), new(16, -56, 26), new(-0.75f, -0.2f, 0.63f)),
+                p => Shaft(
+                    Digging(p).Hips(0, -6).Tilt(14, -40).Spine(8, -46, 8).Look(20, -28), new(14, -56, 26), new(-0.75f, -0.32f, 0.58f),
+                    -40)),
             Whole
+        },
+        {
+            // Something on the floor just ahead: it looks down at it, bends at the knees and the hips right down with the left hand
+            // out beside the knee and the right reaching to the floor beside the front foot, closes the hand on it there, and rises
+            // with it held up before the chest to look at. A hand lifted with the body upright reads as talking.
+            "pick item", 2.4f,
+            Gesture(
+                p => p.Spine(10).Look(30).RightHand(6, -80, 24, 60),
+                p => Stooping(p).RightHand(4, -80, 56, 80, 0, 10).Fingers(10, 8),
+                p => Stooping(p).Hips(0, -2).RightHand(4, -82, 54, 80, 0, 10).Fingers(10, 8).RightFingers(80, 60, 60),
+                p => p.Spine(6).Look(30).RightHand(-12, -30, 62, -60, 10).Fingers(30).RightFingers(80, 60, 60),
+                p => p.Spine(4).Look(32).RightHand(-14, -28, 60, -60, 10).Fingers(30).RightFingers(80, 60, 60))
         },
         {
             "pick up", 2.2f,
@@ -336,19 +350,17 @@ internal static partial class People
                 p => p.Spine(-4).Look(32).Hands(-34, -24, 28, -60, 30).Fingers(54))
         },
         {
-            // Standing up, it steps out to the left and turns the chest and head that way to peer down at the floor there, the
-            // left hand reaching out low at its side to take hold of something and lift it up and aside to look under it; then it
-            // turns on round to look behind it over the left shoulder, and last searches the right side the same way with the
-            // right hand. The body stays upright and the hands stay low and out at the sides, never near the face nor on the
-            // knees, which read as catching breath.
+            // Slowly, head down all the while: it pats the pocket at its right hip as it looks at the floor before it, bends at the
+            // knees and hips to look low off to the left, lifts something there with the left hand to look under it and lets it
+            // down, then bends to look low off to the right. The turns are small and the hands stay low, for an arm flung out on a
+            // turn reads as dancing, and hands on the knees as catching breath.
             "looking for", 3.6f,
             Gesture(
-                p => Hunting(p, 1).LeftHand(56, -44, 50, 80, 0, 20).Fingers(30),
-                p => Hunting(p, 1).Look(10, 8).LeftHand(80, 36, 34, 70, 10, 10).Fingers(70),
-                p => p.Hips(8, -2).Tilt(0, 44).Spine(-4, 48).Look(-2, 90, 4).LeftFoot(26, 0, -10, 10, 10)
-                    .LeftHand(30, -50, 30, 40, 10).RightHand(18, -80, -4, 0, 10).Fingers(20),
-                p => Hunting(p, -1).RightHand(56, -44, 50, 80, 0, 20).Fingers(30),
-                p => Hunting(p, -1).Look(10, -8).RightHand(80, 36, 34, 70, 10, 10).Fingers(70))
+                p => p.Spine(12).Look(40, 10).RightHand(20, -84, 4, 90, 30).RightFingers(20, 10, 10),
+                p => Searching(p, 1).LeftHand(16, -40, 84, 80, 0, 10).Fingers(20),
+                p => Searching(p, 1).Hips(0, 4, -2).Look(-4, 4).LeftHand(40, 8, 72, -30, 10, 10).Fingers(60),
+                p => p.Spine(14, -6).Look(40, -14).RightHand(20, -84, 4, 90, 30).RightFingers(20, 10, 10),
+                p => Searching(p, -1).RightHand(16, -40, 84, 80, 0, 10).Fingers(20))
         },
         {
             // Side-on to the mark, the weight back on the rear foot, the hand cocked by the ear and the other arm pointing at the
@@ -438,16 +450,21 @@ internal static partial class People
         (p, m) => m.Cue.Side == 0 && m.Cue.Variant % 2 == 0 ? move(p.Mirror(), m).Mirror() : move(p, m);
 
     /// <summary>
-    /// Upright, stepped out to the left and turned from the hips, chest and head that way (or to the right, if negative), peering
-    /// down at the floor there, the other hand hanging easy.
+    /// Bent at the knees and bowed from the hips, turned a little to the left (or the right, if negative) to peer at the floor there,
+    /// the other hand hanging easy.
     /// </summary>
-    private static Pose Hunting(Pose p, float side)
+    private static Pose Searching(Pose p, float side)
     {
-        var turned = p.Hips(8 * side, -2).Tilt(6, 24 * side).Spine(8, 24 * side).Look(40, 44 * side);
+        var bent = p.Hips(0, -18, -6).Tilt(34, 14 * side).Spine(16, 12 * side).Look(34, 20 * side);
         return side > 0
-            ? turned.LeftFoot(26, 0, 6, 10, 10).RightHand(14, -86, 8)
-            : turned.RightFoot(26, 0, 6, 10, 10).LeftHand(14, -86, 8);
+            ? bent.LeftFoot(8, 0, 14, 0, 10).RightFoot(8, 0, -6, 10, 10).RightHand(22, -92, -4, 80)
+            : bent.RightFoot(8, 0, 14, 0, 10).LeftFoot(8, 0, -6, 10, 10).LeftHand(22, -92, -4, 80);
     }
+
+    /// <summary>Down on bent knees, the left foot ahead, bowed from the hips over the floor, the left hand out by the knee.</summary>
+    private static Pose Stooping(Pose p) =>
+        p.Hips(0, -40, -10).Tilt(40).Spine(20).Look(20).LeftFoot(6, 0, 16, 0, 14).RightFoot(6, 0, -12, 30, 14)
+            .LeftHand(26, -56, 64, 70, 10).Fingers(20);
 
     private static Pose Propping(Pose p) => p.Spine(-10).LeftHand(30, -86, -14, 70, 0, -50).Fingers(20);
 
