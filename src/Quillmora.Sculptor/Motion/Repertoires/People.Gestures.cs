@@ -350,17 +350,19 @@ internal static partial class People
                 p => p.Spine(-4).Look(32).Hands(-34, -24, 28, -60, 30).Fingers(54))
         },
         {
-            // Slowly, head down all the while: it pats the pocket at its right hip as it looks at the floor before it, bends at the
-            // knees and hips to look low off to the left, lifts something there with the left hand to look under it and lets it
-            // down, then bends to look low off to the right. The turns are small and the hands stay low, for an arm flung out on a
-            // turn reads as dancing, and hands on the knees as catching breath.
+            // Standing up, it steps out to the left and turns the chest and head that way to peer down at the floor there, the
+            // left hand reaching out low at its side to take hold of something and lift it up and aside to look under it; then it
+            // turns on round to look behind it over the left shoulder, and last searches the right side the same way with the
+            // right hand. The body stays upright and the hands stay low and out at the sides, never near the face nor on the
+            // knees, which read as catching breath.
             "looking for", 3.6f,
             Gesture(
-                p => p.Spine(12).Look(40, 10).RightHand(20, -84, 4, 90, 30).RightFingers(20, 10, 10),
-                p => Searching(p, 1).LeftHand(16, -40, 84, 80, 0, 10).Fingers(20),
-                p => Searching(p, 1).Hips(0, 4, -2).Look(-4, 4).LeftHand(40, 8, 72, -30, 10, 10).Fingers(60),
-                p => p.Spine(14, -6).Look(40, -14).RightHand(20, -84, 4, 90, 30).RightFingers(20, 10, 10),
-                p => Searching(p, -1).RightHand(16, -40, 84, 80, 0, 10).Fingers(20))
+                p => Hunting(p, 1).LeftHand(56, -44, 50, 80, 0, 20).Fingers(30),
+                p => Hunting(p, 1).Look(10, 8).LeftHand(80, 36, 34, 70, 10, 10).Fingers(70),
+                p => p.Hips(8, -2).Tilt(0, 44).Spine(-4, 48).Look(-2, 90, 4).LeftFoot(26, 0, -10, 10, 10)
+                    .LeftHand(30, -50, 30, 40, 10).RightHand(18, -80, -4, 0, 10).Fingers(20),
+                p => Hunting(p, -1).RightHand(56, -44, 50, 80, 0, 20).Fingers(30),
+                p => Hunting(p, -1).Look(10, -8).RightHand(80, 36, 34, 70, 10, 10).Fingers(70))
         },
         {
             // Side-on to the mark, the weight back on the rear foot, the hand cocked by the ear and the other arm pointing at the
@@ -450,15 +452,15 @@ internal static partial class People
         (p, m) => m.Cue.Side == 0 && m.Cue.Variant % 2 == 0 ? move(p.Mirror(), m).Mirror() : move(p, m);
 
     /// <summary>
-    /// Bent at the knees and bowed from the hips, turned a little to the left (or the right, if negative) to peer at the floor there,
-    /// the other hand hanging easy.
+    /// Upright, stepped out to the left and turned from the hips, chest and head that way (or to the right, if negative), peering
+    /// down at the floor there, the other hand hanging easy.
     /// </summary>
-    private static Pose Searching(Pose p, float side)
+    private static Pose Hunting(Pose p, float side)
     {
-        var bent = p.Hips(0, -18, -6).Tilt(34, 14 * side).Spine(16, 12 * side).Look(34, 20 * side);
+        var turned = p.Hips(8 * side, -2).Tilt(6, 24 * side).Spine(8, 24 * side).Look(40, 44 * side);
         return side > 0
-            ? bent.LeftFoot(8, 0, 14, 0, 10).RightFoot(8, 0, -6, 10, 10).RightHand(22, -92, -4, 80)
-            : bent.RightFoot(8, 0, 14, 0, 10).LeftFoot(8, 0, -6, 10, 10).LeftHand(22, -92, -4, 80);
+            ? turned.LeftFoot(26, 0, 6, 10, 10).RightHand(14, -86, 8)
+            : turned.RightFoot(26, 0, 6, 10, 10).LeftHand(14, -86, 8);
     }
 
     /// <summary>Down on bent knees, the left foot ahead, bowed from the hips over the floor, the left hand out by the knee.</summary>
