@@ -305,17 +305,16 @@ internal static partial class People
         { "ladder down", 2.4f, Climb, Whole },
         { "climb", 1.5f, Climb, Whole },
         {
-            // Treading water: upright, leaning a little into it and sunk to the shoulders, the chin held level at the surface. The
-            // arms stay out at the sides below the shoulders, the elbows soft, and the flat hands scull in slow figure-eights, the
-            // palms turning down on the way out and up on the way back; beneath, the bent legs pedal round in turn under the
-            // hips. The body bobs only a little. Arms up at the shoulders with legs hanging read as a hop or a fall.
+            // Treading water: upright and sunk to the shoulders, the chin lifted clear, it sculls with the elbows bent and the
+            // forearms low before the chest, the flat hands sweeping out wide and back in, tipped against the water; below, the
+            // legs hang and kick slowly in turn, bobbing the body on each.
             "swim idle", 2,
-            (p, m) => p.FeetFree().Rise(4 + 2 * m.Sway(2)).Tilt(12 + 2 * m.Sway(2, 0.2f)).Spine(2).Shrug(8)
-                .Look(-14 - 2 * m.Sway(2, 0.1f))
-                .Hands(70 + 8 * m.Sway(), -32 + 3 * m.Sway(2, 0.25f), 34 + 14 * m.Sway(2), 70 + 30 * m.Sway(), 14)
-                .Fingers(8, 4)
-                .RightFoot(10, 22 + 8 * m.Sway(), -8 + 14 * m.Sway(1, 0.25f), 60, 20)
-                .LeftFoot(10, 22 - 8 * m.Sway(), -8 - 14 * m.Sway(1, 0.25f), 60, 20), Whole
+            (p, m) => p.FeetFree().Rise(8 + 6 * m.Sway(2)).Tilt(4 + 3 * m.Sway(2, 0.2f)).Spine(-4).Shrug(12 - 4 * m.Sway(2))
+                .Look(-24 - 4 * m.Sway(2, 0.1f))
+                .Hands(50 + 30 * m.Sway(2), -36 + 4 * m.Sway(2, 0.25f), 56 - 16 * m.Sway(2), 90 + 40 * m.Sway(2, 0.25f), 50, 10)
+                .Fingers(10, 4)
+                .RightFoot(14, 20 + 16 * m.Sway(), 12 * m.Sway(1, 0.25f), 50, 30)
+                .LeftFoot(14, 20 - 16 * m.Sway(), -12 * m.Sway(1, 0.25f), 50, 30), Whole
         },
         {
             "breaststroke", 1.7f,
