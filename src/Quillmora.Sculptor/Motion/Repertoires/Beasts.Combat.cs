@@ -70,7 +70,8 @@ internal static partial class Beasts
         return Gesture(
             p => p.Hips(-shove, -3 - 6 * rear, -34 * front).Low(30 * rear + flatten, flatten)
                 .Tilt(-4 * toss, 12 * rear * side, -16 * lean * force).Spine(4, -26 * side * front * give)
-                .Neck(6 * toss, -40 * side * head, -14 * side).Head(6 + 4 * side + 14 * toss, -12 * side, -10 * side - 30 * twist).EarsBack(70)
+                .Neck(6 * toss, -40 * side * head, -14 * side).Head(6 + 4 * side + 14 * toss, -12 * side, -10 * side - 30 * twist)
+                .EarsBack(70)
                 .EyesShut().Tail(-4 * toss, 30 * side * give)
                 .Staggering(!m.HasGait, k => fours ? k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2) : k.Paws(24, 18, -26)),
             p => p.Hips(-1.1f * shove, -4 - 4 * rear, -36 * front).Low(20 * rear, 0)

@@ -428,7 +428,8 @@ internal static partial class Beasts
         // Struck in the face on four legs, it is knocked back and over away from the near side: the body is driven back and rolled
         // off the blow, the near forefoot snatched up and set down again behind, the head knocked away and ducked with the chin
         // tucked and the eyes shut, and the tail clamped and swung out the other way. A head turned towards the near side, or flung
-        // up, reads as a look round, and one that sinks as the shoulders cower as grazing. A dragon's long body whips round after the blow instead.
+        // up, reads as a look round, and one that sinks as the shoulders cower as grazing. A dragon's long body whips round after
+        // the blow instead.
         if (four > 0 && m.Cue.Side == 0 && front > 0 && m.Figure.Plan != BodyPlan.Dragon)
         {
             return Blow(Gesture(

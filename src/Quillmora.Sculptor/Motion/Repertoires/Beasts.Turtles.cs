@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillmora.Sculptor.Forms;
 using static Quillmora.Sculptor.Motion.Keys;
 
@@ -41,7 +42,10 @@ internal static partial class Beasts
             { Afloat, 1.6f, Row },
             // Backing, it takes four strides in the clip, or a sea turtle two strokes, or its short steps would carry the shell back
             // too little to show.
-            { "back(wards)?$(?<=walk.*)", 4.8f, (p, m) => HasFlippers(m) ? Gait.Twice(Heave)(p, m) : Gait.Laps(4, (k, n) => Plod(k, n))(p, m) },
+            {
+                "back(wards)?$(?<=walk.*)", 4.8f,
+                (p, m) => HasFlippers(m) ? Gait.Twice(Heave)(p, m) : Gait.Laps(4, (k, n) => Plod(k, n))(p, m)
+            },
             { "walk", 1.4f, (p, m) => HasFlippers(m) ? Heave(p, m) : Plod(p, m) },
             {
                 // It turns on the spot by a quarter, or by half for "around", in short steps that the shell leaves room for.
@@ -107,10 +111,16 @@ internal static partial class Beasts
         },
     };
 
-    /// <summary>Whether the shell stands tall for its length, as a tortoise's does, rather than lying flat like a pond turtle's.</summary>
-    private static bool Domed(Moment m)
+    private static readonly ConditionalWeakTable<Roles, StrongBox<bool>> DomedShells = [];
+
+    /// <summary>
+    /// Whether the shell stands tall for its length, as a tortoise's does, rather than lying flat like a pond turtle's. It is
+    /// measured once for each figure, from its skin at rest.
+    /// </summary>
+    private static bool Domed(Moment m) => DomedShells.GetValue(m.Figure, figure => new(IsDomed(figure.Surface))).Value;
+
+    private static bool IsDomed(IReadOnlyList<SkinPoint> skin)
     {
-        var skin = m.Figure.Surface;
         if (skin.Count == 0)
         {
             return false;
@@ -396,8 +406,8 @@ internal static partial class Beasts
         // Each push drags the shell on, its front lifted a little off the sand, and it drops to rest while the flippers come round
         // again. The head is held up throughout, and lifts further with the effort of each push.
         var push = MathF.Sqrt(MathF.Max(0, m.Sway(1, 0.25f)));
-        return p.Travel(0, backwards * Dragged(m.Time)).Hips(0, 8 * push - 2, 18 * backwards * push).Tilt(-5 * push).NeckLevel(20 + 10 * push).Look(-22 - 10 * push)
-            .Tilt(0, 3 * m.Sway(1, 0.3f));
+        return p.Travel(0, backwards * Dragged(m.Time)).Hips(0, 8 * push - 2, 18 * backwards * push).Tilt(-5 * push)
+            .NeckLevel(20 + 10 * push).Look(-22 - 10 * push).Tilt(0, 3 * m.Sway(1, 0.3f));
     }
 
     /// <summary>

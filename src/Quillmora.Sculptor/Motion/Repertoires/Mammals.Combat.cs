@@ -179,7 +179,8 @@ internal static partial class Mammals
                 .Tilt(-10 * force, 0, (-12 * aside - 8 * loose) * force).Low((28 - 16 * loose) * force, 4)
                 .Shrug(4).Arch(8).Curve(4 * aside).LeftPaw(28 * loose, 0, -8 + 14 * braces).RightPaw(0, 0, -26 + 34 * braces).Feet(0, 0, -4)
                 .Neck(-22 - 12 * whip - 12 * fling + 16 * loose + 16 * side, -10 * aside - 4 * whip + 14 * loose, -8 * loose)
-                .Head(2 + 4 * whip - 8 * fling + 10 * loose + 10 * side, -4 * aside + 6 * loose, 18 * aside * twist * (1 - 0.4f * side)), 80)
+                .Head(2 + 4 * whip - 8 * fling + 10 * loose + 10 * side, -4 * aside + 6 * loose, 18 * aside * twist * (1 - 0.4f * side)),
+                80)
                 .Tail(-18, 8 * aside),
             p => p.Low(8, 6).Hips(-6 * aside, -3, -12).Arch(4).Curve(aside).Neck(2, -4 * aside).Head(0, 0, 4 * aside)
                 .Paws(0, 0, -8).EarsBack(40).Tail(-12));

@@ -32,8 +32,19 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
             Teeth = (10, 3.5f),
             Gaunt = 0.9f,
         },
-        Hind = new(SaurianFoot.Pad, 24, 15, 10.5f, (31, 98, 0), (39, 51, 9), (40, 16, -1), (40, 5, 3)) { Digits = 4, Sole = 1.2f, Mound = true },
-        Fore = new(SaurianFoot.Pad, 16, 13, 9.5f, (36, 100, 112), (43, 54, 103), (43, 19, 110), (43, 5, 111)) { Digits = 1, InnerClaw = 0, Sole = 1.12f, Mound = true },
+        Hind = new(SaurianFoot.Pad, 24, 15, 10.5f, (31, 98, 0), (39, 51, 9), (40, 16, -1), (40, 5, 3))
+        {
+            Digits = 4,
+            Sole = 1.2f,
+            Mound = true,
+        },
+        Fore = new(SaurianFoot.Pad, 16, 13, 9.5f, (36, 100, 112), (43, 54, 103), (43, 19, 110), (43, 5, 111))
+        {
+            Digits = 1,
+            InnerClaw = 0,
+            Sole = 1.12f,
+            Mound = true,
+        },
         Keel = 0.2f,
         Blade = 0.5f,
         Sheath = 1,
