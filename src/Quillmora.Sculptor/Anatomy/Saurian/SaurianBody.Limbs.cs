@@ -138,18 +138,25 @@ public sealed partial class SaurianBody
             * Ease.Step(0, 0.6f * joint, Vector3.Dot(point - joints[2], Ahead(joints[2], joints[3])));
     }
 
-    /// <summary>A blade pitched nose up, thick along its leading edge and ribbed by the five fingers inside it.</summary>
+    /// <summary>
+    /// A hydrofoil pitched nose up: flat, broadest across the hand and drawn to a rounded point, its leading edge thick and its
+    /// trailing edge thin, and ribbed by the five fingers inside it.
+    /// </summary>
     private static Form Paddle(Vector3[] joints, Vector3 tip, SaurianLimb limb)
     {
         var ((upper, lower, joint), span) = (limb.Breadths, tip - joints[0]);
         var chord = new Vector3(0, -0.3f, 1).SquareTo(span.Normalized());
+
+        // Each section is given as its thickness and then its chord, so that its egg can swell the leading edge, which lies
+        // against the depth axis of the loft.
         Section[] sections =
         [
-            new(joints[0] - 0.15f * span, 1.5f * upper, upper), new(joints[1], 1.15f * upper, 1.8f * joint),
-            new(joints[2] - 0.15f * lower * chord, lower, 1.1f * joint), new(joints[3], 0.85f * lower, joint),
-            new(joints[3].Towards(tip, 0.65f), 0.48f * lower, 0.85f * joint), new(tip, 0.14f * lower, 0.6f * joint),
+            new(joints[0] - 0.15f * span, upper, upper, -0.1f), new(joints[1], 1.5f * joint, 0.95f * upper, -0.3f),
+            new(joints[2] - 0.15f * lower * chord, 0.95f * joint, 0.85f * lower, -0.45f), new(joints[3], 0.85f * joint, 0.95f * lower, -0.5f),
+            new(joints[3].Towards(tip, 0.5f), 0.72f * joint, 0.75f * lower, -0.5f),
+            new(joints[3].Towards(tip, 0.85f), 0.6f * joint, 0.42f * lower, -0.4f), new(tip, 0.5f * joint, 0.12f * lower, -0.2f),
         ];
-        return new Loft(sections, span, chord).Embossed(0.11f * joint, point =>
+        return new Loft(sections, span, Vector3.Cross(span, chord)).Embossed(0.11f * joint, point =>
         {
             var along = Vector3.Dot(point - joints[0], span) / span.LengthSquared();
             var across = Vector3.Dot(point - Curves.Through([.. joints, tip], along), chord) / lower;

@@ -16,8 +16,8 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
         ],
         Neck = [(98, 75, 16, 22), (120, 75, 15.8f, 21), (142, 77, 15.8f, 20.5f)],
         Head = Mosasaurus.Build.Head with { Length = 96, Teeth = (12, 6.4f) },
-        Hind = Mosasaurus.Build.Hind with { Lower = 12.5f, Reach = 25, Joints = [(11, 60, 2), (20, 53, -2), (29, 46, -9), (37, 40, -18)] },
-        Fore = Mosasaurus.Build.Fore with { Joints = [(15, 58, 106), (25, 49, 102), (35, 41, 94), (43, 34, 84)], Reach = 22 },
+        Hind = Mosasaurus.Build.Hind with { Lower = 10, Reach = 19, Joints = [(11, 60, 2), (19, 54, -2), (27, 48, -8), (34, 42, -16)] },
+        Fore = Mosasaurus.Build.Fore with { Joints = [(15, 58, 106), (25, 49, 102), (35, 41, 94), (43, 34, 84)], Reach = 26 },
         Folds = 0.35f,
     };
 

@@ -32,8 +32,8 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
             Lips = 0.4f,
             Gaunt = 0.35f,
         },
-        Hind = new(SaurianFoot.Flipper, 7.5f, 11.5f, 3, (10, 62, 2), (19, 55, -2), (28, 48, -9), (36, 42, -18)) { Reach = 22 },
-        Fore = new(SaurianFoot.Flipper, 8, 12, 3.2f, (14, 60, 106), (24, 52, 103), (33, 44, 95), (41, 37, 85)) { Reach = 21 },
+        Hind = new(SaurianFoot.Flipper, 6.5f, 9.5f, 2.6f, (10, 62, 2), (18, 56, -2), (25, 50, -8), (32, 45, -16)) { Reach = 18 },
+        Fore = new(SaurianFoot.Flipper, 8, 12, 3.2f, (14, 60, 106), (24, 52, 103), (33, 44, 95), (41, 37, 85)) { Reach = 25 },
         Keel = 0.2f,
         Folds = 0.3f,
     };
@@ -109,7 +109,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
             var span = tip - wrist;
             var focus = wrist - 0.35f * span;
             var chord = new Vector3(0, -0.3f, 1).SquareTo(span.Normalized());
-            limb.Raise(0.024f, point =>
+            limb.Raise(0.008f, point =>
             {
                 var along = Vector3.Dot(point - wrist, span) / span.LengthSquared();
                 var fan = MathF.Atan2(Vector3.Dot(point - focus, chord), Vector3.Dot(point - focus, span) / span.Length());
