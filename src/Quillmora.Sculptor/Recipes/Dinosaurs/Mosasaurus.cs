@@ -87,7 +87,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         body.Trunk.Add(new Ovoid(new(0.08f, float.Lerp(low, high, 0.55f), tail), new Vector3(0.05f, 0.25f * (high - low), 0.16f)).BothSides(),
             0.05f);
         var (front, spacing) = (body.Foreleg[0].Z, 0.09f);
-        body.Trunk.Raise(0.0015f, point =>
+        body.Trunk.Raise(0.0035f, point =>
         {
             var (over, under) = (body.Back(point.Z), body.Belly(point.Z));
             var height = (point.Y - under) / (over - under);
