@@ -44,11 +44,12 @@ internal static class WingPair
             .Add(Stand(Mirrored(legs), build, free.Mirrored(), 6, 14, 22, 18, fine), blend);
 
         // The arms hang relaxed at the sides with the thumbs forwards and a little away from the hips, so that the fingertips come
-        // to the middle of the thigh; the left is eased a little at the elbow.
+        // to the middle of the thigh; the left is eased a little at the elbow. The right shoulder drops with the chest, while the
+        // left keeps its height, just clear of the root of the wing above it.
         var shoulder = Anatomy.Human.Arm.Shoulder(build);
-        foreach (var (side, tilt, spread, elbow) in new[] { (body, -ShoulderTilt, 6f, 0f), (Mirrored(body), ShoulderTilt, 8f, 10f) })
+        foreach (var (side, tilt, spread, elbow) in new[] { (body, -ShoulderTilt, 6f, 0f), (Mirrored(body), 0, 8f, 10f) })
         {
-            var armFrame = side.Moved(Turned(shoulder, ribs, tilt)).Turned(Vector3.UnitZ, spread);
+            var armFrame = side.Moved(shoulder with { Y = Turned(shoulder, ribs, tilt).Y }).Turned(Vector3.UnitZ, spread);
             var limb = new Clay(Anatomy.Human.Arm.Sculpt(build)).Add(HangingHand(), 0.8f);
             var forearm = Bent(limb, Anatomy.Human.Arm.Elbow, -elbow, point => Ease.Step(-26, -34, point.Y), axis: Vector3.UnitX);
             root.Add(armFrame.Place(forearm), 0.03f);
@@ -77,6 +78,9 @@ internal static class WingPair
             .Add(Ovoid.Between(new Vector3(0.1f, 1.26f, 0.04f), arm.At(2.5f), 0.05f, 0.03f, up), 0.05f)
             .Add(Ovoid.Between(new Vector3(0.062f, 1.2f, 0.028f), arm.At(2.25f) - new Vector3(0, 0.03f, 0), 0.028f, 0.008f, up), 0.06f)
             .Add(new Ovoid(arm.At(2.2f) - new Vector3(0, 0.005f, 0.004f), new Vector3(0.046f, 0.05f, 0.042f)), 0.05f);
+        // Between the roots the muscles that brace the two blades against the spine are thickened, so that the back rises into
+        // the wings across its breadth instead of dropping into a cleft down the spine between them.
+        root.Add(new Ovoid(new Vector3(0, 1.275f, 0.012f), new Vector3(0.085f, 0.095f, 0.03f)), 0.04f);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);
         return arm;
