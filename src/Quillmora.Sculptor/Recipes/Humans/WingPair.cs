@@ -57,7 +57,7 @@ internal static class WingPair
         }
 
         // The base is a low disc with a rounded edge, a little broader than the stance.
-        root.Add(new Loft([Disc(0, 0.25f), Disc(Plinth * 0.7f, 0.248f), Disc(Plinth, 0.238f)], up, caps: 0.3f), 0.004f);
+        root.Add(new Loft([Disc(0, 0.28f), Disc(Plinth * 0.7f, 0.278f), Disc(Plinth, 0.268f)], up, caps: 0.3f), 0.004f);
         var head = body.Moved(new(0, 167.8f, 0.1f), 1.06f).Turned(Vector3.UnitY, -10).Turned(Vector3.UnitZ, -3);
         AddHead(figure, root, head, build, body.Unit);
 
