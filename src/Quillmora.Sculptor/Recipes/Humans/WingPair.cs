@@ -76,7 +76,7 @@ internal static class WingPair
             // from the skin as a bare tube: a cap over the head of the humerus, and thin fans from the spine and from the lower
             // corner of the blade that meet in it.
             .Add(Ovoid.Between(new Vector3(0.1f, 1.26f, 0.04f), arm.At(2.5f), 0.05f, 0.03f, up), 0.05f)
-            .Add(Ovoid.Between(new Vector3(0.062f, 1.2f, 0.028f), arm.At(2.25f) - new Vector3(0, 0.03f, 0), 0.028f, 0.008f, up), 0.06f)
+            .Add(Ovoid.Between(new Vector3(0.06f, 1.15f, 0.028f), arm.At(2.25f) - new Vector3(0, 0.03f, 0), 0.032f, 0.014f, up), 0.06f)
             .Add(new Ovoid(arm.At(2.2f) - new Vector3(0, 0.005f, 0.004f), new Vector3(0.046f, 0.05f, 0.042f)), 0.05f);
         // Between the roots the muscles that brace the two blades against the spine are thickened, so that the back rises into
         // the wings across its breadth instead of dropping into a cleft down the spine between them.
