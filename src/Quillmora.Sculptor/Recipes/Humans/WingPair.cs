@@ -21,8 +21,9 @@ internal static class WingPair
         // The pair is worn by a man standing at ease on a low round base, so that the wings have a body to belong to: the trunk,
         // neck, head, legs and feet are those of the life figure, brought to the height at which the wings are drawn. His weight is
         // on his right leg: that hip rides up and out over the foot, which comes in under the body, while the left knee eases
-        // forwards and the left heel lifts; the shoulders tilt against the hips, and the head turns a little to his left.
-        var build = Physique.Man with { Tone = 0.85f };
+        // forwards and the left heel lifts; the shoulders tilt against the hips, and the head turns a little to his left. He is as
+        // lean and as plainly muscled as the life figure.
+        var build = Physique.Man;
         var up = Vector3.UnitY;
         Section Disc(float y, float radius) => new(new Vector3(0, y, Centre + 0.03f), radius, radius);
         var legs = Frame.Upright(BodyUnit).Moved(new Vector3(0, Plinth, Centre) / BodyUnit);
