@@ -41,8 +41,8 @@ internal static class WingPair
         var free = Turned(standing.Mirrored(), standing, HipTilt) + shift;
         root.Add(body.Place(trunk))
             .Add(body.Place(Torso.Neck(build)), blend)
-            .Add(Stand(legs, build, standing + shift, -4, 0, 0, 8, fine), blend)
-            .Add(Stand(Mirrored(legs), build, free.Mirrored(), 6, 14, 22, 18, fine), blend);
+            .Add(Stand(legs, build, standing + shift, -5, 0, 0, 8, fine), blend)
+            .Add(Stand(Mirrored(legs), build, free.Mirrored(), 7, 16, 26, 20, fine), blend);
 
         // The arms hang relaxed at the sides with the thumbs forwards and a little away from the hips, so that the fingertips come
         // to the middle of the thigh; the left is eased a little at the elbow. The right shoulder drops with the chest, while the
@@ -181,12 +181,12 @@ internal static class WingPair
     private static Frame Mirrored(Frame frame) => frame with { Origin = frame.Origin.Mirrored(), X = -frame.X };
 
     /// <summary>How many degrees the pelvis tilts up towards the leg that bears the weight, and the shoulders back the other way.</summary>
-    private const float HipTilt = 5;
+    private const float HipTilt = 6;
 
-    private const float ShoulderTilt = 3;
+    private const float ShoulderTilt = 3.5f;
 
     /// <summary>How far the pelvis moves out over the leg that bears the weight, in the life figure's centimetres.</summary>
-    private const float HipShift = 2.5f;
+    private const float HipShift = 3;
 
     /// <summary>The life figure's measuring unit, which brings its shoulders to the height at which the wings are drawn.</summary>
     private const float BodyUnit = 0.00895f;
