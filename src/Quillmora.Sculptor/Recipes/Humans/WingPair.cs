@@ -18,37 +18,54 @@ internal static class WingPair
         var arm = figure.Pair("arm", root, 0.06f, [new(0.04f, 1.25f, 0.004f), new(0.07f, 1.265f, -0.014f), .. joints.Select(joint => joint + SetBack)]);
         arm.Hinge = Vector3.UnitZ;
 
-        // The pair is worn by a lean man standing on a low round base, so that the wings have a body to belong to: the trunk,
-        // neck, head, legs and feet are those of the life figure, brought to the height at which the wings are drawn, and the arms
-        // hang relaxed at the sides, well clear of the wings, which spring from the upper back between the shoulder blades.
-        var build = Physique.Man with { Tone = 0.6f };
+        // The pair is worn by a man standing at ease on a low round base, so that the wings have a body to belong to: the trunk,
+        // neck, head, legs and feet are those of the life figure, brought to the height at which the wings are drawn. His weight is
+        // on his right leg: that hip rides up and out over the foot, which comes in under the body, while the left knee eases
+        // forwards and the left heel lifts; the shoulders tilt against the hips, and the head turns a little to his left. He is as
+        // lean and as plainly muscled as the life figure.
+        var build = Physique.Man;
         var up = Vector3.UnitY;
         Section Disc(float y, float radius) => new(new Vector3(0, y, Centre + 0.03f), radius, radius);
         var legs = Frame.Upright(BodyUnit).Moved(new Vector3(0, Plinth, Centre) / BodyUnit);
         var body = legs.Moved(new(0, -Growth * Leg.Hip.Y, 0), 1 + Growth);
-        var legFrame = legs.Moved(new(Leg.Stance(build), 0, 0));
-        var footFrame = legFrame.Moved(Leg.Ankle with { Y = 0 }, 1.03f);
         var blend = 2 * body.Unit;
+        var fine = new List<Box>();
 
-        // The arm hangs relaxed at the side with the thumb forwards and a little away from the hip, so that the fingertips come
-        // to the middle of the thigh.
-        var armFrame = body.Moved(Anatomy.Human.Arm.Shoulder(build)).Turned(Vector3.UnitZ, 7);
-        root.Add(body.Place(Torso.Trunk(build)))
+        // The pelvis turns about the standing hip and moves out over it; the chest turns back the other way about the middle of
+        // the ribs, easing into the pelvis below and the neck above.
+        var standing = new Vector3(Leg.Stance(build), Leg.Hip.Y, 0);
+        var ribs = new Vector3(0, 128, 0);
+        var shift = new Vector3(HipShift, 0, 0);
+        var trunk = Bent(Torso.Trunk(build), standing, HipTilt, point => Ease.Step(116, 102, point.Y), shift);
+        trunk = Bent(trunk, ribs, -ShoulderTilt, point => Ease.Step(114, 132, point.Y) * Ease.Step(158, 146, point.Y));
+        var free = Turned(standing.Mirrored(), standing, HipTilt) + shift;
+        root.Add(body.Place(trunk))
             .Add(body.Place(Torso.Neck(build)), blend)
-            .Add(legFrame.Place(Leg.Sculpt(build)).BothSides(), blend)
-            .Add(footFrame.Place(Foot.Sculpt()).BothSides(), 1.2f * footFrame.Unit)
-            .Add(footFrame.Place(Foot.Digits()).BothSides(), 0.5f * footFrame.Unit)
-            .Add(armFrame.Place(new Clay(Anatomy.Human.Arm.Sculpt(build)).Add(HangingHand(), 0.8f)).BothSides(), 0.03f)
-            // The base is a low disc with a rounded edge, a little broader than the stance.
-            .Add(new Loft([Disc(0, 0.25f), Disc(Plinth * 0.7f, 0.248f), Disc(Plinth, 0.238f)], up, caps: 0.3f), 0.004f);
-        AddHead(figure, root, body, build);
+            .Add(Stand(legs, build, standing + shift, -5, 0, 0, 8, fine), blend)
+            .Add(Stand(Mirrored(legs), build, free.Mirrored(), 7, 16, 26, 20, fine), blend);
+
+        // The arms hang relaxed at the sides with the thumbs forwards and a little away from the hips, so that the fingertips come
+        // to the middle of the thigh; the left is eased a little at the elbow. The right shoulder drops with the chest, while the
+        // left keeps its height, just clear of the root of the wing above it.
+        var shoulder = Anatomy.Human.Arm.Shoulder(build);
+        foreach (var (side, tilt, spread, elbow) in new[] { (body, -ShoulderTilt, 6f, 0f), (Mirrored(body), 0, 8f, 10f) })
+        {
+            var armFrame = side.Moved(shoulder with { Y = Turned(shoulder, ribs, tilt).Y }).Turned(Vector3.UnitZ, spread);
+            var limb = new Clay(Anatomy.Human.Arm.Sculpt(build)).Add(HangingHand(), 0.8f);
+            var forearm = Bent(limb, Anatomy.Human.Arm.Elbow, -elbow, point => Ease.Step(-26, -34, point.Y), axis: Vector3.UnitX);
+            root.Add(armFrame.Place(forearm), 0.03f);
+            fine.Add(armFrame.Place(new Box(new(-4, -78, -4), new(3, -50, 12))));
+        }
+
+        // The base is a low disc with a rounded edge, a little broader than the stance.
+        root.Add(new Loft([Disc(0, 0.28f), Disc(Plinth * 0.7f, 0.278f), Disc(Plinth, 0.268f)], up, caps: 0.3f), 0.004f);
+        var head = body.Moved(new(0, 167.8f, 0.1f), 1.06f).Turned(Vector3.UnitY, -10).Turned(Vector3.UnitZ, -3);
+        AddHead(figure, root, head, build, body.Unit);
 
         // The fingers and toes are finer than the body's grain.
-        Box[] fine = [armFrame.Place(new Box(new(-4, -78, -4), new(3, -50, 7))), footFrame.Place(new Box(new(-5, -1, 10), new(6, 6, 22)))];
         foreach (var region in fine)
         {
             figure.Refine(region, 0.3f * body.Unit);
-            figure.Refine(region.Mirrored(), 0.3f * body.Unit);
         }
 
         // The masses that carry each wing stand well out from the spine, so that the back's own muscles fill a broad valley
@@ -60,8 +77,11 @@ internal static class WingPair
             // from the skin as a bare tube: a cap over the head of the humerus, and thin fans from the spine and from the lower
             // corner of the blade that meet in it.
             .Add(Ovoid.Between(new Vector3(0.1f, 1.26f, 0.04f), arm.At(2.5f), 0.05f, 0.03f, up), 0.05f)
-            .Add(Ovoid.Between(new Vector3(0.062f, 1.2f, 0.028f), arm.At(2.25f) - new Vector3(0, 0.03f, 0), 0.028f, 0.008f, up), 0.06f)
+            .Add(Ovoid.Between(new Vector3(0.06f, 1.15f, 0.028f), arm.At(2.25f) - new Vector3(0, 0.03f, 0), 0.032f, 0.014f, up), 0.06f)
             .Add(new Ovoid(arm.At(2.2f) - new Vector3(0, 0.005f, 0.004f), new Vector3(0.046f, 0.05f, 0.042f)), 0.05f);
+        // Between the roots the muscles that brace the two blades against the spine are thickened, so that the back rises into
+        // the wings across its breadth instead of dropping into a cleft down the spine between them.
+        root.Add(new Ovoid(new Vector3(0, 1.275f, 0.012f), new Vector3(0.085f, 0.095f, 0.03f)), 0.04f);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);
         return arm;
@@ -98,15 +118,75 @@ internal static class WingPair
     /// <summary>
     /// The head of the life figure, with its eyes modelled in the clay as a sculptor's study head has them, and its ears.
     /// </summary>
-    private static void AddHead(Maquette figure, Part root, Frame body, Physique build)
+    private static void AddHead(Maquette figure, Part root, Frame head, Physique build, float unit)
     {
-        var head = body.Moved(new(0, 167.8f, 0.1f), 1.06f);
         var ear = head.Moved(new(6.95f, -1.8f, 0.1f), 0.97f)
             .Turned(Vector3.UnitY, -17).Turned(Vector3.UnitX, -12).Turned(Vector3.UnitZ, -7);
+        var earOther = Mirrored(head).Moved(new(6.95f, -1.8f, 0.1f), 0.97f)
+            .Turned(Vector3.UnitY, -17).Turned(Vector3.UnitX, -12).Turned(Vector3.UnitZ, -7);
         var skull = Skull.Sculpt(build).Add(new Ovoid(Eye.Centre, new Vector3(Eye.Radius)).BothSides(), 0.15f);
-        root.Add(head.Place(skull), 1.4f * body.Unit).Add(ear.Place(Skull.Ear()).BothSides(), 0.3f * body.Unit);
-        figure.Refine(head.Place(new Box(new(-9, -12, -3), new(9, 6, 12.5f))), 0.22f * body.Unit);
+        root.Add(head.Place(skull), 1.4f * unit).Add(ear.Place(Skull.Ear()), 0.3f * unit).Add(earOther.Place(Skull.Ear()), 0.3f * unit);
+        figure.Refine(head.Place(new Box(new(-9, -12, -3), new(9, 6, 12.5f))), 0.22f * unit);
     }
+
+    /// <summary>
+    /// A leg and its foot, set in the given frame from its hip: turned out from the side, forwards at the hip and out at the
+    /// toes, and bent at the knee, and then lowered or raised until the foot rests on the base where it reaches lowest.
+    /// </summary>
+    private static Form Stand(Frame legs, Physique build, Vector3 hip, float abduct, float forward, float knee, float turnOut,
+        List<Box> fine)
+    {
+        var foot = Frame.Upright(1).Moved(Leg.Ankle with { Y = 0 }, 1.03f);
+        var limb = new Clay(Leg.Sculpt(build)).Add(foot.Place(Foot.Sculpt()), 1.2f * foot.Unit)
+            .Add(foot.Place(Foot.Digits()), 0.5f * foot.Unit);
+        var bend = Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(knee));
+        var bent = Bent(limb, Leg.Knee, knee, point => Ease.Step(Leg.Knee.Y + 5, Leg.Knee.Y - 5, point.Y), axis: Vector3.UnitX);
+        var frame = legs.Moved(hip).Turned(Vector3.UnitZ, abduct).Turned(Vector3.UnitX, -forward).Turned(Vector3.UnitY, turnOut)
+            .Moved(-Leg.Hip);
+        Vector3 Below(Vector3 spot) => frame.At(Vector3.Transform(foot.At(spot) - Leg.Knee, bend) + Leg.Knee);
+        var lowest = new[] { new Vector3(0, 0, -5.5f), Foot.Ball with { Y = 0 }, Foot.Tip with { Y = 0 } }.Min(spot => Below(spot).Y);
+        frame = frame with { Origin = frame.Origin + new Vector3(0, legs.Origin.Y - lowest, 0) };
+        var toes = new Box(new(-5, -1, 10), new(6, 6, 22));
+        fine.Add(Box.Around(Enumerable.Range(0, 8).Select(i => Below(new((i & 1) == 0 ? toes.Min.X : toes.Max.X,
+            (i & 2) == 0 ? toes.Min.Y : toes.Max.Y, (i & 4) == 0 ? toes.Min.Z : toes.Max.Z)) + new Vector3(0, legs.Origin.Y - lowest, 0))));
+        return frame.Place(bent);
+    }
+
+    /// <summary>
+    /// The form with the part that <paramref name="share"/> picks turned about the pivot, and moved, by as much of the angle and
+    /// the shift as it gives: 1 turns it wholly, and between 0 and 1 the turn eases over into the part that stays.
+    /// </summary>
+    /// <param name="axis">That of the turn, by default the one from the back to the front.</param>
+    private static Form Bent(Form form, Vector3 pivot, float degrees, Func<Vector3, float> share, Vector3 shift = default,
+        Vector3? axis = null)
+    {
+        var about = axis ?? Vector3.UnitZ;
+        var turn = Quaternion.CreateFromAxisAngle(about, float.DegreesToRadians(degrees));
+        var bounds = form.Bounds;
+        var corners = Enumerable.Range(0, 8).Select(i => Vector3.Transform(new Vector3((i & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+            (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y, (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z) - pivot, turn) + pivot + shift);
+        return new Custom(Box.Around(corners).With(bounds).Grown(shift.Length()), point =>
+        {
+            var amount = share(point);
+            var back = Quaternion.CreateFromAxisAngle(about, float.DegreesToRadians(-amount * degrees));
+            return form.Distance(Vector3.Transform(point - pivot - amount * shift, back) + pivot);
+        });
+    }
+
+    /// <summary>The point turned about the pivot, from the back to the front.</summary>
+    private static Vector3 Turned(Vector3 point, Vector3 pivot, float degrees) =>
+        Vector3.Transform(point - pivot, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees))) + pivot;
+
+    /// <summary>The frame seen in a mirror down the middle of the figure, for the left of a pair that is not posed alike.</summary>
+    private static Frame Mirrored(Frame frame) => frame with { Origin = frame.Origin.Mirrored(), X = -frame.X };
+
+    /// <summary>How many degrees the pelvis tilts up towards the leg that bears the weight, and the shoulders back the other way.</summary>
+    private const float HipTilt = 6;
+
+    private const float ShoulderTilt = 3.5f;
+
+    /// <summary>How far the pelvis moves out over the leg that bears the weight, in the life figure's centimetres.</summary>
+    private const float HipShift = 3;
 
     /// <summary>The life figure's measuring unit, which brings its shoulders to the height at which the wings are drawn.</summary>
     private const float BodyUnit = 0.00895f;
