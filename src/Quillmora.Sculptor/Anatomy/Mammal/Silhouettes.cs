@@ -173,7 +173,7 @@ public static class Silhouettes
     {
         Trunk =
         [
-            (-0.66f, 0.935f, 0.8f, 0.07f), (-0.55f, 1.005f, 0.705f, 0.13f), (-0.4f, 1.03f, 0.645f, 0.152f), (-0.2f, 1.025f, 0.625f, 0.142f),
+            (-0.66f, 0.905f, 0.805f, 0.07f), (-0.56f, 0.99f, 0.71f, 0.128f), (-0.4f, 1.03f, 0.645f, 0.152f), (-0.2f, 1.025f, 0.625f, 0.142f),
             (0.02f, 1.005f, 0.57f, 0.182f), (0.2f, 0.99f, 0.532f, 0.196f), (0.4f, 0.985f, 0.53f, 0.165f), .. HouseCat.Trunk[^2..],
         ],
         Foreleg = HouseCat.Foreleg.Shifted(above: 0.95f, below: 0.6f, by: 0.03f).Shifted(above: 0.72f, below: 0.5f, by: -0.035f),
