@@ -151,7 +151,15 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Hips = 0.88f,
                 Definition = 0.62f,
             },
-            Legs = Build.Legs with { Bone = 0.12f, Forearm = 0.17f, FootWidth = 0.152f, Pastern = 0.26f, Layback = 0.12f, Angulation = 1.25f },
+            Legs = Build.Legs with
+            {
+                Bone = 0.12f,
+                Forearm = 0.17f,
+                FootWidth = 0.152f,
+                Pastern = 0.26f,
+                Layback = 0.12f,
+                Angulation = 1.25f,
+            },
             Neck = new Neck(Length: 0.24f, Rise: 38, Depth: 0.225f, Width: 0.22f),
             Head = Build.Head with
             {
