@@ -166,15 +166,17 @@ public static class Silhouettes
 
     /// <summary>
     /// A kitten's back runs nearly level from the withers to a loin only a little above them, over a slimmer chest and a belly that is
-    /// round but held up under the loin. Its hind feet stand further under it than a grown cat's, so that the leg is bent at the
+    /// round but held up under the loin, where the body draws in a little at the waist; the rump falls away in a round curve to the
+    /// root of the tail. Its hind feet stand further under it than a grown cat's, so that the leg is bent at the
     /// stifle and the hock even at rest.
     /// </summary>
     public static Silhouette Kitten { get; } = HouseCat with
     {
         Trunk =
         [
-            HouseCat.Trunk[0], (-0.53f, 1.02f, 0.7f, 0.125f), (-0.37f, 1.035f, 0.62f, 0.15f), (-0.2f, 1.03f, 0.6f, 0.15f),
-            (0.02f, 1.01f, 0.56f, 0.185f), (0.2f, 0.99f, 0.535f, 0.192f), (0.4f, 0.985f, 0.535f, 0.16f), .. HouseCat.Trunk[^2..],
+            (-0.66f, 0.905f, 0.805f, 0.07f), (-0.56f, 0.99f, 0.71f, 0.128f), (-0.4f, 1.03f, 0.645f, 0.152f),
+            (-0.2f, 1.025f, 0.625f, 0.142f), (0.02f, 1.005f, 0.57f, 0.182f), (0.2f, 0.99f, 0.532f, 0.196f), (0.4f, 0.985f, 0.53f, 0.165f),
+            .. HouseCat.Trunk[^2..],
         ],
         Foreleg = HouseCat.Foreleg.Shifted(above: 0.95f, below: 0.6f, by: 0.03f).Shifted(above: 0.72f, below: 0.5f, by: -0.035f),
         HindLeg = Queen.HindLeg.Shifted(above: 0.45f, below: 0.2f, by: 0.07f),

@@ -142,8 +142,8 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         {
             Torso = Build.Torso with
             {
-                Length = 1.14f,
-                Depth = 0.6f,
+                Length = 1.2f,
+                Depth = 0.54f,
                 Width = 0.36f,
                 Croup = 1.01f,
                 Sway = 0.025f,
@@ -151,11 +151,19 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Hips = 0.88f,
                 Definition = 0.62f,
             },
-            Legs = Build.Legs with { Bone = 0.108f, Forearm = 0.148f, FootWidth = 0.145f, Pastern = 0.26f, Layback = 0.12f },
+            Legs = Build.Legs with
+            {
+                Bone = 0.12f,
+                Forearm = 0.17f,
+                FootWidth = 0.152f,
+                Pastern = 0.26f,
+                Layback = 0.12f,
+                Angulation = 1.25f,
+            },
             Neck = new Neck(Length: 0.24f, Rise: 38, Depth: 0.225f, Width: 0.22f),
             Head = Build.Head with
             {
-                Length = 0.48f,
+                Length = 0.44f,
                 Pitch = 4,
                 Width = 0.9f,
                 Muzzle = 0.13f,

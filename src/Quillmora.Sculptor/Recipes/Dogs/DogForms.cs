@@ -161,13 +161,15 @@ public static class DogForms
     /// <summary>
     /// Long hair that hangs as one soft mass in a given volume: side by side and over one another, locks round in section run
     /// down it from its top, their partings deepening as they fall, and end in uneven tips that taper to a line at the bottom.
-    /// They lie round a plumb line through <paramref name="hub"/>; <paramref name="spacing"/> is the breadth of a lock.
+    /// They lie round a plumb line through <paramref name="hub"/>; <paramref name="spacing"/> is the breadth of a lock, and
+    /// <paramref name="wander"/> how far, in breadths, each lock sways from side to side as it falls: less for a coat combed straight.
     /// </summary>
-    public static Form Hanging(Form volume, Vector3 hub, float spacing, float relief, float bottom, float tips) =>
-        Hanging(volume, hub, spacing, relief, _ => bottom, tips);
+    public static Form Hanging(Form volume, Vector3 hub, float spacing, float relief, float bottom, float tips, float wander = 0.25f) =>
+        Hanging(volume, hub, spacing, relief, _ => bottom, tips, wander);
 
     /// <summary>Long hair hanging in a volume whose lowest tips, at a point, reach down to <paramref name="bottom"/> there.</summary>
-    public static Form Hanging(Form volume, Vector3 hub, float spacing, float relief, Func<Vector3, float> bottom, float tips)
+    public static Form Hanging(Form volume, Vector3 hub, float spacing, float relief, Func<Vector3, float> bottom, float tips,
+        float wander = 0.25f)
     {
         var (bounds, top) = (volume.Bounds, volume.Bounds.Max.Y);
         return new Custom(bounds, point =>
@@ -175,8 +177,8 @@ public static class DogForms
             var (x, z, lowest) = (point.X - hub.X, point.Z - hub.Z, bottom(point));
             var around = MathF.Atan2(x, z) * MathF.Max(MathF.Sqrt(x * x + z * z), spacing);
             var fall = Math.Clamp((top - point.Y) / (top - lowest), 0, 1);
-            var wander = 0.25f * spacing * MathF.Sin(point.Y / spacing + 3 * around / spacing);
-            var lying = MathF.Max(0.85f * Ridge(around + wander, spacing, 0), Ridge(around - 0.6f * wander, 1.5f * spacing, 0.37f) - 0.25f);
+            var sway = wander * spacing * MathF.Sin(point.Y / spacing + 3 * around / spacing);
+            var lying = MathF.Max(0.85f * Ridge(around + sway, spacing, 0), Ridge(around - 0.6f * sway, 1.5f * spacing, 0.37f) - 0.25f);
             var end = lowest + tips * (1 - lying) + 0.5f * tips * Grain.Smooth(new(2 * around / spacing, 0, 7));
             return MathF.Max(volume.Distance(point) - relief * (0.3f + 0.7f * fall) * lying, end - point.Y);
         });

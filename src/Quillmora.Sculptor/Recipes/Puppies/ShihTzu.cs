@@ -67,9 +67,9 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         AddFace(head);
         AddTopknot(head);
         AddFall(head);
-        AddCoat(body, 0.24f);
+        AddCoat(body, 0.2f);
         body.Tail.AddPlume(0.14f, 0.1f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.6f, Back: 0.4f, Flanks: 0.5f, Belly: 0.3f, Tail: 0.8f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.35f, Back: 0.2f, Flanks: 0.25f, Belly: 0.3f, Tail: 0.8f)
         {
             Legs = 0.4f,
             Feathers = 0.5f,
@@ -78,7 +78,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Crown = 0.5f,
             Fall = 0.6f,
         });
-        pelage.Grow(length: 0.18f, width: 0.07f, relief: 0.07f, wave: 0.3f);
+        pelage.Grow(length: 0.18f, width: 0.06f, relief: 0.05f, wave: 0.1f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Fall(spot) + Blanket(spot))
             .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)).With(0xF2E8DA, Parting(spot)),
             length: 0.05f, contrast: 0.08f));
@@ -158,8 +158,8 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         var trunk = body.Trunk;
         var coat = new Loft([Slice(-0.1f, 0.12f, 0.5f), Slice(0.2f, 0, 1), Slice(0.65f, 0, 1), Slice(0.95f, 0.06f, 0.6f)], Vector3.UnitZ);
         var (middle, reach) = (body.Z(0.5f), MathF.Abs(body.Z(0.78f) - body.Z(0.5f)));
-        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, middle), 0.1f, 0.02f,
-            at => hem + 0.2f * MathF.Max(0, 1 - Square((at.Z - middle) / reach)), 0.025f), 0.05f);
+        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, middle), 0.06f, 0.05f,
+            at => hem + 0.2f * MathF.Max(0, 1 - Square((at.Z - middle) / reach)), 0.025f, wander: 0.08f), 0.08f);
 
         // Along the parting the hair lies flat, so the back is a shallow groove between two rolls.
         trunk.Carve(new Tube([Along(0.12f), Along(0.5f), Along(0.86f)]), 0.03f);
