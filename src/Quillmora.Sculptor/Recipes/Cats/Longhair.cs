@@ -110,7 +110,7 @@ internal static class Longhair
         fore.Add(Ovoid.Between(fore.At(2.05f), fore.At(3.1f), 0.052f, 0.064f), 0.04f);
         // The sleeve is fullest where the forearm leaves the chest, and the hair of the upper arm runs down into it, so that the leg
         // tapers in fur from the elbow to the wrist instead of standing bare under the coat.
-        fore.Add(Ovoid.Between(fore.At(1.6f), fore.At(2.7f), 0.07f, 0.08f), 0.05f);
+        fore.Add(Ovoid.Between(fore.At(1.55f), fore.At(2.6f), 0.062f, 0.07f), 0.05f);
         foreach (var (leg, ball) in new[] { (fore, 4), (hind, 3) })
         {
             leg.Add(new Ovoid(leg.At(ball - 0.45f), new Vector3(0.044f, 0.052f, 0.05f)), 0.03f);
