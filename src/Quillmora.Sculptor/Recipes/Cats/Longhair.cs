@@ -111,6 +111,8 @@ internal static class Longhair
         // The sleeve is fullest where the forearm leaves the chest, and the hair of the upper arm runs down into it, so that the leg
         // tapers in fur from the elbow to the wrist instead of standing bare under the coat.
         fore.Add(Ovoid.Between(fore.At(1.55f), fore.At(2.6f), 0.062f, 0.07f), 0.05f);
+        // Below the hock the hair stands out behind the shank in a short tuft, so that the hind foot is furred all the way down.
+        hind.Add(Ovoid.Between(hind.At(2.05f), hind.At(2.7f), 0.048f, 0.056f), 0.04f);
         foreach (var (leg, ball) in new[] { (fore, 4), (hind, 3) })
         {
             leg.Add(new Ovoid(leg.At(ball - 0.45f), new Vector3(0.044f, 0.052f, 0.05f)), 0.03f);
