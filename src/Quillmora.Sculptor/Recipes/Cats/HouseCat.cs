@@ -100,8 +100,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         },
         Puffy => Shorthair with
         {
-            Torso = Shorthair.Torso with { Length = 1.26f, Depth = 0.46f, Width = 0.52f, Tuck = 0.28f, Definition = 0.3f },
-            Legs = Shorthair.Legs with { Hock = 0.28f, Bone = 0.132f, Forearm = 0.215f, FootWidth = 0.172f, Fur = 1 },
+            Torso = Shorthair.Torso with { Length = 1.26f, Depth = 0.49f, Width = 0.52f, Tuck = 0.28f, Definition = 0 },
+            Legs = Shorthair.Legs with { Hock = 0.28f, Bone = 0.125f, Forearm = 0.205f, FootWidth = 0.155f, Fur = 1 },
             Neck = new Neck(Length: 0.34f, Rise: 54, Depth: 0.36f, Width: 0.37f),
             Head = Shorthair.Head with
             {

@@ -16,11 +16,11 @@ internal static class Longhair
         AddEarTufts(body.Head);
         AddFringes(body);
         AddPlume(body.Tail);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.8f, Ruff: 1, Back: 0.35f, Flanks: 0.5f, Belly: 0.9f, Tail: 0.6f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.8f, Ruff: 1, Back: 0.55f, Flanks: 0.7f, Belly: 0.9f, Tail: 0.6f)
         {
             Crown = 0.35f,
             Ears = 0.7f,
-            Legs = 0.75f,
+            Legs = 0.6f,
             Feathers = 0.8f,
             Breeches = 1,
             Fall = 0.2f,
@@ -95,7 +95,7 @@ internal static class Longhair
     private static void AddFringes(MammalBody body)
     {
         var (trunk, fore, hind) = (body.Trunk, body.Foreleg, body.HindLeg);
-        body.AddSkirt(0.035f);
+        body.AddSkirt(0.05f);
         // The belly's locks are broad, short and overlap, so that the fringe hangs in soft scallops rather than points.
         for (var i = 0; i < 9; i++)
         {
@@ -108,11 +108,6 @@ internal static class Longhair
         // Furry trousers down to just above the points of the hocks, full sleeves down the forearms, and tufts that round out the paws.
         hind.Add(Ovoid.Between(hind.At(0.3f), hind.At(1.8f), 0.11f, 0.15f), 0.04f);
         fore.Add(Ovoid.Between(fore.At(2.05f), fore.At(3.1f), 0.052f, 0.064f), 0.04f);
-        // The sleeve is fullest where the forearm leaves the chest, and the hair of the upper arm runs down into it, so that the leg
-        // tapers in fur from the elbow to the wrist instead of standing bare under the coat.
-        fore.Add(Ovoid.Between(fore.At(1.55f), fore.At(2.6f), 0.062f, 0.07f), 0.05f);
-        // Below the hock the hair stands out behind the shank in a short tuft, so that the hind foot is furred all the way down.
-        hind.Add(Ovoid.Between(hind.At(2.05f), hind.At(2.7f), 0.048f, 0.056f), 0.04f);
         foreach (var (leg, ball) in new[] { (fore, 4), (hind, 3) })
         {
             leg.Add(new Ovoid(leg.At(ball - 0.45f), new Vector3(0.044f, 0.052f, 0.05f)), 0.03f);
