@@ -56,6 +56,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             Torso = figure.Slug == BlackManed
                 ? Build.Torso with { Length = 1.3f, Depth = 0.5f, Width = 0.5f }
                 : Build.Torso with { Length = 1.3f, Depth = 0.49f, Width = 0.45f },
+            Neck = Build.Neck with { Length = 0.34f },
             // A grown male's forearms are heavy, and his paws broad.
             Legs = Build.Legs with { Bone = 0.15f, Forearm = 0.27f, FootWidth = 0.174f },
             // A full-grown male's long, deep muzzle, with the arched bridge of his nose, on a narrower skull that the mane fills out.
