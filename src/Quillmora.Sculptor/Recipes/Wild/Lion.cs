@@ -40,7 +40,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     private static Mammal Female => Build with
     {
-        Torso = Build.Torso with { Length = 1.3f, Depth = 0.53f, Width = 0.37f, Tuck = 0.42f, Definition = 0.85f },
+        Torso = Build.Torso with { Length = 1.24f, Depth = 0.49f, Width = 0.37f, Tuck = 0.42f, Definition = 0.85f },
         Legs = Build.Legs with { Bone = 0.124f, Forearm = 0.21f, FootWidth = 0.158f },
         Neck = Build.Neck with { Length = 0.33f, Rise = 26, Depth = 0.36f, Width = 0.28f },
         Head = Build.Head with { Length = 0.5f, Muzzle = 0.34f, Visage = new BigCatVisage(), NoseColour = 0x8E5A4A },
@@ -54,8 +54,9 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         var maned = Build with
         {
             Torso = figure.Slug == BlackManed
-                ? Build.Torso with { Length = 1.44f, Depth = 0.52f, Width = 0.5f }
-                : Build.Torso with { Length = 1.46f, Depth = 0.51f, Width = 0.45f },
+                ? Build.Torso with { Length = 1.3f, Depth = 0.5f, Width = 0.5f }
+                : Build.Torso with { Length = 1.3f, Depth = 0.49f, Width = 0.45f },
+            Neck = Build.Neck with { Length = 0.34f },
             // A grown male's forearms are heavy, and his paws broad.
             Legs = Build.Legs with { Bone = 0.15f, Forearm = 0.27f, FootWidth = 0.174f },
             // A full-grown male's long, deep muzzle, with the arched bridge of his nose, on a narrower skull that the mane fills out.

@@ -14,7 +14,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
 
     private static Mammal Build => Lion.Build with
     {
-        Torso = new Torso(Length: 1.44f, Depth: 0.47f, Width: 0.53f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.3f, Definition = 0.6f },
+        Torso = new Torso(Length: 1.4f, Depth: 0.47f, Width: 0.53f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.3f, Definition = 0.6f },
         Legs = Lion.Build.Legs with { Bone = 0.158f, Forearm = 0.25f, FootWidth = 0.18f, Thigh = 1.1f },
         Neck = new Neck(Length: 0.32f, Rise: 36, Depth: 0.37f, Width: 0.32f),
         Head = Lion.Build.Head with
@@ -32,7 +32,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
 
     private static Mammal Lean => Build with
     {
-        Torso = new Torso(Length: 1.44f, Depth: 0.43f, Width: 0.48f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.35f, Definition = 0.65f },
+        Torso = new Torso(Length: 1.4f, Depth: 0.43f, Width: 0.48f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.35f, Definition = 0.65f },
         Legs = Build.Legs with { Bone = 0.148f, Forearm = 0.238f, FootWidth = 0.172f, Thigh = 1.18f },
         Neck = new Neck(Length: 0.31f, Rise: 37, Depth: 0.35f, Width: 0.3f),
         Head = Build.Head with { Length = 0.475f, Visage = new BigCatVisage(Cheeks: 0.05f, EarRise: 0.05f, Breadth: 0.02f) },
