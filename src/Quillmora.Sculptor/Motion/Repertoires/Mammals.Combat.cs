@@ -91,15 +91,18 @@ internal static partial class Mammals
 
         if (pelvis && side != 0)
         {
-            // A blow on the hip swings the hindquarters away from it under a steady forehand: the near hind foot is left behind,
-            // the far one staggers out to catch the rump, the body bends round the blow and the head snaps round towards it,
-            // twisted over and ducked: snapped up, it reads as sniffing the air.
+            // A blow on the hip swings the hindquarters away from it under a steady forehand: the rump is shoved bodily aside and
+            // dropped, the near hind foot crosses under it and the far one staggers out to catch it, both low to the ground, for
+            // a hind foot lifted high reads as a scratch. The back bends round the blow, and the head is snapped down and away from
+            // it with the chin tucked: turned round towards the hip it reads as scratching or licking there, and snapped up as
+            // sniffing the air.
             return Gesture(
-                p => Winced(p.Hips(-48 * force, -10, 2).Tilt(0, 18 * force, -16 * force).Curve(24).Low(22 * force, 0)
-                    .LeftFoot(30 * force, 0, 6).RightFoot(-4, 22, -8, 40, 20).Neck(-6, 44, -26).Head(10, 20, -24), 90).Tail(-26, 26),
-                p => Winced(p.Hips(-42 * force, -8, 2).Tilt(0, 12 * force, -10 * force).Curve(16).Low(14 * force, 0)
-                    .LeftFoot(34 * force, 14, 2, 20).RightFoot(-4, 0, -2).Neck(-6, 30, -14).Head(4, 12, -10), 80).Tail(-20, 18),
-                p => p.Hips(-12, -3, 0).Curve(4).LeftFoot(12, 0, 0).Neck(-4, 10).EarsBack(40).Tail(-10, 6))(pose, m);
+                p => Winced(p.Hips(-52 * force, -10, -4).Tilt(4, 10 * force, -18 * force).Curve(14).Arch(10).Low(22 * force, 6)
+                    .LeftFoot(30 * force, 10, -4, 20).RightFoot(-18 * force, 6, -6, 20).Neck(18, -14, -12).Head(16, -8, -18), 90)
+                    .Tail(-30, 14),
+                p => Winced(p.Hips(-46 * force, -8, -4).Tilt(2, 8 * force, -12 * force).Curve(10).Arch(6).Low(14 * force, 4)
+                    .LeftFoot(34 * force, 0, -2).RightFoot(-14 * force, 0, -4).Neck(14, -10, -8).Head(12, -6, -12), 80).Tail(-24, 10),
+                p => p.Hips(-12, -3, 0).Curve(3).LeftFoot(12, 0, 0).Neck(4, -4).EarsBack(40).Tail(-10, 6))(pose, m);
         }
 
         if (behind)
@@ -123,67 +126,53 @@ internal static partial class Mammals
 
         if (side != 0 && !m.Cue.Says("chest"))
         {
-            // The body is shoved bodily aside, away from the blow, over hind feet that stay planted: the trunk keeps facing its
+            // The body is shoved bodily aside and back, away from the blow, over hind feet that stay planted, for shoved aside
+            // alone it is seen end on to lunge ahead: the trunk keeps facing its
             // way and only leans away, for bent round the blow it reads as a turn, and a hind foot lifted reads as a shake. The
-            // near forefoot is snatched up and staggers across under it while the far one steps out to catch it. The head is
-            // snapped up and away from the blow and tipped away with it, the chin tucked, never stretched out low where it would
-            // seem to sniff. A long neck is whipped up and back as well as away, for swung out aside at its length it would seem
+            // near forefoot is snatched just clear and staggers across under it while the far one steps out to catch it. The head
+            // is snapped down and away from the blow and tipped away with it, the chin tucked, for snapped up it reads as a shake of
+            // the head or a look about. A long neck is whipped up and back as well as away, for swung out aside at its length it would seem
             // to reach for something. An ape snatches the struck arm in against its flank, for thrown up and out it reads as a
             // swipe at the foe, and its upright chest is thrown further over away from the blow.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
             return Gesture(
-                p => Winced(p.Hips(-60 * force, -14, -8).Tilt(-4 - 6 * ape, 0, (-22 - 10 * ape) * force).Curve(8).Arch(16 - 16 * ape)
-                    .RightPaw(-18 - 40 * ape, 24 + 6 * ape, -4 - 6 * ape, 60 + 50 * ape).LeftPaw(38 * force, 0, 4)
-                    .Neck(-10 - 6 * ape - 24 * whip, -32 + 16 * whip, -30).Head(14 - 8 * ape + 10 * whip, -12, -32), 90).Tail(-4, -16),
-                p => Winced(p.Hips(-46 * force, -12, -8).Tilt(-4, 0, -10 * force).Curve(6).Arch(12 - 12 * ape)
+                p => Winced(p.Hips(-60 * force, -14, -26 * force).Tilt(-4 - 6 * ape, 0, (-22 - 10 * ape) * force).Curve(8).Arch(16 - 16 * ape)
+                    .RightPaw(-18 - 40 * ape, 12 + 18 * ape, -4 - 6 * ape, 40 + 70 * ape).LeftPaw(38 * force, 0, 4)
+                    .Neck(22 - 24 * ape - 34 * whip, -16 + 4 * whip, -26).Head(28 - 16 * ape + 4 * whip, -8, -36), 90).Tail(-26, -12),
+                p => Winced(p.Hips(-46 * force, -12, -20 * force).Tilt(-4, 0, -10 * force).Curve(6).Arch(12 - 12 * ape)
                     .RightPaw(-20 - 26 * ape, 12 * ape, -2 - 6 * ape, 80 * ape).LeftPaw(40 * force, 18, 2, 40)
-                    .Neck(-8 - 6 * ape - 16 * whip, -24 + 12 * whip, -10).Head(8 - 6 * ape + 6 * whip, -8, -8), 80).Tail(-6, -10),
+                    .Neck(16 - 18 * ape - 24 * whip, -12 + 4 * whip, -10).Head(20 - 12 * ape + 4 * whip, -6, -16), 80).Tail(-22, -10),
                 p => p.Hips(-16, -3, 0).Curve(2).LeftPaw(12, 0, 0).RightPaw(-6, 0, 0).Neck(-4, 6).Head(4, 0, 8).EarsBack(40).Tail(-10))
                 (pose, m);
         }
 
-        // A blow in front, or one that names no side, knocks it back and a little away from the side that is seen: it rocks back on
-        // to its haunches with the shoulders and head thrown up and back, for a forehand dropped low with the head reads as a
-        // butt or a crouch to spring. The hindquarters sink under it and the near forefoot is snatched up and
-        // set back down behind, while the trunk keeps facing its way, for a body bent or a head swung round towards the eye, with
-        // a foot lifted, reads as a turn on the spot. The head is snapped back, the chin tucked and the crown twisted over away
-        // from the blow, the eyes screwed shut and the jaws clamped: never lowered, where it would seem to sniff, nor tossed up
-        // as in a howl, nor reared, for both forefeet lifted read as a hop. The struck foot comes down behind the other and both
-        // stay planted as it gathers itself, for a second foot lifted after the first reads as a step of a walk. A blow named in
-        // front throws it less aside, and one to one side of the chest throws it further aside. A long neck is whipped back
-        // further, or it would hardly show at the head.
-        // Struck full in the face, both forefeet stay planted and brace stiffly out ahead against the blow as the haunches sink,
-        // for a forefoot snatched up under a forehand thrown up reads as a hop. So do they under a head carried low, whose horns
-        // twisted over, with a forefoot lifted, would read as a butt: its head is flung up and back instead.
-        var aside = side != 0 ? 1.7f : m.Cue.Says("front") ? 0.5f : 1;
-        var braces = m.Cue.Says("front") || m.Figure.CarriesHeadLow ? 1 : 0;
-        var twist = m.Figure.CarriesHeadLow ? 0.3f : 1;
-        var fling = m.Figure.CarriesHeadLow ? 1 : 0;
-        // A blow that names no place knocks it as much aside as back: sat back low on its haunches under planted forefeet, with the
-        // head thrown up and the eyes shut, it reads as a stretch and a yawn. So the body is shoved off sideways over its legs and
-        // leans away, the far forefoot planted out wide to catch it, and the head is knocked aside rather than up. A blow in
-        // front does so by less, for it still drives the body mostly back. A blow to one side of the chest, and one that names no
-        // place, snaps the head down and away with the chin tucked: thrown up with the muzzle high it reads as sniffing the air.
-        var loose = side != 0 || m.Figure.CarriesHeadLow ? 0 : m.Cue.Says("front") ? 0.6f : 1;
+        // A blow in front, one that names no place, or one to one side of the chest shoves the whole body back and away from it
+        // over forefeet that stay planted and are left braced out ahead. The forehand is never lifted, for thrown up with a
+        // forefoot off the ground it reads as a rear, a swipe or a turn on the spot, and no forefoot leaves the ground, for one
+        // lifted after another reads as the stride of a run. The back hunches round the blow and the head is snapped down and
+        // tipped over away from it with the chin tucked, never up, where it would sniff the air or look about; the eyes are
+        // screwed shut, the ears pinned and the tail clamped. The far hind foot staggers back and out to catch the weight, and it
+        // holds there a beat, hunched, before it gathers itself into its stance. A blow named in front throws it least aside,
+        // and one to one side of the chest the most. A long neck ducks further, or it would hardly show at the head; one carried
+        // low already ducks less, for driven down further with its horns it reads as a butt, and a long low body sinks less, having
+        // little room under it.
+        var aside = side != 0 ? 1 : m.Cue.Says("front") ? 0.25f : 0.6f;
+        var back = side != 0 ? 0.6f : 1;
+        var low = m.Figure.CarriesHeadLow ? 1 : 0;
+        var sink = IsLowSlung(m) ? 0.4f : 1;
+        var duck = 1 + 0.5f * whip - 0.6f * low;
         var flinch = Gesture(
-            p => Winced(p.Hips((-26 * aside - 24 * loose) * force, -10, (-46 + 18 * loose) * force)
-                .Tilt((-14 + 6 * braces + 6 * loose) * force, 0, (-12 * aside - 12 * loose) * force)
-                .Low((36 - 22 * loose) * force, -8 * braces)
-                .Shrug(8).LeftPaw(28 * loose, 0, -8 + 16 * braces).RightPaw(0, 12 - 12 * braces, -34 + 44 * braces, 24 - 24 * braces)
-                .Feet(0, 0, -6)
-                .Arch(14).Curve(6 * aside)
-                .Neck(-32 - 16 * whip - 18 * fling + 24 * loose + 24 * side, -8 * aside - 6 * whip + 22 * loose, -16 * loose)
-                .Head(6 + 8 * whip - 12 * fling + 14 * loose + 14 * side, 10 * loose, 40 * aside * twist * (1 - 0.4f * side)), 90)
-                .Tail(-16, 14 * aside),
-            p => Winced(p.Hips((-26 * aside - 20 * loose) * force, -8, (-42 + 16 * loose) * force)
-                .Tilt(-10 * force, 0, (-12 * aside - 8 * loose) * force).Low((28 - 16 * loose) * force, 4)
-                .Shrug(4).Arch(8).Curve(4 * aside).LeftPaw(28 * loose, 0, -8 + 14 * braces).RightPaw(0, 0, -26 + 34 * braces).Feet(0, 0, -4)
-                .Neck(-22 - 12 * whip - 12 * fling + 16 * loose + 16 * side, -10 * aside - 4 * whip + 14 * loose, -8 * loose)
-                .Head(2 + 4 * whip - 8 * fling + 10 * loose + 10 * side, -4 * aside + 6 * loose, 18 * aside * twist * (1 - 0.4f * side)),
+            p => Winced(p.Hips(-40 * aside * force, -8 * force, -44 * back * force).Tilt(6 * sink * force, 0, -16 * aside * force)
+                .Low(14 * sink * force, (20 - 12 * low) * sink * force).Shrug(10).Arch(20 * force).Curve(10 * aside)
+                .LeftFoot(16 * aside, 12, -22 * back, 30).RightPaw(-6 * aside, 0, 6)
+                .Neck(22 * duck, -14 * aside, 10 * aside).Head(18 - 14 * low, -10 * aside, 26 * aside), 90).Tail(-30, 8 * aside),
+            p => Winced(p.Hips(-34 * aside * force, -6 * force, -36 * back * force).Tilt(4 * sink * force, 0, -12 * aside * force)
+                .Low(12 * sink * force, (16 - 10 * low) * sink * force).Shrug(6).Arch(14 * force).Curve(8 * aside)
+                .LeftFoot(18 * aside, 0, -26 * back).Neck(18 * duck, -10 * aside, 6 * aside).Head(14 - 10 * low, -6 * aside, 18 * aside),
                 80)
-                .Tail(-18, 8 * aside),
-            p => p.Low(8, 6).Hips(-6 * aside, -3, -12).Arch(4).Curve(aside).Neck(2, -4 * aside).Head(0, 0, 4 * aside)
-                .Paws(0, 0, -8).EarsBack(40).Tail(-12));
+                .Tail(-26, 6 * aside),
+            p => p.Hips(-8 * aside, -2, -10).Low(4, 4).Arch(4).LeftFoot(6 * aside, 0, -8).Neck(6 * duck, -4 * aside).EarsBack(40)
+                .Tail(-12));
         return (side == 0 && m.Cue.Variant % 2 == 1 ? Mirrored(flinch) : flinch)(pose, m);
     }
 
