@@ -55,7 +55,7 @@ internal static partial class Mammals
                 p => p.Hips(-4 * away, 0, -6).Neck(0, -6 * away).EarsBack(30))(pose, m);
         }
 
-        if (!m.IsStanding)
+        if (!m.IsStanding && !m.HasGait)
         {
             // A blow that names no side lands on the side that is seen. The body it pins to the ground still jolts round and over
             // away from it, hunched into the shoulders, and the head is knocked aside and over, away from it, the chin tucked in,
@@ -76,16 +76,17 @@ internal static partial class Mammals
                     p => p.Tumble(0, -2 * away).Neck(2, -8 * away).LeftPaw(0, 6, 4, 20).EarsBack(30))(pose, m);
             }
 
-            // Lying, the whole body jolts: it is jerked up off the ground and rocked over away from the blow, the head snapped
-            // back into the hunched shoulders and the legs flinching in under it, before it sinks back and settles. A head knocked
-            // round aside with the body still reads as lifting it to look about, and one tossed up high as a howl.
+            // Lying, the whole body jolts: it is jerked up off the ground, shoved and rocked over away from the blow, the head
+            // snapped down and away into the hunched shoulders with the chin tucked and the legs flinching in under it, before it
+            // sinks back and settles. The body is not swung round where it lies, which reads as a turn, and a head lifted reads
+            // as raising it to look about, or, tossed up high, as a howl.
             return Gesture(
-                p => Flinched(Winced(p.Tumble(-4 * force, -18 * away * force, -16 * away * force).Hips(0, 8 * force, -16 * force)
-                    .Spine(-8, -6 * away).Curve(-10 * away * force).Shrug(24).Neck(-20, -16 * away, 16 * away).Head(-4, -6 * away, 14 * away), 90)
-                    .Jaw(6).Tail(-20, 20 * away), 1.4f * force, m),
-                p => Flinched(Winced(p.Tumble(-3 * force, -6 * away * force, -3 * away * force).Hips(0, 3 * force, -5 * force).Spine(-4)
-                    .Curve(-4 * away * force).Shrug(10).Neck(-14, -8 * away, 6 * away).Head(-6, -4 * away), 75).Tail(-12, 10 * away),
-                    0.4f * force, m),
+                p => Flinched(Winced(p.Tumble(2 * force, -4 * away * force, -18 * away * force)
+                    .Hips(-16 * away * force, 8 * force, -16 * force).Spine(-4, -6 * away).Curve(-10 * away * force).Shrug(24)
+                    .Neck(10, -14 * away, 16 * away).Head(12, -6 * away, 20 * away), 90).Jaw(6).Tail(-20, 20 * away), 1.4f * force, m),
+                p => Flinched(Winced(p.Tumble(1 * force, -2 * away * force, -6 * away * force).Hips(-6 * away * force, 3 * force, -5 * force)
+                    .Spine(-2).Curve(-4 * away * force).Shrug(10).Neck(6, -8 * away, 6 * away).Head(8, -4 * away), 75)
+                    .Tail(-12, 10 * away), 0.4f * force, m),
                 p => p.Tumble(0, -2 * away).Neck(4, -4 * away).EarsBack(30))(pose, m);
         }
 
@@ -147,31 +148,35 @@ internal static partial class Mammals
         }
 
         // A blow in front, one that names no place, or one to one side of the chest shoves the whole body back and away from it
-        // over forefeet that stay planted and are left braced out ahead. The forehand is never lifted, for thrown up with a
+        // over forefeet that stay planted and are left braced out ahead, cowering low with the rump tucked as low as the chest,
+        // for a chest dropped under a rump left high reads as a bow to play or a stretch. The forehand is never lifted, for thrown up with a
         // forefoot off the ground it reads as a rear, a swipe or a turn on the spot, and no forefoot leaves the ground, for one
         // lifted after another reads as the stride of a run. The back hunches round the blow and the head is snapped down and
         // tipped over away from it with the chin tucked, never up, where it would sniff the air or look about; the eyes are
         // screwed shut, the ears pinned and the tail clamped. The far hind foot staggers back and out to catch the weight, and it
         // holds there a beat, hunched, before it gathers itself into its stance. A blow named in front throws it least aside,
-        // and one to one side of the chest the most. A long neck ducks further, or it would hardly show at the head; one carried
-        // low already ducks less, for driven down further with its horns it reads as a butt, and a long low body sinks less, having
-        // little room under it.
+        // and one to one side of the chest the most, tipping the body over away from it and leaving the near forefoot to stumble
+        // across under it. A long neck ducks further, or it would hardly show at the head; one carried
+        // low already ducks less, only tucking its chin, and so does a hoofed head, which is twisted over away from the blow instead, for driven down
+        // with its horns or antlers ahead it reads as a butt. A long low body sinks less, having little room under it.
         var aside = side != 0 ? 1 : m.Cue.Says("front") ? 0.25f : 0.6f;
         var back = side != 0 ? 0.6f : 1;
-        var low = m.Figure.CarriesHeadLow ? 1 : 0;
+        var low = m.Figure.CarriesHeadLow || m.Is(Style.Lumbering) ? 1 : 0;
+        var hoofed = m.Is(Style.Hoofed) ? 1 : 0;
         var sink = IsLowSlung(m) ? 0.4f : 1;
-        var duck = 1 + 0.5f * whip - 0.6f * low;
+        var duck = (1 + 0.5f * whip - 0.6f * low) * (1 - 0.6f * hoofed);
+        var twist = aside + 0.6f * hoofed;
         var flinch = Gesture(
-            p => Winced(p.Hips(-40 * aside * force, -8 * force, -44 * back * force).Tilt(6 * sink * force, 0, -16 * aside * force)
-                .Low(14 * sink * force, (20 - 12 * low) * sink * force).Shrug(10).Arch(20 * force).Curve(10 * aside)
-                .LeftFoot(16 * aside, 12, -22 * back, 30).RightPaw(-6 * aside, 0, 6)
-                .Neck(22 * duck, -14 * aside, 10 * aside).Head(18 - 14 * low, -10 * aside, 26 * aside), 90).Tail(-30, 8 * aside),
-            p => Winced(p.Hips(-34 * aside * force, -6 * force, -36 * back * force).Tilt(4 * sink * force, 0, -12 * aside * force)
-                .Low(12 * sink * force, (16 - 10 * low) * sink * force).Shrug(6).Arch(14 * force).Curve(8 * aside)
-                .LeftFoot(18 * aside, 0, -26 * back).Neck(18 * duck, -10 * aside, 6 * aside).Head(14 - 10 * low, -6 * aside, 18 * aside),
-                80)
+            p => Winced(p.Hips(-40 * aside * force, -8 * force, -44 * back * force).Tilt(2 * sink * force, 0, (-16 * aside - 10 * side) * force)
+                .Low(18 * sink * force, (16 - 8 * low - 6 * hoofed) * sink * force).Shrug(10).Arch(20 * force).Curve(10 * aside)
+                .LeftFoot(16 * aside, 12, -22 * back, 30).RightPaw(-6 * aside - 10 * side, 8 * side, 6 - 6 * side, 20 * side)
+                .Neck(22 * duck, -14 * twist, 10 * twist).Head((18 - 4 * low) * (1 - 0.6f * hoofed), -10 * twist, 26 * twist + 10 * side), 90).Tail(-30, 8 * aside),
+            p => Winced(p.Hips(-34 * aside * force, -6 * force, -36 * back * force).Tilt(sink * force, 0, (-12 * aside - 6 * side) * force)
+                .Low(16 * sink * force, (12 - 6 * low - 4 * hoofed) * sink * force).Shrug(6).Arch(14 * force).Curve(8 * aside)
+                .LeftFoot(18 * aside, 0, -26 * back).Neck(18 * duck, -10 * twist, 6 * twist)
+                .Head((14 - 4 * low) * (1 - 0.6f * hoofed), -6 * twist, 18 * twist), 80)
                 .Tail(-26, 6 * aside),
-            p => p.Hips(-8 * aside, -2, -10).Low(4, 4).Arch(4).LeftFoot(6 * aside, 0, -8).Neck(6 * duck, -4 * aside).EarsBack(40)
+            p => p.Hips(-8 * aside, -2, -10).Low(4, 4).Arch(4).LeftFoot(6 * aside, 0, -8).Neck(6 * duck, -4 * twist).EarsBack(40)
                 .Tail(-12));
         return (side == 0 && m.Cue.Variant % 2 == 1 ? Mirrored(flinch) : flinch)(pose, m);
     }
