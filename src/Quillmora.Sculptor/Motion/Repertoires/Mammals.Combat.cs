@@ -192,16 +192,17 @@ internal static partial class Mammals
 
     /// <summary>The face of a creature that has been struck: eyes screwed shut, the mouth clamped in a grimace and the ears flat.</summary>
     /// <summary>
-    /// Lying, the legs jerk in towards the body at a blow, the forepaws drawn up and back and the hind feet forward; a hoofed
-    /// animal's hind legs are folded under it already, and drawn further in would pass into its belly.
+    /// Lying, the legs jerk in towards the body at a blow, the forepaws drawn up and back and the hind feet forward along the
+    /// ground, for a hind foot lifted reads as a scratch; a hoofed animal's hind legs are folded under it already, and drawn
+    /// further in would pass into its belly.
     /// </summary>
     private static Pose Flinched(Pose p, float share, Moment m)
     {
         var hind = m.Is(Style.Hoofed) ? 0 : share;
         p[Channel.Foot, Pose.LeftFore] += new Vector3(-4, 16, -16) * share;
         p[Channel.Foot, Pose.RightFore] += new Vector3(-4, 12, -12) * share;
-        p[Channel.Foot, Pose.LeftHind] += new Vector3(0, 10, 16) * hind;
-        p[Channel.Foot, Pose.RightHind] += new Vector3(0, 8, 12) * hind;
+        p[Channel.Foot, Pose.LeftHind] += new Vector3(0, 3, 16) * hind;
+        p[Channel.Foot, Pose.RightHind] += new Vector3(0, 3, 12) * hind;
         return p;
     }
 
