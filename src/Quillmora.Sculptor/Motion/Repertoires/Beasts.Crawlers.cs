@@ -119,29 +119,29 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Recoil(Pose pose, Moment m)
     {
-        // Struck in front, it is shoved bodily back and ducks its front down away from the blow, the forelegs or claws dragged back
-        // low along the ground under it: the front jerked up with the forelegs raised reads as rearing to strike, and forelegs
-        // flung out ahead as a lunge. Sitting or lying, the low body has less to lose but still jerks, or the blow would hardly show.
+        // Struck in front, it is shoved bodily back and ducks its front down lower than its rear, away from the blow, the forelegs
+        // or claws kept on the ground and dragged a little back under it: the front jerked up, or left higher than the rear with the
+        // forelegs raised off the ground, reads as rearing to strike, and forelegs flung out ahead as a lunge. Sitting or lying, the low body has less to lose but still jerks, or the blow would hardly show.
         // Sitting, it is already crouched down on legs drawn in, so it is jerked up off them instead of lower, and the forelegs are
         // snatched up rather than back, or they would sweep through the legs behind them.
         var side = m.Cue.Side != 0 ? 1 : 0;
         var seated = m.Cue.Says("sit") ? 1 : 0;
         var front = (m.IsStanding ? 1 : seated == 1 ? 0.8f : 0.5f) * (1 - side);
-        var back = -56 * front * (1 - 0.7f * seated);
+        var back = -30 * front * (1 - 0.7f * seated);
         return Blow(Gesture(
             p =>
             {
-                p[Channel.Foot, Pose.RightFore] += new Vector3(-6 + 4 * front + 6 * seated, 30 * side + 6 * front, back);
-                p[Channel.Foot, Pose.LeftFore] += new Vector3(-6 + 4 * front + 6 * seated, 30 * (1 - side) - 24 * front, back);
-                return p.Low((34 - 18 * front) * (1 - seated) - 14 * seated, (44 - 36 * front) * (1 - seated) - 14 * seated)
+                p[Channel.Foot, Pose.RightFore] += new Vector3(-6 + 4 * front + 6 * seated, 30 * side, back);
+                p[Channel.Foot, Pose.LeftFore] += new Vector3(-6 + 4 * front + 6 * seated, 30 * (1 - side) - 30 * front, back);
+                return p.Low((34 - 18 * front) * (1 - seated) - 14 * seated, (44 - 10 * front) * (1 - seated) - 14 * seated)
                     .Hips(-24 * side, 0, -26 * (1 - side) - 30 * front)
                     .Tilt(6 * (1 - side) + 4 * front, 0, -16 * side).Tail(-14 - 10 * front, 20 * side).TailTip(-12);
             },
             p =>
             {
-                p[Channel.Foot, Pose.RightFore] += new Vector3(-4 + 4 * front, 14 * side + 4 * front, 0.65f * back);
+                p[Channel.Foot, Pose.RightFore] += new Vector3(-4 + 4 * front, 14 * side, 0.65f * back);
                 p[Channel.Foot, Pose.LeftFore] += new Vector3(4 * front, 0, 0.65f * back);
-                return p.Low(26 * (1 - seated) - 6 * seated, (32 - 16 * front) * (1 - seated) - 6 * seated).Hips(-28 * side, 0, -30 * (1 - side) - 4 * front)
+                return p.Low(26 * (1 - seated) - 6 * seated, (32 + 4 * front) * (1 - seated) - 6 * seated).Hips(-28 * side, 0, -30 * (1 - side) - 4 * front)
                     .Tilt(3 * (1 - side) + 2 * front, 0, -8 * side).Tail(-8 - 6 * front, 10 * side);
             },
             p => p.Low(8, 8).Hips(-8 * side, 0, -10 * (1 - side)).Tail(-2)))(pose, m);

@@ -55,7 +55,7 @@ internal static partial class Mammals
                 p => p.Hips(-4 * away, 0, -6).Neck(0, -6 * away).EarsBack(30))(pose, m);
         }
 
-        if (!m.IsStanding)
+        if (!m.IsStanding && !m.HasGait)
         {
             // A blow that names no side lands on the side that is seen. The body it pins to the ground still jolts round and over
             // away from it, hunched into the shoulders, and the head is knocked aside and over, away from it, the chin tucked in,
@@ -76,30 +76,34 @@ internal static partial class Mammals
                     p => p.Tumble(0, -2 * away).Neck(2, -8 * away).LeftPaw(0, 6, 4, 20).EarsBack(30))(pose, m);
             }
 
-            // Lying, the whole body jolts: it is jerked up off the ground and rocked over away from the blow, the head snapped
-            // back into the hunched shoulders and the legs flinching in under it, before it sinks back and settles. A head knocked
-            // round aside with the body still reads as lifting it to look about, and one tossed up high as a howl.
+            // Lying, the whole body jolts: it is jerked up off the ground, shoved and rocked over away from the blow, the head
+            // snapped down and away into the hunched shoulders with the chin tucked and the legs flinching in under it, before it
+            // sinks back and settles. The body is not swung round where it lies, which reads as a turn, and a head lifted reads
+            // as raising it to look about, or, tossed up high, as a howl.
             return Gesture(
-                p => Flinched(Winced(p.Tumble(-4 * force, -18 * away * force, -16 * away * force).Hips(0, 8 * force, -16 * force)
-                    .Spine(-8, -6 * away).Curve(-10 * away * force).Shrug(24).Neck(-20, -16 * away, 16 * away).Head(-4, -6 * away, 14 * away), 90)
-                    .Jaw(6).Tail(-20, 20 * away), 1.4f * force, m),
-                p => Flinched(Winced(p.Tumble(-3 * force, -6 * away * force, -3 * away * force).Hips(0, 3 * force, -5 * force).Spine(-4)
-                    .Curve(-4 * away * force).Shrug(10).Neck(-14, -8 * away, 6 * away).Head(-6, -4 * away), 75).Tail(-12, 10 * away),
-                    0.4f * force, m),
+                p => Flinched(Winced(p.Tumble(2 * force, -4 * away * force, -18 * away * force)
+                    .Hips(-16 * away * force, 8 * force, -16 * force).Spine(-4, -6 * away).Curve(-10 * away * force).Shrug(24)
+                    .Neck(10, -14 * away, 16 * away).Head(12, -6 * away, 20 * away), 90).Jaw(6).Tail(-20, 20 * away), 1.4f * force, m),
+                p => Flinched(Winced(p.Tumble(1 * force, -2 * away * force, -6 * away * force).Hips(-6 * away * force, 3 * force, -5 * force)
+                    .Spine(-2).Curve(-4 * away * force).Shrug(10).Neck(6, -8 * away, 6 * away).Head(8, -4 * away), 75)
+                    .Tail(-12, 10 * away), 0.4f * force, m),
                 p => p.Tumble(0, -2 * away).Neck(4, -4 * away).EarsBack(30))(pose, m);
         }
 
         if (pelvis && side != 0)
         {
-            // A blow on the hip swings the hindquarters away from it under a steady forehand: the near hind foot is left behind,
-            // the far one staggers out to catch the rump, the body bends round the blow and the head snaps round towards it,
-            // twisted over and ducked: snapped up, it reads as sniffing the air.
+            // A blow on the hip swings the hindquarters away from it under a steady forehand: the rump is shoved bodily aside and
+            // dropped, the near hind foot crosses under it and the far one staggers out to catch it, both low to the ground, for
+            // a hind foot lifted high reads as a scratch. The back bends round the blow, and the head is snapped down and away from
+            // it with the chin tucked: turned round towards the hip it reads as scratching or licking there, and snapped up as
+            // sniffing the air.
             return Gesture(
-                p => Winced(p.Hips(-48 * force, -10, 2).Tilt(0, 18 * force, -16 * force).Curve(24).Low(22 * force, 0)
-                    .LeftFoot(30 * force, 0, 6).RightFoot(-4, 22, -8, 40, 20).Neck(-6, 44, -26).Head(10, 20, -24), 90).Tail(-26, 26),
-                p => Winced(p.Hips(-42 * force, -8, 2).Tilt(0, 12 * force, -10 * force).Curve(16).Low(14 * force, 0)
-                    .LeftFoot(34 * force, 14, 2, 20).RightFoot(-4, 0, -2).Neck(-6, 30, -14).Head(4, 12, -10), 80).Tail(-20, 18),
-                p => p.Hips(-12, -3, 0).Curve(4).LeftFoot(12, 0, 0).Neck(-4, 10).EarsBack(40).Tail(-10, 6))(pose, m);
+                p => Winced(p.Hips(-52 * force, -10, -4).Tilt(4, 10 * force, -18 * force).Curve(14).Arch(10).Low(22 * force, 6)
+                    .LeftFoot(30 * force, 10, -4, 20).RightFoot(-18 * force, 6, -6, 20).Neck(18, -14, -12).Head(16, -8, -18), 90)
+                    .Tail(-30, 14),
+                p => Winced(p.Hips(-46 * force, -8, -4).Tilt(2, 8 * force, -12 * force).Curve(10).Arch(6).Low(14 * force, 4)
+                    .LeftFoot(34 * force, 0, -2).RightFoot(-14 * force, 0, -4).Neck(14, -10, -8).Head(12, -6, -12), 80).Tail(-24, 10),
+                p => p.Hips(-12, -3, 0).Curve(3).LeftFoot(12, 0, 0).Neck(4, -4).EarsBack(40).Tail(-10, 6))(pose, m);
         }
 
         if (behind)
@@ -123,67 +127,57 @@ internal static partial class Mammals
 
         if (side != 0 && !m.Cue.Says("chest"))
         {
-            // The body is shoved bodily aside, away from the blow, over hind feet that stay planted: the trunk keeps facing its
+            // The body is shoved bodily aside and back, away from the blow, over hind feet that stay planted, for shoved aside
+            // alone it is seen end on to lunge ahead: the trunk keeps facing its
             // way and only leans away, for bent round the blow it reads as a turn, and a hind foot lifted reads as a shake. The
-            // near forefoot is snatched up and staggers across under it while the far one steps out to catch it. The head is
-            // snapped up and away from the blow and tipped away with it, the chin tucked, never stretched out low where it would
-            // seem to sniff. A long neck is whipped up and back as well as away, for swung out aside at its length it would seem
+            // near forefoot is snatched just clear and staggers across under it while the far one steps out to catch it. The head
+            // is snapped down and away from the blow and tipped away with it, the chin tucked, for snapped up it reads as a shake of
+            // the head or a look about. A long neck is whipped up and back as well as away, for swung out aside at its length it would seem
             // to reach for something. An ape snatches the struck arm in against its flank, for thrown up and out it reads as a
             // swipe at the foe, and its upright chest is thrown further over away from the blow.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
             return Gesture(
-                p => Winced(p.Hips(-60 * force, -14, -8).Tilt(-4 - 6 * ape, 0, (-22 - 10 * ape) * force).Curve(8).Arch(16 - 16 * ape)
-                    .RightPaw(-18 - 40 * ape, 24 + 6 * ape, -4 - 6 * ape, 60 + 50 * ape).LeftPaw(38 * force, 0, 4)
-                    .Neck(-10 - 6 * ape - 24 * whip, -32 + 16 * whip, -30).Head(14 - 8 * ape + 10 * whip, -12, -32), 90).Tail(-4, -16),
-                p => Winced(p.Hips(-46 * force, -12, -8).Tilt(-4, 0, -10 * force).Curve(6).Arch(12 - 12 * ape)
+                p => Winced(p.Hips(-60 * force, -14, -26 * force).Tilt(-4 - 6 * ape, 0, (-22 - 10 * ape) * force).Curve(8).Arch(16 - 16 * ape)
+                    .RightPaw(-18 - 40 * ape, 12 + 18 * ape, -4 - 6 * ape, 40 + 70 * ape).LeftPaw(38 * force, 0, 4)
+                    .Neck(22 - 24 * ape - 34 * whip, -16 + 4 * whip, -26).Head(28 - 16 * ape + 4 * whip, -8, -36), 90).Tail(-26, -12),
+                p => Winced(p.Hips(-46 * force, -12, -20 * force).Tilt(-4, 0, -10 * force).Curve(6).Arch(12 - 12 * ape)
                     .RightPaw(-20 - 26 * ape, 12 * ape, -2 - 6 * ape, 80 * ape).LeftPaw(40 * force, 18, 2, 40)
-                    .Neck(-8 - 6 * ape - 16 * whip, -24 + 12 * whip, -10).Head(8 - 6 * ape + 6 * whip, -8, -8), 80).Tail(-6, -10),
+                    .Neck(16 - 18 * ape - 24 * whip, -12 + 4 * whip, -10).Head(20 - 12 * ape + 4 * whip, -6, -16), 80).Tail(-22, -10),
                 p => p.Hips(-16, -3, 0).Curve(2).LeftPaw(12, 0, 0).RightPaw(-6, 0, 0).Neck(-4, 6).Head(4, 0, 8).EarsBack(40).Tail(-10))
                 (pose, m);
         }
 
-        // A blow in front, or one that names no side, knocks it back and a little away from the side that is seen: it rocks back on
-        // to its haunches with the shoulders and head thrown up and back, for a forehand dropped low with the head reads as a
-        // butt or a crouch to spring. The hindquarters sink under it and the near forefoot is snatched up and
-        // set back down behind, while the trunk keeps facing its way, for a body bent or a head swung round towards the eye, with
-        // a foot lifted, reads as a turn on the spot. The head is snapped back, the chin tucked and the crown twisted over away
-        // from the blow, the eyes screwed shut and the jaws clamped: never lowered, where it would seem to sniff, nor tossed up
-        // as in a howl, nor reared, for both forefeet lifted read as a hop. The struck foot comes down behind the other and both
-        // stay planted as it gathers itself, for a second foot lifted after the first reads as a step of a walk. A blow named in
-        // front throws it less aside, and one to one side of the chest throws it further aside. A long neck is whipped back
-        // further, or it would hardly show at the head.
-        // Struck full in the face, both forefeet stay planted and brace stiffly out ahead against the blow as the haunches sink,
-        // for a forefoot snatched up under a forehand thrown up reads as a hop. So do they under a head carried low, whose horns
-        // twisted over, with a forefoot lifted, would read as a butt: its head is flung up and back instead.
-        var aside = side != 0 ? 1.7f : m.Cue.Says("front") ? 0.5f : 1;
-        var braces = m.Cue.Says("front") || m.Figure.CarriesHeadLow ? 1 : 0;
-        var twist = m.Figure.CarriesHeadLow ? 0.3f : 1;
-        var fling = m.Figure.CarriesHeadLow ? 1 : 0;
-        // A blow that names no place knocks it as much aside as back: sat back low on its haunches under planted forefeet, with the
-        // head thrown up and the eyes shut, it reads as a stretch and a yawn. So the body is shoved off sideways over its legs and
-        // leans away, the far forefoot planted out wide to catch it, and the head is knocked aside rather than up. A blow in
-        // front does so by less, for it still drives the body mostly back. A blow to one side of the chest, and one that names no
-        // place, snaps the head down and away with the chin tucked: thrown up with the muzzle high it reads as sniffing the air.
-        var loose = side != 0 || m.Figure.CarriesHeadLow ? 0 : m.Cue.Says("front") ? 0.6f : 1;
+        // A blow in front, one that names no place, or one to one side of the chest shoves the whole body back and away from it
+        // over forefeet that stay planted and are left braced out ahead, cowering low with the rump tucked as low as the chest,
+        // for a chest dropped under a rump left high reads as a bow to play or a stretch. The forehand is never lifted, for thrown up with a
+        // forefoot off the ground it reads as a rear, a swipe or a turn on the spot, and no forefoot leaves the ground, for one
+        // lifted after another reads as the stride of a run. The back hunches round the blow and the head is snapped down and
+        // tipped over away from it with the chin tucked, never up, where it would sniff the air or look about; the eyes are
+        // screwed shut, the ears pinned and the tail clamped. The far hind foot staggers back and out to catch the weight, and it
+        // holds there a beat, hunched, before it gathers itself into its stance. A blow named in front throws it least aside,
+        // and one to one side of the chest the most, tipping the body over away from it and leaving the near forefoot to stumble
+        // across under it. A long neck ducks further, or it would hardly show at the head; one carried
+        // low already ducks less, only tucking its chin, and so does a hoofed head, which is twisted over away from the blow instead, for driven down
+        // with its horns or antlers ahead it reads as a butt. A long low body sinks less, having little room under it.
+        var aside = side != 0 ? 1 : m.Cue.Says("front") ? 0.25f : 0.6f;
+        var back = side != 0 ? 0.6f : 1;
+        var low = m.Figure.CarriesHeadLow || m.Is(Style.Lumbering) ? 1 : 0;
+        var hoofed = m.Is(Style.Hoofed) ? 1 : 0;
+        var sink = IsLowSlung(m) ? 0.4f : 1;
+        var duck = (1 + 0.5f * whip - 0.6f * low) * (1 - 0.6f * hoofed);
+        var twist = aside + 0.6f * hoofed;
         var flinch = Gesture(
-            p => Winced(p.Hips((-26 * aside - 24 * loose) * force, -10, (-46 + 18 * loose) * force)
-                .Tilt((-14 + 6 * braces + 6 * loose) * force, 0, (-12 * aside - 12 * loose) * force)
-                .Low((36 - 22 * loose) * force, -8 * braces)
-                .Shrug(8).LeftPaw(28 * loose, 0, -8 + 16 * braces).RightPaw(0, 12 - 12 * braces, -34 + 44 * braces, 24 - 24 * braces)
-                .Feet(0, 0, -6)
-                .Arch(14).Curve(6 * aside)
-                .Neck(-32 - 16 * whip - 18 * fling + 24 * loose + 24 * side, -8 * aside - 6 * whip + 22 * loose, -16 * loose)
-                .Head(6 + 8 * whip - 12 * fling + 14 * loose + 14 * side, 10 * loose, 40 * aside * twist * (1 - 0.4f * side)), 90)
-                .Tail(-16, 14 * aside),
-            p => Winced(p.Hips((-26 * aside - 20 * loose) * force, -8, (-42 + 16 * loose) * force)
-                .Tilt(-10 * force, 0, (-12 * aside - 8 * loose) * force).Low((28 - 16 * loose) * force, 4)
-                .Shrug(4).Arch(8).Curve(4 * aside).LeftPaw(28 * loose, 0, -8 + 14 * braces).RightPaw(0, 0, -26 + 34 * braces).Feet(0, 0, -4)
-                .Neck(-22 - 12 * whip - 12 * fling + 16 * loose + 16 * side, -10 * aside - 4 * whip + 14 * loose, -8 * loose)
-                .Head(2 + 4 * whip - 8 * fling + 10 * loose + 10 * side, -4 * aside + 6 * loose, 18 * aside * twist * (1 - 0.4f * side)),
-                80)
-                .Tail(-18, 8 * aside),
-            p => p.Low(8, 6).Hips(-6 * aside, -3, -12).Arch(4).Curve(aside).Neck(2, -4 * aside).Head(0, 0, 4 * aside)
-                .Paws(0, 0, -8).EarsBack(40).Tail(-12));
+            p => Winced(p.Hips(-40 * aside * force, -8 * force, -44 * back * force).Tilt(2 * sink * force, 0, (-16 * aside - 10 * side) * force)
+                .Low(18 * sink * force, (16 - 8 * low - 6 * hoofed) * sink * force).Shrug(10).Arch(20 * force).Curve(10 * aside)
+                .LeftFoot(16 * aside, 12, -22 * back, 30).RightPaw(-6 * aside - 10 * side, 8 * side, 6 - 6 * side, 20 * side)
+                .Neck(22 * duck, -14 * twist, 10 * twist).Head((18 - 4 * low) * (1 - 0.6f * hoofed), -10 * twist, 26 * twist + 10 * side), 90).Tail(-30, 8 * aside),
+            p => Winced(p.Hips(-34 * aside * force, -6 * force, -36 * back * force).Tilt(sink * force, 0, (-12 * aside - 6 * side) * force)
+                .Low(16 * sink * force, (12 - 6 * low - 4 * hoofed) * sink * force).Shrug(6).Arch(14 * force).Curve(8 * aside)
+                .LeftFoot(18 * aside, 0, -26 * back).Neck(18 * duck, -10 * twist, 6 * twist)
+                .Head((14 - 4 * low) * (1 - 0.6f * hoofed), -6 * twist, 18 * twist), 80)
+                .Tail(-26, 6 * aside),
+            p => p.Hips(-8 * aside, -2, -10).Low(4, 4).Arch(4).LeftFoot(6 * aside, 0, -8).Neck(6 * duck, -4 * twist).EarsBack(40)
+                .Tail(-12));
         return (side == 0 && m.Cue.Variant % 2 == 1 ? Mirrored(flinch) : flinch)(pose, m);
     }
 
@@ -198,16 +192,17 @@ internal static partial class Mammals
 
     /// <summary>The face of a creature that has been struck: eyes screwed shut, the mouth clamped in a grimace and the ears flat.</summary>
     /// <summary>
-    /// Lying, the legs jerk in towards the body at a blow, the forepaws drawn up and back and the hind feet forward; a hoofed
-    /// animal's hind legs are folded under it already, and drawn further in would pass into its belly.
+    /// Lying, the legs jerk in towards the body at a blow, the forepaws drawn up and back and the hind feet forward along the
+    /// ground, for a hind foot lifted reads as a scratch; a hoofed animal's hind legs are folded under it already, and drawn
+    /// further in would pass into its belly.
     /// </summary>
     private static Pose Flinched(Pose p, float share, Moment m)
     {
         var hind = m.Is(Style.Hoofed) ? 0 : share;
         p[Channel.Foot, Pose.LeftFore] += new Vector3(-4, 16, -16) * share;
         p[Channel.Foot, Pose.RightFore] += new Vector3(-4, 12, -12) * share;
-        p[Channel.Foot, Pose.LeftHind] += new Vector3(0, 10, 16) * hind;
-        p[Channel.Foot, Pose.RightHind] += new Vector3(0, 8, 12) * hind;
+        p[Channel.Foot, Pose.LeftHind] += new Vector3(0, 3, 16) * hind;
+        p[Channel.Foot, Pose.RightHind] += new Vector3(0, 3, 12) * hind;
         return p;
     }
 
