@@ -172,10 +172,27 @@ internal static partial class Beasts
         }
 
         // Wings this long beat shallowly and from high up, or their tips would strike the ground.
-        (m.Cue.Says("stationary|hover") ? Hover(p, m) : Fly(p, m).NeckLevel(-18)).Rise(55);
+        if (m.Cue.Says("stationary|hover"))
+        {
+            Hover(p, m).Rise(55);
+        }
+        else
+        {
+            Cruising(p, m);
+        }
+
         var (wing, tip) = (p[Channel.Wing], p[Channel.WingTip]);
         return p.Wings(0.78f * wing.X + 8, wing.Y, wing.Z).WingTips(0.75f * tip.X, tip.Y, tip.Z);
     }
+
+    /// <summary>
+    /// Flying on, it is stretched out long and a little nose down, the neck and head reaching out ahead, the legs drawn back
+    /// along the belly and the tail held straight out behind, and it flies higher, so that the downstroke reaches well below the
+    /// body: with the legs hanging and the neck raised over its wings, it reads as hovering on the spot.
+    /// </summary>
+    private static Pose Cruising(Pose p, Moment m) =>
+        Fly(p, m).Rise(75).Tilt(10).NeckLevel(-55).Neck(12).Head(-4).Feet(0, 30, -50, 50).Paws(0, 20, -36, 50)
+            .Tail(-14);
 
     /// <summary>
     /// A take-off starts on the ground: it crouches with the wings raised high, springs off its hind legs with the forelegs drawn
