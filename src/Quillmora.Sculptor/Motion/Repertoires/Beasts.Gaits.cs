@@ -94,10 +94,11 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// Backing, the weight is carried forwards over the feet ahead while the hind ones lead the way back, the head is held low and
-    /// level, looking ahead at what it backs away from, and the tail is lifted clear of the ground behind.
+    /// Backing, the weight sits back over haunches lowered a little while the hind feet lead the way back, the neck is raised and
+    /// the head held up, watching what it backs away from, and the tail is lifted clear of the ground behind. With the shoulders
+    /// and head sunk low before it, it would read as a walk on.
     /// </summary>
-    private static Pose BackingUp(Pose p) => p.Low(0, 12).Hips(0, 0, 8).Tilt(5).Look(-4).Tail(26);
+    private static Pose BackingUp(Pose p) => p.Low(6, 0).Hips(0, 0, -4).Tilt(-3).NeckUp(25).Look(-6).Tail(30);
 
     private static Pose Trot(Pose p, Moment m) => !Quadruped(m) || m.Is(Style.Sprawling)
         ? Run(p, m, 0.8f)
