@@ -217,7 +217,7 @@ internal static partial class People
             // turning a little with each cross while the chest and the eyes stay to the front and the arms hang loose.
             Gait.SideSteps(Level(p), m, reach: 78, spread: 7, lift: 16, legs: 2, behind: -1.6f);
             var cross = m.Sway(2, 0.1f);
-            return p.Hips(0, -3 - 2 * cross).Tilt(2, 8 * cross, 3).Spine(0, -8 * cross, 2).Look(0, 14).Hands(22, -84, 10, 10, 0, 12)
+            return p.Hips(0, -3 - 2 * cross).Tilt(2, 8 * cross, 3).Spine(0, -8 * cross, 2).Hands(22, -84, 10, 10, 0, 12)
                 .Fingers(30, 6);
         }
 
@@ -270,7 +270,7 @@ internal static partial class People
         // The arms hang loose and swing out a little as the legs part, and further the lower it crouches, to balance.
         var spread = MathF.Abs(between) / stride * 4;
         p.Hips(0.8f * between, -crouch - 2 * MathF.Abs(m.Sway(2, 0.3f))).Tilt(2 + crouch / 4, 0, 4 - 0.5f * between)
-            .Spine(0, 0, 2 + 0.6f * between).Look(0, 16, -0.2f * between).Fingers(30, 6);
+            .Spine(0, 0, 2 + 0.6f * between).Look(0, 0, -0.2f * between).Fingers(30, 6);
         if (crouch > 4)
         {
             PumpLow(p.Tilt(0, 0, 8).Spine(0, 0, 6), spread, swing);
