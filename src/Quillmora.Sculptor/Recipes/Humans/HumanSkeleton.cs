@@ -47,7 +47,7 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
         };
         // The cartilage of the ribs is paler and smoother than the bone.
         figure.Coat("0", spot => spot.Place.Is("cartilage")
-            ? Color.Hex(0xF0EDE2).With(0xC8C6B8, 0.2f * Grain.Rough(spot.Position * 22))
+            ? Color.Hex(0xE9E0C9).With(0xC9BC9C, 0.25f * Grain.Rough(spot.Position * 22))
             : Color.Hex(0xE3D7BA).With(0xB69C6E, 0.3f + 0.3f * Grain.Rough(spot.Position * 22)), smoothness: 0.35f);
     }
 

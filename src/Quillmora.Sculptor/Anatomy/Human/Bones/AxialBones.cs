@@ -49,7 +49,7 @@ internal static class AxialBones
     /// <summary>Five of the loin, twelve of the chest and seven of the neck.</summary>
     public static IEnumerable<Form> Vertebrae() =>
     [
-        .. Enumerable.Range(0, 5).Select(i => Vertebra(103 + 3.5f * i, 3.5f, 3.1f - 0.08f * i, 4.6f, 0.4f)),
+        .. Enumerable.Range(0, 5).Select(i => Vertebra(103 + 3.5f * i, 3.9f, 3.1f - 0.08f * i, 4.6f, 0.4f)),
         .. Enumerable.Range(0, 12).Select(i => Vertebra(FirstRib - RibSpacing * i, RibSpacing, 1.35f + 0.05f * i, 3, 1.8f)),
         .. Enumerable.Range(0, 7).Select(i => Vertebra(151.3f + 1.85f * i, 1.85f, 1.4f, 2.4f, 0.5f)),
     ];
@@ -96,8 +96,8 @@ internal static class AxialBones
         {
             var along = Vector3.Normalize(Curves.Through(path, t + 0.02f) - Curves.Through(path, t - 0.02f));
             var up = Vector3.UnitY.SquareTo(along);
-            return Piece.Ring(Curves.Through(path, t), up * Curves.Profile(t, 0.5f, 0.75f, 0.85f, 0.8f, 0.5f),
-                Vector3.Cross(along, up) * 0.42f, 6);
+            return Piece.Ring(Curves.Through(path, t), up * Curves.Profile(t, 0.5f, 0.85f, 1, 0.92f, 0.55f),
+                Vector3.Cross(along, up) * 0.38f, 6);
         }
     }
 
@@ -115,7 +115,7 @@ internal static class AxialBones
         // from the sacrum to the pubis, so that the basin opens forwards as well as up.
         Vector3[] crest =
         [
-            new(12.4f, 101.2f, 6), new(14.3f, 105, 1.9f), new(13.5f, 107.8f, -2.6f), new(9.2f, 107.6f, -6.5f),
+            new(12.8f, 101.4f, 6.2f), new(15, 105.6f, 2), new(14.4f, 108.6f, -2.6f), new(9.8f, 108.2f, -6.7f),
             new(4.6f, 103.6f, -8.1f),
         ];
         Vector3[] brim = [new(8.2f, 94.8f, 2.6f), new(7.6f, 95.7f, 0.4f), new(6.8f, 96.8f, -1.8f), new(5.6f, 98.2f, -4), new(4.2f, 98.6f, -6.6f)];
@@ -137,7 +137,7 @@ internal static class AxialBones
 
         // The crest thickens at its spines, front and back; the pubis and ischium are broad bars round the hole between them.
         return clay.Add(new Tube([.. crest.Select(point => new Section(point, 0.8f))]), 0.5f)
-            .Add(new Ovoid(new(12.1f, 100.6f, 6), 1.1f), 0.5f)
+            .Add(new Ovoid(new(12.5f, 100.8f, 6.2f), 1.1f), 0.5f)
             .Add(new Ovoid(new(4.8f, 103, -8.1f), 1.1f), 0.5f)
             .Add(new Tube([new(new(4.6f, 101.2f, -6.6f), 1.4f, 1), new(new(3.4f, 97, -6.4f), 1.5f, 1)]), 0.8f)
             .Add(new Ovoid(new(7.5f, 94.2f, 0), 3.1f), 1.2f)
