@@ -80,7 +80,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         {
             Torso = Cat.Build.Torso with { Length = 1.4f, Depth = 0.43f, Width = 0.32f, Tuck = 0.3f, Definition = 0.6f },
             // The oriental's small oval paws are as fine behind as in front: a narrower hind paw sits its shin down on its tail.
-            Legs = Cat.Build.Legs with { Bone = 0.097f, Forearm = 0.172f, FootWidth = 0.122f, Thigh = 1.12f, HindPaw = 1 },
+            Legs = Cat.Build.Legs with { Bone = 0.097f, Forearm = 0.172f, FootWidth = 0.136f, Thigh = 1.12f, HindPaw = 1 },
             Neck = new Neck(Length: 0.32f, Rise: 46, Depth: 0.205f, Width: 0.18f),
             // A long, narrow wedge of a head, from a flat skull down straight lines to a fine muzzle, with slanted almond eyes.
             Head = Cat.Build.Head with
