@@ -25,7 +25,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         },
         Tail = new Tail(Length: 0.98f, Carriage: -40, Curl: 70, 0.17f, 0.118f, 0.09f, 0.07f, 0.044f),
         // Set on the narrower track of the tom's forefeet, the shorthair's paws brush in its stride.
-        Silhouette = Cat.Deepened(Silhouettes.HouseCat, track: 0) with { HindLeg = Silhouettes.Queen.HindLeg },
+        Silhouette = Cat.Deepened(Silhouettes.HouseCat, track: 0, pastern: Cat.PasternSlope) with { HindLeg = Silhouettes.Queen.HindLeg },
     };
 
     public override void Sculpt(Maquette figure)
@@ -80,7 +80,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         {
             Torso = Cat.Build.Torso with { Length = 1.4f, Depth = 0.43f, Width = 0.32f, Tuck = 0.3f, Definition = 0.6f },
             // The oriental's small oval paws are as fine behind as in front: a narrower hind paw sits its shin down on its tail.
-            Legs = Cat.Build.Legs with { Bone = 0.097f, Forearm = 0.172f, FootWidth = 0.136f, Thigh = 1.12f, HindPaw = 1 },
+            Legs = Cat.Build.Legs with { Bone = 0.097f, Forearm = 0.172f, FootWidth = 0.122f, Thigh = 1.12f, HindPaw = 1 },
             Neck = new Neck(Length: 0.32f, Rise: 46, Depth: 0.205f, Width: 0.18f),
             // A long, narrow wedge of a head, from a flat skull down straight lines to a fine muzzle, with slanted almond eyes.
             Head = Cat.Build.Head with
@@ -96,7 +96,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             },
             Ears = Cat.Build.Ears with { Length = 0.53f, Width = 0.5f, Splay = 33 },
             Tail = new Tail(Length: 1.22f, Carriage: -62, Curl: 50, 0.16f, 0.128f, 0.1f, 0.076f, 0.048f),
-            Silhouette = Cat.Deepened(Silhouettes.Oriental, brisket: 0.075f, track: -0.02f),
+            Silhouette = Cat.Deepened(Silhouettes.Oriental, brisket: 0.075f, track: -0.02f, pastern: Cat.PasternSlope),
         },
         Puffy => Shorthair with
         {
