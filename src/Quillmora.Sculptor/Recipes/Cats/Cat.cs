@@ -12,6 +12,9 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 {
     private const string Tom = "catmalezk", Kitten = "kittenzk";
 
+    /// <summary>How far a grown cat's forefoot stands ahead of its wrist, as drawn.</summary>
+    public const float PasternSlope = 0.025f;
+
     /// <summary>A lean house cat.</summary>
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.46f, Depth: 0.435f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Tuck = 0.33f, Definition = 0.64f },
@@ -46,15 +49,22 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         new Tail(Length: 1.1f, Carriage: -50, Curl: 42, 0.18f, 0.136f, 0.112f, 0.096f, 0.066f))
     {
         Style = Style.Feline,
-        Silhouette = Deepened(Silhouettes.HouseCat) with { HindLeg = Silhouettes.Queen.HindLeg },
+        Silhouette = Deepened(Silhouettes.HouseCat, pastern: PasternSlope) with { HindLeg = Silhouettes.Queen.HindLeg },
     };
 
     /// <summary>
     /// The barrel is deepest just behind the elbows, where the chest reaches down to them, and the belly rises from there to a flank
     /// tucked up under the loin. The forearms run in from the elbows, close against the chest, to set the forefeet on a narrow track.
+    /// A grown cat's wrist stands under its elbow, set back by <paramref name="pastern"/> from where the paw is, so that the forearm
+    /// drops straight and the short pastern slopes forwards from the wrist into the paw, the front of the leg breaking a little there.
     /// </summary>
-    public static Silhouette Deepened(Silhouette drawing, float brisket = 0.045f, float tuck = 0.025f, float track = 0.015f) =>
-        drawing.WithUnderline(0.3f, brisket).WithLoin(-tuck) with { Foreleg = drawing.Foreleg.Narrowed(0.5f, 0.15f, track) };
+    public static Silhouette Deepened(Silhouette drawing, float brisket = 0.045f, float tuck = 0.025f, float track = 0.015f,
+        float pastern = 0) =>
+        drawing.WithUnderline(0.3f, brisket).WithLoin(-tuck) with
+        {
+            Foreleg = drawing.Foreleg.Narrowed(0.5f, 0.15f, track).Shifted(above: 0.5f, below: 0.15f, by: -pastern)
+                .Shifted(above: 0.15f, below: 0.04f, by: pastern),
+        };
 
     public override void Sculpt(Maquette figure)
     {
@@ -133,7 +143,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Eyes = Build.Head.Eyes with { Size = 0.14f, Hood = 0.28f },
             },
             Ears = Build.Ears with { Length = 0.43f, Width = 0.4f },
-            Silhouette = Deepened(Silhouettes.ArchedHouseCat) with { HindLeg = Silhouettes.Queen.HindLeg },
+            Silhouette = Deepened(Silhouettes.ArchedHouseCat, pastern: PasternSlope) with { HindLeg = Silhouettes.Queen.HindLeg },
         },
         // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a short, deep, rounded body with its
         // belly tucked up and its haunches narrow, a slender neck, short soft legs on big paws, and a thin tail a little shorter than a
