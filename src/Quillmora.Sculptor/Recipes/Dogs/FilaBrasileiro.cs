@@ -14,10 +14,10 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.14f, Depth: 0.53f, Width: 0.48f) { Croup = 1.08f, CroupFall = 0.5f, Sway = 0, Tuck = 0.4f, Keel = 0.2f, Hips = 0.92f, Definition = 0.45f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.138f, Forearm: 0.2f, FootWidth: 0.158f)
+        new Torso(Length: 1.12f, Depth: 0.49f, Width: 0.45f) { Croup = 1.11f, CroupFall = 0.5f, Sway = -0.015f, Tuck = 0.5f, Keel = 0.2f, Hips = 0.92f, Definition = 0.45f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.138f, Forearm: 0.18f, FootWidth: 0.158f)
         {
-            WristPad = 0.1f,
+            WristPad = 0.4f,
             IsLeanHocked = true,
             Claws = 0.1f,
             Angulation = 1.45f,
@@ -28,15 +28,15 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Layback = 0.08f,
             Planes = 0.7f,
         },
-        new Neck(Length: 0.38f, Rise: 38, Depth: 0.38f, Width: 0.33f),
+        new Neck(Length: 0.38f, Rise: 34, Depth: 0.38f, Width: 0.33f),
         Dalmatian.Build.Head with
         {
-            Length = 0.54f,
+            Length = 0.5f,
             Pitch = 16,
             Width = 1.02f,
             Depth = 0.64f,
-            Muzzle = 0.42f,
-            MuzzleWidth = 0.64f,
+            Muzzle = 0.44f,
+            MuzzleWidth = 0.6f,
             MuzzleDepth = 0.56f,
             Stop = 0.11f,
             Slope = 0,
