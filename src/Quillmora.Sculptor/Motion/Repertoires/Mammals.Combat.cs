@@ -30,7 +30,7 @@ internal static partial class Mammals
 
     /// <summary>
     /// The blow lands from outside and shoves the whole body away from it, bent round the place it struck: the feet are left behind
-    /// and stagger to catch the weight, the head is ducked in away from the blow, the eyes screwed shut, the mouth clamped,
+    /// and stagger to catch the weight, the head is thrown up and away from the blow, the eyes screwed shut, the mouth clamped,
     /// the ears pinned and the tail clamped down. It is one jolt: it eases straight back into its stance, with no shake of the
     /// head or body, which would read as shaking off water.
     /// Lying, it jerks its head and body away from the blow; sitting, it is knocked over sideways and throws out a forepaw.
@@ -90,42 +90,20 @@ internal static partial class Mammals
                 p => p.Tumble(0, -2 * away).Neck(4, -4 * away).EarsBack(30))(pose, m);
         }
 
-        if (m.HasGait && m.Repertoire.Stances.For(m.Cue) is null && m.Repertoire.Gaits.For(m.Cue) is { } gait)
-        {
-            // Struck on the move, it is jolted back and away from the blow and its stride breaks: the legs all but stop under it
-            // for a beat while it holds there hunched, the head ducked in with the chin tucked, and then it catches up its stride
-            // and walks on. The body jolts over feet that stay where the stride put them, for a foot dragged back reads as a skid.
-            var away = side != 0 ? 1 : 0.6f;
-            var jolt = Unstruck(m.Time);
-            var stalled = jolt - Stalled(jolt);
-            var stride = stalled < jolt
-                ? gait.Move(m.Repertoire.Bearing(new Pose(), m with { Time = stalled }), m with { Time = stalled })
-                : pose;
-            var lurch = Gesture(
-                p => Winced(p.Hips(-34 * away * force, -6 * force, -30 * force).Tilt(-6 * force, -6 * away, -14 * away * force)
-                    .Low(12 * force, 4 * force).Shrug(12).Arch(26 * force).Curve(8 * away)
-                    .Neck(2, -14 * away, 10 * away).Head(30, -8 * away, 20 * away), 90).Tail(-30, 8 * away),
-                p => Winced(p.Hips(-28 * away * force, -5 * force, -24 * force).Tilt(-5 * force, -4 * away, -10 * away * force)
-                    .Low(10 * force, 3 * force).Shrug(8).Arch(20 * force).Curve(6 * away)
-                    .Neck(2, -10 * away, 6 * away).Head(24, -6 * away, 14 * away), 80).Tail(-26, 6 * away),
-                p => p.Hips(-4 * away, -1, -4).Arch(4).Head(4).EarsBack(30).Tail(-10));
-            return lurch(stride, m);
-        }
-
         if (pelvis && side != 0)
         {
             // A blow on the hip swings the hindquarters away from it under a steady forehand: the rump is shoved bodily aside and
             // dropped, the near hind foot crosses under it and the far one staggers out to catch it, both low to the ground, for
             // a hind foot lifted high reads as a scratch. The back bends round the blow, and the head is snapped down and away from
-            // it with the chin tucked, the neck held up, for a head lowered to the ground reads as grazing or sniffing there; turned
-            // round towards the hip it reads as scratching or licking there, and snapped up as sniffing the air.
+            // it with the chin tucked: turned round towards the hip it reads as scratching or licking there, and snapped up as
+            // sniffing the air.
             return Gesture(
-                p => Winced(p.Hips(-62 * force, -10, -4).Tilt(-4, 14 * force, -20 * force).Curve(18).Arch(16).Low(24 * force, 2)
-                    .LeftFoot(36 * force, 6, -8, 20).RightFoot(-22 * force, 6, 8, 20).Neck(-2, -16, -12).Head(22, -8, -18), 90)
+                p => Winced(p.Hips(-52 * force, -10, -4).Tilt(4, 10 * force, -18 * force).Curve(14).Arch(10).Low(22 * force, 6)
+                    .LeftFoot(30 * force, 10, -4, 20).RightFoot(-18 * force, 6, -6, 20).Neck(18, -14, -12).Head(16, -8, -18), 90)
                     .Tail(-30, 14),
-                p => Winced(p.Hips(-54 * force, -8, -4).Tilt(-3, 10 * force, -14 * force).Curve(14).Arch(12).Low(16 * force, 2)
-                    .LeftFoot(40 * force, 0, -6).RightFoot(-18 * force, 0, 6).Neck(-2, -12, -8).Head(18, -6, -12), 80).Tail(-24, 10),
-                p => p.Hips(-12, -3, 0).Curve(3).LeftFoot(12, 0, 0).Neck(0, -4).Head(4).EarsBack(40).Tail(-10, 6))(pose, m);
+                p => Winced(p.Hips(-46 * force, -8, -4).Tilt(2, 8 * force, -12 * force).Curve(10).Arch(6).Low(14 * force, 4)
+                    .LeftFoot(34 * force, 0, -2).RightFoot(-14 * force, 0, -4).Neck(14, -10, -8).Head(12, -6, -12), 80).Tail(-24, 10),
+                p => p.Hips(-12, -3, 0).Curve(3).LeftFoot(12, 0, 0).Neck(4, -4).EarsBack(40).Tail(-10, 6))(pose, m);
         }
 
         if (behind)
@@ -169,18 +147,18 @@ internal static partial class Mammals
                 (pose, m);
         }
 
-        // A blow in front, one that names no place, or one to one side of the chest shoves the whole body back and away from it,
-        // and the feet are carried back with it and stay under it, for forefeet left braced out ahead under a chest that sinks
-        // read as a bow to play or a stretch. The rump is tucked and the chest held up as high as it, the forehand never thrown
-        // up with a forefoot off the ground, which reads as a rear, a swipe or a turn on the spot. The back hunches up round the
-        // blow, and the head is ducked in close to the chest with the chin tucked and tipped over away from it, neither pushed
-        // low and forwards, where it would stretch or sniff the ground, nor up, where it would sniff the air or look about; the
-        // eyes are screwed shut, the ears pinned and the tail clamped. The far hind foot staggers back and out to catch the
-        // weight, and it holds there a beat, hunched, before it gathers itself into its stance. A blow named in front throws it
-        // least aside, and one to one side of the chest the most, tipping the body over away from it and leaving the near
-        // forefoot to stumble across under it. A long neck ducks further, or it would hardly show at the head; one carried low
-        // already ducks less, only tucking its chin, and so does a hoofed head, which is twisted over away from the blow instead,
-        // for driven down with its horns or antlers ahead it reads as a butt. A long low body sinks less, having little room under it.
+        // A blow in front, one that names no place, or one to one side of the chest shoves the whole body back and away from it
+        // over forefeet that stay planted and are left braced out ahead, cowering low with the rump tucked as low as the chest,
+        // for a chest dropped under a rump left high reads as a bow to play or a stretch. The forehand is never lifted, for thrown up with a
+        // forefoot off the ground it reads as a rear, a swipe or a turn on the spot, and no forefoot leaves the ground, for one
+        // lifted after another reads as the stride of a run. The back hunches round the blow and the head is snapped down and
+        // tipped over away from it with the chin tucked, never up, where it would sniff the air or look about; the eyes are
+        // screwed shut, the ears pinned and the tail clamped. The far hind foot staggers back and out to catch the weight, and it
+        // holds there a beat, hunched, before it gathers itself into its stance. A blow named in front throws it least aside,
+        // and one to one side of the chest the most, tipping the body over away from it and leaving the near forefoot to stumble
+        // across under it. A long neck ducks further, or it would hardly show at the head; one carried
+        // low already ducks less, only tucking its chin, and so does a hoofed head, which is twisted over away from the blow instead, for driven down
+        // with its horns or antlers ahead it reads as a butt. A long low body sinks less, having little room under it.
         var aside = side != 0 ? 1 : m.Cue.Says("front") ? 0.25f : 0.6f;
         var back = side != 0 ? 0.6f : 1;
         var low = m.Figure.CarriesHeadLow || m.Is(Style.Lumbering) ? 1 : 0;
@@ -189,30 +167,19 @@ internal static partial class Mammals
         var duck = (1 + 0.5f * whip - 0.6f * low) * (1 - 0.6f * hoofed);
         var twist = aside + 0.6f * hoofed;
         var flinch = Gesture(
-            p => Winced(p.Hips(-40 * aside * force, -4 * force, -26 * back * force).Tilt(-4 * sink * force, 0, (-16 * aside - 10 * side) * force)
-                .Low(16 * sink * force, (6 - 4 * low - 4 * hoofed) * sink * force).Shrug(10).Arch(30 * force).Curve(10 * aside)
-                .LeftFoot(16 * aside, 12, -30 * back, 30).RightFoot(0, 0, -14 * back)
-                .LeftPaw(0, 0, -16 * back).RightPaw(-6 * aside - 10 * side, 8 * side, -16 * back + 6 * side, 20 * side)
-                .Neck(6 * duck, -14 * twist, 10 * twist).Head((36 - 8 * low) * (1 - 0.6f * hoofed), -10 * twist, 26 * twist + 10 * side), 90).Tail(-30, 8 * aside),
-            p => Winced(p.Hips(-34 * aside * force, -3 * force, -22 * back * force).Tilt(-3 * sink * force, 0, (-12 * aside - 6 * side) * force)
-                .Low(14 * sink * force, (5 - 3 * low - 3 * hoofed) * sink * force).Shrug(6).Arch(24 * force).Curve(8 * aside)
-                .LeftFoot(18 * aside, 0, -32 * back).RightFoot(0, 0, -14 * back).LeftPaw(0, 0, -16 * back).RightPaw(0, 0, -16 * back)
-                .Neck(4 * duck, -10 * twist, 6 * twist).Head((28 - 8 * low) * (1 - 0.6f * hoofed), -6 * twist, 18 * twist), 80)
+            p => Winced(p.Hips(-40 * aside * force, -8 * force, -44 * back * force).Tilt(2 * sink * force, 0, (-16 * aside - 10 * side) * force)
+                .Low(18 * sink * force, (16 - 8 * low - 6 * hoofed) * sink * force).Shrug(10).Arch(20 * force).Curve(10 * aside)
+                .LeftFoot(16 * aside, 12, -22 * back, 30).RightPaw(-6 * aside - 10 * side, 8 * side, 6 - 6 * side, 20 * side)
+                .Neck(22 * duck, -14 * twist, 10 * twist).Head((18 - 4 * low) * (1 - 0.6f * hoofed), -10 * twist, 26 * twist + 10 * side), 90).Tail(-30, 8 * aside),
+            p => Winced(p.Hips(-34 * aside * force, -6 * force, -36 * back * force).Tilt(sink * force, 0, (-12 * aside - 6 * side) * force)
+                .Low(16 * sink * force, (12 - 6 * low - 4 * hoofed) * sink * force).Shrug(6).Arch(14 * force).Curve(8 * aside)
+                .LeftFoot(18 * aside, 0, -26 * back).Neck(18 * duck, -10 * twist, 6 * twist)
+                .Head((14 - 4 * low) * (1 - 0.6f * hoofed), -6 * twist, 18 * twist), 80)
                 .Tail(-26, 6 * aside),
-            p => p.Hips(-8 * aside, -2, -6).Low(4, 2).Arch(6).LeftFoot(6 * aside, 0, -8).Neck(2 * duck, -4 * twist).Head(6).EarsBack(40)
+            p => p.Hips(-8 * aside, -2, -10).Low(4, 4).Arch(4).LeftFoot(6 * aside, 0, -8).Neck(6 * duck, -4 * twist).EarsBack(40)
                 .Tail(-12));
         return (side == 0 && m.Cue.Variant % 2 == 1 ? Mirrored(flinch) : flinch)(pose, m);
     }
-
-    /// <summary>The clip's own time at a moment of a blow, from the time the blow is played at; the stance before it is held.</summary>
-    private static float Unstruck(float time) => time < 0.25f ? 0.2f + time / 1.875f : 1 / 3f + (time - 0.25f) / 1.125f;
-
-    /// <summary>
-    /// How far a stride broken by a blow has fallen behind: nearly still for a beat after the blow lands, then hurrying to catch
-    /// up by the end of the clip, so that a walk that loops still closes.
-    /// </summary>
-    private static float Stalled(float time) =>
-        0.16f * (time < 0.5f ? Math.Clamp((time - 0.32f) / 0.18f, 0, 1) : Math.Clamp((0.95f - time) / 0.45f, 0, 1));
 
     /// <summary>Both forepaws thrown out and up from where the stance held them, and the near hind foot hopped back and across.</summary>
     private static Pose Flung(Pose p, float share, float away, float lift)
