@@ -408,7 +408,7 @@ internal static partial class Mammals
                 p => p.Low(6, 14).Hips(0, 0, 8).Paws(4, 0, 30).NeckLevel(60).Neck(16).EarsBack(60))
         },
         { "stamp", 0.9f, (p, m) => Scrape(p.NeckLevel(20).Head(14), m, Pose.RightFore, 0) },
-        { "dig", 0.9f, Dig },
+        { "dig", 2, Dig },
         { "on back|roll and swipe|playing catch|string toy", 1.2f, Frolic },
         { "on hind.*attack|attack box", 1.3f, (p, m) => Bat(IsErect(p) ? p : Upright(p, m), m).Tilt(8 * m.Pulse(2)).Jaw(34).EarsBack(40) },
         { "jump.*(attack|catch|trap)|pounce|^trap", 1.3f, Seize },
@@ -527,27 +527,30 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// Braced on hind legs set a little apart and planted still under the hips, with the chest dropped low, it digs hard with its
-    /// forepaws in turn: each is thrown up and forward through the air, struck down far ahead and raked back along the ground
-    /// under the chest to well behind the elbow, the shoulders rolling after it. The head is held low over the hole,
-    /// looking down into it, but clear of the ground, which would read as sniffing along a trail. Two quick strokes a paw to the
-    /// clip, half a stroke apart, so that evenly spaced frames catch one paw raised while the other rakes.
+    /// Braced on hind legs set wide and planted still under a raised rump, with the chest dropped low and the elbows out, it digs
+    /// hard with its forepaws in turn: each is snatched up close under the chest, struck down into the ground just ahead of it and
+    /// dragged back flat and hard under the belly, the shoulders pumping with every stroke. The strokes stay short and under the
+    /// body, since a paw reaching far out ahead reads as a stride. The head is held low over the hole, close above the paws and
+    /// watching them, but clear of the ground. Five quick strokes a paw to the clip, half a stroke apart, so that evenly spaced
+    /// frames each catch the paws at a different point of the stroke, one tucked up while the other scrapes.
     /// </summary>
     private static Pose Dig(Pose p, Moment m)
     {
-        p.Low(-4, 60).Arch(-4).Hips(0, 0, -8).Feet(14, 0, 8, 10).NeckLevel(20).NeckDown(8).Head(40 + 6 * m.Sway(2))
-            .Tilt(0, 0, 5 * m.Sway(2, 0.25f)).Spine(0, 8 * m.Sway(2, 0.25f)).Look(6, 0).EarsBack(20).Tail(34, 12 * m.Sway(2));
+        p.Low(-10, 72 + 6 * m.Sway(10)).Arch(-6).Hips(0, 0, -8).Feet(20, 0, 6, 10).NeckLevel(14).NeckDown(22)
+            .Head(42 + 4 * m.Sway(10)).Tilt(0, 0, 4 * m.Sway(5, 0.25f)).Spine(0, 6 * m.Sway(5, 0.25f)).EarsBack(20)
+            .Tail(30, 10 * m.Sway(2));
         return Stroke(Stroke(p, Pose.RightFore, 0.25f), Pose.LeftFore, 0.75f);
 
-        // A stroke spends two fifths of its time in the air, the paw thrown up highest as it comes forwards so that it clears the
-        // chest, and the rest dragged back along the ground from far ahead to well behind the elbow.
+        // A stroke spends a third of its time in the air: the paw is drawn up high and close under the chest, then struck down and
+        // forwards into the ground a little ahead, and the rest of the time raked back along it to under the belly.
         Pose Stroke(Pose k, int paw, float lag)
         {
-            var stroke = (2 * m.Time - lag + 1) % 1;
-            var swing = MathF.Min(1, stroke / 0.4f);
-            var up = stroke < 0.4f ? 44 * MathF.Sin(MathF.PI * MathF.Pow(swing, 1.4f)) : 0;
-            k[Channel.Foot, paw] = new(18, up, stroke < 0.4f ? -50 + 110 * Ease.Step(0, 1, swing) : 60 - 110 * (stroke - 0.4f) / 0.6f);
-            k[Channel.Ankle, paw].X = 1.6f * up;
+            var stroke = (5 * m.Time - lag + 1) % 1;
+            var swing = MathF.Min(1, stroke / 0.34f);
+            var up = stroke < 0.34f ? 40 * MathF.Sin(MathF.PI * MathF.Pow(swing, 0.7f)) : 0;
+            var forward = stroke < 0.34f ? -28 + 52 * Ease.Step(0.3f, 1, swing) : 24 - 52 * (stroke - 0.34f) / 0.66f;
+            k[Channel.Foot, paw] = new(22, up, forward);
+            k[Channel.Ankle, paw].X = 2.2f * up + (stroke < 0.34f ? 0 : 14);
             return k;
         }
     }
