@@ -532,11 +532,13 @@ internal static partial class Mammals
     /// dragged back flat and hard under the belly, the shoulders pumping with every stroke. The strokes stay short and under the
     /// body, since a paw reaching far out ahead reads as a stride. The head is held low over the hole, close above the paws and
     /// watching them, but clear of the ground. Five quick strokes a paw to the clip, half a stroke apart, so that evenly spaced
-    /// frames each catch the paws at a different point of the stroke, one tucked up while the other scrapes.
+    /// frames each catch the paws at a different point of the stroke, one tucked up while the other scrapes. A cat digs the same
+    /// way, only lighter and neater, with smaller strokes.
     /// </summary>
     private static Pose Dig(Pose p, Moment m)
     {
-        p.Low(-10, 72 + 6 * m.Sway(10)).Arch(-6).Hips(0, 0, -8).Feet(20, 0, 6, 10).NeckLevel(14).NeckDown(22)
+        var size = m.Is(Style.Feline) ? 0.75f : 1;
+        p.Low(-10, 72 + 6 * size * m.Sway(10)).Arch(-6).Hips(0, 0, -8).Feet(20, 0, 6, 10).NeckLevel(14).NeckDown(22)
             .Head(42 + 4 * m.Sway(10)).Tilt(0, 0, 4 * m.Sway(5, 0.25f)).Spine(0, 6 * m.Sway(5, 0.25f)).EarsBack(20)
             .Tail(30, 10 * m.Sway(2));
         return Stroke(Stroke(p, Pose.RightFore, 0.25f), Pose.LeftFore, 0.75f);
@@ -547,8 +549,8 @@ internal static partial class Mammals
         {
             var stroke = (5 * m.Time - lag + 1) % 1;
             var swing = MathF.Min(1, stroke / 0.34f);
-            var up = stroke < 0.34f ? 40 * MathF.Sin(MathF.PI * MathF.Pow(swing, 0.7f)) : 0;
-            var forward = stroke < 0.34f ? -28 + 52 * Ease.Step(0.3f, 1, swing) : 24 - 52 * (stroke - 0.34f) / 0.66f;
+            var up = stroke < 0.34f ? 40 * size * MathF.Sin(MathF.PI * MathF.Pow(swing, 0.7f)) : 0;
+            var forward = size * (stroke < 0.34f ? -28 + 52 * Ease.Step(0.3f, 1, swing) : 24 - 52 * (stroke - 0.34f) / 0.66f);
             k[Channel.Foot, paw] = new(22, up, forward);
             k[Channel.Ankle, paw].X = 2.2f * up + (stroke < 0.34f ? 0 : 14);
             return k;
