@@ -7,6 +7,17 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
 
     public Vector3 Centre => (Min + Max) / 2;
 
+    /// <summary>The eight corners.</summary>
+    public IEnumerable<Vector3> Corners
+    {
+        get
+        {
+            var (min, max) = (Min, Max);
+            return Enumerable.Range(0, 8).Select(i =>
+                new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z));
+        }
+    }
+
     public static Box Around(Vector3 centre, float radius) => new Box(centre, centre).Grown(radius);
 
     public static Box Around(IEnumerable<Vector3> points) => Around(points.Select(point => new Box(point, point)));

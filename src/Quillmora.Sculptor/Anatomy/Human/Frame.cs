@@ -32,8 +32,7 @@ public sealed record Frame(Vector3 Origin, Vector3 X, Vector3 Y, Vector3 Z, floa
         Vector3 Of(Vector3 local) => Direction(Vector3.Transform(local, turn));
     }
 
-    public Box Place(Box box) => Box.Around(Enumerable.Range(0, 8).Select(i =>
-        At((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z)));
+    public Box Place(Box box) => Box.Around(box.Corners.Select(At));
 
     public Form Place(Form form) => new Custom(Place(form.Bounds), point => form.Distance(Local(point)) * Unit);
 

@@ -120,12 +120,12 @@ internal static class WingPair
     /// </summary>
     private static void AddHead(Maquette figure, Part root, Frame head, Physique build, float unit)
     {
-        var ear = head.Moved(new(6.95f, -1.8f, 0.1f), 0.97f)
-            .Turned(Vector3.UnitY, -17).Turned(Vector3.UnitX, -12).Turned(Vector3.UnitZ, -7);
-        var earOther = Mirrored(head).Moved(new(6.95f, -1.8f, 0.1f), 0.97f)
-            .Turned(Vector3.UnitY, -17).Turned(Vector3.UnitX, -12).Turned(Vector3.UnitZ, -7);
         var skull = Skull.Sculpt(build).Add(new Ovoid(Eye.Centre, new Vector3(Eye.Radius)).BothSides(), 0.15f);
-        root.Add(head.Place(skull), 1.4f * unit).Add(ear.Place(Skull.Ear()), 0.3f * unit).Add(earOther.Place(Skull.Ear()), 0.3f * unit);
+        root.Add(head.Place(skull), 1.4f * unit).Add(Ear(head).Place(Skull.Ear()), 0.3f * unit)
+            .Add(Ear(Mirrored(head)).Place(Skull.Ear()), 0.3f * unit);
+
+        static Frame Ear(Frame side) =>
+            side.Moved(new(6.95f, -1.8f, 0.1f), 0.97f).Turned(Vector3.UnitY, -17).Turned(Vector3.UnitX, -12).Turned(Vector3.UnitZ, -7);
         figure.Refine(head.Place(new Box(new(-9, -12, -3), new(9, 6, 12.5f))), 0.22f * unit);
     }
 
@@ -147,8 +147,7 @@ internal static class WingPair
         var lowest = new[] { new Vector3(0, 0, -5.5f), Foot.Ball with { Y = 0 }, Foot.Tip with { Y = 0 } }.Min(spot => Below(spot).Y);
         frame = frame with { Origin = frame.Origin + new Vector3(0, legs.Origin.Y - lowest, 0) };
         var toes = new Box(new(-5, -1, 10), new(6, 6, 22));
-        fine.Add(Box.Around(Enumerable.Range(0, 8).Select(i => Below(new((i & 1) == 0 ? toes.Min.X : toes.Max.X,
-            (i & 2) == 0 ? toes.Min.Y : toes.Max.Y, (i & 4) == 0 ? toes.Min.Z : toes.Max.Z)) + new Vector3(0, legs.Origin.Y - lowest, 0))));
+        fine.Add(Box.Around(toes.Corners.Select(corner => Below(corner) + new Vector3(0, legs.Origin.Y - lowest, 0))));
         return frame.Place(bent);
     }
 
@@ -163,8 +162,7 @@ internal static class WingPair
         var about = axis ?? Vector3.UnitZ;
         var turn = Quaternion.CreateFromAxisAngle(about, float.DegreesToRadians(degrees));
         var bounds = form.Bounds;
-        var corners = Enumerable.Range(0, 8).Select(i => Vector3.Transform(new Vector3((i & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-            (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y, (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z) - pivot, turn) + pivot + shift);
+        var corners = bounds.Corners.Select(corner => Vector3.Transform(corner - pivot, turn) + pivot + shift);
         return new Custom(Box.Around(corners).With(bounds).Grown(shift.Length()), point =>
         {
             var amount = share(point);
