@@ -136,7 +136,7 @@ internal static class AxialBones
         }
 
         // The crest thickens at its spines, front and back; the pubis and ischium are broad bars round the hole between them.
-        return clay.Add(new Tube([.. crest.Select(point => new Section(point, 0.8f))]), 0.5f)
+        clay.Add(new Tube([.. crest.Select(point => new Section(point, 0.8f))]), 0.5f)
             .Add(new Ovoid(new(12.5f, 100.8f, 6.2f), 1.1f), 0.5f)
             .Add(new Ovoid(new(4.8f, 103, -8.1f), 1.1f), 0.5f)
             .Add(new Tube([new(new(4.6f, 101.2f, -6.6f), 1.4f, 1), new(new(3.4f, 97, -6.4f), 1.5f, 1)]), 0.8f)
@@ -145,9 +145,26 @@ internal static class AxialBones
             .Add(Cord((1, 90.4f, 4.3f, 1.15f), (2.6f, 87.5f, 1.6f, 0.9f), (5.2f, 86, -1.8f, 1.45f), (6.1f, 89, -2.8f, 1.4f),
                 (6.5f, 93, -1.8f, 1.6f)), 0.8f)
             .Carve(new Ovoid(new(8.9f, 93.5f, 0.1f), 2.45f), 0.3f);
+
+        // The basin is drawn a little small; it is drawn out about the hip sockets, so that the pubis and the seat bones hang well
+        // below the sockets, the wings flare wider and the crests stand higher, and the whole is as deep from the spines at the
+        // front of the hip to the sacrum as a man's is, while the sockets stay on the heads of the thigh bones.
+        var (socket, below, above, deep, flare) = (Leg.Hip.Y, 1.2f, 1.06f, 1.1f, 0.08f);
+        return new Custom(Box.Around(clay.Bounds.Corners.Select(Outwards)), point => clay.Distance(Inwards(point)));
+
+        Vector3 Outwards(Vector3 point) => new(point.X * Spread(point.Y),
+            socket + (point.Y - socket) * (point.Y < socket ? below : above), point.Z * deep);
+
+        Vector3 Inwards(Vector3 point)
+        {
+            var y = socket + (point.Y - socket) / (point.Y < socket ? below : above);
+            return new(point.X / Spread(y), y, point.Z / deep);
+        }
+
+        float Spread(float y) => 1 + flare * Ease.Step(socket, socket + 9, y);
     }
 
-    private static Vector3 Breastbone(float y) => new(0, y, Curves.Profile([124, 131, 141, 147], [10.2f, 9.8f, 6.4f, 3], y));
+    private static Vector3 Breastbone(float y) => new(0, y, Curves.Profile([124, 131, 141, 147], [11.6f, 11.2f, 7.3f, 3], y));
 
     private static Clay Vertebra(float y, float pitch, float radius, float span, float droop)
     {
