@@ -41,7 +41,9 @@ public sealed class Hand
         Part AddThumb()
         {
             var (joints, back) = Skeleton(closeUp).First();
-            var radius = 1.12f * Slenderness;
+            // Close up the thumb is a little slimmer, and melts into the palm over a shorter span, so that its root rises out of the
+            // long mound of its ball and does not swell into a lump of its own.
+            var radius = (closeUp ? 1.03f : 1.12f) * Slenderness;
 
             // Close up the palm's mound carries the lower part of the metacarpal, which tapers down into it, so that as the thumb
             // swings it lifts neither a ledge nor a knob out of the heel of the hand; the upper part swells evenly into the knuckle,
@@ -67,7 +69,7 @@ public sealed class Hand
                     .Add(new Ovoid(new(4.9f, 7.3f, -1.75f), new Vector3(0.8f, 0.6f, 0.7f)), 1);
             }
 
-            return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, 2.1f);
+            return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, closeUp ? 1.4f : 2.1f);
         }
 
         Part AddFinger(Finger finger)
@@ -369,7 +371,7 @@ public sealed class Hand
             // thumb's knuckle to the root of the first finger, so that they run on into the wrist and bridge the two digits; the
             // muscles between the two metacarpals fill the web from behind and from the palm, a saddle and not a pocket. A low, broad
             // mass along the mound's inner edge lets it fall gently to the centre of the palm, with no trench between the two.
-            clay.Add(Ovoid.Between(new(1.4f, 0.2f, -1.05f), new(4.5f, 5.2f, -1.5f), 1.85f * Slenderness, 0.85f), 2.4f)
+            clay.Add(Ovoid.Between(new(1.8f, 1, -1.05f), new(4.7f, 5.6f, -1.45f), 1.7f * Slenderness, 0.85f), 2.4f)
                 .Add(Ovoid.Between(new(1, 1.4f, -1.3f), new(2.4f, 6.2f, -1.25f), 1.6f, 0.45f), 0.8f)
                 .Add(Ovoid.Between(new(2.1f, 6.6f, -0.5f), new(4.9f, 3.8f, -1.15f), 1.1f, 0.45f, Vector3.UnitY), 0.9f)
                 .Add(Ovoid.Between(new(2.3f, 1.6f, -0.1f), new(3.9f, 6.8f, -0.6f), 1.15f, 0.9f), 1.8f)
@@ -388,7 +390,7 @@ public sealed class Hand
 
                 // The short muscles of the thumb wrap its metacarpal on the outer side too, so that the mound rounds over it into
                 // the back of the hand and the thumb rises out of a full ball rather than from a dent beside it.
-                .Add(Ovoid.Between(new(3.2f, 1.5f, -0.75f), new(5, 4, -1.25f), 1.1f * Slenderness, 0.9f), 1.6f)
+                .Add(Ovoid.Between(new(3.6f, 2.4f, -0.8f), new(5, 4.2f, -1.25f), 1.1f * Slenderness, 0.9f), 1.6f)
 
                 // The free edge of the web is a soft roll of skin over the muscle in it, as thick as a finger's end, so that where
                 // the thumb comes in it rounds over and does not stand as a thin, sharp fin. It thins where it ends under the first
