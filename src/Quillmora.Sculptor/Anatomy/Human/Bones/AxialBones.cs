@@ -44,7 +44,7 @@ internal static class AxialBones
 
     /// <summary>A point of the spine's double curve: the loin and the neck bow forwards, the chest back.</summary>
     public static Vector3 Column(float y) => new(0, y,
-        Curves.Profile([100, 106, 112, 120, 130, 140, 149, 156, 164], [-3.8f, -1, -0.7f, -3.2f, -6, -6, -3.6f, -1.9f, -1.2f], y));
+        Curves.Profile([100, 106, 112, 120, 130, 140, 149, 156, 164], [-3.8f, -1, -0.7f, -3.2f, -6, -6, -3.6f, -1.1f, -1.5f], y));
 
     /// <summary>Five of the loin, twelve of the chest and seven of the neck.</summary>
     public static IEnumerable<Form> Vertebrae() =>
