@@ -79,7 +79,8 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         body.SwellForearms(swell: isTom ? 0.5f : 0.9f);
         body.SlimWrists(flat: isTom ? 0.36f : 0.28f);
         body.RaiseWristPads();
-        body.ShapeHindLegs();
+        // The queen's calves are slighter than the tom's.
+        body.ShapeHindLegs(calves: figure.Slug is Tom or Kitten ? 1 : 0.7f);
         body.TuckOuterToes();
         body.HangPouch(drop: figure.Slug == Kitten ? 0.03f : 0.06f);
         body.FoldFlanks();

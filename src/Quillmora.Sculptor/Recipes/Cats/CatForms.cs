@@ -173,6 +173,9 @@ internal static class CatForms
         var (knee, hock) = (leg[1], leg[2]);
         var behind = Vector3.Normalize(Vector3.Cross(Vector3.UnitX, hock - knee));
         var (upper, lower) = (Vector3.Lerp(knee, hock, 0.3f) + 1.2f * half * behind, Vector3.Lerp(knee, hock, 0.66f) + 0.85f * half * behind);
-        leg.Add(Ovoid.Between(upper, lower, calves * 0.85f * half, calves * 0.8f * half), 0.45f * half);
+        if (calves > 0)
+        {
+            leg.Add(Ovoid.Between(upper, lower, calves * 0.85f * half, calves * 0.8f * half), 0.45f * half);
+        }
     }
 }

@@ -44,7 +44,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         {
             body.RaiseWristPads();
         }
-        body.ShapeHindLegs();
+        // The oriental's long shins are lean, with no calf behind, so that they fold close against the tail when it sits.
+        body.ShapeHindLegs(calves: figure.Slug == Thin ? 0 : 1);
         body.TuckOuterToes();
         // A long coat hides the loose skin of the belly and the flanks.
         if (figure.Slug != Puffy)
@@ -96,7 +97,9 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             },
             Ears = Cat.Build.Ears with { Length = 0.53f, Width = 0.5f, Splay = 33 },
             Tail = new Tail(Length: 1.22f, Carriage: -62, Curl: 50, 0.16f, 0.128f, 0.1f, 0.076f, 0.048f),
-            Silhouette = Cat.Deepened(Silhouettes.Oriental, brisket: 0.075f, track: -0.02f, pastern: Cat.PasternSlope),
+            // Its withers stand only a little above the long, level back.
+            Silhouette = Cat.Deepened(Silhouettes.Oriental, brisket: 0.075f, track: -0.02f, pastern: Cat.PasternSlope, withers: 0.02f,
+                dip: 0.02f),
         },
         Puffy => Shorthair with
         {
