@@ -62,9 +62,10 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
             * float.Lerp(1, Ease.Step(-0.45f, -0.1f, Grain.Smooth(p / 0.07f)), Ease.Step(0.72f, 0.58f, p.Y));
         var spine = Ease.Step(0.1f, 0.06f, p.X) * spot.Topside() * (1 - onLeg);
 
-        // The bars close into rings round the legs, slanting a little as they go round, and fade on the plain insides.
-        var bars = Line(8 * p.Y - 0.3f * spot.Normal.Z + 0.1f * waver, 0.15f) * Ease.Step(0.08f, 0.3f, p.Y)
-            * Ease.Step(-0.8f, 0, spot.Outward);
+        // The bars close into rings round the legs, slanting a little as they go round, broad on the forearm and the thigh and finer
+        // towards the paw, and fade on the plain insides.
+        var bars = Line(8 * p.Y - 0.3f * spot.Normal.Z + 0.1f * waver, 0.08f + 0.1f * Ease.Step(0.15f, 0.5f, p.Y))
+            * Ease.Step(0.08f, 0.3f, p.Y) * Ease.Step(-0.8f, 0, spot.Outward);
         // The feet are plain: no bar or rib comes down over the wrist onto the toes.
         return MathF.Max(spine, float.Lerp(flank, bars, onLeg)) * Ease.Step(0.07f, 0.17f, p.Y);
     }
