@@ -29,6 +29,15 @@ public sealed record Silhouette(
         Trunk = Array.ConvertAll(Trunk,
             station => station with { Bottom = station.Bottom - by * Ease.Step(0.35f, 0.1f, MathF.Abs(station.Z - z)) }),
     };
+
+    /// <summary>
+    /// The same body with the back raised by <paramref name="by"/> at <paramref name="z"/>, or let down where it is negative, fading
+    /// out within <paramref name="reach"/> either way: withers that stand above the back, or a dip behind them.
+    /// </summary>
+    public Silhouette WithTopline(float z, float by, float reach = 0.25f) => this with
+    {
+        Trunk = Array.ConvertAll(Trunk, station => station with { Top = station.Top + by * Ease.Step(reach, 0, MathF.Abs(station.Z - z)) }),
+    };
 }
 
 /// <param name="Joints">From the body down.</param>

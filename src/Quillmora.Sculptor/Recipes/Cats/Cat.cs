@@ -54,13 +54,14 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>
     /// The barrel is deepest just behind the elbows, where the chest reaches down to them, and the belly rises from there to a flank
-    /// tucked up under the loin. The forearms run in from the elbows, close against the chest, to set the forefeet on a narrow track.
+    /// tucked up under the loin. Above, the tops of the shoulder blades stand over the line of the back at the withers, and the back dips
+    /// a little behind them before it rises over the loin. The forearms run in from the elbows, close against the chest, to set the forefeet on a narrow track.
     /// A grown cat's wrist stands under its elbow, set back by <paramref name="pastern"/> from where the paw is, so that the forearm
     /// drops straight and the short pastern slopes forwards from the wrist into the paw, the front of the leg breaking a little there.
     /// </summary>
     public static Silhouette Deepened(Silhouette drawing, float brisket = 0.045f, float tuck = 0.025f, float track = 0.015f,
-        float pastern = 0) =>
-        drawing.WithUnderline(0.3f, brisket).WithLoin(-tuck) with
+        float pastern = 0, float withers = 0.045f, float dip = 0.03f) =>
+        drawing.WithUnderline(0.3f, brisket).WithLoin(-tuck).WithTopline(0.38f, withers, 0.15f).WithTopline(0.2f, -dip, 0.15f) with
         {
             Foreleg = drawing.Foreleg.Narrowed(0.5f, 0.15f, track).Shifted(above: 0.5f, below: 0.15f, by: -pastern)
                 .Shifted(above: 0.15f, below: 0.04f, by: pastern),
@@ -78,7 +79,8 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         body.SwellForearms(swell: isTom ? 0.5f : 0.9f);
         body.SlimWrists(flat: isTom ? 0.36f : 0.28f);
         body.RaiseWristPads();
-        body.ShapeHindLegs();
+        // The queen's calves are slighter than the tom's.
+        body.ShapeHindLegs(calves: figure.Slug is Tom or Kitten ? 1 : 0.7f);
         body.TuckOuterToes();
         body.HangPouch(drop: figure.Slug == Kitten ? 0.03f : 0.06f);
         body.FoldFlanks();
@@ -146,7 +148,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Silhouette = Deepened(Silhouettes.ArchedHouseCat, pastern: PasternSlope) with { HindLeg = Silhouettes.Queen.HindLeg },
         },
         // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a short, deep, rounded body with its
-        // belly tucked up and its haunches narrow, a slender neck, short soft legs on big paws, and a thin tail a little shorter than a
+        // belly tucked up, soft withers and its haunches narrow, a slender neck, short soft legs on big paws, and a thin tail a little shorter than a
         // grown cat's.
         Kitten => Build with
         {
@@ -183,7 +185,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             },
             Ears = Build.Ears with { Length = 0.41f, Width = 0.41f, Splay = 30, Roundness = 0.3f },
             Tail = new Tail(Length: 0.74f, Carriage: -40, Curl: 30, 0.135f, 0.104f, 0.084f, 0.066f, 0.046f),
-            Silhouette = Deepened(Silhouettes.Kitten, track: 0.002f),
+            Silhouette = Deepened(Silhouettes.Kitten, track: 0.002f, withers: 0.025f, dip: 0.015f),
         },
         // A grown queen's legs are slim but not fine-boned, with a little more to the cannons and the forearms; her tail is slimmer at
         // the root than a tom's.

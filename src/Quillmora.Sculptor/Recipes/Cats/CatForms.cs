@@ -148,9 +148,12 @@ internal static class CatForms
 
     /// <summary>
     /// The point of the hock stands out behind, with the cord of the heel tendon running up from it to the calf and a hollow on either
-    /// side before it. The stifle stays hidden in the fold of the flank.
+    /// side before it, and the calf that fills the back of the shin below the hamstrings. The stifle stays hidden in the fold of the
+    /// flank.
     /// </summary>
-    public static void ShapeHindLegs(this MammalBody body)
+    /// <param name="body">The body whose hind legs are shaped.</param>
+    /// <param name="calves">How full the calves are, as a share of its fullness on a lean grown cat.</param>
+    public static void ShapeHindLegs(this MammalBody body, float calves = 1)
     {
         var leg = body.HindLeg;
         var heel = leg[2] + new Vector3(0, 0.025f, 0);
@@ -164,6 +167,15 @@ internal static class CatForms
         foreach (var side in new[] { 1, -1 })
         {
             leg.Carve(new Ovoid(middle + new Vector3(side * 0.95f * half, 0, 0), new Vector3(0.28f, 1.6f, 0.3f) * half), 0.2f * half);
+        }
+
+        // The calf fills the back of the shin below the hamstrings and runs out into the cord well above the hock.
+        var (knee, hock) = (leg[1], leg[2]);
+        var behind = Vector3.Normalize(Vector3.Cross(Vector3.UnitX, hock - knee));
+        var (upper, lower) = (Vector3.Lerp(knee, hock, 0.3f) + 1.2f * half * behind, Vector3.Lerp(knee, hock, 0.66f) + 0.85f * half * behind);
+        if (calves > 0)
+        {
+            leg.Add(Ovoid.Between(upper, lower, calves * 0.85f * half, calves * 0.8f * half), 0.45f * half);
         }
     }
 }

@@ -44,7 +44,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         {
             body.RaiseWristPads();
         }
-        body.ShapeHindLegs();
+        // The oriental's long shins are lean, with no calf behind, so that they fold close against the tail when it sits.
+        body.ShapeHindLegs(calves: figure.Slug == Thin ? 0 : 1);
         body.TuckOuterToes();
         // A long coat hides the loose skin of the belly and the flanks.
         if (figure.Slug != Puffy)
@@ -96,7 +97,9 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             },
             Ears = Cat.Build.Ears with { Length = 0.53f, Width = 0.5f, Splay = 33 },
             Tail = new Tail(Length: 1.22f, Carriage: -62, Curl: 50, 0.16f, 0.128f, 0.1f, 0.076f, 0.048f),
-            Silhouette = Cat.Deepened(Silhouettes.Oriental, brisket: 0.075f, track: -0.02f, pastern: Cat.PasternSlope),
+            // Its withers stand only a little above the long, level back.
+            Silhouette = Cat.Deepened(Silhouettes.Oriental, brisket: 0.075f, track: -0.02f, pastern: Cat.PasternSlope, withers: 0.02f,
+                dip: 0.02f),
         },
         Puffy => Shorthair with
         {
@@ -142,12 +145,12 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         ];
         Cat.AddCoats(figure, pelage, coats, length: figure.Slug == Thin ? 0.012f : 0.022f);
 
-        // The patches of a calico are broad, with few islands, and meet in ragged edges that the long hair blurs.
+        // The patches of a calico are broad and clear, with few islands, and meet in edges that the locks feather a little way.
         static float Patches(Spot spot, float size, float share, int seed)
         {
             var at = spot.Position / size + new Vector3(seed * 3.7f);
-            var field = 0.75f * Grain.Smooth(at) + 0.28f * Grain.Smooth(new Vector3(at.Y, at.Z, at.X) * 2.1f);
-            return Ease.Step(0.15f, -0.15f, field + 0.09f * Grain.Smooth(spot.Folded / 0.025f) - 1.2f * (share - 0.5f));
+            var field = 0.75f * Grain.Smooth(at) + 0.18f * Grain.Smooth(new Vector3(at.Y, at.Z, at.X) * 2.1f);
+            return Ease.Step(0.07f, -0.07f, field + 0.07f * Grain.Smooth(spot.Folded / 0.02f) - 1.2f * (share - 0.5f));
         }
 
         // The points darken the legs from the elbows and stifles down, shading in over a short way with no edge.

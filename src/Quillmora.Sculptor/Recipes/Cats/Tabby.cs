@@ -44,21 +44,28 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
             return MathF.Max(Line(9 * spot.Along + 0.06f * waver, 0.17f), _marks.TailTip(spot, 0.1f));
         }
 
-        // The ribs run down from the spine as narrow lines of even pitch, hooping round the barrel over the ribs, leaning into
-        // necklaces at the breast and into garters on the haunch. Each bows back as it runs down the barrel and wavers a little, and
-        // it thins as it nears the belly, where it breaks into dashes.
+        // The ribs run down from the spine at an even pitch, hooping round the barrel over the ribs, leaning into necklaces at the
+        // breast and into garters on the haunch. Each bows back as it runs down the barrel and wavers a little. Over the back it is
+        // broad, dark and sharp; it thins, pales and softens as it wraps under, some ribs forking into two finer lines on the lower
+        // flank, and near the belly it breaks into dashes.
         var onLeg = (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.68f, 0.56f, p.Y);
         var lean = 0.9f * Ease.Step(body.Z(0.65f), body.Z(1.1f), p.Z) - 0.7f * Ease.Step(body.Z(0.4f), body.Z(0), p.Z);
         var bow = 0.8f * (p.Y - 0.95f) * (p.Y - 0.95f) * (1 - MathF.Abs(lean));
-        var flank = Line(
-                9.5f * (p.Z + lean * (p.Y - 0.95f) + bow) + 0.14f * Grain.Smooth(p / 0.09f),
-                0.1f + 0.015f * waver + 0.04f * Ease.Step(0.68f, 1.02f, p.Y))
+        var phase = 9.5f * (p.Z + lean * (p.Y - 0.95f) + bow) + 0.14f * Grain.Smooth(p / 0.09f);
+        var high = Ease.Step(0.62f, 1.02f, p.Y);
+        var rib = (int)MathF.Round(phase);
+        var parting = 0.1f * Grain.Chance(rib, 8);
+        var fork = Ease.Step(0.86f - parting, 0.7f - parting, p.Y) * (Grain.Chance(rib, 7) > 0.5f ? 1 : 0);
+        var (width, soft, split) = ((0.06f + 0.015f * waver + 0.1f * high) * (1 - 0.35f * fork), float.Lerp(0.07f, 0.025f, high),
+            0.15f * fork);
+        var flank = MathF.Max(Line(phase - split, width, soft), Line(phase + split, width, soft)) * (0.65f + 0.35f * high)
             * float.Lerp(1, Ease.Step(-0.45f, -0.1f, Grain.Smooth(p / 0.07f)), Ease.Step(0.72f, 0.58f, p.Y));
         var spine = Ease.Step(0.1f, 0.06f, p.X) * spot.Topside() * (1 - onLeg);
 
-        // The bars close into rings round the legs, slanting a little as they go round, and fade on the plain insides.
-        var bars = Line(8 * p.Y - 0.3f * spot.Normal.Z + 0.1f * waver, 0.15f) * Ease.Step(0.08f, 0.3f, p.Y)
-            * Ease.Step(-0.8f, 0, spot.Outward);
+        // The bars close into rings round the legs, slanting a little as they go round, broad on the forearm and the thigh and finer
+        // towards the paw, and fade on the plain insides.
+        var bars = Line(8 * p.Y - 0.3f * spot.Normal.Z + 0.1f * waver, 0.08f + 0.1f * Ease.Step(0.15f, 0.5f, p.Y))
+            * Ease.Step(0.08f, 0.3f, p.Y) * Ease.Step(-0.8f, 0, spot.Outward);
         // The feet are plain: no bar or rib comes down over the wrist onto the toes.
         return MathF.Max(spine, float.Lerp(flank, bars, onLeg)) * Ease.Step(0.07f, 0.17f, p.Y);
     }
