@@ -8,12 +8,12 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Amstaff() : Recipe("dogamstaff9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.84f, Depth: 0.56f, Width: 0.48f)
+        new Torso(Length: 0.84f, Depth: 0.63f, Width: 0.47f)
         {
-            Croup = 0.96f,
-            Sway = 0.02f,
+            Croup = 0.98f,
+            Sway = 0,
             Tuck = 0.52f,
-            Keel = 0.3f,
+            Keel = 0.15f,
             Hips = 0.8f,
             Definition = 0.8f
         },
@@ -22,14 +22,14 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             IsLeanHocked = true,
             WristPad = 0.5f,
             Claws = 0.1f,
-            Angulation = 1.28f,
+            Angulation = 1.2f,
             Stifle = 0.43f,
             Thigh = 1.35f,
-            Stance = 0.06f,
+            Stance = 0.09f,
             Pastern = 0.22f,
             Layback = 0.1f,
         },
-        new Neck(Length: 0.36f, Rise: 50, Depth: 0.28f, Width: 0.255f) { Arch = 0.045f },
+        new Neck(Length: 0.34f, Rise: 56, Depth: 0.28f, Width: 0.255f) { Arch = 0.045f },
         Dalmatian.Build.Head with
         {
             Length = 0.46f,
@@ -57,7 +57,6 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         figure.Rig.BindDog(body);
         body.AddForelegBones();
         body.AddRibs(0.002f);
-        body.AddElbowPoint(Build.Legs.Forearm, 0.015f);
         body.Head.Skull.Add(body.Head.Mass(new(0.28f, -0.42f, 0.34f), new Vector3(0.19f, 0.2f, 0.22f)).BothSides(), 0.04f);
         figure.Coat("normal1", Coat(0x62666F), 0.4f);
         figure.Coat("normal2", Coat(0xB57640), 0.4f);
