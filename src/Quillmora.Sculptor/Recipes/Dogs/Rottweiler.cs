@@ -16,7 +16,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         {
             Croup = 0.96f,
             Sway = 0.005f,
-            Tuck = 0.5f,
+            Tuck = 0.58f,
             Keel = 0.2f,
             Hips = 0.92f,
             Definition = 0.75f
