@@ -34,7 +34,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Layback = 0.1f,
             Planes = 1,
         },
-        new Neck(Length: 0.35f, Rise: 48, Depth: 0.27f, Width: 0.23f) { Arch = 0.05f },
+        new Neck(Length: 0.35f, Rise: 55, Depth: 0.3f, Width: 0.26f) { Arch = 0.06f },
         Dalmatian.Build.Head with
         {
             Length = 0.5f,
