@@ -8,7 +8,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Amstaff() : Recipe("dogamstaff9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.84f, Depth: 0.63f, Width: 0.47f)
+        new Torso(Length: 0.8f, Depth: 0.63f, Width: 0.46f)
         {
             Croup = 0.98f,
             Sway = 0,
@@ -29,7 +29,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Pastern = 0.22f,
             Layback = 0.1f,
         },
-        new Neck(Length: 0.34f, Rise: 56, Depth: 0.28f, Width: 0.255f) { Arch = 0.045f },
+        new Neck(Length: 0.3f, Rise: 56, Depth: 0.3f, Width: 0.265f) { Arch = 0.045f },
         Dalmatian.Build.Head with
         {
             Length = 0.46f,
