@@ -29,7 +29,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Pastern = 0.22f,
             Layback = 0.1f,
         },
-        new Neck(Length: 0.3f, Rise: 56, Depth: 0.3f, Width: 0.265f) { Arch = 0.045f },
+        new Neck(Length: 0.32f, Rise: 56, Depth: 0.3f, Width: 0.265f) { Arch = 0.045f },
         Dalmatian.Build.Head with
         {
             Length = 0.46f,
