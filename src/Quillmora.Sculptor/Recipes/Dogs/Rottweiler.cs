@@ -29,7 +29,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Angulation = 1.5f,
             Stifle = 0.47f,
             Stance = 0.09f,
-            Thigh = 1.35f,
+            Thigh = 1.5f,
             Pastern = 0.25f,
             Layback = 0.1f,
             Planes = 1,
