@@ -19,7 +19,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         {
             Length = 0.35f,
             Width = 0.6f,
-            Depth = 0.7f,
+            Depth = 0.62f,
             Muzzle = 0.6f,
             MuzzleWidth = 0.4f,
             MuzzleDepth = 0.41f,
@@ -38,7 +38,9 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Young(frame: 0).SculptPuppy(figure);
+        // The skull of the grown dog: only gently rounded over a defined stop, not a puppy's dome.
+        var young = Build.Young(frame: 0);
+        var body = (young with { Head = young.Head with { Dome = 0.6f } }).SculptPuppy(figure);
         var marks = new DogMarks(body);
         figure.Fill = 0.75f;
         figure.Rig.BindSimplePuppy(body);
@@ -54,7 +56,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Fall = 0.5f,
         });
         pelage.Grow(length: 0.24f, width: 0.085f, relief: 0.015f, wave: 0.05f);
-        body.Head.AddEarLocks(breadth: 0.72f, wave: 0.1f);
+        body.Head.AddEarLocks(breadth: 0.72f, wave: 0.05f);
         AddFeathering(body);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, 0.45f * marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
             .With(0xEAD2A8, 0.6f * (marks.Jowls(spot, 0.14f, 0.3f, 0.1f) + marks.Shirt(spot, 0.06f, 0.1f, 0.05f) + marks.Underparts(spot)
