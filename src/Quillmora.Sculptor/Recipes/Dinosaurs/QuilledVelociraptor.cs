@@ -13,31 +13,31 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
     {
         Body =
         [
-            (-178, 92.5f, 89.8f, 1.4f), (-138, 88.5f, 81, 2.9f), (-92, 91.5f, 76.5f, 5.2f), (-46, 97, 73, 8.5f), (-20, 100, 68, 11),
-            (0, 102, 62, 12), (20, 106, 64, 13.4f),
-            (40, 110, 68, 16.5f), (56, 112, 76, 14), (66, 109, 87, 9),
+            (-178, 92.5f, 89.8f, 1.2f), (-138, 88.5f, 81.5f, 2.4f), (-92, 91.5f, 77, 4.3f), (-46, 97, 74, 7), (-20, 100, 69.5f, 9),
+            (0, 102, 64, 10), (20, 105.5f, 66, 11),
+            (40, 109, 70, 12.8f), (56, 110.5f, 77, 11.2f), (66, 108, 86, 7.5f),
         ],
-        Neck = [(51, 97, 11.5f, 13.2f), (63, 104, 8.8f, 10.4f), (69, 117, 7.4f, 8.6f), (78, 127, 6.8f, 8)],
+        Neck = [(51, 96.5f, 10, 12), (63, 103.5f, 7.6f, 9.4f), (69, 116, 5.8f, 7), (78, 126, 5.2f, 6.4f)],
+        // Long, low and narrow: the top of the snout dips behind the nostrils and turns up again towards its tip.
         Head = new(
-            44, 10, (0, 14, -12, -19, 12.5f), (14, 21, -12, -26, 16), (30, 21, -10, -24, 14.5f), (52, 15, -11, -20.5f, 10),
-            (72, 11, -11.5f, -19, 8.6f), (90, 7, -11, -18, 7.2f),
-            (100, 1, -10, -16, 5))
+            48, 8, (0, 12, -10, -17, 11), (14, 17.5f, -11, -22, 13), (30, 17, -9.5f, -20.5f, 11.5f), (50, 10.5f, -10, -17.5f, 7.6f),
+            (70, 5.5f, -10.5f, -16, 5.6f), (88, 7.5f, -9.5f, -14.5f, 4.4f),
+            (100, 4, -8.5f, -12.5f, 2.8f))
         {
-            Eye = (28, 12, 4.4f),
-            Nostril = (90, 1, 2.6f),
-            Corner = 28,
-            Teeth = (14, 5),
+            Eye = (25, 9.5f, 4),
+            Nostril = (88, 3.5f, 2.2f),
+            Corner = 26,
+            Teeth = (15, 4.6f),
             Lips = 0.5f,
-            Gaunt = 1.3f,
         },
-        Hind = Velociraptor.Build.Hind with { Upper = 20, Lower = 11, Joint = 3.5f, InnerClaw = 2.8f },
+        Hind = Velociraptor.Build.Hind with { Upper = 18.5f, Lower = 10, Joint = 3.2f, InnerClaw = 2.8f },
         Fore = Velociraptor.Build.Fore with
         {
-            Upper = 5.8f,
-            Lower = 4.2f,
+            Upper = 5,
+            Lower = 3.6f,
             Joints = [(12, 88, 56), (19, 71, 48), (18, 68, 67), (17, 66.5f, 73.5f)]
         },
-        Folds = 1.3f,
+        Folds = 1,
     };
 
     public override void Sculpt(Maquette figure)
