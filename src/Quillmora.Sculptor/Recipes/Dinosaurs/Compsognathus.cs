@@ -1,4 +1,5 @@
 using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -22,7 +23,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             (72, 10, -10, -18.5f, 7.5f), (90, 4, -10.5f, -16.5f, 5),
             (100, -2, -10.5f, -14, 2.8f))
         {
-            Eye = (30, 10, 6.2f),
+            Eye = (29, 10, 7.4f),
             Iris = 0xC89A30,
             Nostril = (88, -2, 2),
             Teeth = (12, 3.4f),
@@ -52,6 +53,15 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
         body.BindRunner();
         body.Head.AddLipFold(1.6f, 96);
         Plumage.AddCoat(body);
+        // Its down is a shaggy fuzz of filaments, not a sleek coat of vaned feathers: it stands in soft tufts that break the outline
+        // from the nape to the tip of the tail and down to the knees, combed down the neck and back along the body.
+        var (neck, knee) = (body.Trunk.Tip.Z, body.HindLeg[1].Y);
+        new Fur(Length: 0.09f, Width: 0.024f, point => point.Z > neck - 0.1f ? new(0, -0.8f, -0.6f) : new(0, -0.4f, -1))
+        {
+            Growth = point => Ease.Step(knee - 0.02f, knee + 0.1f, point.Y),
+            Lift = 0.3f,
+            Relief = 0.7f,
+        }.GrowOver(body.Neck, body.Trunk, body.Tail, body.HindLeg);
         body.Dress(Hides.Olive with { Flank = 0x8C7E4E, Marks = ScaleMarks.Stripes }, Hides.Orange with { Marks = ScaleMarks.Bands }, Hides.Turquoise);
     }
 }
