@@ -30,7 +30,7 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
             Teeth = (15, 4.6f),
             Lips = 0.5f,
         },
-        Hind = Velociraptor.Build.Hind with { Upper = 18.5f, Lower = 10, Joint = 3.2f, InnerClaw = 2.8f },
+        Hind = Velociraptor.Build.Hind with { Upper = 20, Lower = 10, Joint = 3.2f, InnerClaw = 2.8f },
         Fore = Velociraptor.Build.Fore with
         {
             Upper = 5,
