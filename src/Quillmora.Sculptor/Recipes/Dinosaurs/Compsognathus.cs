@@ -1,4 +1,5 @@
 using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
@@ -56,12 +57,19 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
         // Its down is a shaggy fuzz of filaments, not a sleek coat of vaned feathers: it stands in soft tufts that break the outline
         // from the nape to the tip of the tail and down to the knees, combed down the neck and back along the body.
         var (neck, knee) = (body.Trunk.Tip.Z, body.HindLeg[1].Y);
-        new Fur(Length: 0.09f, Width: 0.024f, point => point.Z > neck - 0.1f ? new(0, -0.8f, -0.6f) : new(0, -0.4f, -1))
+        var down = new Fur(Length: 0.09f, Width: 0.024f, point => point.Z > neck - 0.1f ? new(0, -0.8f, -0.6f) : new(0, -0.4f, -1))
         {
             Growth = point => Ease.Step(knee - 0.02f, knee + 0.1f, point.Y),
             Lift = 0.3f,
             Relief = 0.7f,
         }.GrowOver(body.Neck, body.Trunk, body.Tail, body.HindLeg);
-        body.Dress(Hides.Olive with { Flank = 0x8C7E4E, Marks = ScaleMarks.Stripes }, Hides.Orange with { Marks = ScaleMarks.Bands }, Hides.Turquoise);
+        // The hide's colours are worn by the fuzz, drawn out in strands along each tuft.
+        Scales[] hides =
+        [
+            Hides.Olive with { Flank = 0x8C7E4E, Marks = ScaleMarks.Stripes }, Hides.Orange with { Marks = ScaleMarks.Bands },
+            Hides.Turquoise,
+        ];
+        var painters = hides.Select(hide => hide.On(body));
+        figure.Dress(body.Head, [.. painters.Select(Painter (paint) => spot => paint(spot) * down.Strands(spot))]);
     }
 }
