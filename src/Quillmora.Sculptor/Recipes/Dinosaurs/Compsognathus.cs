@@ -24,7 +24,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             (72, 10, -10, -18.5f, 7.5f), (90, 4, -10.5f, -16.5f, 5),
             (100, -2, -10.5f, -14, 2.8f))
         {
-            Eye = (29, 10, 7.4f),
+            Eye = (29, 10.5f, 8.4f),
             Iris = 0xC89A30,
             Nostril = (88, -2, 2),
             Teeth = (12, 3.4f),
