@@ -59,7 +59,7 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
         body.BindFourLegs();
         // The spines of the vertebrae raise a low ridge along the top of the neck, over the withers and on to the hips.
         body.AddKeel(224, 12, [1, 1.7f, 2.6f, 3, 3, 2], [0.6f, 1, 1.7f, 2.2f, 2, 0.4f]);
-        body.Dress(Hides.Brown, Hides.Blue with { Flank = 0x6C7C8C, Marks = ScaleMarks.Stripes },
-            Hides.Olive with { Marks = ScaleMarks.Bands });
+        body.Dress(Hides.Brown with { Rosettes = true }, Hides.Blue with { Flank = 0x6C7C8C, Marks = ScaleMarks.Stripes, Rosettes = true },
+            Hides.Olive with { Marks = ScaleMarks.Bands, Rosettes = true });
     }
 }
