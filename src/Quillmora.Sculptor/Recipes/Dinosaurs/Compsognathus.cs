@@ -41,8 +41,8 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             Digits = 2,
             Folded = true,
             Reach = 9,
-            Claw = 4,
-            InnerClaw = 1.5f
+            Claw = 4.2f,
+            InnerClaw = 2
         },
         Folds = 0.6f,
     };
