@@ -4,8 +4,9 @@ using Quillmora.Sculptor.Motion;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A titan with a huge, long trunk, far broader than deep over the hips and belly, on tall pillars set wide apart; a neck heavy at
-/// its root, and a long tail thick with muscle where it leaves the hips.
+/// A titan with a huge, long trunk, far broader than deep over the hips and belly: a deep barrel of ribs behind the shoulders, drawn
+/// in at the flank before broad hips that stand a little higher, on tall pillars set wide apart; a neck heavy at its root, a long
+/// tail thick with muscle where it leaves the hips, and a hide of scale rosettes.
 /// </summary>
 public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
 {

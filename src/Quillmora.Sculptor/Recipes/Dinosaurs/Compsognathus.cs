@@ -5,7 +5,7 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A hen-sized runner in a coat of fine down: a short, deep head, large for the body, with large eyes and a pointed snout on a short,
+/// A hen-sized runner in a shaggy coat of down: a short, deep head, large for the body, with large eyes and a pointed snout on a short,
 /// curved neck, short two-fingered arms with a great thumb claw, well-muscled thighs over long shins, and a tail longer than all the rest.
 /// </summary>
 public sealed class Compsognathus() : Recipe("compsognathusqx")

@@ -4,8 +4,8 @@ using Quillmora.Sculptor.Rigging;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A heavier, upright raptor in a coat of short feathers, with a deeper skull, a mane of vaned feathers lying back down its neck,
-/// quills on its arms and a frond down its stiff tail.
+/// A light, upright raptor in a coat of short feathers, with its kind's long, low, dished skull, a mane of vaned feathers lying back
+/// down its neck, quills on its arms and a frond down its stiff tail.
 /// </summary>
 public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
 {

@@ -4,8 +4,8 @@ using Quillmora.Sculptor.Anatomy;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A slight, feathered night hunter on a slender neck: a bulbous braincase over great, forward-facing eyes, a long, narrow snout
-/// drawn to a point, long folded arms, long slim legs and a small sickle on each foot.
+/// A slight, feathered night hunter on a slender neck: a bulbous braincase over great, forward-facing eyes, a short, narrow snout
+/// drawn to a point, long folded arms, long slim legs on long feet and a small raised claw on each.
 /// </summary>
 public sealed class Troodon() : Recipe("troodonqx")
 {
