@@ -16,6 +16,12 @@ public enum ScaleMarks
 /// <summary>A scaly hide: dark along the back, pale under the belly, marked between, and bright on whatever is tagged "display".</summary>
 public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, ScaleMarks Marks = ScaleMarks.Mottle)
 {
+    /// <summary>
+    /// Whether the scales of the body gather into rosettes, each a broad, domed scale ringed by small ones, as on the hide of the
+    /// largest walkers: the rosettes are largest over the back and the limbs and shrink down the flanks.
+    /// </summary>
+    public bool Rosettes { get; init; }
+
     /// <summary>Breaks a colour up into scales of about <paramref name="size"/>, each of its own tone.</summary>
     public static Color Pebbled(Color colour, Spot spot, float size) => colour * Pebble(spot, size);
 
@@ -56,9 +62,18 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
     /// A great reptile's scales, of about <paramref name="size"/>: broad over the back, the head and the limbs, fine on the throat, the
     /// flanks and the belly, and on the tail laid in rings of tiles drawn out round it, with a seam between each ring and the next.
     /// </summary>
-    private static Color Tiled(Color colour, Spot spot, float size)
+    private Color Tiled(Color colour, Spot spot, float size)
     {
         var onLimb = MathF.Min(spot.On("hindLeg") + spot.On("foreleg") + spot.On("toe") + spot.On("finger"), 1);
+        if (Rosettes && spot.On("tail") < 0.5f)
+        {
+            var breadth = size * float.Lerp(2.2f, 3.4f, Math.Clamp(Ease.Step(-0.4f, 0.8f, spot.Normal.Y) + onLimb, 0, 1));
+            var (centre, _, chance) = Grain.Cells(spot.Folded / breadth);
+            var (core, rim) = (Ease.Step(0.36f, 0.3f, centre), Ease.Band(centre - 0.34f, 0.05f));
+            var small = Pebble(spot.Folded, 0.5f * size);
+            return colour * (float.Lerp(small, 1.03f + 0.08f * chance - 0.06f * centre, core) - 0.16f * rim);
+        }
+
         var (onTail, throat) = (spot.On("tail"), spot.On("neck") * Ease.Step(-0.1f, -0.6f, spot.Normal.Y));
         var large = Math.Clamp(Ease.Step(-0.3f, 0.8f, spot.Normal.Y) * (1 - throat) + 0.55f * onLimb, 0, 1);
         var tiles = float.Lerp(Pebble(spot.Folded, 0.55f * size), Pebble(spot.Folded, 1.6f * size), large);

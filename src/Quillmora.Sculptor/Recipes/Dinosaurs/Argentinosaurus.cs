@@ -4,8 +4,9 @@ using Quillmora.Sculptor.Motion;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A titan with a huge, long trunk, far broader than deep over the hips and belly, on tall pillars set wide apart; a neck heavy at
-/// its root, and a long tail thick with muscle where it leaves the hips.
+/// A titan with a huge, long trunk, far broader than deep over the hips and belly: a deep barrel of ribs behind the shoulders, drawn
+/// in at the flank before broad hips that stand a little higher, on tall pillars set wide apart; a neck heavy at its root, a long
+/// tail thick with muscle where it leaves the hips, and a hide of scale rosettes.
 /// </summary>
 public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
 {
@@ -14,9 +15,9 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
         Body =
         [
             (-290, 88, 85, 1.6f), (-232, 93, 86, 5.2f), (-172, 100, 83, 11.5f), (-112, 108, 79, 20), (-55, 116, 77, 29),
-            (-22, 119, 72, 31), (0, 122, 65, 38),
-            (32, 127, 54, 51), (70, 130, 53, 54),
-            (102, 134, 63, 48), (122, 134, 70, 42), (140, 132, 84, 31), (152, 132, 98, 18),
+            (-22, 120.5f, 72, 33), (0, 125, 65, 43),
+            (32, 126.5f, 57, 47), (70, 130.5f, 51, 55),
+            (102, 134, 58, 51), (122, 134, 68, 43), (140, 132, 84, 31), (152, 132, 98, 18),
         ],
         Neck = [(104, 103, 42, 38), (136, 120, 28, 31), (166, 143, 17, 21.5f), (193, 168, 9.8f, 12), (216, 187, 6.6f, 7.8f),
             (230, 192, 5.6f, 6.6f)],
@@ -46,10 +47,10 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
             Mound = true,
         },
         Keel = 0.2f,
-        Blade = 0.5f,
-        Sheath = 1,
-        Folds = 0.55f,
-        Hollow = 0.3f,
+        Blade = 0.9f,
+        Sheath = 0.6f,
+        Folds = 1,
+        Hollow = 0.7f,
         Style = Style.Heavy,
     };
 
@@ -59,7 +60,7 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
         body.BindFourLegs();
         // The spines of the vertebrae raise a low ridge along the top of the neck, over the withers and on to the hips.
         body.AddKeel(224, 12, [1, 1.7f, 2.6f, 3, 3, 2], [0.6f, 1, 1.7f, 2.2f, 2, 0.4f]);
-        body.Dress(Hides.Brown, Hides.Blue with { Flank = 0x6C7C8C, Marks = ScaleMarks.Stripes },
-            Hides.Olive with { Marks = ScaleMarks.Bands });
+        body.Dress(Hides.Brown with { Rosettes = true }, Hides.Blue with { Flank = 0x6C7C8C, Marks = ScaleMarks.Stripes, Rosettes = true },
+            Hides.Olive with { Marks = ScaleMarks.Bands, Rosettes = true });
     }
 }

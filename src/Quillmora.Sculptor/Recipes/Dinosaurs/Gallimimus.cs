@@ -35,9 +35,9 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
             Reach = 10,
             Claw = 3
         },
-        Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.4f, (9.5f, 79, 51), (12, 63, 41), (11.5f, 57, 56), (11, 50, 59))
+        Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.4f, (9.5f, 79, 51), (12.5f, 63, 45), (13, 70, 60), (12.5f, 66, 65.5f))
         {
-            Reach = 14,
+            Reach = 12.5f,
             Folded = true,
             Claw = 3
         },

@@ -4,8 +4,8 @@ using Quillmora.Sculptor.Anatomy;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A slight, feathered night hunter on a slender neck: a bulbous braincase over great, forward-facing eyes, a long, narrow snout
-/// drawn to a point, long folded arms, long slim legs and a small sickle on each foot.
+/// A slight, feathered night hunter on a slender neck: a bulbous braincase over great, forward-facing eyes, a short, narrow snout
+/// drawn to a point, long folded arms, long slim legs on long feet and a small raised claw on each.
 /// </summary>
 public sealed class Troodon() : Recipe("troodonqx")
 {
@@ -13,31 +13,32 @@ public sealed class Troodon() : Recipe("troodonqx")
     {
         Body =
         [
-            (-150, 100, 98.6f, 0.6f), (-115, 99, 94.5f, 1.7f), (-78, 99, 89, 3.4f), (-42, 100, 82, 6.5f), (-18, 101, 74, 9),
-            (0, 102, 67, 10), (18, 103, 66, 12.5f),
-            (36, 102, 66, 13), (51, 99, 70, 11), (60, 96, 78, 7),
+            (-150, 100, 98.6f, 0.6f), (-115, 99, 94.5f, 1.7f), (-78, 99, 89, 3.4f), (-42, 100, 82, 6.2f), (-18, 101, 74, 8.5f),
+            (0, 102, 67, 9.4f), (18, 103, 66, 11.6f),
+            (36, 102, 66, 12), (51, 99, 70, 10.2f), (60, 96, 78, 6.6f),
         ],
         Neck = [(48, 87, 11.4f, 13.4f), (64, 96, 8, 9.2f), (70, 110, 5.8f, 6.6f), (77, 120, 5.2f, 6)],
         Head = new(
-            31, 8, (0, 17, -10, -17, 15), (14, 28, -11, -22, 21), (30, 26, -10, -21, 18.5f), (46, 15, -10, -19.5f, 10),
-            (66, 9, -10, -18, 5.6f), (86, 4.8f, -10, -16, 3.4f),
-            (100, -2.5f, -9.5f, -12.5f, 1.3f))
+            27, 8, (0, 19.5f, -11.5f, -19.5f, 17.2f), (16, 32, -12.6f, -25.3f, 24), (34.5f, 30, -11.5f, -24, 21.2f),
+            (49.6f, 17.2f, -11.5f, -22.4f, 10.5f), (68, 10, -11.5f, -20.5f, 5.6f), (87, 5.5f, -11.5f, -18.2f, 3.4f),
+            (100, -2.8f, -11, -14.3f, 1.3f))
         {
-            Eye = (27, 12.5f, 8),
+            Eye = (31, 14.4f, 9.2f),
             Orbit = 1,
             Stare = 0.2f,
-            Gaze = new(0.6f, 0.1f, 1),
+            Gaze = new(0.5f, 0.1f, 1),
             Iris = 0xC8A040,
-            Nostril = (90, 1, 1.8f),
-            Teeth = (19, 2),
+            Nostril = (91, 1.2f, 2),
+            Corner = 37,
+            Teeth = (16, 2.3f),
             Lips = 0.45f,
             Gaunt = 0.5f,
         },
-        Hind = new(SaurianFoot.Sickle, 19, 9.4f, 3, (9, 88, 0), (13.5f, 62, 15), (11, 31, -11), (11, 2.6f, 0))
+        Hind = new(SaurianFoot.Sickle, 18, 8, 2.6f, (9, 88, 0), (13.5f, 62, 15), (11, 35, -12), (11, 2.6f, 0))
         {
             Reach = 13,
             Claw = 3.4f,
-            InnerClaw = 1.5f
+            InnerClaw = 1.25f
         },
         Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.5f, (10, 81, 51), (15, 70, 42), (15.5f, 72, 55), (15.5f, 70.5f, 60))
         {
