@@ -31,7 +31,21 @@ internal static partial class People
         { "lie down", 3, Once(Squatting, p => Seated(p).RightHand(4, 8, 0), Propped, Asleep), Whole },
         { "wake up", 2.6f, Through(Asleep, Propped, p => Seated(p).Spine(-14).Look(-16).Hands(44, 58, 6).Fists().Jaw(40), Seated), Whole },
         { "standing up|get up", 3, Through(Lying, Propped, Seated, Squatting, Crouched, p => p), Whole },
-        { "pushed forward", 1.2f, Gesture(p => Reel(p).Hips(0, 0, 18).Hands(48, -60, -44), Stumbling, p => p.Hips(0, -8).Spine(16)) },
+        {
+            // Shoved in the back, the hips and the small of the back are driven forward first, the shoulders and head left behind
+            // and the arms flung back; then the body pitches forward over the feet, the arms thrown out ahead, and it stumbles on
+            // three steps, right, left and right again, each foot set down well ahead and left where it lands, until it catches its
+            // balance and straightens up a couple of strides on from where it stood.
+            "pushed forward", 1.8f,
+            Once(
+                p => p.Hips(0, -4, 22).Tilt(-10).Spine(-10).Look(14).Shrug(10).Hands(36, -50, -50).Fingers(10, 16).RightFoot(0, 0, 0, 30),
+                p => Shoved(p, 0).Hips(0, -6, 26).RightFoot(6, 16, 22, 30, 10),
+                p => Shoved(p, 0).Hips(0, -10, 34).RightFoot(6, 0, 44),
+                p => Shoved(p, 44).Hips(0, -6, 10).LeftFoot(6, 16, 20, 30, 10).RightFoot(6, 0, 0),
+                p => Shoved(p, 44).Tilt(-8).Hips(0, -10, 22).LeftFoot(6, 0, 40).RightFoot(6, 0, 0, 30),
+                p => Shoved(p, 84).Tilt(-14).Spine(-4).Hips(0, -6, 6).RightFoot(6, 12, 18, 20, 10).LeftFoot(6, 0, 0).Hands(34, -50, 36),
+                p => p.Travel(0, 84).Hips(0, -4, 4).Tilt(4).Spine(2).RightFoot(8, 0, 28).Hands(26, -76, 14)), Whole
+        },
         {
             // Shoved from the right, the shoulders are driven hard over to the left before the feet move, the head lagging over
             // towards the shove and the arms only lifting a little out from the sides, for arms flung high would make it a stumble
@@ -119,6 +133,10 @@ internal static partial class People
     private static Pose Reel(Pose p) =>
         p.Hips(0, -5, -6).Tilt(-10).Spine(-16, 10).Look(-18, 12).RightHand(52, 8, 55).LeftHand(62, -30, 44).Fingers(14, 8)
             .RightFoot(5, 0, -24, 10);
+
+    /// <summary>Pitched forward over the feet with the arms thrown out ahead, carried on by so much.</summary>
+    private static Pose Shoved(Pose p, float on) =>
+        p.Travel(0, on).Tilt(34).Spine(6).Look(-30).Hands(34, 4, 80, 40, 0, -20).LeftHand(56, 16, 64, 40).Fingers(10, 18);
 
     private static Pose Stumbling(Pose p) =>
         p.Hips(0, -14, 16).Tilt(28).Spine(14).Look(-34).LeftFoot(2, 0, 38).RightFoot(2, 10, -36, 70).Hands(40, 6, 80, 70, 0, -35);
