@@ -48,16 +48,14 @@ internal static partial class People
         },
         {
             // Shoved from the right, the shoulders are driven hard over to the left before the feet move, the head lagging over
-            // towards the shove and the arms only lifting a little out from the sides, for arms flung high would make it a stumble
-            // of its own, and a hand lifted in under the tipped shoulders rises to the face as if struck there; then the hips
-            // follow, the left foot steps out wide to catch the weight, and it rights itself over it.
-            "pushed (left|right)", 1.2f,
-            Gesture(
-                p => p.Hips(-16, -4).Tilt(0, 0, -16).Spine(2, 6, -34).Look(-4, -8, 22).LeftFoot(14, 10, 0, 20, 25)
-                    .LeftHand(50, 20, 10).RightHand(26, -50, 10, 0, 20).Fingers(10, 16),
-                p => p.Hips(-32, -14).Tilt(0, 0, -8).Spine(6, 4, -14).Look(-4, -4, 8).LeftFoot(54, 0, 0, 0, 20)
-                    .LeftHand(70, -6, 16).RightHand(34, -30, 30, 0, 20).Fingers(10, 14),
-                p => p.Hips(-20, -8).Spine(2, 0, -4).LeftFoot(36, 0, 0).Hands(30, -60, 16))
+            // towards the shove and the arms flung out from the sides; then the hips follow, and the left foot and then the right
+            // step out twice to the left to catch the weight, the arms still out for balance, until it rights itself two steps on.
+            "pushed (left|right)", 1.8f,
+            Stagger(-1, 0, 0,
+                p => p.Hips(-18, -4).Tilt(0, 0, -16).Spine(2, 6, -30).Look(-4, -8, 26).LeftHand(62, 30, 10).RightHand(40, -34, 10, 0, 20)
+                    .Fingers(10, 16),
+                p => p.Hips(-20, -12).Tilt(0, 0, -8).Spine(4, 4, -14).Look(-4, -4, 10).LeftHand(66, 6, 16).RightHand(44, -20, 20, 0, 20)
+                    .Fingers(10, 14)), Whole
         },
         // A faint that names no forward fall is a swoon, caught first among the faints.
         { "(faint|death).*(forward|crouch)", 2.2f, FallForward, Whole },
@@ -66,17 +64,14 @@ internal static partial class People
         { "fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
         { "death", 2.2f, Variants(FallBack, FallForward), Whole },
         {
-            // A shove in the chest drives the hips and shoulders straight back first, the arms flung out straight ahead, a little
-            // below the shoulders, and the head lagging over them; a foot steps back to catch the weight, then the other, and it
-            // comes upright again on them. Arms bent at the elbow bring the hands in to the chest or up to the face, which reads
-            // as a dance.
-            "pushed$", 1.2f,
-            Gesture(
-                p => p.Hips(0, -6, -26).Tilt(-18).Spine(-24).Look(28).Shrug(8).Hands(16, -30, 92).Fingers(8, 18)
-                    .RightFoot(10, 8, -22, 20, 15),
-                p => p.Hips(0, -12, -34).Tilt(-12).Spine(-14).Look(20).Hands(20, -40, 80).RightFoot(10, 0, -42, 20)
-                    .LeftFoot(4, 12, -12, 10, 20),
-                p => p.Hips(0, -6, -22).Tilt(-2).Spine(2).Look(4).Hands(18, -56, 20).RightFoot(5, 0, -30, 10).LeftFoot(4, 0, -16))
+            // A shove in the chest drives the hips and shoulders straight back first, the chest caved in round the shove, the arms
+            // flung out straight ahead and the head lagging forward over them; then the right foot and the left step back, and
+            // the right again, to catch the weight, and it comes upright again two steps back from where it stood. Arms bent at the
+            // elbow bring the hands in to the chest or up to the face, which reads as a dance.
+            "pushed$", 1.8f,
+            Stagger(0, -1, 1,
+                p => p.Hips(0, -6, -24).Tilt(12).Spine(18).Look(16).Shrug(8).Hands(34, 6, 84).Fingers(8, 18).RightFoot(4, 0, 0, 20),
+                p => p.Hips(0, -10, -28).Tilt(8).Spine(10).Look(10).Hands(40, -10, 70).Fingers(8, 14)), Whole
         },
         {
             // Struck in the chest, or across the face; the body gives way backwards and doubles over where it was hit.
@@ -133,6 +128,34 @@ internal static partial class People
     private static Pose Reel(Pose p) =>
         p.Hips(0, -5, -6).Tilt(-10).Spine(-16, 10).Look(-18, 12).RightHand(52, 8, 55).LeftHand(62, -30, 44).Fingers(14, 8)
             .RightFoot(5, 0, -24, 10);
+
+    /// <summary>
+    /// Caught off balance by a shove, it is driven over by the impact first, and then the foot on the side it goes steps out that
+    /// way, the other after it, and the first again to close up beside it, each set down and left there while the body is carried
+    /// on over it, until it stands upright again two steps on. The way is given to the figure's right and forward, and the lead is
+    /// the foot that steps first, 0 for the left.
+    /// </summary>
+    private static Move Stagger(float right, float forward, int lead, Key impact, Key off)
+    {
+        const float step = 38;
+        return Once(
+            impact,
+            p => Step(off(p), lead, 0.5f, 16, 0).Hips(8 * right, 0, 8 * forward),
+            p => Step(off(p), lead, 1, 0, 0).Hips(14 * right, 0, 14 * forward),
+            p => Step(Step(off(p), lead, 0, 0, 1), 1 - lead, 0.5f, 14, 0).Hips(-6 * right, 0, -6 * forward),
+            p => Step(Step(off(p), lead, 0, 0, 1), 1 - lead, 0.9f, 0, 0).Hips(6 * right, 2, 6 * forward),
+            p => Step(p.Hips(0, -6).Hands(26, -70, 14), lead, -0.3f, 10, 1.9f).Tilt(2).Spine(2),
+            p => p.Travel(step * 1.9f * right, step * 1.9f * forward).Hips(0, -2).Hands(20, -84, 6));
+
+        // Sets one foot so far along the way, and lifted so high, with the body carried on by so many steps.
+        Pose Step(Pose p, int foot, float along, float lift, float on)
+        {
+            var outward = foot == 0 ? -right : right;
+            p[Channel.Foot, foot] = new(4 + step * along * outward, lift, step * along * forward);
+            p[Channel.Ankle, foot] = new(lift > 0 ? 20 : 0, lift > 0 ? 10 : 0, 0);
+            return on > 0 ? p.Travel(step * on * right, step * on * forward) : p;
+        }
+    }
 
     /// <summary>Pitched forward over the feet with the arms thrown out ahead, carried on by so much.</summary>
     private static Pose Shoved(Pose p, float on) =>
