@@ -26,7 +26,7 @@ internal static partial class People
             // stays stretched out level and face down, bending only a little into the turn with the head leading, and swings round
             // to face ahead as it ends, for a body bent and rolled hard over, or swung round end on, reads as a tumble.
             Steering = (p, m) => m.Cue.Side != 0 && m.Cue.Says("turn|pivot") && !m.Cue.Says("walk|run")
-                ? Turning(p, Ease.Step(0, 0.2f, m.Time) * Ease.Step(1, 0.75f, m.Time))
+                ? Turning(p, Ease.Step(0, 0.12f, m.Time) * Ease.Step(1, 0.8f, m.Time))
                 : m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
                 ? m.Cue.Says("run")
                     ? p.Tilt(0, 16, 20).Spine(0, 26, 6).Look(0, 44).Heading(Gait.Rounding(m))
@@ -42,7 +42,7 @@ internal static partial class People
     private static Pose Banking(Pose p, Moment m) =>
         p.Tumble(0, 0, 34).Tilt(0, 14, 18).Spine(0, 18, 26).Look(0, 52, 16).RightHand(40, 80, 30).Heading(Gait.Swung(m, 100));
 
-    private static Pose Turning(Pose p, float turn) => p.Tilt(0, 4 * turn, 3 * turn).Spine(0, 10 * turn).Look(0, 26 * turn);
+    private static Pose Turning(Pose p, float turn) => p.Tilt(0, 8 * turn, 3 * turn).Spine(0, 20 * turn).Look(-4 * turn, 40 * turn);
 
     private static bool Apes(Moment m) => m.Cue.Says("gorilla") || (m.Is(Style.Hunched) && m.Figure.Tail.Count == 0);
 
@@ -323,7 +323,7 @@ internal static partial class People
     {
         var (degrees, steps) = m.Cue.Says("around") ? (180f, 3) : (90f, 2);
         var step = m with { Time = m.Time * steps % 1 };
-        (Striding with { Stride = 24, Lift = 12, Pivot = degrees / steps }).Step(Level(p.Heading(degrees * m.Time)), step, 20);
+        (Striding with { Stride = 10, Lift = 14, Pivot = degrees / steps }).Step(Level(p.Heading(degrees * m.Time)), step, 20);
         return p.Hips(0, -2 + 1.2f * step.Sway(2, 0.3f)).Tilt(0, 0, 2 * step.Sway());
     }
 
