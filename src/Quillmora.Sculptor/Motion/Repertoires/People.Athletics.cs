@@ -244,12 +244,18 @@ internal static partial class People
                 p => Landed(p).Hands(-6, -20, 60).Look(6, 14, 16).Jaw(-24)), Whole
         },
         {
-            "jump.*(attack|claw)", 1.3f,
-            Gesture(
+            // Crouched low with the arms swung back, it springs forward off both feet, flies on with the knees tucked up and the
+            // clawed hands raised high over the head, and lands a long way on, crouched over its prey as both hands rake down
+            // before it; then it rises there. A leap straight up in place reads as a plain jump.
+            "jump.*(attack|claw)", 1.5f,
+            Once(
                 Wound,
-                p => Stretched(p).Rise(20).Jaw(30),
-                p => p.Rise(48).Spine(-14).Feet(8, 40, -14, 60).Hands(40, 72, 5, 60).Fingers(45, 10).Jaw(45),
-                p => Landed(p).Hands(0, -35, 88, 70)), Whole
+                p => p.Travel(0, 18).Rise(14).Tilt(26).Spine(-8).Look(-26).Feet(4, 0, -24, 70).Hands(36, 40, 40, 60).Fingers(45, 10)
+                    .Jaw(30),
+                p => p.Aloft().Travel(0, 50).Rise(40).Tilt(12).Spine(-16).Look(-24).Feet(8, 44, 14, 60).Hands(34, 80, 24, 60)
+                    .Fingers(55, 12).Jaw(50),
+                p => Landed(p).Travel(0, 84).Hips(0, -6, 6).Tilt(12).Look(-10).Hands(10, -40, 86, 70).Fingers(75, 10).Jaw(40),
+                p => p.Travel(0, 84).Hips(0, -8, 2).Tilt(8).Look(-8).Hands(30, -64, 30, 30, 20).Fingers(50, 8)), Whole
         },
         {
             "jump", 1.3f,
