@@ -333,13 +333,15 @@ internal static partial class People
             // again to drop back to the first. Rising and sinking with the hands held fast reads as hanging; the grip must be seen
             // to jump.
             "hang hop", 2,
+            // It hangs high, well clear of the floor with the legs dangling long and the toes pointed, for a body hung low with
+            // its feet near the ground reads as one jumping up with the arms raised.
             Cycle(
-                Hanging,
-                p => Hopping(Hanging(p)),
-                p => Hanging(p).Rise(30).Hands(20, 106, 22, 60).Fingers(8, 20).Feet(2, 0, -4, 20),
-                p => Hanging(p).Rise(30).Shrug(10),
-                p => Hanging(p).Rise(30).Shrug(10).Feet(2, 20, 16, 30),
-                p => Hanging(p).Rise(10).Hands(20, 106, 22, 60).Fingers(8, 20).Feet(2, 0, -4, 20)), Whole
+                p => Hung(p),
+                p => Hopping(Hung(p)).Hips(0, 0, -6).Spine(-6),
+                p => Hung(p).Rise(34).Hands(20, 106, 22, 60).Fingers(8, 20).Feet(2, 0, -4, 60),
+                p => Hung(p).Rise(30).Shrug(10),
+                p => Hung(p).Rise(30).Shrug(10).Feet(2, 20, 16, 30),
+                p => Hung(p).Rise(8).Hands(20, 106, 22, 60).Fingers(8, 20).Feet(2, 0, -4, 60)), Whole
         },
         { "shimmy", 2.4f, Shimmy, Whole },
         // Hanging at arm's length, the shoulders drawn up by the weight, the body swings a little under the hands, the legs trailing.
@@ -471,6 +473,8 @@ internal static partial class People
     private static Pose Plank(Pose p, float pitch) => p.FeetFree().Tumble(pitch).Settle().Look(-22).Fingers(4, 5).Feet(1, 0, 0, 10);
 
     /// <summary>Gathered to hop along a hold: the knees drawn up and the arms bent to pull the body up under the hands.</summary>
+    private static Pose Hung(Pose p) => Hanging(p).Rise(36).RightFoot(0, 0, 2, 70).LeftFoot(0, 6, -8, 70);
+
     private static Pose Hopping(Pose p) => p.Rise(10).Hands(26, 60, 24, 80).Feet(4, 40, 22, 30);
 
     private static Pose Hanging(Pose p) => Climbing(p).Hands(14, 96, 16, 70).RightFoot(0, 4, 2, 45).LeftFoot(0, 12, -8, 55);
