@@ -612,8 +612,10 @@ internal static partial class People
         {
             var (reaching, height) = Holds(time, side, reach);
             var up = Gripped(rung, reach, height);
-            Grip(p, 1 - side, new(8 + 8 * reaching, -30 + up / ArmPerLeg + 8 * reaching, 66 - 4 * reaching), new(10, 80, -25));
-            p[Channel.Foot, side] = new(3, 3 + up + 12 * reaching, 28 - 8 * reaching);
+            Grip(p, 1 - side, new(14 + 8 * reaching, -14 + up / ArmPerLeg + 8 * reaching, 50 - 4 * reaching), new(10, 80, -25));
+            // Going down, the free foot is let down below the one that holds, its toe feeling for the rung, where climbing it is
+            // lifted over it with the knee coming up.
+            p[Channel.Foot, side] = new(3, 3 + up + (down ? -14 : 12) * reaching, 28 - (down ? 14 : 8) * reaching);
             p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = (down ? 60 : 10) * reaching - 10, Y = 0 };
         }
 
