@@ -294,14 +294,18 @@ internal static partial class People
         },
         { "stairs", 1.1f, Stairs, Whole },
         {
-            // Off the top of a short ladder: the fists grip the top rail before the chest with both feet on a rung below, it
+            // Off the top of a short ladder: it climbs the last rung, the right hand reaching high over the head and the right knee
+            // lifted to the next rung, so that it is seen to come up a ladder; then the fists grip the top rail before the chest
+            // with both feet on a rung below, it
             // pulls up until the arms are straight and pressing down on the top, the body bent right over them with the head up,
             // as one knee comes up on to the top beside the hands and the other leg hangs; it rolls forwards over that knee on to
             // the foot, draws the trailing leg up after it, and straightens to stand there, close to the edge all the while. The
             // ladder is a short one, so that the body does not end standing high on nothing.
-            "ladder.*finish", 2.4f,
+            "ladder.*finish", 2.8f,
             Through(
                 p => p.FeetFree().Rise(6).Hips(0, 0, 10).Tilt(4).Look(-22).Hands(10, 8, 62, 80, 10).Fingers(88).Feet(3, 2, 22, -50),
+                p => p.FeetFree().Rise(10).Hips(0, 0, 10).Tilt(4).Look(-32).RightHand(16, 66, 42, 80, 10).LeftHand(12, 4, 58, 80, 10)
+                    .Fingers(88).RightFoot(3, 34, 26, -10, 10).LeftFoot(3, 2, 22, -50),
                 p => p.FeetFree().Rise(20).Hips(0, 0, 12).Tilt(12).Look(-18).Hands(14, -30, 58, 80, 0, -30).Fingers(88)
                     .RightFoot(3, 8, 20, -40).LeftFoot(3, 2, 16, -40),
                 p => p.FeetFree().Rise(32).Hips(0, 0, 14).Tilt(46).Spine(12).Look(-26).Hands(22, -70, 40, 80, 0, -50).Fingers(50)
