@@ -140,7 +140,7 @@ internal static partial class People
     {
         var breath = m.Pulse(2);
         return Unbent(p).FeetFree().Tumble(0, 0, 90).Settle().Spine(24 + 3 * breath, 0, 0).Look(22, 0, -10).Shrug(3 * breath)
-            .LeftFoot(-4, 52, 62, 30, 0).RightFoot(4, 44, 54, 30, 6).RightHand(-4, 60, 30, 0, 60, 40).LeftHand(-16, -34, 44, 40, 20)
+            .LeftFoot(-4, 52, 62, 30, 0).RightFoot(4, 44, 54, 30, 6).RightHand(10, 66, 30, 60, 0, 30).LeftHand(-16, -34, 44, 40, 20)
             .Fingers(30, 6).EyesShut();
     }
 
