@@ -42,7 +42,7 @@ internal static partial class People
     private static Pose Banking(Pose p, Moment m) =>
         p.Tumble(0, 0, 34).Tilt(0, 14, 18).Spine(0, 18, 26).Look(0, 52, 16).RightHand(40, 80, 30).Heading(Gait.Swung(m, 100));
 
-    private static Pose Turning(Pose p, float turn) => p.Tilt(0, 8 * turn, 3 * turn).Spine(0, 20 * turn).Look(-4 * turn, 40 * turn);
+    private static Pose Turning(Pose p, float turn) => p.Tilt(0, 10 * turn, 3 * turn).Spine(0, 26 * turn).Look(-4 * turn, 56 * turn);
 
     private static bool Apes(Moment m) => m.Cue.Says("gorilla") || (m.Is(Style.Hunched) && m.Figure.Tail.Count == 0);
 
