@@ -31,19 +31,31 @@ internal static partial class People
         { "lie down", 3, Once(Squatting, p => Seated(p).RightHand(4, 8, 0), Propped, Asleep), Whole },
         { "wake up", 2.6f, Through(Asleep, Propped, p => Seated(p).Spine(-14).Look(-16).Hands(44, 58, 6).Fists().Jaw(40), Seated), Whole },
         { "standing up|get up", 3, Through(Lying, Propped, Seated, Squatting, Crouched, p => p), Whole },
-        { "pushed forward", 1.2f, Gesture(p => Reel(p).Hips(0, 0, 18).Hands(48, -60, -44), Stumbling, p => p.Hips(0, -8).Spine(16)) },
+        {
+            // Shoved in the back, the hips and the small of the back are driven forward first, the shoulders and head left behind
+            // and the arms flung back; then the body pitches forward over the feet, the arms thrown out ahead, and it stumbles on
+            // three steps, right, left and right again, each foot set down well ahead and left where it lands, until it catches its
+            // balance and straightens up a couple of strides on from where it stood.
+            "pushed forward", 1.8f,
+            Once(
+                p => p.Hips(0, -4, 22).Tilt(-10).Spine(-10).Look(14).Shrug(10).Hands(36, -50, -50).Fingers(10, 16).RightFoot(0, 0, 0, 30),
+                p => Shoved(p, 0).Hips(0, -6, 26).RightFoot(6, 16, 22, 30, 10),
+                p => Shoved(p, 0).Hips(0, -10, 34).RightFoot(6, 0, 44),
+                p => Shoved(p, 44).Hips(0, -6, 10).LeftFoot(6, 16, 20, 30, 10).RightFoot(6, 0, 0),
+                p => Shoved(p, 44).Tilt(-8).Hips(0, -10, 22).LeftFoot(6, 0, 40).RightFoot(6, 0, 0, 30),
+                p => Shoved(p, 84).Tilt(-14).Spine(-4).Hips(0, -6, 6).RightFoot(6, 12, 18, 20, 10).LeftFoot(6, 0, 0).Hands(34, -50, 36),
+                p => p.Travel(0, 84).Hips(0, -4, 4).Tilt(4).Spine(2).RightFoot(8, 0, 28).Hands(26, -76, 14)), Whole
+        },
         {
             // Shoved from the right, the shoulders are driven hard over to the left before the feet move, the head lagging over
-            // towards the shove and the arms only lifting a little out from the sides, for arms flung high would make it a stumble
-            // of its own, and a hand lifted in under the tipped shoulders rises to the face as if struck there; then the hips
-            // follow, the left foot steps out wide to catch the weight, and it rights itself over it.
-            "pushed (left|right)", 1.2f,
-            Gesture(
-                p => p.Hips(-16, -4).Tilt(0, 0, -16).Spine(2, 6, -34).Look(-4, -8, 22).LeftFoot(14, 10, 0, 20, 25)
-                    .LeftHand(50, 20, 10).RightHand(26, -50, 10, 0, 20).Fingers(10, 16),
-                p => p.Hips(-32, -14).Tilt(0, 0, -8).Spine(6, 4, -14).Look(-4, -4, 8).LeftFoot(54, 0, 0, 0, 20)
-                    .LeftHand(70, -6, 16).RightHand(34, -30, 30, 0, 20).Fingers(10, 14),
-                p => p.Hips(-20, -8).Spine(2, 0, -4).LeftFoot(36, 0, 0).Hands(30, -60, 16))
+            // towards the shove and the arms flung out from the sides; then the hips follow, and the left foot and then the right
+            // step out twice to the left to catch the weight, the arms still out for balance, until it rights itself two steps on.
+            "pushed (left|right)", 1.8f,
+            Stagger(-1, 0, 0,
+                p => p.Hips(-18, -4).Tilt(0, 0, -16).Spine(2, 6, -30).Look(-4, -8, 26).LeftHand(62, 30, 10).RightHand(40, -34, 10, 0, 20)
+                    .Fingers(10, 16),
+                p => p.Hips(-20, -12).Tilt(0, 0, -8).Spine(4, 4, -14).Look(-4, -4, 10).LeftHand(66, 6, 16).RightHand(44, -20, 20, 0, 20)
+                    .Fingers(10, 14)), Whole
         },
         // A faint that names no forward fall is a swoon, caught first among the faints.
         { "(faint|death).*(forward|crouch)", 2.2f, FallForward, Whole },
@@ -52,17 +64,14 @@ internal static partial class People
         { "fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
         { "death", 2.2f, Variants(FallBack, FallForward), Whole },
         {
-            // A shove in the chest drives the hips and shoulders straight back first, the arms flung out straight ahead, a little
-            // below the shoulders, and the head lagging over them; a foot steps back to catch the weight, then the other, and it
-            // comes upright again on them. Arms bent at the elbow bring the hands in to the chest or up to the face, which reads
-            // as a dance.
-            "pushed$", 1.2f,
-            Gesture(
-                p => p.Hips(0, -6, -26).Tilt(-18).Spine(-24).Look(28).Shrug(8).Hands(16, -30, 92).Fingers(8, 18)
-                    .RightFoot(10, 8, -22, 20, 15),
-                p => p.Hips(0, -12, -34).Tilt(-12).Spine(-14).Look(20).Hands(20, -40, 80).RightFoot(10, 0, -42, 20)
-                    .LeftFoot(4, 12, -12, 10, 20),
-                p => p.Hips(0, -6, -22).Tilt(-2).Spine(2).Look(4).Hands(18, -56, 20).RightFoot(5, 0, -30, 10).LeftFoot(4, 0, -16))
+            // A shove in the chest drives the hips and shoulders straight back first, the chest caved in round the shove, the arms
+            // flung out straight ahead and the head lagging forward over them; then the right foot and the left step back, and
+            // the right again, to catch the weight, and it comes upright again two steps back from where it stood. Arms bent at the
+            // elbow bring the hands in to the chest or up to the face, which reads as a dance.
+            "pushed$", 1.8f,
+            Stagger(0, -1, 1,
+                p => p.Hips(0, -6, -24).Tilt(12).Spine(18).Look(16).Shrug(8).Hands(34, 6, 84).Fingers(8, 18).RightFoot(4, 0, 0, 20),
+                p => p.Hips(0, -10, -28).Tilt(8).Spine(10).Look(10).Hands(40, -10, 70).Fingers(8, 14)), Whole
         },
         {
             // Struck in the chest, or across the face; the body gives way backwards and doubles over where it was hit.
@@ -119,6 +128,38 @@ internal static partial class People
     private static Pose Reel(Pose p) =>
         p.Hips(0, -5, -6).Tilt(-10).Spine(-16, 10).Look(-18, 12).RightHand(52, 8, 55).LeftHand(62, -30, 44).Fingers(14, 8)
             .RightFoot(5, 0, -24, 10);
+
+    /// <summary>
+    /// Caught off balance by a shove, it is driven over by the impact first, and then the foot on the side it goes steps out that
+    /// way, the other after it, and the first again to close up beside it, each set down and left there while the body is carried
+    /// on over it, until it stands upright again two steps on. The way is given to the figure's right and forward, and the lead is
+    /// the foot that steps first, 0 for the left.
+    /// </summary>
+    private static Move Stagger(float right, float forward, int lead, Key impact, Key off)
+    {
+        const float step = 38;
+        return Once(
+            impact,
+            p => Step(off(p), lead, 0.5f, 16, 0).Hips(8 * right, 0, 8 * forward),
+            p => Step(off(p), lead, 1, 0, 0).Hips(14 * right, 0, 14 * forward),
+            p => Step(Step(off(p), lead, 0, 0, 1), 1 - lead, 0.5f, 14, 0).Hips(-6 * right, 0, -6 * forward),
+            p => Step(Step(off(p), lead, 0, 0, 1), 1 - lead, 0.9f, 0, 0).Hips(6 * right, 2, 6 * forward),
+            p => Step(p.Hips(0, -6).Hands(26, -70, 14), lead, -0.3f, 10, 1.9f).Tilt(2).Spine(2),
+            p => p.Travel(step * 1.9f * right, step * 1.9f * forward).Hips(0, -2).Hands(20, -84, 6));
+
+        // Sets one foot so far along the way, and lifted so high, with the body carried on by so many steps.
+        Pose Step(Pose p, int foot, float along, float lift, float on)
+        {
+            var outward = foot == 0 ? -right : right;
+            p[Channel.Foot, foot] = new(4 + step * along * outward, lift, step * along * forward);
+            p[Channel.Ankle, foot] = new(lift > 0 ? 20 : 0, lift > 0 ? 10 : 0, 0);
+            return on > 0 ? p.Travel(step * on * right, step * on * forward) : p;
+        }
+    }
+
+    /// <summary>Pitched forward over the feet with the arms thrown out ahead, carried on by so much.</summary>
+    private static Pose Shoved(Pose p, float on) =>
+        p.Travel(0, on).Tilt(34).Spine(6).Look(-30).Hands(34, 4, 80, 40, 0, -20).LeftHand(56, 16, 64, 40).Fingers(10, 18);
 
     private static Pose Stumbling(Pose p) =>
         p.Hips(0, -14, 16).Tilt(28).Spine(14).Look(-34).LeftFoot(2, 0, 38).RightFoot(2, 10, -36, 70).Hands(40, 6, 80, 70, 0, -35);
@@ -203,12 +244,18 @@ internal static partial class People
                 p => Landed(p).Hands(-6, -20, 60).Look(6, 14, 16).Jaw(-24)), Whole
         },
         {
-            "jump.*(attack|claw)", 1.3f,
-            Gesture(
+            // Crouched low with the arms swung back, it springs forward off both feet, flies on with the knees tucked up and the
+            // clawed hands raised high over the head, and lands a long way on, crouched over its prey as both hands rake down
+            // before it; then it rises there. A leap straight up in place reads as a plain jump.
+            "jump.*(attack|claw)", 1.5f,
+            Once(
                 Wound,
-                p => Stretched(p).Rise(20).Jaw(30),
-                p => p.Rise(48).Spine(-14).Feet(8, 40, -14, 60).Hands(40, 72, 5, 60).Fingers(45, 10).Jaw(45),
-                p => Landed(p).Hands(0, -35, 88, 70)), Whole
+                p => p.Travel(0, 18).Rise(14).Tilt(26).Spine(-8).Look(-26).Feet(4, 0, -24, 70).Hands(36, 40, 40, 60).Fingers(45, 10)
+                    .Jaw(30),
+                p => p.Aloft().Travel(0, 50).Rise(40).Tilt(12).Spine(-16).Look(-24).Feet(8, 44, 14, 60).Hands(34, 80, 24, 60)
+                    .Fingers(55, 12).Jaw(50),
+                p => Landed(p).Travel(0, 84).Hips(0, -6, 6).Tilt(12).Look(-10).Hands(10, -40, 86, 70).Fingers(75, 10).Jaw(40),
+                p => p.Travel(0, 84).Hips(0, -8, 2).Tilt(8).Look(-8).Hands(30, -64, 30, 30, 20).Fingers(50, 8)), Whole
         },
         {
             "jump", 1.3f,
@@ -221,15 +268,16 @@ internal static partial class People
         },
         {
             "dodge(?! stab)", 0.9f,
-            // One quick, big evasion: the right foot pushes off far out to the side and the left one trails on its toe, the whole
-            // body ducking low and leaning hard over it so that the head goes well out past the feet, the far arm flung up and out
-            // for balance and the near one drawn in, and it comes back upright.
+            // One quick, big evasion of a blow at the head: it sinks a little as it sees it coming, then the right foot pushes off
+            // far out to the side and the left one trails on its toe, the body ducking low and swaying out over it and back from
+            // the blow, both fists up before the face and the eyes kept on what comes at it, and it comes back upright. Arms
+            // flung out wide read as a slip.
             Gesture(
-                p => p.Hips(-6, -12).Tilt(6).Fingers(20, 8),
-                p => p.Hips(58, -32).Tilt(14, 0, 22).Spine(16, 0, 26).Look(-8, 0, -12).RightFoot(72, 0, 0, 0, 30)
-                    .LeftFoot(-12, 10, 0, 40, 20).LeftHand(74, 36, 4, -40).RightHand(-8, -34, 34, 40, 30).Fingers(20, 8),
-                p => p.Hips(52, -26).Tilt(10, 0, 16).Spine(12, 0, 18).Look(-6, 0, -8).RightFoot(66, 0, 0, 0, 20)
-                    .LeftFoot(-20, 0, 0, 0, 14).LeftHand(56, 14, 12, -30).RightHand(-2, -44, 30, 30, 20).Fingers(20, 8))
+                p => p.Hips(-6, -12).Tilt(6).Look(-4).RightHand(-16, 14, 44, 0, -5).LeftHand(-8, 8, 56, 10, -15).Fists(),
+                p => p.Hips(56, -34, -12).Tilt(18, 0, 16).Spine(14, 0, 14).Look(-20, -10, -18).RightFoot(72, 0, 0, 0, 30)
+                    .LeftFoot(-12, 10, 0, 40, 20).RightHand(-14, 40, 36, 0, -5).LeftHand(-10, 34, 44, 10, -15).Fists(),
+                p => p.Hips(50, -28, -8).Tilt(14, 0, 12).Spine(10, 0, 10).Look(-16, -8, -12).RightFoot(66, 0, 0, 0, 20)
+                    .LeftFoot(-20, 0, 0, 0, 14).RightHand(-14, 34, 38, 0, -5).LeftHand(-10, 28, 46, 10, -15).Fists())
         },
         // Running in, it drops into a slide on its seat under the bar, the leading leg stretched out ahead, the other folded under
         // it, the body laid back flat with the chin tucked and a hand trailing on the ground, and springs up into its stride again.
@@ -246,14 +294,18 @@ internal static partial class People
         },
         { "stairs", 1.1f, Stairs, Whole },
         {
-            // Off the top of a short ladder: the fists grip the top rail before the chest with both feet on a rung below, it
+            // Off the top of a short ladder: it climbs the last rung, the right hand reaching high over the head and the right knee
+            // lifted to the next rung, so that it is seen to come up a ladder; then the fists grip the top rail before the chest
+            // with both feet on a rung below, it
             // pulls up until the arms are straight and pressing down on the top, the body bent right over them with the head up,
             // as one knee comes up on to the top beside the hands and the other leg hangs; it rolls forwards over that knee on to
             // the foot, draws the trailing leg up after it, and straightens to stand there, close to the edge all the while. The
             // ladder is a short one, so that the body does not end standing high on nothing.
-            "ladder.*finish", 2.4f,
+            "ladder.*finish", 2.8f,
             Through(
                 p => p.FeetFree().Rise(6).Hips(0, 0, 10).Tilt(4).Look(-22).Hands(10, 8, 62, 80, 10).Fingers(88).Feet(3, 2, 22, -50),
+                p => p.FeetFree().Rise(10).Hips(0, 0, 10).Tilt(4).Look(-32).RightHand(16, 66, 42, 80, 10).LeftHand(12, 4, 58, 80, 10)
+                    .Fingers(88).RightFoot(3, 34, 26, -10, 10).LeftFoot(3, 2, 22, -50),
                 p => p.FeetFree().Rise(20).Hips(0, 0, 12).Tilt(12).Look(-18).Hands(14, -30, 58, 80, 0, -30).Fingers(88)
                     .RightFoot(3, 8, 20, -40).LeftFoot(3, 2, 16, -40),
                 p => p.FeetFree().Rise(32).Hips(0, 0, 14).Tilt(46).Spine(12).Look(-26).Hands(22, -70, 40, 80, 0, -50).Fingers(50)
@@ -285,13 +337,15 @@ internal static partial class People
             // again to drop back to the first. Rising and sinking with the hands held fast reads as hanging; the grip must be seen
             // to jump.
             "hang hop", 2,
+            // It hangs high, well clear of the floor with the legs dangling long and the toes pointed, for a body hung low with
+            // its feet near the ground reads as one jumping up with the arms raised.
             Cycle(
-                Hanging,
-                p => Hopping(Hanging(p)),
-                p => Hanging(p).Rise(30).Hands(20, 106, 22, 60).Fingers(8, 20).Feet(2, 0, -4, 20),
-                p => Hanging(p).Rise(30).Shrug(10),
-                p => Hanging(p).Rise(30).Shrug(10).Feet(2, 20, 16, 30),
-                p => Hanging(p).Rise(10).Hands(20, 106, 22, 60).Fingers(8, 20).Feet(2, 0, -4, 20)), Whole
+                p => Hung(p),
+                p => Hopping(Hung(p)).Hips(0, 0, -6).Spine(-6),
+                p => Hung(p).Rise(34).Hands(20, 106, 22, 60).Fingers(8, 20).Feet(2, 0, -4, 60),
+                p => Hung(p).Rise(30).Shrug(10),
+                p => Hung(p).Rise(30).Shrug(10).Feet(2, 20, 16, 30),
+                p => Hung(p).Rise(8).Hands(20, 106, 22, 60).Fingers(8, 20).Feet(2, 0, -4, 60)), Whole
         },
         { "shimmy", 2.4f, Shimmy, Whole },
         // Hanging at arm's length, the shoulders drawn up by the weight, the body swings a little under the hands, the legs trailing.
@@ -423,6 +477,8 @@ internal static partial class People
     private static Pose Plank(Pose p, float pitch) => p.FeetFree().Tumble(pitch).Settle().Look(-22).Fingers(4, 5).Feet(1, 0, 0, 10);
 
     /// <summary>Gathered to hop along a hold: the knees drawn up and the arms bent to pull the body up under the hands.</summary>
+    private static Pose Hung(Pose p) => Hanging(p).Rise(36).RightFoot(0, 0, 2, 70).LeftFoot(0, 6, -8, 70);
+
     private static Pose Hopping(Pose p) => p.Rise(10).Hands(26, 60, 24, 80).Feet(4, 40, 22, 30);
 
     private static Pose Hanging(Pose p) => Climbing(p).Hands(14, 96, 16, 70).RightFoot(0, 4, 2, 45).LeftFoot(0, 12, -8, 55);
@@ -560,8 +616,10 @@ internal static partial class People
         {
             var (reaching, height) = Holds(time, side, reach);
             var up = Gripped(rung, reach, height);
-            Grip(p, 1 - side, new(8 + 8 * reaching, -30 + up / ArmPerLeg + 8 * reaching, 66 - 4 * reaching), new(10, 80, -25));
-            p[Channel.Foot, side] = new(3, 3 + up + 12 * reaching, 28 - 8 * reaching);
+            Grip(p, 1 - side, new(14 + 8 * reaching, -14 + up / ArmPerLeg + 8 * reaching, 50 - 4 * reaching), new(10, 80, -25));
+            // Going down, the free foot is let down below the one that holds, its toe feeling for the rung, where climbing it is
+            // lifted over it with the knee coming up.
+            p[Channel.Foot, side] = new(3, 3 + up + (down ? -14 : 12) * reaching, 28 - (down ? 14 : 8) * reaching);
             p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = (down ? 60 : 10) * reaching - 10, Y = 0 };
         }
 

@@ -20,7 +20,13 @@ internal static partial class People
             p => p.RightHand(48, 84, 16).LeftHand(14, -66, 4, 40, 70, -30).RightFingers(90, 0, 60).Look(-18, 26),
             p => p.RightHand(-40, -50, 50).LeftHand(24, -56, 20).Look(14, -12),
         ],
-        [p => p.Spine(0, 24).RightHand(94, 12, 8, 70, 0, 22).LeftHand(4, 2, 82, 40, 30).Look(0, 28), p => p.Hands(34, -28, 56, 50, 30)],
+        [
+            // The point: the right hand shoots up high and out with the finger pointing at the sky and the eyes after it, the
+            // left hand on the hip, and then it points down across the body to the left; one arm held out straight to the side
+            // over a wide stance read as keeping the balance.
+            p => p.Spine(-4, 16, -10).RightHand(40, 84, 14, 0, 0).LeftHand(34, -44, -4, 0, 90, 40).RightFingers(90, 0, 0).Look(-22, 20),
+            p => p.Spine(6, -16, 6).RightHand(-30, -52, 52).LeftHand(34, -44, -4, 0, 90, 40).RightFingers(90, 0, 0).Look(12, -16),
+        ],
         [
             p => p.Spine(-8, 0, -16).RightHand(-18, 86, 12, 0, 55, 30).LeftHand(84, -34, 20, 40, 0, 18).Look(0, -32),
             p => p.Hands(-10, -42, 66, -20, 45, 20),

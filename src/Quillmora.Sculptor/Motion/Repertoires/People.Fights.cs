@@ -110,8 +110,16 @@ internal static partial class People
                 p => Thrust(p).RightHand(-36, 6, 42, 30, 60))
         },
         {
-            "elbow", 0.9f,
-            Gesture(p => p.Spine(0, 24).RightHand(6, 2, 30, 30, 60), p => Thrust(p).Spine(0, -22).RightHand(-28, 8, 24, 20, 85))
+            // The right elbow is cocked high out to the side with the fist at the ear and the shoulders wound back, then the
+            // shoulders whip round and drive the bent elbow across at the height of the face, the fist kept tucked in at the left
+            // shoulder all the way, for a fist that swings out ahead of the elbow reads as a hook.
+            "elbow", 1,
+            Gesture(
+                p => p.Hips(0, -4, -4).Spine(0, 30).Look(0, -22).RightHand(24, 18, 6, 0, 90, 10).LeftHand(-8, 4, 58, 10, -15).Fists(),
+                p => Thrust(p).Hips(0, -4, 8).Tilt(10).Spine(4, -40).Look(-8, 20).RightHand(-30, 16, 20, 70, 95, 10)
+                    .LeftHand(-6, 14, 40, 10, -15).Fists(),
+                p => Thrust(p).Hips(0, -4, 8).Tilt(10).Spine(4, -44).Look(-8, 22).RightHand(-32, 14, 18, 70, 95, 10)
+                    .LeftHand(-6, 12, 38, 10, -15).Fists())
         },
         {
             "knee(?!l)", 1,

@@ -26,7 +26,7 @@ internal static partial class People
             // stays stretched out level and face down, bending only a little into the turn with the head leading, and swings round
             // to face ahead as it ends, for a body bent and rolled hard over, or swung round end on, reads as a tumble.
             Steering = (p, m) => m.Cue.Side != 0 && m.Cue.Says("turn|pivot") && !m.Cue.Says("walk|run")
-                ? Turning(p, Ease.Step(0, 0.2f, m.Time) * Ease.Step(1, 0.75f, m.Time))
+                ? Turning(p, Ease.Step(0, 0.12f, m.Time) * Ease.Step(1, 0.8f, m.Time))
                 : m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
                 ? m.Cue.Says("run")
                     ? p.Tilt(0, 16, 20).Spine(0, 26, 6).Look(0, 44).Heading(Gait.Rounding(m))
@@ -42,7 +42,7 @@ internal static partial class People
     private static Pose Banking(Pose p, Moment m) =>
         p.Tumble(0, 0, 34).Tilt(0, 14, 18).Spine(0, 18, 26).Look(0, 52, 16).RightHand(40, 80, 30).Heading(Gait.Swung(m, 100));
 
-    private static Pose Turning(Pose p, float turn) => p.Tilt(0, 4 * turn, 3 * turn).Spine(0, 10 * turn).Look(0, 26 * turn);
+    private static Pose Turning(Pose p, float turn) => p.Tilt(0, 10 * turn, 3 * turn).Spine(0, 26 * turn).Look(-4 * turn, 56 * turn);
 
     private static bool Apes(Moment m) => m.Cue.Says("gorilla") || (m.Is(Style.Hunched) && m.Figure.Tail.Count == 0);
 
@@ -90,6 +90,7 @@ internal static partial class People
 
     private static Moves Stances() => new()
     {
+        { "sleeping", 4, Sleeping },
         { "sleep|lie|lay|lying|rest", Asleep },
         { "sit|seat", 3, (p, m) => Apes(m) ? Seated(p.Tilt(-50).Look(42).Hips(0, 18, 14)) : Seated(p) },
         { "kneel", p => Kneeling(p) },
@@ -129,6 +130,19 @@ internal static partial class People
     }
 
     private static Pose Asleep(Pose p) => Lying(p).Look(10, 35).RightHand(-30, -32, 30, 0, 50).RightFoot(4, 22, 4, 40, 25);
+
+    /// <summary>
+    /// Asleep on the right side, curled up with the knees drawn up before the belly, the head pillowed on the lower arm and the upper
+    /// arm laid loose over the chest, the eyes shut, and the chest rising and falling slowly with each breath; flat on the back it
+    /// reads as a body lying dead.
+    /// </summary>
+    private static Pose Sleeping(Pose p, Moment m)
+    {
+        var breath = m.Pulse(2);
+        return Unbent(p).FeetFree().Tumble(0, 0, 90).Settle().Spine(24 + 3 * breath, 0, 0).Look(22, 0, -10).Shrug(3 * breath)
+            .LeftFoot(-4, 52, 62, 30, 0).RightFoot(4, 44, 54, 30, 6).RightHand(10, 66, 30, 60, 0, 30).LeftHand(-16, -34, 44, 40, 20)
+            .Fingers(30, 6).EyesShut();
+    }
 
     private static Pose Squatting(Pose p) =>
         p.Hips(0, -60, -16).Tilt(14).Spine(28, 10).Look(-14).Feet(6, 0, 12, 8, 16).LeftHand(18, -8, 82, 60).RightHand(38, -84, 18, 70);
@@ -309,7 +323,7 @@ internal static partial class People
     {
         var (degrees, steps) = m.Cue.Says("around") ? (180f, 3) : (90f, 2);
         var step = m with { Time = m.Time * steps % 1 };
-        (Striding with { Stride = 24, Lift = 12, Pivot = degrees / steps }).Step(Level(p.Heading(degrees * m.Time)), step, 20);
+        (Striding with { Stride = 10, Lift = 14, Pivot = degrees / steps }).Step(Level(p.Heading(degrees * m.Time)), step, 20);
         return p.Hips(0, -2 + 1.2f * step.Sway(2, 0.3f)).Tilt(0, 0, 2 * step.Sway());
     }
 
