@@ -268,16 +268,15 @@ internal static partial class People
         },
         {
             "dodge(?! stab)", 0.9f,
-            // One quick, big evasion of a blow at the head: it sinks a little as it sees it coming, then the right foot pushes off
-            // far out to the side and the left one trails on its toe, the body ducking low and swaying out over it and back from
-            // the blow, both fists up before the face and the eyes kept on what comes at it, and it comes back upright. Arms
-            // flung out wide read as a slip.
+            // One quick, big evasion: the right foot pushes off far out to the side and the left one trails on its toe, the whole
+            // body ducking low and leaning hard over it so that the head goes well out past the feet, the far arm flung up and out
+            // for balance and the near one drawn in, and it comes back upright.
             Gesture(
-                p => p.Hips(-6, -12).Tilt(6).Look(-4).RightHand(-16, 14, 44, 0, -5).LeftHand(-8, 8, 56, 10, -15).Fists(),
-                p => p.Hips(56, -34, -12).Tilt(18, 0, 16).Spine(14, 0, 14).Look(-20, -10, -18).RightFoot(72, 0, 0, 0, 30)
-                    .LeftFoot(-12, 10, 0, 40, 20).RightHand(-14, 40, 36, 0, -5).LeftHand(-10, 34, 44, 10, -15).Fists(),
-                p => p.Hips(50, -28, -8).Tilt(14, 0, 12).Spine(10, 0, 10).Look(-16, -8, -12).RightFoot(66, 0, 0, 0, 20)
-                    .LeftFoot(-20, 0, 0, 0, 14).RightHand(-14, 34, 38, 0, -5).LeftHand(-10, 28, 46, 10, -15).Fists())
+                p => p.Hips(-6, -12).Tilt(6).Fingers(20, 8),
+                p => p.Hips(58, -32).Tilt(14, 0, 22).Spine(16, 0, 26).Look(-8, 0, -12).RightFoot(72, 0, 0, 0, 30)
+                    .LeftFoot(-12, 10, 0, 40, 20).LeftHand(74, 36, 4, -40).RightHand(-8, -34, 34, 40, 30).Fingers(20, 8),
+                p => p.Hips(52, -26).Tilt(10, 0, 16).Spine(12, 0, 18).Look(-6, 0, -8).RightFoot(66, 0, 0, 0, 20)
+                    .LeftFoot(-20, 0, 0, 0, 14).LeftHand(56, 14, 12, -30).RightHand(-2, -44, 30, 30, 20).Fingers(20, 8))
         },
         // Running in, it drops into a slide on its seat under the bar, the leading leg stretched out ahead, the other folded under
         // it, the body laid back flat with the chin tucked and a hand trailing on the ground, and springs up into its stride again.

@@ -90,7 +90,6 @@ internal static partial class People
 
     private static Moves Stances() => new()
     {
-        { "sleeping", 4, Sleeping },
         { "sleep|lie|lay|lying|rest", Asleep },
         { "sit|seat", 3, (p, m) => Apes(m) ? Seated(p.Tilt(-50).Look(42).Hips(0, 18, 14)) : Seated(p) },
         { "kneel", p => Kneeling(p) },
@@ -130,19 +129,6 @@ internal static partial class People
     }
 
     private static Pose Asleep(Pose p) => Lying(p).Look(10, 35).RightHand(-30, -32, 30, 0, 50).RightFoot(4, 22, 4, 40, 25);
-
-    /// <summary>
-    /// Asleep on the right side, curled up with the knees drawn up before the belly, the head pillowed on the lower arm and the upper
-    /// arm laid loose over the chest, the eyes shut, and the chest rising and falling slowly with each breath; flat on the back it
-    /// reads as a body lying dead.
-    /// </summary>
-    private static Pose Sleeping(Pose p, Moment m)
-    {
-        var breath = m.Pulse(2);
-        return Unbent(p).FeetFree().Tumble(0, 0, 90).Settle().Spine(24 + 3 * breath, 0, 0).Look(22, 0, -10).Shrug(3 * breath)
-            .LeftFoot(-4, 52, 62, 30, 0).RightFoot(4, 44, 54, 30, 6).RightHand(10, 66, 30, 60, 0, 30).LeftHand(-16, -34, 44, 40, 20)
-            .Fingers(30, 6).EyesShut();
-    }
 
     private static Pose Squatting(Pose p) =>
         p.Hips(0, -60, -16).Tilt(14).Spine(28, 10).Look(-14).Feet(6, 0, 12, 8, 16).LeftHand(18, -8, 82, 60).RightHand(38, -84, 18, 70);
