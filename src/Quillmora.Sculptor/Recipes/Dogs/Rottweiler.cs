@@ -12,13 +12,12 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Rottweiler() : Recipe("dogrottweiler9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.1f, Depth: 0.52f, Width: 0.5f)
+        new Torso(Length: 1.13f, Depth: 0.52f, Width: 0.5f)
         {
             Croup = 0.96f,
             Sway = 0.005f,
-            Tuck = 0.58f,
-            Keel = 0.2f,
-            Hips = 0.92f,
+            Tuck = 0.5f,
+            Hips = 0.9f,
             Definition = 0.75f
         },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.1f, Forearm: 0.152f, FootWidth: 0.128f)
@@ -29,30 +28,26 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Angulation = 1.5f,
             Stifle = 0.47f,
             Stance = 0.09f,
-            Thigh = 1.5f,
+            Thigh = 1.1f,
             Pastern = 0.25f,
             Layback = 0.1f,
             Planes = 1,
         },
-        new Neck(Length: 0.35f, Rise: 55, Depth: 0.3f, Width: 0.26f) { Arch = 0.06f },
+        new Neck(Length: 0.35f, Rise: 48, Depth: 0.27f, Width: 0.23f) { Arch = 0.05f },
         Dalmatian.Build.Head with
         {
-            Length = 0.5f,
-            Pitch = 4,
-            Width = 1.0f,
+            Length = 0.47f,
+            Width = 0.9f,
             Depth = 0.68f,
-            Muzzle = 0.42f,
-            MuzzleWidth = 0.58f,
-            MuzzleDepth = 0.4f,
-            Stop = 0.22f,
-            Flews = 0.6f,
-            LipFall = 0.12f,
-            Gape = 0.32f,
-            Slope = 0.02f,
+            Muzzle = 0.43f,
+            MuzzleWidth = 0.52f,
+            MuzzleDepth = 0.38f,
+            Stop = 0.26f,
+            Flews = 0.3f,
             SquareFlews = 0.6f,
-            NoseWidth = 0.46f,
+            NoseWidth = 0.41f,
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 5, Spacing = 0.24f, Opening = 0.56f },
-            Dome = 0.4f,
+            Dome = 0.55f,
         },
         new Ears(Length: 0.36f, Width: 0.33f, Splay: 52) { Droop = 100, Turn = 20, Cup = 0.45f, Roundness = 0.1f, Forward = 0.13f },
         new Tail(Length: 0.13f, Carriage: 15, Curl: 10, 0.08f, 0.065f, 0.042f));
