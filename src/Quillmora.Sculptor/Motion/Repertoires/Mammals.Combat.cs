@@ -217,17 +217,19 @@ internal static partial class Mammals
     private static Pose Winced(Pose p, float ears) => p.Jaw(0).EarsBack(ears).EyesShut();
 
     /// <summary>
-    /// It sways and staggers on unsteady legs with its eyes half shut, the head hanging lower as it sways and rolling round slowly;
-    /// a quick shake of the head would read as shaking off water.
+    /// Stunned, it stands on legs braced wide apart and planted, and the whole body reels slowly from side to side over them, leaning
+    /// far over each way, the knees sagging under it twice as if they would give. The head is carried about as high as it stands,
+    /// rolled right over with the sway and circling slowly, the eyes half shut and the mouth slack: hung low it reads as sniffing
+    /// along the ground, a foot that lifts reads as a step, and a quick shake of the head as shaking off water.
     /// </summary>
     private static Pose Dazed(Pose p, Moment m)
     {
-        var (sway, step, back, droop) = (m.Sway(), MathF.Max(0, m.Sway(2)), MathF.Max(0, -m.Sway(2)), m.Pulse(2));
-        p.Hips(12 * sway, -8, 0).Tilt(0, 0, 9 * sway).Curve(-14 * sway).Low(10, 14).LeftPaw(10 * step, 14 * step, 0, 30 * step)
-            .RightFoot(-8 * back, 12 * back, 0).NeckLevel(60)
-            .Look(14 + 10 * droop, 18 * sway, 16 * sway).Jaw(4).EarsBack(30).Tail(-10, 10 * sway);
+        var (sway, sag) = (m.Sway(), MathF.Pow(m.Pulse(2), 2));
+        p.Feet(12, 0, 0).Paws(14, 0, 4).Hips(18 * sway, -6 - 6 * sag, 0).Tilt(0, 0, 16 * sway).Curve(-12 * sway)
+            .Low(6 + 14 * sag, 6 + 12 * sag).NeckLevel(20).Neck(-6, 14 * sway, 10 * sway).Head(10 + 6 * sag, 10 * sway, 30 * sway)
+            .Jaw(4).EarsBack(30).Tail(-20, 12 * sway);
         p[Channel.Eyelids].X += 55;
-        return Dizzy(p, m.Time, 1, 12);
+        return Dizzy(p, m.Time, 1, 14);
     }
 
     private static Pose Righted(Pose p) => Sphinx(p).Tumble(0, 0, 360);
