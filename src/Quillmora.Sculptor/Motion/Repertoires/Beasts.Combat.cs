@@ -59,7 +59,7 @@ internal static partial class Beasts
         var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;
         // Short splayed legs, or feet that a gait holds to their steps, let the body go, bend and swing its tail only half as far aside.
         var give = m.HasGait || m.Is(Style.Sprawling) ? 0.5f : 1;
-        var shove = 30 * side * force * (sprawls == 1 && !m.HasGait ? 2 : give);
+        var shove = 30 * side * force * (sprawls == 1 && !m.HasGait ? 1.4f : give);
         var (front, rear) = m.Cue.Says("back|pelvis|behind") ? (-force, force) : (force, 0);
         var head = m.Cue.Says("head|front") ? 1.3f : 1;
         // A low sprawling body standing still, struck from no side, is hardly knocked up at all, for its head raised off the ground
@@ -80,14 +80,14 @@ internal static partial class Beasts
                 .Head((6 + 4 * side) * nod + 14 * toss, -12 * side, -10 * side - 30 * twist)
                 .EarsBack(70)
                 .EyesShut().Tail(-4 * toss, 30 * side * tail)
-                .Staggering(!m.HasGait, k => sprawls == 1 ? k.RightPaw(10, 16, 4, 30).LeftPaw(26, 0, 6).LeftFoot(20, 0, -4)
+                .Staggering(!m.HasGait, k => sprawls == 1 ? k.RightPaw(10, 16, 4, 30).LeftPaw(38, 0, -10).LeftFoot(34, 0, -4)
                     : fours ? k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2) : k.Paws(24, 18, -26)),
             p => p.Hips(-1.1f * shove, -4 - 4 * rear, -36 * front).Low(20 * rear + 0.6f * flatten, 0.6f * flatten)
                 .Tilt(-8 * toss, 6 * rear * side, -8 * lean * force).Spine(2, -10 * side * front * give)
                 .Neck(2 * nod + 4 * toss, -22 * side * swing, -8 * side)
                 .Head(6 * nod + 8 * toss, -6 * side, -8 * side - 12 * twist).EarsBack(60).EyesShut()
                 .Tail(-2 * toss, 14 * side * tail * (1 + flinches))
-                .Staggering(!m.HasGait, k => (sprawls == 1 ? k.RightPaw(14, 0, 2).LeftPaw(26, 0, 6).LeftFoot(20, 0, -4)
+                .Staggering(!m.HasGait, k => (sprawls == 1 ? k.RightPaw(14, 0, 2).LeftPaw(38, 0, -10).LeftFoot(34, 0, -4)
                     : fours ? k.LeftPaw(20 * side, 0, 2).RightPaw(2, 0, -4) : k.Paws(14, 10, -14))
                     .RightFoot(-2, 14 * nod, -4, 30 * nod)),
             p => p.Hips(-8 * side, -3, -6 * front).Staggering(!m.HasGait, k => k.LeftPaw(6 * side, 0, 0)).Neck(6, 4).Head(4).EarsBack(30))

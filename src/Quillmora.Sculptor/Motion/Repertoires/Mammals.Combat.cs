@@ -138,12 +138,12 @@ internal static partial class Mammals
             // chest is thrown further over away from the blow.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
             return Gesture(
-                p => Winced(p.Hips(-76 * force, -10, -30 * force).Tilt(-4 - 6 * ape, 0, (-26 - 10 * ape) * force).Curve(14)
+                p => Winced(p.Hips(-70 * force, -10, -30 * force).Tilt(-4 - 6 * ape, 0, (-22 - 10 * ape) * force).Curve(14)
                     .Arch(16 - 16 * ape)
                     .RightPaw(-18 - 40 * ape, 12 + 18 * ape, -4 - 6 * ape, 40 + 70 * ape).LeftPaw(38 * force, 0, 4)
                     .Neck(-16 + 12 * whip, -22, -18).Head(40 - 16 * ape + 10 * whip, -14, -30), 90).Tail(-34, -14),
-                p => Winced(p.Hips(-66 * force, -9, -24 * force).Tilt(-4, 0, -20 * force).Curve(12).Arch(12 - 12 * ape)
-                    .RightPaw(-20 - 26 * ape, 12 * ape, -2 - 6 * ape, 80 * ape).LeftPaw(40 * force, 0, 2)
+                p => Winced(p.Hips(-62 * force, -9, -24 * force).Tilt(-4, 0, -14 * force).Curve(10).Arch(12 - 12 * ape)
+                    .RightPaw(-20 - 26 * ape, 12 * ape, -2 - 6 * ape, 80 * ape).LeftPaw(40 * force, 18, 2, 40)
                     .Neck(-14 + 10 * whip, -20, -14).Head(36 - 12 * ape + 8 * whip, -12, -24), 85).Tail(-30, -12),
                 p => Winced(p.Hips(-40, -5, -10).Tilt(0, 0, -10).Curve(6).LeftPaw(24, 0, 0).RightPaw(-6, 0, 0).Neck(-8, -10, -6)
                     .Head(20, -6, -10), 60).Tail(-18, -6))
