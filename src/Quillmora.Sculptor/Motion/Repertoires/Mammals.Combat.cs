@@ -160,10 +160,10 @@ internal static partial class Mammals
         // up, where it would sniff the air or look about. The eyes are screwed shut, the ears pinned and the tail clamped. The far hind
         // foot staggers back and out to catch the weight, and it holds there a beat, hunched, before it gathers itself into its stance. A
         // blow named in front throws it least aside, and one to one side of the chest the most, tipping the body over away from it and
-        // leaving the near forefoot to stumble across under it. A long neck is drawn back further, or it would hardly show at the head, and so
-        // is a heavy one carried low, to hold the head up over the lowered shoulders; a hoofed head only tucks its chin and is
-        // twisted over away from the blow instead, for driven down with its horns or antlers ahead it reads as a butt. A long low body sinks less, having little room under
-        // it.
+        // leaving the near forefoot to stumble across under it. A long neck is drawn back further, or it would hardly show at the head, and
+        // so is a heavy one carried low, to hold the head up over the lowered shoulders; a hoofed head only tucks its chin and is twisted
+        // over away from the blow instead, for driven down with its horns or antlers ahead it reads as a butt. A long low body sinks less,
+        // having little room under it.
         var aside = side != 0 ? 1 : m.Cue.Says("front") ? 0.25f : 0.6f;
         var back = side != 0 ? 0.6f : 1;
         var low = m.Figure.CarriesHeadLow || m.Is(Style.Lumbering) ? 1 : 0;
