@@ -37,49 +37,59 @@ internal static partial class Beasts
     /// end buckling. From a side the head is jerked away and ducked; from the front the forequarters are knocked back while the
     /// head is snapped in with the chin tucked down, never tossed up nor the forefeet lifted, which would read as looking up or
     /// rearing to hiss. A blow that names no
-    /// side lands on the near flank, the one seen, unless it comes in mid-stride, and also drives it back. The eyes shut and the
+    /// side lands on the near flank, the one seen, unless it comes in mid-stride, and also drives it back; on a sprawling body it
+    /// always lands on the near flank, which it rolls up off the ground, for its head swung out towards the onlooker reads as
+    /// turning to look. The eyes shut and the
     /// mouth is clamped. Standing, it snatches up the near forefoot and plants the far one wide to catch the weight, and eases back
     /// into its stance with no shake of the head, which would read as a bite.
     /// </summary>
     public static Move Flinch => (pose, m) =>
-        m.Cue.Side == 0 && !m.HasGait && !m.Cue.Says("front|head") ? Mirrored(Jerked)(pose, m) : Jerked(pose, m);
+        m.Cue.Side == 0 && (!m.HasGait || m.Is(Style.Sprawling)) && !m.Cue.Says("front|head") ? Mirrored(Jerked)(pose, m) : Jerked(pose, m);
 
     private static Move Jerked => Blow((pose, m) =>
     {
-        // A blow that names no side, landing mid-stride or on a low sprawling body, mostly drives the forequarters back, for the head
-        // jerked far aside on the far flank reads as a look round at the viewer.
-        var side = m.Cue.Side != 0 ? 1 : m.Cue.Says("front|head") ? 0.2f : m.HasGait ? 0.35f : m.Is(Style.Sprawling) ? 0.6f : 0.7f;
+        // A blow that names no side, landing mid-stride, mostly drives the forequarters back, for the head jerked far aside on the
+        // far flank reads as a look round at the viewer. A low sprawling body is knocked bodily sideways along the ground by any
+        // blow, its head and tail swung out away from it and its legs splayed to brace, the head kept level: ducked down at the
+        // ground, it reads as eating or drinking, and driven straight back as a pause in its crawl.
+        var sprawls = m.Is(Style.Sprawling) ? 1 : 0;
+        var side = m.Cue.Side != 0 ? 1 : m.Cue.Says("front|head") ? 0.2f : m.HasGait ? 0.35f : sprawls == 1 ? 1 : 0.7f;
         // It rolls off a blow that names its side; one that does not only sways it, or the near shoulder dips into the ground.
         var lean = m.Cue.Side != 0 ? 1 : 0.2f;
         var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;
         // Short splayed legs, or feet that a gait holds to their steps, let the body go, bend and swing its tail only half as far aside.
         var give = m.HasGait || m.Is(Style.Sprawling) ? 0.5f : 1;
-        var shove = 30 * side * force * give;
+        var shove = 30 * side * force * (sprawls == 1 && !m.HasGait ? 1.4f : give);
         var (front, rear) = m.Cue.Says("back|pelvis|behind") ? (-force, force) : (force, 0);
         var head = m.Cue.Says("head|front") ? 1.3f : 1;
         // A low sprawling body standing still, struck from no side, is hardly knocked up at all, for its head raised off the ground
         // reads as lifting it to look: it flinches down flat on to its belly instead. Its head is twisted over, as is any head
         // struck from no side on the ground.
-        var flinches = m.Is(Style.Sprawling) && !m.HasGait && side > 0.2f ? 1 : 0;
+        var flinches = sprawls == 1 && !m.HasGait ? 1 : 0;
         // On the move the recoil is thrown harder, or it is lost in the stride.
         var toss = (1 - side) * MathF.Max(0, front) * head * (1 - 0.75f * flinches) * (m.HasGait ? 1.6f : 1);
-        var twist = m.Cue.Side == 0 && !m.Cue.Says(Flight) ? 1 : 0;
-        var flatten = 18 * flinches;
+        var twist = m.Cue.Side == 0 && !m.Cue.Says(Flight) ? 1 - 0.7f * flinches : 0;
+        var flatten = 12 * flinches;
+        var (nod, swing, tail) = (1 - sprawls, 1 - 0.6f * flinches, sprawls == 1 ? -1.5f : give);
         // On two legs the arms are flung out and back from the blow, for a hand snatched up before the chest reads as a strike.
         var fours = Quadruped(m);
         return Gesture(
             p => p.Hips(-shove, -3 - 6 * rear, -34 * front).Low(30 * rear + flatten, flatten)
                 .Tilt(-4 * toss, 12 * rear * side, -16 * lean * force).Spine(4, -26 * side * front * give)
-                .Neck(6 * toss, -40 * side * head, -14 * side).Head(6 + 4 * side + 14 * toss, -12 * side, -10 * side - 30 * twist)
+                .Neck(6 * toss, -40 * side * head * swing, -14 * side)
+                .Head((6 + 4 * side) * nod + 14 * toss, -12 * side, -10 * side - 30 * twist)
                 .EarsBack(70)
-                .EyesShut().Tail(-4 * toss, 30 * side * give)
-                .Staggering(!m.HasGait, k => fours ? k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2) : k.Paws(24, 18, -26)),
-            p => p.Hips(-1.1f * shove, -4 - 4 * rear, -36 * front).Low(20 * rear, 0)
+                .EyesShut().Tail(-4 * toss, 30 * side * tail)
+                .Staggering(!m.HasGait, k => sprawls == 1 ? k.RightPaw(10, 16, 4, 30).LeftPaw(38, 0, -10).LeftFoot(34, 0, -4)
+                    : fours ? k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2) : k.Paws(24, 18, -26)),
+            p => p.Hips(-1.1f * shove, -4 - 4 * rear, -36 * front).Low(20 * rear + 0.6f * flatten, 0.6f * flatten)
                 .Tilt(-8 * toss, 6 * rear * side, -8 * lean * force).Spine(2, -10 * side * front * give)
-                .Neck(2 + 4 * toss, -22 * side, -8 * side).Head(6 + 8 * toss, -6 * side, -8 * side - 12 * twist).EarsBack(60).EyesShut()
-                .Tail(-2 * toss, 14 * side * give)
-                .Staggering(!m.HasGait, k => (fours ? k.LeftPaw(20 * side, 0, 2).RightPaw(2, 0, -4) : k.Paws(14, 10, -14))
-                    .RightFoot(-2, 14, -4, 30)),
+                .Neck(2 * nod + 4 * toss, -22 * side * swing, -8 * side)
+                .Head(6 * nod + 8 * toss, -6 * side, -8 * side - 12 * twist).EarsBack(60).EyesShut()
+                .Tail(-2 * toss, 14 * side * tail * (1 + flinches))
+                .Staggering(!m.HasGait, k => (sprawls == 1 ? k.RightPaw(14, 0, 2).LeftPaw(38, 0, -10).LeftFoot(34, 0, -4)
+                    : fours ? k.LeftPaw(20 * side, 0, 2).RightPaw(2, 0, -4) : k.Paws(14, 10, -14))
+                    .RightFoot(-2, 14 * nod, -4, 30 * nod)),
             p => p.Hips(-8 * side, -3, -6 * front).Staggering(!m.HasGait, k => k.LeftPaw(6 * side, 0, 0)).Neck(6, 4).Head(4).EarsBack(30))
             (pose, m);
     });
@@ -112,7 +122,7 @@ internal static partial class Beasts
             (p, m) => Once(k => k.Neck(-25).Jaw(25), k => OnBack(k).Rise(12))(p, m), Whole
         },
         { "faint|death|die|collapse|fall", 2.2f, Collapse, Whole },
-        { "hit", 0.8f, Flinch },
+        { "hit", 0.8f, Flinch, Halts },
         {
             // Stunned, it wobbles: the body reels round in a wide circle over its feet, a foot steps out sideways to catch it as it
             // lurches that way, and the head hangs, drooping lower as it sways and rolling round slowly with the eyes half shut and

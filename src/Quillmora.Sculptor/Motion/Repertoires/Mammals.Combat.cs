@@ -17,7 +17,7 @@ internal static partial class Mammals
         { "faint|death|dead\\b|^die", 2.2f, Collapse, Whole },
         { "topple", 1.6f, Toppling(), Whole },
         { "dazed|stunned", 2.4f, Dazed },
-        { "hit", 1.1f, Blow(Reel) },
+        { "hit", 1.1f, Blow(Reel), Halts },
         {
             "skid", 1.2f,
             (p, m) => Through(k => Run(k, m with { Time = 0.8f }, 1), Skidding, k => Skidding(k).Low(8, 0), k => k.Low(14, 4),
@@ -30,7 +30,7 @@ internal static partial class Mammals
 
     /// <summary>
     /// The blow lands from outside and shoves the whole body away from it, bent round the place it struck: the feet are left behind
-    /// and stagger to catch the weight, the head is thrown up and away from the blow, the eyes screwed shut, the mouth clamped,
+    /// and stagger to catch the weight, the head ducks in away from the blow, the eyes screwed shut, the mouth clamped,
     /// the ears pinned and the tail clamped down. It is one jolt: it eases straight back into its stance, with no shake of the
     /// head or body, which would read as shaking off water.
     /// Lying, it jerks its head and body away from the blow; sitting, it is knocked over sideways and throws out a forepaw.
@@ -110,16 +110,17 @@ internal static partial class Mammals
         {
             // A blow from behind throws the body forwards over the forelegs, pitched down on to them: the hind legs buckle under a
             // rump tucked in, for a rump dropped low under a forehand held up reads as sitting down, the forefeet stumble ahead to
-            // catch the weight, and the head is ducked in between the shoulders and twisted down with the chin tucked, turned only
+            // catch the weight, and the head is ducked in between the shoulders, the neck drawn back to hold it at about its
+            // standing height over the pitched forehand, and twisted down with the chin tucked, turned only
             // a little aside and hardly twisted over: whipped right round, it shows the back of the head and reads as a look,
             // twisted over low under a hunched back it reads as shaking off water, and jerked up it reads as sniffing the air. The
             // tail is lifted clear of the buckling hocks, and swung aside only by a blow from one side.
             return Gesture(
                 p => Winced(p.Hips(-16 * side * force, -12, 44 * force).Tilt(10, 8 * side * force, -6 * side * force)
                     .Low(24 * force, 14 * force).Arch(22).Curve(-10).LeftPaw(4, 26, 52, 40).RightPaw(0, 0, 30).Feet(0, 0, -4)
-                    .Neck(-6, -12, 8).Head(20, -6, 6), 90).Tail(4, 14 * side),
+                    .Neck(-18, -12, 8).Head(30, -6, 6), 90).Tail(4, 14 * side),
                 p => Winced(p.Hips(-8 * side * force, -10, 38 * force).Tilt(8, 4 * side * force).Low(20 * force, 12 * force).Arch(14)
-                    .Curve(-8).LeftPaw(2, 0, 50).RightPaw(2, 0, 38).Feet(0, 0, -2).Neck(-6, -8, 4).Head(14, -4, 4), 80)
+                    .Curve(-8).LeftPaw(2, 0, 50).RightPaw(2, 0, 38).Feet(0, 0, -2).Neck(-16, -8, 4).Head(24, -4, 4), 80)
                     .Tail(2, 10 * side),
                 p => p.Hips(-4 * side, -3, 14).Low(6, 6).Paws(0, 0, 16).Curve(-6).Neck(2, -14).Head(4).EarsBack(40).Tail(-12))
                 (pose, m);
@@ -130,59 +131,62 @@ internal static partial class Mammals
             // The body is shoved bodily aside and back, away from the blow, over hind feet that stay planted, for shoved aside
             // alone it is seen end on to lunge ahead: the trunk keeps facing its way and only leans away, for bent round the blow
             // it reads as a turn, and a hind foot lifted reads as a shake. The near forefoot is snatched just clear and staggers
-            // across under it while the far one steps out to catch it. The head is snapped down and away from the blow and tipped
-            // away with it, the chin tucked, for snapped up it reads as a shake of the head or a look about. A long neck is
-            // whipped up and back as well as away, for swung out aside at its length it would seem to reach for something. An ape
+            // across under it while the far one steps out to catch it. The head ducks in: the neck is drawn back and turned away
+            // from the blow with the chin tucked to the chest, the head kept at about its standing height, for lowered it reads
+            // as grazing or sniffing the ground, and flung up as a look about. A long neck is drawn back less, or it would rear
+            // the head up high. The struck side goes concave, and the pose is held a beat before it eases back. An ape
             // snatches the struck arm in against its flank, for thrown up and out it reads as a swipe at the foe, and its upright
             // chest is thrown further over away from the blow.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
             return Gesture(
-                p => Winced(p.Hips(-60 * force, -14, -26 * force).Tilt(-4 - 6 * ape, 0, (-22 - 10 * ape) * force).Curve(8)
+                p => Winced(p.Hips(-70 * force, -10, -30 * force).Tilt(-4 - 6 * ape, 0, (-22 - 10 * ape) * force).Curve(14)
                     .Arch(16 - 16 * ape)
                     .RightPaw(-18 - 40 * ape, 12 + 18 * ape, -4 - 6 * ape, 40 + 70 * ape).LeftPaw(38 * force, 0, 4)
-                    .Neck(22 - 24 * ape - 34 * whip, -16 + 4 * whip, -26).Head(28 - 16 * ape + 4 * whip, -8, -36), 90).Tail(-26, -12),
-                p => Winced(p.Hips(-46 * force, -12, -20 * force).Tilt(-4, 0, -10 * force).Curve(6).Arch(12 - 12 * ape)
+                    .Neck(-16 + 12 * whip, -22, -18).Head(40 - 16 * ape + 10 * whip, -14, -30), 90).Tail(-34, -14),
+                p => Winced(p.Hips(-62 * force, -9, -24 * force).Tilt(-4, 0, -14 * force).Curve(10).Arch(12 - 12 * ape)
                     .RightPaw(-20 - 26 * ape, 12 * ape, -2 - 6 * ape, 80 * ape).LeftPaw(40 * force, 18, 2, 40)
-                    .Neck(16 - 18 * ape - 24 * whip, -12 + 4 * whip, -10).Head(20 - 12 * ape + 4 * whip, -6, -16), 80).Tail(-22, -10),
-                p => p.Hips(-16, -3, 0).Curve(2).LeftPaw(12, 0, 0).RightPaw(-6, 0, 0).Neck(-4, 6).Head(4, 0, 8).EarsBack(40).Tail(-10))
+                    .Neck(-14 + 10 * whip, -20, -14).Head(36 - 12 * ape + 8 * whip, -12, -24), 85).Tail(-30, -12),
+                p => Winced(p.Hips(-40, -5, -10).Tilt(0, 0, -10).Curve(6).LeftPaw(24, 0, 0).RightPaw(-6, 0, 0).Neck(-8, -10, -6)
+                    .Head(20, -6, -10), 60).Tail(-18, -6))
                 (pose, m);
         }
 
-        // A blow in front, one that names no place, or one to one side of the chest shoves the whole body back and away from it
-        // over forefeet that stay planted and are left braced out ahead, cowering low with the rump tucked as low as the chest,
-        // for a chest dropped under a rump left high reads as a bow to play or a stretch. The forehand is never lifted, for
-        // thrown up with a forefoot off the ground it reads as a rear, a swipe or a turn on the spot, and no forefoot leaves the
-        // ground, for one lifted after another reads as the stride of a run. The back hunches round the blow and the head is
-        // snapped down and tipped over away from it with the chin tucked, never up, where it would sniff the air or look about;
-        // the eyes are screwed shut, the ears pinned and the tail clamped. The far hind foot staggers back and out to catch the
-        // weight, and it holds there a beat, hunched, before it gathers itself into its stance. A blow named in front throws it
-        // least aside, and one to one side of the chest the most, tipping the body over away from it and leaving the near
-        // forefoot to stumble across under it. A long neck ducks further, or it would hardly show at the head; one carried low
-        // already ducks less, only tucking its chin, and so does a hoofed head, which is twisted over away from the blow
-        // instead, for driven down with its horns or antlers ahead it reads as a butt. A long low body sinks less, having
-        // little room under it.
+        // A blow in front, one that names no place, or one to one side of the chest shoves the whole body back and away from it over
+        // forefeet that stay planted and are left braced out ahead, cowering low with the rump tucked as low as the chest, for a chest
+        // dropped under a rump left high reads as a bow to play or a stretch. The forehand is never lifted, for thrown up with a forefoot
+        // off the ground it reads as a rear, a swipe or a turn on the spot, and no forefoot leaves the ground, for one lifted after another
+        // reads as the stride of a run. The back hunches round the blow and the head ducks in, the neck drawn back and the chin tucked to
+        // the chest, tipped over away from it at about its standing height: never lowered, where it would graze or sniff the ground, nor
+        // up, where it would sniff the air or look about. The eyes are screwed shut, the ears pinned and the tail clamped. The far hind
+        // foot staggers back and out to catch the weight, and it holds there a beat, hunched, before it gathers itself into its stance. A
+        // blow named in front throws it least aside, and one to one side of the chest the most, tipping the body over away from it and
+        // leaving the near forefoot to stumble across under it. A long neck is drawn back further, or it would hardly show at the head, and
+        // so is a heavy one carried low, to hold the head up over the lowered shoulders; a hoofed head only tucks its chin and is twisted
+        // over away from the blow instead, for driven down with its horns or antlers ahead it reads as a butt. A long low body sinks less,
+        // having little room under it.
         var aside = side != 0 ? 1 : m.Cue.Says("front") ? 0.25f : 0.6f;
         var back = side != 0 ? 0.6f : 1;
         var low = m.Figure.CarriesHeadLow || m.Is(Style.Lumbering) ? 1 : 0;
         var hoofed = m.Is(Style.Hoofed) ? 1 : 0;
         var sink = IsLowSlung(m) ? 0.4f : 1;
         var nod = 1 - 0.6f * hoofed;
-        var duck = (1 + 0.5f * whip - 0.6f * low) * nod;
+        var draw = (14 + 7 * whip + 10 * low * (1 - hoofed)) * nod;
         var twist = aside + 0.6f * hoofed;
         var flinch = Gesture(
             p => Winced(p.Hips(-40 * aside * force, -8 * force, -44 * back * force)
                 .Tilt(2 * sink * force, 0, (-16 * aside - 10 * side) * force)
                 .Low(18 * sink * force, (16 - 8 * low - 6 * hoofed) * sink * force).Shrug(10).Arch(20 * force).Curve(10 * aside)
                 .LeftFoot(16 * aside, 12, -22 * back, 30).RightPaw(-6 * aside - 10 * side, 8 * side, 6 - 6 * side, 20 * side)
-                .Neck(22 * duck, -14 * twist, 10 * twist).Head((18 - 4 * low) * nod, -10 * twist, 26 * twist + 10 * side), 90)
-                .Tail(-30, 8 * aside),
+                .Neck(-draw, -14 * twist, 10 * twist).Head((40 - 4 * low) * nod, -10 * twist, 26 * twist + 10 * side), 90)
+                .Tail(-34, 8 * aside),
             p => Winced(p.Hips(-34 * aside * force, -6 * force, -36 * back * force).Tilt(sink * force, 0, (-12 * aside - 6 * side) * force)
                 .Low(16 * sink * force, (12 - 6 * low - 4 * hoofed) * sink * force).Shrug(6).Arch(14 * force).Curve(8 * aside)
-                .LeftFoot(18 * aside, 0, -26 * back).Neck(18 * duck, -10 * twist, 6 * twist)
-                .Head((14 - 4 * low) * nod, -6 * twist, 18 * twist), 80)
-                .Tail(-26, 6 * aside),
-            p => p.Hips(-8 * aside, -2, -10).Low(4, 4).Arch(4).LeftFoot(6 * aside, 0, -8).Neck(6 * duck, -4 * twist).EarsBack(40)
-                .Tail(-12));
+                .LeftFoot(18 * aside, 0, -26 * back).Neck(-0.85f * draw, -10 * twist, 6 * twist)
+                .Head((34 - 4 * low) * nod, -6 * twist, 18 * twist), 85)
+                .Tail(-30, 6 * aside),
+            p => Winced(p.Hips(-20 * aside * force, -4 * force, -22 * back * force).Low(8 * sink * force, 6 * sink * force).Arch(8)
+                .LeftFoot(10 * aside, 0, -14 * back).Neck(-0.45f * draw, -6 * twist, 2 * twist).Head(18 * nod, -2 * twist, 8 * twist), 60)
+                .Tail(-18));
         return (side == 0 && m.Cue.Variant % 2 == 1 ? Mirrored(flinch) : flinch)(pose, m);
     }
 
@@ -214,17 +218,19 @@ internal static partial class Mammals
     private static Pose Winced(Pose p, float ears) => p.Jaw(0).EarsBack(ears).EyesShut();
 
     /// <summary>
-    /// It sways and staggers on unsteady legs with its eyes half shut, the head hanging lower as it sways and rolling round slowly;
-    /// a quick shake of the head would read as shaking off water.
+    /// Stunned, it stands on legs braced wide apart and planted, and the whole body reels slowly from side to side over them, leaning
+    /// far over each way, the knees sagging under it twice as if they would give. The head is carried about as high as it stands,
+    /// rolled right over with the sway and circling slowly, the eyes half shut and the mouth slack: hung low it reads as sniffing
+    /// along the ground, a foot that lifts reads as a step, and a quick shake of the head as shaking off water.
     /// </summary>
     private static Pose Dazed(Pose p, Moment m)
     {
-        var (sway, step, back, droop) = (m.Sway(), MathF.Max(0, m.Sway(2)), MathF.Max(0, -m.Sway(2)), m.Pulse(2));
-        p.Hips(12 * sway, -8, 0).Tilt(0, 0, 9 * sway).Curve(-14 * sway).Low(10, 14).LeftPaw(10 * step, 14 * step, 0, 30 * step)
-            .RightFoot(-8 * back, 12 * back, 0).NeckLevel(60)
-            .Look(14 + 10 * droop, 18 * sway, 16 * sway).Jaw(4).EarsBack(30).Tail(-10, 10 * sway);
+        var (sway, sag) = (m.Sway(), MathF.Pow(m.Pulse(2), 2));
+        p.Feet(12, 0, 0).Paws(14, 0, 4).Hips(18 * sway, -6 - 6 * sag, 0).Tilt(0, 0, 16 * sway).Curve(-12 * sway)
+            .Low(6 + 14 * sag, 6 + 12 * sag).NeckLevel(20).Neck(-6, 14 * sway, 10 * sway).Head(10 + 6 * sag, 10 * sway, 30 * sway)
+            .Jaw(4).EarsBack(30).Tail(-20, 12 * sway);
         p[Channel.Eyelids].X += 55;
-        return Dizzy(p, m.Time, 1, 12);
+        return Dizzy(p, m.Time, 1, 14);
     }
 
     private static Pose Righted(Pose p) => Sphinx(p).Tumble(0, 0, 360);
