@@ -46,9 +46,6 @@ internal static class Keys
     /// <summary>Marks a move in a table as one that sets its own stance and gait.</summary>
     public const bool Whole = true;
 
-    /// <summary>Marks a move in a table as one that stops the legs of the gait under it for the beat of the blow.</summary>
-    public const Stride Halts = Stride.Halted;
-
     public static Move Hold(Key key) => (pose, _) => key(pose);
 
     /// <summary>Leaves the stance, passes through the keys and returns.</summary>
@@ -105,13 +102,6 @@ internal static class Keys
 
     /// <summary>Plays one of the moves, by the number in the clip's label.</summary>
     public static Move Variants(params Move[] moves) => (pose, moment) => moves[(moment.Cue.Variant - 1) % moves.Length](pose, moment);
-
-    /// <summary>
-    /// The gait's time under a blow: it stops dead as the blow lands, so that the legs stand still through the jolt and the held
-    /// beat after it, and then runs on a little quicker to catch up, so that a loop still closes.
-    /// </summary>
-    public static float Halted(float time) =>
-        time < 0.2f ? time : time < 0.48f ? 0.2f + 0.03f * (time - 0.2f) / 0.28f : 0.23f + (time - 0.48f) * 0.77f / 0.52f;
 
     private static Pose Stay(Pose pose) => pose;
 

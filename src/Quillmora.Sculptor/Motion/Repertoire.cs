@@ -2,17 +2,8 @@ using System.Collections;
 
 namespace Quillmora.Sculptor.Motion;
 
-/// <summary>
-/// A move and the words that call for it. A whole move sets its own stance and gait; one that halts the stride stops the gait's legs
-/// for the beat in which it lands.
-/// </summary>
-internal sealed record Entry(string Words, float Seconds, Move Move, bool Whole = false, bool Halts = false);
-
-/// <summary>Marks a move in a table as one that breaks the stride of the gait under it.</summary>
-internal enum Stride
-{
-    Halted,
-}
+/// <summary>A move and the words that call for it. A whole move sets its own stance and gait.</summary>
+internal sealed record Entry(string Words, float Seconds, Move Move, bool Whole = false);
 
 /// <summary>Moves in order of precedence: the first whose words a label says is the one.</summary>
 internal sealed class Moves : IEnumerable<Entry>
@@ -20,9 +11,6 @@ internal sealed class Moves : IEnumerable<Entry>
     private readonly List<Entry> _entries = [];
 
     public void Add(string words, float seconds, Move move, bool whole = false) => _entries.Add(new(words, seconds, move, whole));
-
-    public void Add(string words, float seconds, Move move, Stride stride) =>
-        _entries.Add(new(words, seconds, move, Halts: stride == Stride.Halted));
 
     public void Add(string words, Key still) => Add(words, 2.5f, Keys.Hold(still));
 

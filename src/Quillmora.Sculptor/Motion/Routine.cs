@@ -77,10 +77,7 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At, bool Travels
         return new(seconds * (figure.Style.HasFlag(Style.Heavy) ? 1.4f : 1), time =>
         {
             var moment = new Moment(time, cue, figure, repertoire);
-            // A move that halts the stride plays over a stance and gait whose time stands still through its beat.
-            var under = action is { Halts: true } ? moment with { Time = Keys.Halted(time) } : moment;
-            var pose = entries.Aggregate(repertoire.Bearing(new Pose(), moment),
-                (below, entry) => entry.Move(below, ReferenceEquals(entry, action) ? moment : under));
+            var pose = entries.Aggregate(repertoire.Bearing(new Pose(), moment), (below, entry) => entry.Move(below, moment));
             repertoire.Steering(pose, moment);
             return mirrored ? pose.Mirror() : pose;
         }, found is [_, not null, _]);

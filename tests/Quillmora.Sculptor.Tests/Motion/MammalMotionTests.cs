@@ -237,26 +237,6 @@ public class MammalMotionTests
         Assert.All(backs[..(Keys / 4)], back => Assert.InRange(Vector3.Dot(back, backs[Keys]), -1, -0.8f));
     }
 
-    // A blow on the move stops the stride dead: through the beat after it lands the feet travel far less than a stride would carry
-    // them, and afterwards the gait catches up, so the clip still loops.
-    [Theory]
-    [InlineData("bearbrownzuv", "Hit Walk", "Walk")]
-    [InlineData("geckoleaftailedqv", "Walk Hit", "Walk")]
-    [InlineData("geckoleaftailedqv", "Run Hit", "Run Forward")]
-    public void AHitOnTheMoveHaltsTheLegsForItsBeat(string slug, string label, string gait)
-    {
-        var figure = Figure(slug);
-        var (struck, walking) = (Frames(figure, label), Frames(figure, gait));
-        var toes = figure.Limbs.Select(leg => leg.Joints[^1].Index).ToArray();
-
-        Assert.InRange(Travel(struck), 0, 0.35f * Travel(walking));
-        Assert.All(toes, toe => Assert.InRange(Vector3.Distance(struck[0][toe].Tip, struck[^1][toe].Tip), 0, 0.02f));
-
-        // How far the toes move, all told, in the beat after the blow lands a third of the way in.
-        float Travel((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[][] frames) => toes.Sum(toe =>
-            Enumerable.Range(Keys / 3, Keys / 8).Sum(key => Vector3.Distance(frames[key][toe].Tip, frames[key + 1][toe].Tip)));
-    }
-
     internal static Roles Figure(string slug) => Figures.GetOrAdd(slug, _ =>
     {
         var description = FigureDescription.Of(slug);

@@ -122,7 +122,7 @@ internal static partial class Beasts
             (p, m) => Once(k => k.Neck(-25).Jaw(25), k => OnBack(k).Rise(12))(p, m), Whole
         },
         { "faint|death|die|collapse|fall", 2.2f, Collapse, Whole },
-        { "hit", 0.8f, Flinch, Halts },
+        { "hit", 0.8f, Flinch },
         {
             // Stunned, it wobbles: the body reels round in a wide circle over its feet, a foot steps out sideways to catch it as it
             // lurches that way, and the head hangs, drooping lower as it sways and rolling round slowly with the eyes half shut and

@@ -57,7 +57,7 @@ internal static partial class Beasts
             { "^(?!.*jump).*(bit|attack)", 1.1f, Snap },
 
             // Backing away, or with the arms drawn back, it is still struck from the front.
-            { "walk back hit|hit arms back", 0.8f, (p, m) => Flinch(p, m with { Cue = m.Cue.As("hit front") }), Halts },
+            { "walk back hit|hit arms back", 0.8f, (p, m) => Flinch(p, m with { Cue = m.Cue.As("hit front") }) },
             { "lick eye", 2, (p, m) => Sinuous(p).Head(-12, 0, -10 * m.Pulse()).Jaw(12 * m.Pulse()).Tongue(-100 * m.Pulse()) },
             {
                 // Flicking its tongue, it shifts its weight from side to side and swings its head to look about.

@@ -17,7 +17,7 @@ internal static partial class Mammals
         { "faint|death|dead\\b|^die", 2.2f, Collapse, Whole },
         { "topple", 1.6f, Toppling(), Whole },
         { "dazed|stunned", 2.4f, Dazed },
-        { "hit", 1.1f, Blow(Reel), Halts },
+        { "hit", 1.1f, Blow(Reel) },
         {
             "skid", 1.2f,
             (p, m) => Through(k => Run(k, m with { Time = 0.8f }, 1), Skidding, k => Skidding(k).Low(8, 0), k => k.Low(14, 4),
