@@ -60,7 +60,7 @@ internal static partial class Beasts
                 Variants(
                     Picking(0, 0),
                     Picking(24, -18),
-                    Cycle(p => Propped(p, -0.6f).Neck(50).Head(8).Jaw(16), p => Propped(p, -0.65f).Neck(56).Head(10).Jaw(-4),
+                    Cycle(p => Propped(p, -0.7f).Neck(54).Head(14).Jaw(16), p => Propped(p, -1).Hips(0, 0, 8).Neck(72).Head(32).Jaw(-4),
                         p => Propped(p, -0.2f).Neck(18).Head(-10).Jaw(-4), p => p.Neck(-6).Head(-40).Jaw(-4),
                         p => p.Neck(-8).Head(-50).Jaw(2), p => Propped(p, -0.3f).Neck(24).Head(2).Jaw(6)))
             },
@@ -79,12 +79,12 @@ internal static partial class Beasts
     /// morsel, swallowed with the head tipped up, then opened at a second spot and jabbed again.
     /// </summary>
     private static Move Picking(float first, float second) => Cycle(
-        p => Propped(p, -0.55f).Neck(44, first).Head(4).Jaw(14),
-        p => Propped(p, -0.65f).Hips(0, 0, 4).Neck(52, first).Head(8).Jaw(-4),
+        p => Propped(p, -0.7f).Neck(52, first).Head(14).Jaw(14),
+        p => Propped(p, -1).Hips(0, 0, 8).Neck(70, first).Head(30).Jaw(-4),
         p => Propped(p, -0.2f).Neck(16, first / 2).Head(-14).Jaw(-4),
         p => Propped(p, 0).Neck(-4).Head(-36).Jaw(-2),
-        p => Propped(p, -0.55f).Neck(44, second).Head(4).Jaw(14),
-        p => Propped(p, -0.65f).Hips(0, 0, 4).Neck(52, second).Head(8).Jaw(-4));
+        p => Propped(p, -0.7f).Neck(52, second).Head(14).Jaw(14),
+        p => Propped(p, -1).Hips(0, 0, 8).Neck(70, second).Head(30).Jaw(-4));
 
     /// <summary>The chest is raised on the long arms and the gaze kept level; a share below 0 undoes it.</summary>
     private static Pose Propped(Pose p, float share) =>
