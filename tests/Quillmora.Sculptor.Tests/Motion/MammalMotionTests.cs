@@ -94,6 +94,7 @@ public class MammalMotionTests
     [InlineData("stegosaurusqx", "Eat 2")]
     [InlineData("ankylosaurusqx", "Eat 2")]
     [InlineData("pteranodonqx", "Eat 2")]
+    [InlineData("komododragonqv", "Eat")]
     public void AFeedingBeastLiftsItsMouthFromTheGroundBetweenMouthfuls(string slug, string label)
     {
         var figure = Figure(slug);

@@ -69,9 +69,18 @@ internal static partial class Beasts
         { "open", 2, (p, m) => p.Head(-12).Jaw(34 + 8 * m.Pulse()) },
         { "drink", 2, (p, m) => Feeding(p, m).Head(-12 + 3 * m.Sway(3)).Jaw(7 * m.Pulse(4)).Tongue(70 * m.Pulse(4)) },
         { "chew", 2, (p, m) => p.NeckLevel(35).Head(3 * m.Sway(4), 4 * m.Sway(2)).Jaw(15 * m.Pulse(4)).Tail(0, 14 * m.Sway()) },
+        // Eating, it bites at the food on the ground, tugs the mouthful away with a pull of the neck and a twist of the head, lifts
+        // it with the jaws working and swallows it with the snout tipped up, and goes down again: a head that stays low with only
+        // the jaws at work reads as the animal standing idle, and one thrust out level as a snap.
         {
             "eat|graz", 2.4f,
-            (p, m) => Feeding(p, m).Neck(-8 * m.Pulse(), 8 * m.Sway()).Head(7 * m.Sway(2)).Jaw(20 * m.Pulse(4)).Trunk(-90 * m.Pulse())
+            (p, m) => Cycle(
+                k => Feeding(k, m).Head(20).Jaw(26),
+                k => Feeding(k, m).Hips(0, -1, 3).Head(24, 0, 4).Jaw(-2),
+                k => Feeding(k, m).Hips(0, 1, -10).Neck(-22, -14).Head(-4, -14, -28).Jaw(-2),
+                k => Feeding(k, m).NeckDown(-56).Hips(0, 1, -6).Neck(-24, -4).Head(-22).Jaw(6),
+                k => Feeding(k, m).NeckDown(-62).Hips(0, 0, -3).Neck(-22).Head(-28).Jaw(-2),
+                k => Feeding(k, m).Head(8).Jaw(14))(p, m).Trunk(-90 * m.Pulse())
         },
         { "sniff air|^(idle |stand )sniff", 2.4f, (p, m) => p.NeckLevel(25).Head(-34 + 4 * m.Sway(4), 22 * m.Sway()).Trunk(90) },
         { "shake water|rock out", 1.2f, Rocking },
