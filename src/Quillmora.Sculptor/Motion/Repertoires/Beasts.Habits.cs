@@ -49,12 +49,14 @@ internal static partial class Beasts
                 // On four legs it sinks until its belly is near the ground, elbows and knees well bent, for a body that stands low
                 // already would hardly be seen to go down at all; on two, its arms would be folded into its tail, and a dragon
                 // crouching to spring into the air keeps its legs under it to leap from.
-                // On four legs the head is held still and low as well, for a head turning from side to side over the bending
-                // legs reads as a slow walk in place.
+                // On four legs the head is held still as well, for a head turning from side to side over the bending legs reads
+                // as a slow walk in place, and it is kept up on the neck with the eyes ahead, for a head let down with the sinking
+                // shoulders reads as grazing.
                 var deep = Quadruped(m) && m.Figure.Plan != BodyPlan.Dragon ? 1 : 0;
                 var turn = 8 * (1 - deep);
                 Pose Sunk(Pose k, float front, float back) =>
-                    m.InStance(k).Low(front, back).NeckDown(10 + 14 * deep).EarsBack(30).Tail(-10 - 6 * deep);
+                    m.InStance(k).Low(front, back).NeckDown(10 * (1 - deep)).NeckUp(20 * deep).Head(-8 * deep).EarsBack(30)
+                        .Tail(-10 - 6 * deep);
                 return Gesture(
                     k => Sunk(k, 30 + 40 * deep, 24 + 42 * deep).Look(6, -turn),
                     k => Sunk(k, 32 + 42 * deep, 26 + 44 * deep).Look(4, turn))(p, m);
