@@ -339,8 +339,8 @@ internal static partial class Beasts
         p => down(p).Neck(12, side).Head(16).Jaw(32),
         p => down(p).Hips(0, -3, 4).Neck(16, side).Head(18, 0, 6).Jaw(-4).Tail(6),
         p => down(p).Hips(0, 2, -18).Tilt(-8).Neck(-36, side - 18).Head(12, -20, -40).Jaw(-4).Tail(14, -10),
-        p => down(p).Hips(0, 2, -12).Tilt(-10).Neck(-34, side - 4).Head(-40, -4, -8).Jaw(8).Tail(10),
-        p => down(p).Hips(0, 1, -6).Tilt(-10).Neck(-30, side).Head(-54).Jaw(-4).Tail(8),
+        p => down(p).Hips(0, 2, -12).Tilt(-10).Neck(-40, side - 4).Head(-56, -4, -8).Jaw(4).Tail(10),
+        p => down(p).Hips(0, 1, -6).Tilt(-10).Neck(-36, side).Head(-72).Jaw(-4).Tail(8),
         p => down(p).Neck(4, side).Head(8).Jaw(16));
 
     /// <summary>
