@@ -316,7 +316,7 @@ internal static partial class Beasts
         p => down(p).Neck(10, side).Head(12).Jaw(14),
         p => down(p).Hips(0, -1, 3).Neck(14, side).Head(16, 0, 4).Jaw(-2),
         p => down(p).NeckDown(-26).Hips(0, 1, -10).Tilt(-4).Neck(-26, side - 8).Head(-16, -6, -16).Jaw(-2).RightPaw(2, step, 2 * step),
-        p => down(p).NeckDown(-18).Hips(0, 1, -4 + step / 2).Neck(-18, side - 4).Head(-8, 0, -6).Jaw(14).RightPaw(0, 0, 3 * step),
+        p => down(p).NeckDown(-18).Hips(0, 1, -4 + step / 2).Neck(-18, side - 4).Head(-8, 0, -6).Jaw(7).RightPaw(0, 0, 3 * step),
         p => down(p).NeckDown(-10).Hips(0, 0, step / 2).Neck(-12, side).Head(-4).Jaw(0).RightPaw(0, 0, 3 * step),
         p => down(p).Neck(4, side).Head(6).Jaw(10).RightPaw(0, 0, 2 * step));
 
