@@ -86,6 +86,25 @@ public class MammalMotionTests
         Assert.All(parts, part => Assert.InRange(part.Height, -0.06f, 2));
     }
 
+    // A feed puts the mouth to the ground, and between mouthfuls the neck lifts it well clear, tearing or cropping or swallowing:
+    // a head that only works its jaws at the ground reads as an animal standing idle.
+    [Theory]
+    [InlineData("tyrannosaurusrexqx", "Eat 1")]
+    [InlineData("spinosauruskq", "Eat")]
+    [InlineData("stegosaurusqx", "Eat 2")]
+    [InlineData("ankylosaurusqx", "Eat 2")]
+    [InlineData("pteranodonqx", "Eat 2")]
+    [InlineData("komododragonqv", "Eat")]
+    public void AFeedingBeastLiftsItsMouthFromTheGroundBetweenMouthfuls(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var hips = figure.Joints[0].Position.Y;
+        var mouth = Frames(figure, label).Select(frame => Lowest(figure, frame, [figure.Head!, figure.Jaw!]) / hips).ToArray();
+
+        Assert.InRange(mouth.Min(), -0.06f, 0.05f);
+        Assert.InRange(mouth.Max() - mouth.Min(), 0.2f, 3);
+    }
+
     [Theory]
     [InlineData("wolfzuv", "Lying 1")]
     [InlineData("wolfzuv", "Stretch")]

@@ -269,7 +269,7 @@ internal static partial class Beasts
             p => p.Hips(-1, -3, 12).Low(0, 6).Neck(2).Head(6).Jaw(-4).Tail(8)));
 
     private static Pose Feed(Pose p, Moment m) => (IsSauropod(m) ? Browse : Quadruped(m) ? Crop : Devour)(p, m)
-        .Jaw((Quadruped(m) && !IsSauropod(m) ? 4 : 10) * m.Pulse(8));
+        .Jaw((IsSauropod(m) ? 10 : 4) * m.Pulse(8));
 
     /// <summary>It rears with its forelegs hanging clear of its chest, and brings its whole weight down on them.</summary>
     private static Move Trample(Moment m) => Gesture(
@@ -297,20 +297,51 @@ internal static partial class Beasts
         Foraging(p => p.Low(0, 8).NeckLevel(100).Neck(40).Head(-10).Paws(6, 0, 4).Tail(-10), 22, 0));
 
     /// <summary>
-    /// The forehand drops so that a short neck can bring the beak down to the plants, which it crops in small nips: a wide beak
-    /// agape reads as a roar. The third time it tears at tough stems in three hard beats, the head wrenched up with each mouthful
-    /// and dropped again.
+    /// The forehand drops so that a short neck can bring the beak right down to the plants, which it crops: it nods forward to bite
+    /// with the mouth at the ground, pulls back to tear the stems with the head turning on the neck, and chews them with the head
+    /// still low before it nods down again; a wide beak agape reads as a roar, and a head that comes up high as a look round. A
+    /// second feeds round to one side, and the third steps a forefoot on between mouthfuls.
     /// </summary>
     private static Move Crop => Variants(
-        Foraging(p => p.Low(0, 30).NeckLevel(100).Neck(50).Head(18).LeftPaw(2, 0, 8).Tail(-14), 16, 0, 8),
-        Foraging(p => p.Low(0, 26).Spine(0, 12).NeckLevel(100).Neck(44, 26).Head(16, 10, 10).Tail(-14, 26), 16, 6, 8),
-        Gait.Laps(3, Foraging(p => p.Low(0, 30).NeckLevel(100).Neck(54).Head(20).RightPaw(2, 0, 10).Tail(0, 10), 34, 0, 14, 40)));
+        Cropping(p => p.Low(0, 44).NeckLevel(100).Neck(58).Head(24).LeftPaw(2, 0, 8).Tail(-14), 0),
+        Cropping(p => p.Low(0, 40).Spine(0, 12).NeckLevel(100).Neck(52, 26).Head(22, 10, 10).Tail(-14, 26), 6),
+        Gait.Laps(2, Cropping(p => p.Low(0, 44).NeckLevel(100).Neck(60).Head(24).Tail(0, 10), 0, 14)));
 
-    /// <summary>It stoops over a kill on the ground, tearing at it, the tail raised behind to balance the head.</summary>
+    /// <summary>
+    /// Cropping in six beats, each a frame of the clip: the bite with the mouth at the ground, the jaws shut on it, the pull back that
+    /// tears the mouthful away, two chews with the head held low, and the nod down to the next. A <paramref name="step"/> carries a
+    /// forefoot on and the chest after it while the head is up from the ground.
+    /// </summary>
+    private static Move Cropping(Key down, float side, float step = 0) => Cycle(
+        p => down(p).Neck(10, side).Head(12).Jaw(14),
+        p => down(p).Hips(0, -1, 3).Neck(14, side).Head(16, 0, 4).Jaw(-2),
+        p => down(p).NeckDown(-26).Hips(0, 1, -10).Tilt(-4).Neck(-26, side - 8).Head(-16, -6, -16).Jaw(-2).RightPaw(2, step, 2 * step),
+        p => down(p).NeckDown(-18).Hips(0, 1, -4 + step / 2).Neck(-18, side - 4).Head(-8, 0, -6).Jaw(7).RightPaw(0, 0, 3 * step),
+        p => down(p).NeckDown(-10).Hips(0, 0, step / 2).Neck(-12, side).Head(-4).Jaw(0).RightPaw(0, 0, 3 * step),
+        p => down(p).Neck(4, side).Head(6).Jaw(10).RightPaw(0, 0, 2 * step));
+
+    /// <summary>
+    /// It stoops over a kill on the ground, the tail raised behind to balance the head, and tears at it: a second pulls round to one
+    /// side, and the third crouches lower over it with a foot set forward.
+    /// </summary>
     private static Move Devour => Variants(
-        Foraging(p => Stooped(p).Neck(18).Head(8), 22, 0),
-        Foraging(p => Stooped(p).Neck(16, 16).Head(8, 8).Spine(0, 8), 22, 8),
-        Foraging(p => Stooped(p).Low(10, 10).Neck(24).Head(10).RightFoot(2, 0, 10), 26, 0));
+        Tearing(p => Stooped(p).Neck(18).Head(8), 0),
+        Tearing(p => Stooped(p).Neck(16, 16).Head(8, 8).Spine(0, 8), 8),
+        Tearing(p => Stooped(p).Low(10, 10).Neck(24).Head(10).RightFoot(2, 0, 10), 0));
+
+    /// <summary>
+    /// Tearing in six beats, each a frame of the clip: the jaws open at the kill with the mouth at the ground, bite down with the legs
+    /// braced, wrench the mouthful back with a pull of the neck and a twist of the head, lift it with the jaws working and gulp it
+    /// down with the snout tipped up, and go down again. The head lifts no higher than the back, for one thrown up high reads as a
+    /// call, and one thrust out level as a snap.
+    /// </summary>
+    private static Move Tearing(Key down, float side) => Cycle(
+        p => down(p).Neck(12, side).Head(16).Jaw(32),
+        p => down(p).Hips(0, -3, 4).Neck(16, side).Head(18, 0, 6).Jaw(-4).Tail(6),
+        p => down(p).Hips(0, 2, -18).Tilt(-8).Neck(-36, side - 18).Head(12, -20, -40).Jaw(-4).Tail(14, -10),
+        p => down(p).Hips(0, 2, -12).Tilt(-10).Neck(-40, side - 4).Head(-56, -4, -8).Jaw(4).Tail(10),
+        p => down(p).Hips(0, 1, -6).Tilt(-10).Neck(-36, side).Head(-72).Jaw(-4).Tail(8),
+        p => down(p).Neck(4, side).Head(8).Jaw(16));
 
     /// <summary>
     /// Bites come from ahead, from the side and from above, all at head height; those with a third attack have claws to use in it.

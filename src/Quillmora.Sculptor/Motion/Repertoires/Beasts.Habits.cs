@@ -49,12 +49,14 @@ internal static partial class Beasts
                 // On four legs it sinks until its belly is near the ground, elbows and knees well bent, for a body that stands low
                 // already would hardly be seen to go down at all; on two, its arms would be folded into its tail, and a dragon
                 // crouching to spring into the air keeps its legs under it to leap from.
-                // On four legs the head is held still and low as well, for a head turning from side to side over the bending
-                // legs reads as a slow walk in place.
+                // On four legs the head is held still as well, for a head turning from side to side over the bending legs reads
+                // as a slow walk in place, and it is kept up on the neck with the eyes ahead, for a head let down with the sinking
+                // shoulders reads as grazing.
                 var deep = Quadruped(m) && m.Figure.Plan != BodyPlan.Dragon ? 1 : 0;
                 var turn = 8 * (1 - deep);
                 Pose Sunk(Pose k, float front, float back) =>
-                    m.InStance(k).Low(front, back).NeckDown(10 + 14 * deep).EarsBack(30).Tail(-10 - 6 * deep);
+                    m.InStance(k).Low(front, back).NeckDown(10 * (1 - deep)).NeckUp(20 * deep).Head(-8 * deep).EarsBack(30)
+                        .Tail(-10 - 6 * deep);
                 return Gesture(
                     k => Sunk(k, 30 + 40 * deep, 24 + 42 * deep).Look(6, -turn),
                     k => Sunk(k, 32 + 42 * deep, 26 + 44 * deep).Look(4, turn))(p, m);
@@ -69,9 +71,18 @@ internal static partial class Beasts
         { "open", 2, (p, m) => p.Head(-12).Jaw(34 + 8 * m.Pulse()) },
         { "drink", 2, (p, m) => Feeding(p, m).Head(-12 + 3 * m.Sway(3)).Jaw(7 * m.Pulse(4)).Tongue(70 * m.Pulse(4)) },
         { "chew", 2, (p, m) => p.NeckLevel(35).Head(3 * m.Sway(4), 4 * m.Sway(2)).Jaw(15 * m.Pulse(4)).Tail(0, 14 * m.Sway()) },
+        // Eating, it bites at the food on the ground, tugs the mouthful away with a pull of the neck and a twist of the head, lifts
+        // it with the jaws working and swallows it with the snout tipped up, and goes down again: a head that stays low with only
+        // the jaws at work reads as the animal standing idle, and one thrust out level as a snap.
         {
             "eat|graz", 2.4f,
-            (p, m) => Feeding(p, m).Neck(-8 * m.Pulse(), 8 * m.Sway()).Head(7 * m.Sway(2)).Jaw(20 * m.Pulse(4)).Trunk(-90 * m.Pulse())
+            (p, m) => Cycle(
+                k => Feeding(k, m).Head(20).Jaw(26),
+                k => Feeding(k, m).Hips(0, -1, 3).Head(24, 0, 4).Jaw(-2),
+                k => Feeding(k, m).Hips(0, 1, -10).Neck(-22, -14).Head(-4, -14, -28).Jaw(-2),
+                k => Feeding(k, m).NeckDown(-56).Hips(0, 1, -6).Neck(-24, -4).Head(-22).Jaw(6),
+                k => Feeding(k, m).NeckDown(-62).Hips(0, 0, -3).Neck(-22).Head(-28).Jaw(-2),
+                k => Feeding(k, m).Head(8).Jaw(14))(p, m).Trunk(-90 * m.Pulse())
         },
         { "sniff air|^(idle |stand )sniff", 2.4f, (p, m) => p.NeckLevel(25).Head(-34 + 4 * m.Sway(4), 22 * m.Sway()).Trunk(90) },
         { "shake water|rock out", 1.2f, Rocking },

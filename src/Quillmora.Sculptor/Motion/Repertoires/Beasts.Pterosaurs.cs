@@ -51,16 +51,18 @@ internal static partial class Beasts
                 Gesture(p => p.Hips(0, 0, -10).Neck(-20).Head(26).Jaw(10), p => p.Hips(0, -4, 32).NeckLevel(60).Neck(24).Head(4).Jaw(36),
                     p => p.Hips(0, -2, 14).Neck(28).Head(12))
             },
-            // Feeding, it holds its beak down at the ground; it picks along it, the beak dipped to one spot and then to another
-            // with the jaws working and lifted only a little between, for a head raised up off the ground reads as a call; or it
-            // gulps a catch down with the head tipped back.
+            // Feeding, it jabs its beak down into the ground and picks there, the neck driving each jab and the chest leaning in
+            // behind it, then draws the beak up with the morsel and tips the head back to swallow it with the beak shut, for a head
+            // held up with the beak agape reads as a call. A second picks to one side and then the other; a third jabs once deep
+            // and gulps a larger catch down with the head tipped further back.
             {
                 "eat", 2.4f,
-                Both((p, m) => p.Jaw(12 * m.Pulse(4)), Variants(
-                    Hold(p => Propped(p, -0.55f).Neck(44).Head(2)),
-                    Cycle(p => Propped(p, -0.55f).Neck(48, 24).Head(6), p => Propped(p, -0.45f).Neck(38, 10).Head(2).Jaw(14),
-                        p => Propped(p, -0.55f).Neck(48, -18).Head(6), p => Propped(p, -0.45f).Neck(38, -6).Head(2).Jaw(14)),
-                    Cycle(p => p.Look(10), p => p.Neck(-8).Head(-58).Jaw(10))))
+                Variants(
+                    Picking(0, 0),
+                    Picking(24, -18),
+                    Cycle(p => Propped(p, -0.7f).Neck(54).Head(14).Jaw(16), p => Propped(p, -1).Hips(0, 0, 8).Neck(72).Head(32).Jaw(-4),
+                        p => Propped(p, -0.2f).Neck(18).Head(-10).Jaw(-4), p => p.Neck(-6).Head(-40).Jaw(-4),
+                        p => p.Neck(-8).Head(-50).Jaw(2), p => Propped(p, -0.3f).Neck(24).Head(2).Jaw(6)))
             },
             // It twists round and rakes its beak up and down its flank in quick strokes, the body leaning into them.
             {
@@ -71,6 +73,18 @@ internal static partial class Beasts
             Repertoire.Actions,
         },
     };
+
+    /// <summary>
+    /// Six beats of picking at the ground, each a frame of the clip: the beak opened at one spot, jabbed into it, drawn up with the
+    /// morsel, swallowed with the head tipped up, then opened at a second spot and jabbed again.
+    /// </summary>
+    private static Move Picking(float first, float second) => Cycle(
+        p => Propped(p, -0.7f).Neck(52, first).Head(14).Jaw(14),
+        p => Propped(p, -1).Hips(0, 0, 8).Neck(70, first).Head(30).Jaw(-4),
+        p => Propped(p, -0.2f).Neck(16, first / 2).Head(-14).Jaw(-4),
+        p => Propped(p, 0).Neck(-4).Head(-36).Jaw(-2),
+        p => Propped(p, -0.7f).Neck(52, second).Head(14).Jaw(14),
+        p => Propped(p, -1).Hips(0, 0, 8).Neck(70, second).Head(30).Jaw(-4));
 
     /// <summary>The chest is raised on the long arms and the gaze kept level; a share below 0 undoes it.</summary>
     private static Pose Propped(Pose p, float share) =>
