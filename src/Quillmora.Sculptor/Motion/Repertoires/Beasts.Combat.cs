@@ -37,14 +37,12 @@ internal static partial class Beasts
     /// end buckling. From a side the head is jerked away and ducked; from the front the forequarters are knocked back while the
     /// head is snapped in with the chin tucked down, never tossed up nor the forefeet lifted, which would read as looking up or
     /// rearing to hiss. A blow that names no
-    /// side lands on the near flank, the one seen, unless it comes in mid-stride, and also drives it back; on a sprawling body it
-    /// always lands on the near flank, which it rolls up off the ground, for its head swung out towards the onlooker reads as
-    /// turning to look. The eyes shut and the
+    /// side lands on the near flank, the one seen, unless it comes in mid-stride, and also drives it back. The eyes shut and the
     /// mouth is clamped. Standing, it snatches up the near forefoot and plants the far one wide to catch the weight, and eases back
     /// into its stance with no shake of the head, which would read as a bite.
     /// </summary>
     public static Move Flinch => (pose, m) =>
-        m.Cue.Side == 0 && (!m.HasGait || m.Is(Style.Sprawling)) && !m.Cue.Says("front|head") ? Mirrored(Jerked)(pose, m) : Jerked(pose, m);
+        m.Cue.Side == 0 && !m.HasGait && !m.Cue.Says("front|head") ? Mirrored(Jerked)(pose, m) : Jerked(pose, m);
 
     private static Move Jerked => Blow((pose, m) =>
     {
@@ -70,7 +68,7 @@ internal static partial class Beasts
         var toss = (1 - side) * MathF.Max(0, front) * head * (1 - 0.75f * flinches) * (m.HasGait ? 1.6f : 1);
         var twist = m.Cue.Side == 0 && !m.Cue.Says(Flight) ? 1 - 0.7f * flinches : 0;
         var flatten = 12 * flinches;
-        var (nod, swing, tail) = (1 - sprawls, 1 - 0.6f * flinches, sprawls == 1 ? -1.5f : give);
+        var (nod, swing, tail) = (1 - sprawls, 1 - 0.6f * flinches, flinches == 1 ? -1.5f : give);
         // On two legs the arms are flung out and back from the blow, for a hand snatched up before the chest reads as a strike.
         var fours = Quadruped(m);
         return Gesture(
