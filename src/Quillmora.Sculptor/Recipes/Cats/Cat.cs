@@ -55,7 +55,8 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
     /// <summary>
     /// The barrel is deepest just behind the elbows, where the chest reaches down to them, and the belly rises from there to a flank
     /// tucked up under the loin. Above, the tops of the shoulder blades stand over the line of the back at the withers, and the back dips
-    /// a little behind them before it rises over the loin. The forearms run in from the elbows, close against the chest, to set the forefeet on a narrow track.
+    /// a little behind them before it rises over the loin. The forearms run in from the elbows, close against the chest, to set the
+    /// forefeet on a narrow track.
     /// A grown cat's wrist stands under its elbow, set back by <paramref name="pastern"/> from where the paw is, so that the forearm
     /// drops straight and the short pastern slopes forwards from the wrist into the paw, the front of the leg breaking a little there.
     /// </summary>
@@ -148,8 +149,8 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Silhouette = Deepened(Silhouettes.ArchedHouseCat, pastern: PasternSlope) with { HindLeg = Silhouettes.Queen.HindLeg },
         },
         // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a short, deep, rounded body with its
-        // belly tucked up, soft withers and its haunches narrow, a slender neck, short soft legs on big paws, and a thin tail a little shorter than a
-        // grown cat's.
+        // belly tucked up, soft withers and its haunches narrow, a slender neck, short soft legs on big paws, and a thin tail a little
+        // shorter than a grown cat's.
         Kitten => Build with
         {
             Torso = Build.Torso with

@@ -172,7 +172,8 @@ internal static class CatForms
         // The calf fills the back of the shin below the hamstrings and runs out into the cord well above the hock.
         var (knee, hock) = (leg[1], leg[2]);
         var behind = Vector3.Normalize(Vector3.Cross(Vector3.UnitX, hock - knee));
-        var (upper, lower) = (Vector3.Lerp(knee, hock, 0.3f) + 1.2f * half * behind, Vector3.Lerp(knee, hock, 0.66f) + 0.85f * half * behind);
+        var upper = Vector3.Lerp(knee, hock, 0.3f) + 1.2f * half * behind;
+        var lower = Vector3.Lerp(knee, hock, 0.66f) + 0.85f * half * behind;
         if (calves > 0)
         {
             leg.Add(Ovoid.Between(upper, lower, calves * 0.85f * half, calves * 0.8f * half), 0.45f * half);
