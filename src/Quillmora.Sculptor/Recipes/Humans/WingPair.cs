@@ -13,9 +13,11 @@ internal static class WingPair
     public static Part AddArm(Maquette figure, params Vector3[] joints)
     {
         var root = figure.Part("root", null, 0, new Vector3(0, 1.3f, 0), new Vector3(0, 1.45f, 0));
-        // The joints are given as if the wing grew from the top of the shoulder; it is set down and back from there, so that its root
-        // lies on the upper back, between the shoulder blade and the spine and below the base of the neck.
-        var arm = figure.Pair("arm", root, 0.06f, [new(0.04f, 1.25f, 0.004f), new(0.07f, 1.265f, -0.014f), .. joints.Select(joint => joint + SetBack)]);
+        // The joints are given as if the wing grew from the top of the shoulder; it is set down and back from there, and its own
+        // shoulder further down and in, so that its root lies on the upper back over the inner edge of the shoulder blade, well
+        // below the base of the neck, and its first bone rises from there behind the man's shoulder.
+        var arm = figure.Pair("arm", root, 0.06f, [new Vector3(0.04f, 1.25f, 0.004f) + Lowered, new Vector3(0.07f, 1.265f, -0.014f) + Lowered,
+            joints[0] + SetBack + Sunk, .. joints.Skip(1).Select(joint => joint + SetBack)]);
         arm.Hinge = Vector3.UnitZ;
 
         // The pair is worn by a man standing at ease on a low round base, so that the wings have a body to belong to: the trunk,
@@ -71,17 +73,17 @@ internal static class WingPair
         // The masses that carry each wing stand well out from the spine, so that the back's own muscles fill a broad valley
         // between the two and the pair does not meet in a crease down the middle. Their inner ends lie sunk in the back, over the
         // blade and the spine, so that they thin out into it like the fans of muscle they are and do not end in rounded knobs.
-        arm.Add(Ovoid.Between(new Vector3(0.1f, 1.335f, 0.036f), arm.At(2.3f), 0.042f, 0.026f, up), 0.05f)
+        arm.Add(Ovoid.Between(new Vector3(0.1f, 1.335f, 0.036f) + Lowered, arm.At(2.3f), 0.042f, 0.026f, up), 0.05f)
             .Add(Ovoid.Between(new Vector3(0.15f, 1.15f, 0.022f), arm.At(2.2f) - new Vector3(0, 0.03f, 0), 0.032f, 0.01f, up), 0.05f)
             // The mass thickens as it leaves the back, so that the wing's arm swells out of it like a shoulder and does not stand
             // from the skin as a bare tube: a cap over the head of the humerus, and thin fans from the spine and from the lower
             // corner of the blade that meet in it.
-            .Add(Ovoid.Between(new Vector3(0.1f, 1.26f, 0.04f), arm.At(2.5f), 0.05f, 0.03f, up), 0.05f)
+            .Add(Ovoid.Between(new Vector3(0.1f, 1.26f, 0.04f) + Lowered, arm.At(2.5f), 0.05f, 0.03f, up), 0.05f)
             .Add(Ovoid.Between(new Vector3(0.06f, 1.15f, 0.028f), arm.At(2.25f) - new Vector3(0, 0.03f, 0), 0.032f, 0.014f, up), 0.06f)
             .Add(new Ovoid(arm.At(2.2f) - new Vector3(0, 0.005f, 0.004f), new Vector3(0.046f, 0.05f, 0.042f)), 0.05f);
         // Between the roots the muscles that brace the two blades against the spine are thickened, so that the back rises into
         // the wings across its breadth instead of dropping into a cleft down the spine between them.
-        root.Add(new Ovoid(new Vector3(0, 1.275f, 0.012f), new Vector3(0.085f, 0.095f, 0.03f)), 0.04f);
+        root.Add(new Ovoid(new Vector3(0, 1.275f, 0.012f) + Lowered, new Vector3(0.085f, 0.095f, 0.03f)), 0.04f);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);
         return arm;
@@ -200,6 +202,12 @@ internal static class WingPair
 
     /// <summary>How far the wing's joints lie below and behind where its arm is drawn.</summary>
     public static Vector3 SetBack { get; } = new(0, -0.05f, -0.045f);
+
+    /// <summary>How much further down, in and forwards the wing's own shoulder lies, towards the middle of the shoulder blade.</summary>
+    private static Vector3 Sunk { get; } = new(-0.02f, -0.07f, 0.012f);
+
+    /// <summary>How far the root of the wing, and the masses that carry it, lie below where they were first drawn.</summary>
+    private static Vector3 Lowered { get; } = new(0, -0.06f, 0);
 
     /// <param name="joints">The stations of the shoulder, the elbow and the wrist.</param>
     public static void Finish(Maquette figure, Part arm, int[] joints, IReadOnlyList<Part> digits)
