@@ -23,7 +23,7 @@ internal static class WingPair
         // The pair is worn by a man standing at ease on a low round base, so that the wings have a body to belong to: the trunk,
         // neck, head, legs and feet are those of the life figure, brought to the height at which the wings are drawn. His weight is
         // on his right leg: that hip rides up and out over the foot, which comes in under the body, while the left knee eases
-        // forwards and the left heel lifts; the shoulders tilt against the hips, and the head turns a little to his left. He is as
+        // forwards and the left heel lifts; the shoulders tilt against the hips, and the head turns and tips to his left. He is as
         // lean and as plainly muscled as the life figure.
         var build = Physique.Man;
         var up = Vector3.UnitY;
@@ -43,14 +43,14 @@ internal static class WingPair
         var free = Turned(standing.Mirrored(), standing, HipTilt) + shift;
         root.Add(body.Place(trunk))
             .Add(body.Place(Torso.Neck(build)), blend)
-            .Add(Stand(legs, build, standing + shift, -5, 0, 0, 8, fine), blend)
-            .Add(Stand(Mirrored(legs), build, free.Mirrored(), 7, 16, 26, 20, fine), blend);
+            .Add(Stand(legs, build, standing + shift, -6, 0, 0, 8, fine), blend)
+            .Add(Stand(Mirrored(legs), build, free.Mirrored(), 8, 20, 34, 22, fine), blend);
 
         // The arms hang relaxed at the sides with the thumbs forwards and a little away from the hips, so that the fingertips come
-        // to the middle of the thigh; the left is eased a little at the elbow. The right shoulder drops with the chest, while the
-        // left keeps its height, just clear of the root of the wing above it.
+        // to the middle of the thigh; both are eased at the elbow, the left, on the side of the free leg, the more. The right
+        // shoulder drops with the chest, while the left keeps its height, in front of the root of the wing behind it.
         var shoulder = Anatomy.Human.Arm.Shoulder(build);
-        foreach (var (side, tilt, spread, elbow) in new[] { (body, -ShoulderTilt, 6f, 0f), (Mirrored(body), 0, 8f, 10f) })
+        foreach (var (side, tilt, spread, elbow) in new[] { (body, -ShoulderTilt, 6f, 8f), (Mirrored(body), 0, 9f, 24f) })
         {
             var armFrame = side.Moved(shoulder with { Y = Turned(shoulder, ribs, tilt).Y }).Turned(Vector3.UnitZ, spread);
             var limb = new Clay(Anatomy.Human.Arm.Sculpt(build)).Add(HangingHand(), 0.8f);
@@ -61,7 +61,7 @@ internal static class WingPair
 
         // The base is a low disc with a rounded edge, a little broader than the stance.
         root.Add(new Loft([Disc(0, 0.28f), Disc(Plinth * 0.7f, 0.278f), Disc(Plinth, 0.268f)], up, caps: 0.3f), 0.004f);
-        var head = body.Moved(new(0, 167.8f, 0.1f), 1.06f).Turned(Vector3.UnitY, -10).Turned(Vector3.UnitZ, -3);
+        var head = body.Moved(new(0, 167.8f, 0.1f), 1.06f).Turned(Vector3.UnitY, -18).Turned(Vector3.UnitZ, -5);
         AddHead(figure, root, head, build, body.Unit);
 
         // The fingers and toes are finer than the body's grain.
@@ -181,12 +181,12 @@ internal static class WingPair
     private static Frame Mirrored(Frame frame) => frame with { Origin = frame.Origin.Mirrored(), X = -frame.X };
 
     /// <summary>How many degrees the pelvis tilts up towards the leg that bears the weight, and the shoulders back the other way.</summary>
-    private const float HipTilt = 6;
+    private const float HipTilt = 8;
 
-    private const float ShoulderTilt = 3.5f;
+    private const float ShoulderTilt = 5;
 
     /// <summary>How far the pelvis moves out over the leg that bears the weight, in the life figure's centimetres.</summary>
-    private const float HipShift = 3;
+    private const float HipShift = 4;
 
     /// <summary>The life figure's measuring unit, which brings its shoulders to the height at which the wings are drawn.</summary>
     private const float BodyUnit = 0.00895f;
