@@ -204,10 +204,10 @@ internal static class WingPair
     public static Vector3 SetBack { get; } = new(0, -0.05f, -0.045f);
 
     /// <summary>How much further down, in and forwards the wing's own shoulder lies, towards the middle of the shoulder blade.</summary>
-    private static Vector3 Sunk { get; } = new(-0.02f, -0.07f, 0.012f);
+    private static Vector3 Sunk { get; } = new(-0.025f, -0.09f, 0.014f);
 
     /// <summary>How far the root of the wing, and the masses that carry it, lie below where they were first drawn.</summary>
-    private static Vector3 Lowered { get; } = new(0, -0.06f, 0);
+    private static Vector3 Lowered { get; } = new(0, -0.075f, 0);
 
     /// <param name="joints">The stations of the shoulder, the elbow and the wrist.</param>
     public static void Finish(Maquette figure, Part arm, int[] joints, IReadOnlyList<Part> digits)
