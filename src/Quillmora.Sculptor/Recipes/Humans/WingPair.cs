@@ -16,15 +16,15 @@ internal static class WingPair
         // The joints are given as if the wing grew from the top of the shoulder; it is set down and back from there, and its own
         // shoulder further down and in, so that its root lies on the upper back over the inner edge of the shoulder blade, well
         // below the base of the neck, and its first bone rises from there behind the man's shoulder.
-        var arm = figure.Pair("arm", root, 0.06f, [new Vector3(0.04f, 1.25f, 0.004f) + Lowered, new Vector3(0.07f, 1.265f, -0.014f) + Lowered,
-            joints[0] + SetBack + Sunk, .. joints.Skip(1).Select(joint => joint + SetBack)]);
+        var arm = figure.Pair("arm", root, 0.06f, [new Vector3(0.04f, 1.25f, 0.004f) + Lowered,
+            new Vector3(0.07f, 1.265f, -0.014f) + Lowered, joints[0] + SetBack + Sunk, .. joints.Skip(1).Select(joint => joint + SetBack)]);
         arm.Hinge = Vector3.UnitZ;
 
         // The pair is worn by a man standing at ease on a low round base, so that the wings have a body to belong to: the trunk,
         // neck, head, legs and feet are those of the life figure, brought to the height at which the wings are drawn. His weight is
         // on his right leg: that hip rides up and out over the foot, which comes in under the body, while the left knee eases
-        // forwards and the left heel lifts; the shoulders tilt against the hips, and the head turns and tips to his left. He is as
-        // lean and as plainly muscled as the life figure.
+        // forwards and the left heel lifts; the shoulders tilt against the hips, the chest turns a little to his left, and the head
+        // turns and tips further that way. He is as lean and as plainly muscled as the life figure.
         var build = Physique.Man;
         var up = Vector3.UnitY;
         Section Disc(float y, float radius) => new(new Vector3(0, y, Centre + 0.03f), radius, radius);
@@ -34,12 +34,13 @@ internal static class WingPair
         var fine = new List<Box>();
 
         // The pelvis turns about the standing hip and moves out over it; the chest turns back the other way about the middle of
-        // the ribs, easing into the pelvis below and the neck above.
+        // the ribs, and turns about the spine a little towards where he looks, easing into the pelvis below and the neck above.
         var standing = new Vector3(Leg.Stance(build), Leg.Hip.Y, 0);
         var ribs = new Vector3(0, 128, 0);
         var shift = new Vector3(HipShift, 0, 0);
         var trunk = Bent(Torso.Trunk(build), standing, HipTilt, point => Ease.Step(116, 102, point.Y), shift);
-        trunk = Bent(trunk, ribs, -ShoulderTilt, point => Ease.Step(114, 132, point.Y) * Ease.Step(158, 146, point.Y));
+        Func<Vector3, float> chest = point => Ease.Step(114, 132, point.Y) * Ease.Step(158, 146, point.Y);
+        trunk = Bent(Bent(trunk, ribs, -ShoulderTilt, chest), ribs, -ChestTurn, chest, axis: Vector3.UnitY);
         var free = Turned(standing.Mirrored(), standing, HipTilt) + shift;
         root.Add(body.Place(trunk))
             .Add(body.Place(Torso.Neck(build)), blend)
@@ -50,9 +51,11 @@ internal static class WingPair
         // to the middle of the thigh; both are eased at the elbow, the left, on the side of the free leg, the more. The right
         // shoulder drops with the chest, while the left keeps its height, in front of the root of the wing behind it.
         var shoulder = Anatomy.Human.Arm.Shoulder(build);
-        foreach (var (side, tilt, spread, elbow) in new[] { (body, -ShoulderTilt, 6f, 8f), (Mirrored(body), 0, 9f, 24f) })
+        foreach (var (side, tilt, turn, spread, elbow) in
+            new[] { (body, -ShoulderTilt, -ChestTurn, 6f, 8f), (Mirrored(body), 0, ChestTurn, 9f, 24f) })
         {
-            var armFrame = side.Moved(shoulder with { Y = Turned(shoulder, ribs, tilt).Y }).Turned(Vector3.UnitZ, spread);
+            var at = Turned(shoulder with { Y = Turned(shoulder, ribs, tilt).Y }, ribs, turn, Vector3.UnitY);
+            var armFrame = side.Moved(at).Turned(Vector3.UnitY, turn).Turned(Vector3.UnitZ, spread);
             var limb = new Clay(Anatomy.Human.Arm.Sculpt(build)).Add(HangingHand(), 0.8f);
             var forearm = Bent(limb, Anatomy.Human.Arm.Elbow, -elbow, point => Ease.Step(-26, -34, point.Y), axis: Vector3.UnitX);
             root.Add(armFrame.Place(forearm), 0.03f);
@@ -173,9 +176,9 @@ internal static class WingPair
         });
     }
 
-    /// <summary>The point turned about the pivot, from the back to the front.</summary>
-    private static Vector3 Turned(Vector3 point, Vector3 pivot, float degrees) =>
-        Vector3.Transform(point - pivot, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees))) + pivot;
+    /// <summary>The point turned about the pivot, by default about the line from the back to the front.</summary>
+    private static Vector3 Turned(Vector3 point, Vector3 pivot, float degrees, Vector3? axis = null) =>
+        Vector3.Transform(point - pivot, Quaternion.CreateFromAxisAngle(axis ?? Vector3.UnitZ, float.DegreesToRadians(degrees))) + pivot;
 
     /// <summary>The frame seen in a mirror down the middle of the figure, for the left of a pair that is not posed alike.</summary>
     private static Frame Mirrored(Frame frame) => frame with { Origin = frame.Origin.Mirrored(), X = -frame.X };
@@ -184,6 +187,9 @@ internal static class WingPair
     private const float HipTilt = 8;
 
     private const float ShoulderTilt = 5;
+
+    /// <summary>How many degrees the chest turns about the spine towards the side the head looks to.</summary>
+    private const float ChestTurn = 6;
 
     /// <summary>How far the pelvis moves out over the leg that bears the weight, in the life figure's centimetres.</summary>
     private const float HipShift = 4;
