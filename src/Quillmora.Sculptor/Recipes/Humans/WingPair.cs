@@ -67,7 +67,9 @@ internal static class WingPair
         var head = body.Moved(new(0, 167.8f, 0.1f), 1.06f).Turned(Vector3.UnitY, -18).Turned(Vector3.UnitZ, -5);
         AddHead(figure, root, head, build, body.Unit);
 
-        // The fingers and toes are finer than the body's grain.
+        // The fingers and toes are finer than the body's grain, and the trunk a little finer, so that the collar bones, the edge
+        // of the chest, the ribs and the segments of the belly stay crisp.
+        figure.Refine(body.Place(new Box(new(-21, 92, -13), new(21, 152, 13))), 0.45f * body.Unit);
         foreach (var region in fine)
         {
             figure.Refine(region, 0.3f * body.Unit);
