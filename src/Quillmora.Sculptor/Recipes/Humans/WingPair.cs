@@ -15,8 +15,9 @@ internal static class WingPair
         var root = figure.Part("root", null, 0, new Vector3(0, 1.3f, 0), new Vector3(0, 1.45f, 0));
         // The joints are given as if the wing grew from the top of the shoulder; it is set down and back from there, and its own
         // shoulder further down and in, so that its root lies on the upper back over the inner edge of the shoulder blade, well
-        // below the base of the neck, and its first bone rises from there behind the man's shoulder.
-        var arm = figure.Pair("arm", root, 0.06f, [new Vector3(0.04f, 1.25f, 0.004f) + Lowered,
+        // below the base of the neck, and its first bone rises from there behind the man's shoulder. The arm melts broadly into
+        // the back, so that the back swells up into it rather than taking it in like a plug.
+        var arm = figure.Pair("arm", root, 0.085f, [new Vector3(0.04f, 1.25f, 0.004f) + Lowered,
             new Vector3(0.07f, 1.265f, -0.014f) + Lowered, joints[0] + SetBack + Sunk, .. joints.Skip(1).Select(joint => joint + SetBack)]);
         arm.Hinge = Vector3.UnitZ;
 
