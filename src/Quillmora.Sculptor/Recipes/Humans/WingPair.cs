@@ -13,16 +13,19 @@ internal static class WingPair
     public static Part AddArm(Maquette figure, params Vector3[] joints)
     {
         var root = figure.Part("root", null, 0, new Vector3(0, 1.3f, 0), new Vector3(0, 1.45f, 0));
-        // The joints are given as if the wing grew from the top of the shoulder; it is set down and back from there, so that its root
-        // lies on the upper back, between the shoulder blade and the spine and below the base of the neck.
-        var arm = figure.Pair("arm", root, 0.06f, [new(0.04f, 1.25f, 0.004f), new(0.07f, 1.265f, -0.014f), .. joints.Select(joint => joint + SetBack)]);
+        // The joints are given as if the wing grew from the top of the shoulder; it is set down and back from there, and its own
+        // shoulder further down and in, so that its root lies on the upper back over the inner edge of the shoulder blade, well
+        // below the base of the neck, and its first bone rises from there behind the man's shoulder. The arm melts broadly into
+        // the back, so that the back swells up into it rather than taking it in like a plug.
+        var arm = figure.Pair("arm", root, 0.085f, [new Vector3(0.04f, 1.25f, 0.004f) + Lowered,
+            new Vector3(0.07f, 1.265f, -0.014f) + Lowered, joints[0] + SetBack + Sunk, .. joints.Skip(1).Select(joint => joint + SetBack)]);
         arm.Hinge = Vector3.UnitZ;
 
         // The pair is worn by a man standing at ease on a low round base, so that the wings have a body to belong to: the trunk,
         // neck, head, legs and feet are those of the life figure, brought to the height at which the wings are drawn. His weight is
         // on his right leg: that hip rides up and out over the foot, which comes in under the body, while the left knee eases
-        // forwards and the left heel lifts; the shoulders tilt against the hips, and the head turns a little to his left. He is as
-        // lean and as plainly muscled as the life figure.
+        // forwards and the left heel lifts; the shoulders tilt against the hips, the chest turns a little to his left, and the head
+        // turns and tips further that way. He is as lean and as plainly muscled as the life figure.
         var build = Physique.Man;
         var up = Vector3.UnitY;
         Section Disc(float y, float radius) => new(new Vector3(0, y, Centre + 0.03f), radius, radius);
@@ -32,25 +35,28 @@ internal static class WingPair
         var fine = new List<Box>();
 
         // The pelvis turns about the standing hip and moves out over it; the chest turns back the other way about the middle of
-        // the ribs, easing into the pelvis below and the neck above.
+        // the ribs, and turns about the spine a little towards where he looks, easing into the pelvis below and the neck above.
         var standing = new Vector3(Leg.Stance(build), Leg.Hip.Y, 0);
         var ribs = new Vector3(0, 128, 0);
         var shift = new Vector3(HipShift, 0, 0);
         var trunk = Bent(Torso.Trunk(build), standing, HipTilt, point => Ease.Step(116, 102, point.Y), shift);
-        trunk = Bent(trunk, ribs, -ShoulderTilt, point => Ease.Step(114, 132, point.Y) * Ease.Step(158, 146, point.Y));
+        Func<Vector3, float> chest = point => Ease.Step(114, 132, point.Y) * Ease.Step(158, 146, point.Y);
+        trunk = Bent(Bent(trunk, ribs, -ShoulderTilt, chest), ribs, -ChestTurn, chest, axis: Vector3.UnitY);
         var free = Turned(standing.Mirrored(), standing, HipTilt) + shift;
         root.Add(body.Place(trunk))
             .Add(body.Place(Torso.Neck(build)), blend)
-            .Add(Stand(legs, build, standing + shift, -5, 0, 0, 8, fine), blend)
-            .Add(Stand(Mirrored(legs), build, free.Mirrored(), 7, 16, 26, 20, fine), blend);
+            .Add(Stand(legs, build, standing + shift, -6, 0, 0, 8, fine), blend)
+            .Add(Stand(Mirrored(legs), build, free.Mirrored(), 8, 20, 34, 22, fine), blend);
 
         // The arms hang relaxed at the sides with the thumbs forwards and a little away from the hips, so that the fingertips come
-        // to the middle of the thigh; the left is eased a little at the elbow. The right shoulder drops with the chest, while the
-        // left keeps its height, just clear of the root of the wing above it.
+        // to the middle of the thigh; both are eased at the elbow, the left, on the side of the free leg, the more. The right
+        // shoulder drops with the chest, while the left keeps its height, in front of the root of the wing behind it.
         var shoulder = Anatomy.Human.Arm.Shoulder(build);
-        foreach (var (side, tilt, spread, elbow) in new[] { (body, -ShoulderTilt, 6f, 0f), (Mirrored(body), 0, 8f, 10f) })
+        foreach (var (side, tilt, turn, spread, elbow) in
+            new[] { (body, -ShoulderTilt, -ChestTurn, 6f, 8f), (Mirrored(body), 0, ChestTurn, 9f, 24f) })
         {
-            var armFrame = side.Moved(shoulder with { Y = Turned(shoulder, ribs, tilt).Y }).Turned(Vector3.UnitZ, spread);
+            var at = Turned(shoulder with { Y = Turned(shoulder, ribs, tilt).Y }, ribs, turn, Vector3.UnitY);
+            var armFrame = side.Moved(at).Turned(Vector3.UnitY, turn).Turned(Vector3.UnitZ, spread);
             var limb = new Clay(Anatomy.Human.Arm.Sculpt(build)).Add(HangingHand(), 0.8f);
             var forearm = Bent(limb, Anatomy.Human.Arm.Elbow, -elbow, point => Ease.Step(-26, -34, point.Y), axis: Vector3.UnitX);
             root.Add(armFrame.Place(forearm), 0.03f);
@@ -59,10 +65,12 @@ internal static class WingPair
 
         // The base is a low disc with a rounded edge, a little broader than the stance.
         root.Add(new Loft([Disc(0, 0.28f), Disc(Plinth * 0.7f, 0.278f), Disc(Plinth, 0.268f)], up, caps: 0.3f), 0.004f);
-        var head = body.Moved(new(0, 167.8f, 0.1f), 1.06f).Turned(Vector3.UnitY, -10).Turned(Vector3.UnitZ, -3);
+        var head = body.Moved(new(0, 167.8f, 0.1f), 1.06f).Turned(Vector3.UnitY, -18).Turned(Vector3.UnitZ, -5);
         AddHead(figure, root, head, build, body.Unit);
 
-        // The fingers and toes are finer than the body's grain.
+        // The fingers and toes are finer than the body's grain, and the trunk a little finer, so that the collar bones, the edge
+        // of the chest, the ribs and the segments of the belly stay crisp.
+        figure.Refine(body.Place(new Box(new(-21, 92, -13), new(21, 152, 13))), 0.45f * body.Unit);
         foreach (var region in fine)
         {
             figure.Refine(region, 0.3f * body.Unit);
@@ -71,17 +79,17 @@ internal static class WingPair
         // The masses that carry each wing stand well out from the spine, so that the back's own muscles fill a broad valley
         // between the two and the pair does not meet in a crease down the middle. Their inner ends lie sunk in the back, over the
         // blade and the spine, so that they thin out into it like the fans of muscle they are and do not end in rounded knobs.
-        arm.Add(Ovoid.Between(new Vector3(0.1f, 1.335f, 0.036f), arm.At(2.3f), 0.042f, 0.026f, up), 0.05f)
+        arm.Add(Ovoid.Between(new Vector3(0.1f, 1.335f, 0.036f) + Lowered, arm.At(2.3f), 0.042f, 0.026f, up), 0.05f)
             .Add(Ovoid.Between(new Vector3(0.15f, 1.15f, 0.022f), arm.At(2.2f) - new Vector3(0, 0.03f, 0), 0.032f, 0.01f, up), 0.05f)
             // The mass thickens as it leaves the back, so that the wing's arm swells out of it like a shoulder and does not stand
             // from the skin as a bare tube: a cap over the head of the humerus, and thin fans from the spine and from the lower
             // corner of the blade that meet in it.
-            .Add(Ovoid.Between(new Vector3(0.1f, 1.26f, 0.04f), arm.At(2.5f), 0.05f, 0.03f, up), 0.05f)
+            .Add(Ovoid.Between(new Vector3(0.1f, 1.26f, 0.04f) + Lowered, arm.At(2.5f), 0.05f, 0.03f, up), 0.05f)
             .Add(Ovoid.Between(new Vector3(0.06f, 1.15f, 0.028f), arm.At(2.25f) - new Vector3(0, 0.03f, 0), 0.032f, 0.014f, up), 0.06f)
             .Add(new Ovoid(arm.At(2.2f) - new Vector3(0, 0.005f, 0.004f), new Vector3(0.046f, 0.05f, 0.042f)), 0.05f);
         // Between the roots the muscles that brace the two blades against the spine are thickened, so that the back rises into
         // the wings across its breadth instead of dropping into a cleft down the spine between them.
-        root.Add(new Ovoid(new Vector3(0, 1.275f, 0.012f), new Vector3(0.085f, 0.095f, 0.03f)), 0.04f);
+        root.Add(new Ovoid(new Vector3(0, 1.275f, 0.012f) + Lowered, new Vector3(0.085f, 0.095f, 0.03f)), 0.04f);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);
         return arm;
@@ -171,20 +179,23 @@ internal static class WingPair
         });
     }
 
-    /// <summary>The point turned about the pivot, from the back to the front.</summary>
-    private static Vector3 Turned(Vector3 point, Vector3 pivot, float degrees) =>
-        Vector3.Transform(point - pivot, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees))) + pivot;
+    /// <summary>The point turned about the pivot, by default about the line from the back to the front.</summary>
+    private static Vector3 Turned(Vector3 point, Vector3 pivot, float degrees, Vector3? axis = null) =>
+        Vector3.Transform(point - pivot, Quaternion.CreateFromAxisAngle(axis ?? Vector3.UnitZ, float.DegreesToRadians(degrees))) + pivot;
 
     /// <summary>The frame seen in a mirror down the middle of the figure, for the left of a pair that is not posed alike.</summary>
     private static Frame Mirrored(Frame frame) => frame with { Origin = frame.Origin.Mirrored(), X = -frame.X };
 
     /// <summary>How many degrees the pelvis tilts up towards the leg that bears the weight, and the shoulders back the other way.</summary>
-    private const float HipTilt = 6;
+    private const float HipTilt = 8;
 
-    private const float ShoulderTilt = 3.5f;
+    private const float ShoulderTilt = 5;
+
+    /// <summary>How many degrees the chest turns about the spine towards the side the head looks to.</summary>
+    private const float ChestTurn = 6;
 
     /// <summary>How far the pelvis moves out over the leg that bears the weight, in the life figure's centimetres.</summary>
-    private const float HipShift = 3;
+    private const float HipShift = 4;
 
     /// <summary>The life figure's measuring unit, which brings its shoulders to the height at which the wings are drawn.</summary>
     private const float BodyUnit = 0.00895f;
@@ -200,6 +211,12 @@ internal static class WingPair
 
     /// <summary>How far the wing's joints lie below and behind where its arm is drawn.</summary>
     public static Vector3 SetBack { get; } = new(0, -0.05f, -0.045f);
+
+    /// <summary>How much further down, in and forwards the wing's own shoulder lies, towards the middle of the shoulder blade.</summary>
+    private static Vector3 Sunk { get; } = new(-0.025f, -0.09f, 0.014f);
+
+    /// <summary>How far the root of the wing, and the masses that carry it, lie below where they were first drawn.</summary>
+    private static Vector3 Lowered { get; } = new(0, -0.075f, 0);
 
     /// <param name="joints">The stations of the shoulder, the elbow and the wrist.</param>
     public static void Finish(Maquette figure, Part arm, int[] joints, IReadOnlyList<Part> digits)
