@@ -20,7 +20,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         ],
         Neck = [(96, 75, 15.5f, 20.5f), (120, 75, 15.5f, 20), (144, 76, 15.5f, 20)],
         Head = new(
-            100, 3, (0, 15, -7, -19.5f, 13.5f), (14, 17.5f, -8.5f, -23.5f, 14.5f), (30, 15.5f, -6, -22.5f, 12.5f),
+            110, 3, (0, 15, -7, -19.5f, 13.5f), (14, 17.5f, -8.5f, -23.5f, 14.5f), (30, 15.5f, -6, -22.5f, 12.5f),
             (50, 12, -7.5f, -19.5f, 9.2f), (72, 7.5f, -8.5f, -16.5f, 6.6f), (90, 3, -8, -13.5f, 4.4f), (100, -2, -7.5f, -11, 2.4f))
         {
             Eye = (29, 8, 2.6f),
@@ -71,9 +71,10 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     }
 
     /// <summary>
-    /// The masses under the smooth skin: the ribcage swells out and sags a little behind the forelimbs, then draws in to a waist,
-    /// and the pelvis stands out over the hind paddles before the tail narrows behind it. Under the well-fed hide the ribs are no
-    /// more than a faint hint, slanting down and back and fading towards the back and the belly.
+    /// The masses under the smooth skin: the shoulder girdle fills out the flank where the fore paddles join, the ribcage swells out
+    /// and sags a little behind them, then draws in to a waist, and the pelvis stands out over the hind paddles before the tail
+    /// narrows behind it. The ribs show through the hide of the barrel, slanting down and back and fading towards the back and the
+    /// belly.
     /// </summary>
     /// <param name="body">Whose trunk it is.</param>
     /// <param name="chest">Where the ribcage is broadest, in hundredths.</param>
@@ -87,7 +88,10 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         body.Trunk.Add(new Ovoid(new(0.08f, float.Lerp(low, high, 0.55f), tail), new Vector3(0.05f, 0.25f * (high - low), 0.16f)).BothSides(),
             0.05f);
         var (front, spacing) = (body.Foreleg[0].Z, 0.09f);
-        body.Trunk.Raise(0.0035f, point =>
+        var (withers, breast) = (body.Back(front), body.Belly(front));
+        body.Trunk.Add(new Ovoid(new(0.1f, float.Lerp(breast, withers, 0.45f), front - 0.05f), new Vector3(0.06f, 0.2f * (withers - breast), 0.2f))
+            .BothSides(), 0.06f);
+        body.Trunk.Raise(0.005f, point =>
         {
             var (over, under) = (body.Back(point.Z), body.Belly(point.Z));
             var height = (point.Y - under) / (over - under);
