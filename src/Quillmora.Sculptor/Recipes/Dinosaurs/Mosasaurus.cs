@@ -87,16 +87,16 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         var (high, low) = (body.Back(tail), body.Belly(tail));
         body.Trunk.Add(new Ovoid(new(0.08f, float.Lerp(low, high, 0.55f), tail), new Vector3(0.05f, 0.25f * (high - low), 0.16f)).BothSides(),
             0.05f);
-        var (front, spacing) = (body.Foreleg[0].Z, 0.09f);
+        var (front, spacing) = (body.Foreleg[0].Z, 0.1f);
         var (withers, breast) = (body.Back(front), body.Belly(front));
         body.Trunk.Add(new Ovoid(new(0.1f, float.Lerp(breast, withers, 0.45f), front - 0.05f), new Vector3(0.06f, 0.2f * (withers - breast), 0.2f))
             .BothSides(), 0.06f);
-        body.Trunk.Raise(0.005f, point =>
+        body.Trunk.Raise(0.006f, point =>
         {
             var (over, under) = (body.Back(point.Z), body.Belly(point.Z));
             var height = (point.Y - under) / (over - under);
             var rib = MathF.Cos(MathF.Tau * (point.Z - 0.35f * (point.Y - under)) / spacing);
-            return Ease.Step(0.2f, 0.9f, rib) * Ease.Step(tail + 0.05f, tail + 0.25f, point.Z) * Ease.Step(front, front - 0.15f, point.Z)
+            return Ease.Step(-0.4f, 0.9f, rib) * Ease.Step(tail + 0.05f, tail + 0.25f, point.Z) * Ease.Step(front, front - 0.15f, point.Z)
                 * Ease.Step(0.12f, 0.35f, height) * Ease.Step(0.85f, 0.6f, height);
         });
     }
