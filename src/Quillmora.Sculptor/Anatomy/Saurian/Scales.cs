@@ -16,6 +16,9 @@ public enum ScaleMarks
 /// <summary>A scaly hide: dark along the back, pale under the belly, marked between, and bright on whatever is tagged "display".</summary>
 public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, ScaleMarks Marks = ScaleMarks.Mottle)
 {
+    /// <summary>How large the scales of the head are, in hundredths of its length.</summary>
+    public float Face { get; init; } = 2.6f;
+
     /// <summary>Breaks a colour up into scales of about <paramref name="size"/>, each of its own tone.</summary>
     public static Color Pebbled(Color colour, Spot spot, float size) => colour * Pebble(spot, size);
 
@@ -131,7 +134,7 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
                 return colour * (1 + 0.07f * blotch) * Plumed(spot, tiers, depth);
             }
 
-            return isFace ? Pebbled(colour * (1 + 0.07f * blotch), spot, 2.6f * body.Head.Unit) : Tiled(colour * (1 + 0.07f * blotch), spot, 0.11f * size);
+            return isFace ? Pebbled(colour * (1 + 0.07f * blotch), spot, Face * body.Head.Unit) : Tiled(colour * (1 + 0.07f * blotch), spot, 0.11f * size);
         };
     }
 }

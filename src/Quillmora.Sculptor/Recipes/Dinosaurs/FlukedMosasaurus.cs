@@ -41,7 +41,7 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
             .Bind(body.Swell(body.Neck, Saurian.Point(0, 58, 126), new(0.26f)), Bones(41))
             .Bind(body.Swell(body.Trunk, Saurian.Point(0, 47, 84), new(0.36f)), Bones(106))
             .Bind(body.Swell(body.Trunk, Saurian.Point(0, 45, 36), new(0.4f)), Bones(44));
-        body.Dress(("normal", new Scales(0x4A5C6C, 0x1C2630, 0xE4E4DC, 0)));
+        body.Dress(("normal", new Scales(0x4A5C6C, 0x1C2630, 0xE4E4DC, 0) { Face = Mosasaurus.Face }));
     }
 
     private static string[] Bones(params int[] numbers) => [.. numbers.Select(number => $"Bone.{number:000}")];

@@ -38,6 +38,9 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         Folds = 0.3f,
     };
 
+    /// <summary>The scales of the head, finer than those of the body, in hundredths of its length.</summary>
+    public const float Face = 1.1f;
+
     /// <summary>An upright lobe of the tail, from a seat within it to a point, in hundredths.</summary>
     public static Part AddLobe(SaurianBody body, (float Z, float Y) seat, (float Z, float Y) tip, float breadth)
     {
@@ -89,8 +92,9 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
             0.05f);
         var (front, spacing) = (body.Foreleg[0].Z, 0.1f);
         var (withers, breast) = (body.Back(front), body.Belly(front));
-        body.Trunk.Add(new Ovoid(new(0.1f, float.Lerp(breast, withers, 0.45f), front - 0.05f), new Vector3(0.06f, 0.2f * (withers - breast), 0.2f))
-            .BothSides(), 0.06f);
+        var girdle = new Ovoid(new(0.1f, float.Lerp(breast, withers, 0.45f), front - 0.05f),
+            new Vector3(0.06f, 0.2f * (withers - breast), 0.2f));
+        body.Trunk.Add(girdle.BothSides(), 0.06f);
         body.Trunk.Raise(0.006f, point =>
         {
             var (over, under) = (body.Back(point.Z), body.Belly(point.Z));
@@ -143,7 +147,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         body.Head.AddRidge((10, 20, 2), (9, 32, 3), (5, 50, 1.8f), (3, 70, 1.2f));
         body.BindBackbone().Bind(body.Foreleg, [null, .. DinosaurRig.Sided("arm0", "arm1", "hand0")])
             .Bind(body.HindLeg, DinosaurRig.Sided("hips", "leg", "foot0"));
-        body.Dress(Hides.Blue with { Flank = 0x587484, Marks = ScaleMarks.Mottle }, Hides.Olive with { Marks = ScaleMarks.Spots },
-            Hides.Dark with { Belly = 0xD8D8D0 });
+        body.Dress(Hides.Blue with { Flank = 0x587484, Marks = ScaleMarks.Mottle, Face = Face },
+            Hides.Olive with { Marks = ScaleMarks.Spots, Face = Face }, Hides.Dark with { Belly = 0xD8D8D0, Face = Face });
     }
 }

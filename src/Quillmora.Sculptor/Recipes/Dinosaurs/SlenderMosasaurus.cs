@@ -33,8 +33,8 @@ public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
             .Spread(body.Tail, Rig.Numbered("Tail_01_##SHJnt", 5, 15))
             .Bind(body.Foreleg, [null, .. JointedRig.Sided(Rig.Numbered("Front_Fin_01_0#", 1, 4))])
             .Bind(body.HindLeg, JointedRig.Sided(Rig.Numbered("Back_Fin_01_0#", 1, 4)));
-        Scales[] hides = [Hides.Turquoise with { Flank = 0x4A7C78, Display = 0x2A5460, Marks = ScaleMarks.Mottle },
-            Hides.Brown with { Marks = ScaleMarks.Spots }];
+        Scales[] hides = [Hides.Turquoise with { Flank = 0x4A7C78, Display = 0x2A5460, Marks = ScaleMarks.Mottle, Face = Mosasaurus.Face },
+            Hides.Brown with { Marks = ScaleMarks.Spots, Face = Mosasaurus.Face }];
         foreach (var (i, painter) in hides.Select(hide => hide.On(body)).Index())
         {
             figure.Coat($"{i + 1}", painter);
