@@ -22,6 +22,9 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
     /// </summary>
     public bool Rosettes { get; init; }
 
+    /// <summary>How large the scales of the head are, in hundredths of its length.</summary>
+    public float Face { get; init; } = 2.6f;
+
     /// <summary>Breaks a colour up into scales of about <paramref name="size"/>, each of its own tone.</summary>
     public static Color Pebbled(Color colour, Spot spot, float size) => colour * Pebble(spot, size);
 
@@ -146,7 +149,7 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
                 return colour * (1 + 0.07f * blotch) * Plumed(spot, tiers, depth);
             }
 
-            return isFace ? Pebbled(colour * (1 + 0.07f * blotch), spot, 2.6f * body.Head.Unit) : Tiled(colour * (1 + 0.07f * blotch), spot, 0.11f * size);
+            return isFace ? Pebbled(colour * (1 + 0.07f * blotch), spot, Face * body.Head.Unit) : Tiled(colour * (1 + 0.07f * blotch), spot, 0.11f * size);
         };
     }
 }

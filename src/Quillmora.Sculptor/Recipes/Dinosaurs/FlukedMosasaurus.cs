@@ -15,7 +15,7 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
             (90, 98, 48, 14.5f), (122, 92, 54, 13),
         ],
         Neck = [(98, 75, 16, 22), (120, 75, 15.8f, 21), (142, 77, 15.8f, 20.5f)],
-        Head = Mosasaurus.Build.Head with { Length = 96, Teeth = (12, 6.4f) },
+        Head = Mosasaurus.Build.Head with { Length = 100, Teeth = (12, 6.4f) },
         Hind = Mosasaurus.Build.Hind with { Lower = 10, Reach = 19, Joints = [(11, 60, 2), (19, 54, -2), (27, 48, -8), (34, 42, -16)] },
         Fore = Mosasaurus.Build.Fore with { Joints = [(15, 58, 106), (25, 49, 102), (35, 41, 94), (43, 34, 84)], Reach = 26 },
         Folds = 0.35f,
@@ -41,7 +41,7 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
             .Bind(body.Swell(body.Neck, Saurian.Point(0, 58, 126), new(0.26f)), Bones(41))
             .Bind(body.Swell(body.Trunk, Saurian.Point(0, 47, 84), new(0.36f)), Bones(106))
             .Bind(body.Swell(body.Trunk, Saurian.Point(0, 45, 36), new(0.4f)), Bones(44));
-        body.Dress(("normal", new Scales(0x4A5C6C, 0x1C2630, 0xE4E4DC, 0)));
+        body.Dress(("normal", new Scales(0x4A5C6C, 0x1C2630, 0xE4E4DC, 0) { Face = Mosasaurus.Face }));
     }
 
     private static string[] Bones(params int[] numbers) => [.. numbers.Select(number => $"Bone.{number:000}")];

@@ -20,10 +20,10 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         ],
         Neck = [(96, 75, 15.5f, 20.5f), (120, 75, 15.5f, 20), (144, 76, 15.5f, 20)],
         Head = new(
-            100, 3, (0, 15, -7, -19.5f, 13.5f), (14, 17.5f, -8.5f, -23.5f, 14.5f), (30, 15.5f, -6, -22.5f, 12.5f),
-            (50, 12, -7.5f, -19.5f, 9.2f), (72, 7.5f, -8.5f, -16.5f, 6.6f), (90, 3, -8, -13.5f, 4.4f), (100, -2, -7.5f, -11, 2.4f))
+            104, 3, (0, 18, -7, -21.5f, 15), (14, 21, -8.5f, -26, 16), (30, 18.5f, -6, -25, 14), (50, 14, -7.5f, -20.5f, 10),
+            (72, 8.2f, -8.5f, -17, 6.9f), (90, 3, -8, -13.5f, 4.4f), (100, -2, -7.5f, -11, 2.4f))
         {
-            Eye = (29, 8, 2.6f),
+            Eye = (29, 10, 2.6f),
             Nostril = (76, 2, 1.5f),
             Corner = 24,
             Teeth = (14, 6),
@@ -37,6 +37,9 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         Keel = 0.2f,
         Folds = 0.3f,
     };
+
+    /// <summary>The scales of the head, finer than those of the body, in hundredths of its length.</summary>
+    public const float Face = 1.1f;
 
     /// <summary>An upright lobe of the tail, from a seat within it to a point, in hundredths.</summary>
     public static Part AddLobe(SaurianBody body, (float Z, float Y) seat, (float Z, float Y) tip, float breadth)
@@ -71,9 +74,10 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     }
 
     /// <summary>
-    /// The masses under the smooth skin: the ribcage swells out and sags a little behind the forelimbs, then draws in to a waist,
-    /// and the pelvis stands out over the hind paddles before the tail narrows behind it. Under the well-fed hide the ribs are no
-    /// more than a faint hint, slanting down and back and fading towards the back and the belly.
+    /// The masses under the smooth skin: the shoulder girdle fills out the flank where the fore paddles join, the ribcage swells out
+    /// and sags a little behind them, then draws in to a waist, and the pelvis stands out over the hind paddles before the tail
+    /// narrows behind it. The ribs show through the hide of the barrel, slanting down and back and fading towards the back and the
+    /// belly.
     /// </summary>
     /// <param name="body">Whose trunk it is.</param>
     /// <param name="chest">Where the ribcage is broadest, in hundredths.</param>
@@ -84,15 +88,19 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         var (top, bottom) = (body.Back(z), body.Belly(z));
         body.Trunk.Add(new Ovoid(new(0, float.Lerp(bottom, top, 0.42f), z), new Vector3(0.21f, 0.5f * (top - bottom), 0.42f)), 0.08f);
         var (high, low) = (body.Back(tail), body.Belly(tail));
-        body.Trunk.Add(new Ovoid(new(0.08f, float.Lerp(low, high, 0.55f), tail), new Vector3(0.05f, 0.25f * (high - low), 0.16f)).BothSides(),
+        body.Trunk.Add(new Ovoid(new(0.09f, float.Lerp(low, high, 0.5f), tail), new Vector3(0.05f, 0.25f * (high - low), 0.18f)).BothSides(),
             0.05f);
-        var (front, spacing) = (body.Foreleg[0].Z, 0.09f);
-        body.Trunk.Raise(0.0035f, point =>
+        var (front, spacing) = (body.Foreleg[0].Z, 0.1f);
+        var (withers, breast) = (body.Back(front), body.Belly(front));
+        var girdle = new Ovoid(new(0.1f, float.Lerp(breast, withers, 0.45f), front - 0.05f),
+            new Vector3(0.06f, 0.2f * (withers - breast), 0.2f));
+        body.Trunk.Add(girdle.BothSides(), 0.06f);
+        body.Trunk.Raise(0.006f, point =>
         {
             var (over, under) = (body.Back(point.Z), body.Belly(point.Z));
             var height = (point.Y - under) / (over - under);
             var rib = MathF.Cos(MathF.Tau * (point.Z - 0.35f * (point.Y - under)) / spacing);
-            return Ease.Step(0.2f, 0.9f, rib) * Ease.Step(tail + 0.05f, tail + 0.25f, point.Z) * Ease.Step(front, front - 0.15f, point.Z)
+            return Ease.Step(-0.4f, 0.9f, rib) * Ease.Step(tail + 0.05f, tail + 0.25f, point.Z) * Ease.Step(front, front - 0.15f, point.Z)
                 * Ease.Step(0.12f, 0.35f, height) * Ease.Step(0.85f, 0.6f, height);
         });
     }
@@ -139,7 +147,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         body.Head.AddRidge((10, 20, 2), (9, 32, 3), (5, 50, 1.8f), (3, 70, 1.2f));
         body.BindBackbone().Bind(body.Foreleg, [null, .. DinosaurRig.Sided("arm0", "arm1", "hand0")])
             .Bind(body.HindLeg, DinosaurRig.Sided("hips", "leg", "foot0"));
-        body.Dress(Hides.Blue with { Flank = 0x587484, Marks = ScaleMarks.Mottle }, Hides.Olive with { Marks = ScaleMarks.Spots },
-            Hides.Dark with { Belly = 0xD8D8D0 });
+        body.Dress(Hides.Blue with { Flank = 0x587484, Marks = ScaleMarks.Mottle, Face = Face },
+            Hides.Olive with { Marks = ScaleMarks.Spots, Face = Face }, Hides.Dark with { Belly = 0xD8D8D0, Face = Face });
     }
 }

@@ -16,7 +16,7 @@ public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
             (48, 104, 50, 17), (92, 100, 49, 16.5f), (124, 93, 55, 13),
         ],
         Neck = [(100, 76, 15, 20), (128, 77, 15, 19.5f), (154, 80, 15, 19)],
-        Head = Mosasaurus.Build.Head with { Length = 92, Pitch = 0, Teeth = (18, 5) },
+        Head = Mosasaurus.Build.Head with { Length = 94, Pitch = 0, Teeth = (18, 5) },
         Hind = Mosasaurus.Build.Hind with { Lower = 10, Reach = 19, Joints = [(9, 73, 2), (18, 65, -2), (26, 58, -8), (34, 52, -17)] },
         Fore = Mosasaurus.Build.Fore with { Lower = 12, Reach = 26, Joints = [(12, 67, 108), (22, 57, 105), (32, 47, 98), (41, 39, 87)] },
         Folds = 0.2f,
@@ -33,8 +33,8 @@ public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
             .Spread(body.Tail, Rig.Numbered("Tail_01_##SHJnt", 5, 15))
             .Bind(body.Foreleg, [null, .. JointedRig.Sided(Rig.Numbered("Front_Fin_01_0#", 1, 4))])
             .Bind(body.HindLeg, JointedRig.Sided(Rig.Numbered("Back_Fin_01_0#", 1, 4)));
-        Scales[] hides = [Hides.Turquoise with { Flank = 0x4A7C78, Display = 0x2A5460, Marks = ScaleMarks.Mottle },
-            Hides.Brown with { Marks = ScaleMarks.Spots }];
+        Scales[] hides = [Hides.Turquoise with { Flank = 0x4A7C78, Display = 0x2A5460, Marks = ScaleMarks.Mottle, Face = Mosasaurus.Face },
+            Hides.Brown with { Marks = ScaleMarks.Spots, Face = Mosasaurus.Face }];
         foreach (var (i, painter) in hides.Select(hide => hide.On(body)).Index())
         {
             figure.Coat($"{i + 1}", painter);
