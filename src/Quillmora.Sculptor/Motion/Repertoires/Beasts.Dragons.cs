@@ -234,10 +234,8 @@ internal static partial class Beasts
             // The wings lose their beat: they buckle up and half fold at the wrists, the tips flung up, and it drops before they
             // catch the air again, so that it cannot be taken for a stroke of a strike.
             var (wing, tip) = (p[Channel.Wing], p[Channel.WingTip]);
-            p.Wings(
-                    wing.X + (56 - 30 * (1 - side) - wing.X) * jolt, wing.Y * (1 - jolt) + 30 * (1 - side) * jolt,
-                    wing.Z + (64 - wing.Z) * jolt)
-                .WingTips(tip.X + (30 - 40 * (1 - side) - tip.X) * jolt, tip.Y * (1 - jolt), tip.Z);
+            p.Wings(wing.X + (84 - wing.X) * jolt, wing.Y * (1 - jolt) - 10 * jolt, wing.Z + (16 - wing.Z) * jolt)
+                .WingTips(tip.X + (40 - tip.X) * jolt, tip.Y * (1 - jolt), tip.Z);
             // A blow from in front throws it back, rearing up with the head snapped back, and pushes it backwards as it drops.
             var back = (1 - side) * jolt;
             return p.Rise(30 - 22 * jolt - 10 * back).Tumble(10 * jolt - 34 * back, -24 * side * jolt, 22 * side + (14 + 16 * side) * jolt)
@@ -356,7 +354,7 @@ internal static partial class Beasts
     {
         p.Tumble(-28 * open - 6).NeckDown(16 + 14 * open).Neck(6).Head(28 * open).Jaw(-4 + 56 * open).Feet(0, 20, 12, 30).Paws(0, 10, 16, 30)
             .Tail(-10 - 6 * open);
-        return IsAloft(p) && p[Channel.Wing].X != 0 ? p.Wings(-10 * open, 30 * open, 0).WingTips(10 * open) : p;
+        return IsAloft(p) && p[Channel.Wing].X != 0 ? p.Wings(24 * open, 10 * open, 0).WingTips(20 * open) : p;
     }
 
     private static Pose Rampant(Pose p, float yaw) => Flared(p).Tilt(-30).Hips(0, -8).Feet(4, 0, 8).Tail(30, yaw).TailTip(30)
