@@ -68,7 +68,7 @@ internal static partial class Beasts
             // reared back to draw breath, or lifted as the jaws open, reads as a roar.
             {
                 "fire ball|spit", 1.6f,
-                (p, m) => (m.Cue.Says(Flight) ? AirBlast : Gesture(0.25f, q => Braced(q, 0), q => Blasting(q, 0), q => Blasting(q, 0.5f), q => Blasting(q, 1)))(p, m)
+                (p, m) => (m.Cue.Says(Flight) ? AirBlast : Gesture(0.25f, q => Braced(q, 0), q => Blasting(q, 0), q => Blasting(q, 1), q => Blasting(q, 1.4f)))(p, m)
             },
             { "spread fire", 2.6f, Gesture(Inhaling, p => Breathing(p, -34), p => Breathing(p, 0), p => Breathing(p, 34)) },
             // A breath of fire is aimed: the head is drawn back and up and the chest swells with a held breath, then the neck
@@ -141,9 +141,9 @@ internal static partial class Beasts
     private static Pose Bounding(Pose p, Moment m)
     {
         var winged = Winged(m);
-        var gait = (winged ? Gait.RotaryGallop : Gait.Bound) with { Duty = 0.3f, Stride = winged ? 104 : 96, Lift = 30 };
+        var gait = (winged ? Gait.RotaryGallop : Gait.Bound) with { Duty = 0.3f, Stride = winged ? 104 : 100, Lift = 30 };
         var spring = MathF.Max(0, m.Sway(2, 0.5f));
-        gait.Step(p, m, winged ? 80 : 30).Low(winged ? 14 : 6, winged ? 20 : 4).Hips(0, 8 * spring - 2).Tilt((winged ? 8 : -4) - 10 * m.Sway(1, 0.62f))
+        gait.Step(p, m, winged ? 80 : 30).Low(14, winged ? 20 : 16).Hips(0, 8 * spring - 2).Tilt((winged ? 8 : -4) - 10 * m.Sway(1, 0.62f))
             .Spine(16 * m.Sway(1, 0.62f)).NeckLevel(winged ? 40 : 70).Neck(-6 * m.Sway(1, 0.35f)).Head(winged ? -4 : 6).Jaw(-4).Tail(-20 + 8 * m.Sway(1, 0.5f));
         return winged
             ? Gait.HindFeetWide(p, 6, 0.3f).Wave(Channel.UpWave, 10, m.Time).Wings(38 + 10 * m.Sway(1, 0.3f), -16, 28 + 8 * m.Sway(1, 0.8f))
@@ -338,11 +338,15 @@ internal static partial class Beasts
         .Hips(0, 0, 8).Look(0, yaw).Spine(0, 0.3f * yaw).Jaw(54).Tail(20, yaw);
 
     /// <summary>Set for a shot: the forelegs planted wide and ahead, the haunches dropped and the body drawn back, the jaws shut.</summary>
-    private static Pose Braced(Pose p, float recoil) => p.Low(22, 4).Hips(0, -2, -14 - 10 * recoil).Tilt(-4 - 3 * recoil)
-        .Paws(20, 0, 26).Feet(8, 0, -4).NeckLevel(80).Neck(-4).Head(-4).Jaw(-4).Tail(8);
+    private static Pose Braced(Pose p, float recoil) => p.Low(22 + 4 * recoil, 2).Hips(0, -2, -10 - 14 * recoil).Tilt(-6 - 3 * recoil)
+        .Paws(24, 0, 36).Feet(10, 0, -6).NeckLevel(80).Neck(-4).Head(-4).Jaw(-4).Tail(8 + 6 * recoil);
 
-    /// <summary>The neck thrust out level with the head on its line and the jaws wide, the blast pushing the body back.</summary>
-    private static Pose Blasting(Pose p, float recoil) => Braced(p, 1 + recoil).NeckLevel(10).Neck(-2).Head(2).Jaw(52).Tail(6);
+    /// <summary>
+    /// The neck thrust out level with the head on its line and the jaws wide; the shot lunges the body forward on its braced legs,
+    /// and its kick drives it back again.
+    /// </summary>
+    private static Pose Blasting(Pose p, float recoil) =>
+        Braced(p, recoil).Hips(0, 0, 16 - 16 * recoil).NeckLevel(10).Neck(-2).Head(2).Jaw(52).Tail(-6 * recoil);
 
     private static Move AirBlast => Gesture(0.25f, p => Braking(p, 0), p => Braking(p, 1), p => Braking(p, 1).Look(4, 6), p => Braking(p, 1).Look(-2, -6));
 
