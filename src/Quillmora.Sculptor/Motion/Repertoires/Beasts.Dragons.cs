@@ -356,7 +356,7 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Braking(Pose p, float open)
     {
-        p.Tumble(-28 * open - 6).NeckDown(16 + 14 * open).Neck(6).Head(28 * open).Jaw(-4 + 56 * open).Feet(0, 20, 12, 30).Paws(0, 10, 16, 30)
+        p.Rise(16 * open).Tumble(-16 * open - 6).NeckDown(16 + 14 * open).Neck(6).Head(34 * open).Jaw(-4 + 56 * open).Feet(0, 20, 12, 30).Paws(0, 10, 16, 30)
             .Tail(-10 - 6 * open);
         return IsAloft(p) && p[Channel.Wing].X != 0 ? p.Wings(24 * open, 10 * open, 0).WingTips(20 * open) : p;
     }
