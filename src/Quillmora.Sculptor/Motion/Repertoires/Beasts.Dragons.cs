@@ -73,7 +73,8 @@ internal static partial class Beasts
             { "spread fire", 2.6f, Gesture(Inhaling, p => Breathing(p, -34), p => Breathing(p, 0), p => Breathing(p, 34)) },
             // A breath of fire is aimed: the head is drawn back and up and the chest swells with a held breath, then the neck
             // drives out forward and low with the head level at the target and the jaws held wide, sweeping the blast across it,
-            // the body braced with its weight thrown forward. A head lifted as it opens its jaws reads as a roar.
+            // the body braced with its weight thrown forward. A head lifted as it opens its jaws reads as a roar. On the wing it
+            // brakes and aims down instead.
             {
                 "fire", 2.6f,
                 (p, m) => m.Cue.Says(Flight)
@@ -87,8 +88,9 @@ internal static partial class Beasts
                     p => p.NeckDown(35).RightPaw(0, 0, -14), p => Rampant(p, -12), p => Rampant(p, 14))
             },
             // A claw attack rocks back onto the haunches with one foreleg raised high out beside the head and its talons spread,
-            // the head drawn back and away from it and the wings only half open for balance, then lunges after the foreleg as it
-            // rakes forward and down across in front, and follows through low on the far side. The jaws stay shut, for jaws wide
+            // the head drawn back and away from it and the wings half open for balance, then lunges after the foreleg as it rakes
+            // down and far out ahead with the weight on the hind legs, and sets it down there. The wings stay raised and folded
+            // through the rake, for wings spread flat over a lowered body read as a landing, and the jaws stay shut, for jaws wide
             // under half-open wings read as a roar.
             {
                 "claw attack", 1.4f,
@@ -107,7 +109,9 @@ internal static partial class Beasts
 
     /// <summary>
     /// Turning, it lowers its tail out of the way of its wings: on the spot the tail sweeps round with the body, and on a curve the
-    /// long body bends round less than a lizard's, but the neck and head swing well round into it.
+    /// long body bends round less than a lizard's, but the neck and head swing well round into it. Running a curve, the neck is
+    /// carried a little higher, clear of the reaching forefeet, and the head turns only a little, for a face turned to the onlooker
+    /// on a lifted neck reads as a roar.
     /// </summary>
     private static Pose Veering(Pose p, Moment m) => m.Cue.Says("turn|corner")
         ? Glancing(p, m).Tail(-26, m.Cue.Says(@"^turn\b|rotate") ? 20 : -26)
@@ -134,9 +138,10 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// A run is a bound: the body is stretched out low and pitched forward with the head and tail held out level, and the wings,
-    /// half spread and swept back, beat down as the forefeet strike, so that it all but leaves the ground between strides. A body
-    /// without wings heaves through a great rolling wave from the head back, and its legs reach and gather with it.
+    /// A run is a bound: the body is stretched out low and pitched forward with the head and tail held out level and the jaws shut,
+    /// for jaws open on a running dragon read as a roar, and the wings, half spread and swept back, beat down as the forefeet
+    /// strike, so that it all but leaves the ground between strides. A body without wings heaves through a great rolling wave from
+    /// the head back, and its legs reach and gather with it.
     /// </summary>
     private static Pose Bounding(Pose p, Moment m)
     {
@@ -243,8 +248,9 @@ internal static partial class Beasts
         }
 
         // A long wingless body slewed round from a blow on the far side turns its face to the viewer, which reads as a strike at
-        // them: it is thrown bodily aside instead, rolled away and dropped out of its line with the neck twisted over rather than
-        // round and the jaws clamped, and its legs are flung back limp rather than drawn up under it, claws out.
+        // them: it is thrown bodily aside instead, rolled well over away from the blow and dropped out of its line, bowed round it
+        // with the tail swung out, the neck twisted over rather than round and the jaws clamped, and its legs are flung back limp
+        // rather than drawn up under it, claws out. A blow from in front throws it back, nose up, with the neck whipped up.
         var front = 1 - side;
         return p.Rise(30 - 36 * jolt).Tumble(10 * jolt - 30 * front * jolt, -14 * side * jolt, -34 * side * jolt)
             .Hips(-44 * side * jolt, -6 * jolt, -30 * front * jolt).Spine(-8 * front * jolt, 26 * side * jolt)
