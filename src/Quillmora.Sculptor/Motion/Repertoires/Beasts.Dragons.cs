@@ -71,15 +71,14 @@ internal static partial class Beasts
                 (p, m) => (m.Cue.Says(Flight) ? AirBlast : Gesture(0.25f, q => Braced(q, 0), q => Blasting(q, 0), q => Blasting(q, 1), q => Blasting(q, 1.4f)))(p, m)
             },
             { "spread fire", 2.6f, Gesture(Inhaling, p => Breathing(p, -34), p => Breathing(p, 0), p => Breathing(p, 34)) },
-            // A breath of fire is aimed: the head is drawn back and up and the chest swells with a held breath, then the neck
-            // drives out forward and low with the head level at the target and the jaws held wide, sweeping the blast across it,
-            // the body braced with its weight thrown forward. A head lifted as it opens its jaws reads as a roar. On the wing it
-            // brakes and aims down instead.
+            // A breath of fire is aimed from the same brace as a fire ball: the neck drives out level with the head on the line of
+            // the blast and the jaws held wide, sweeping it across the target. A head drawn back and up to take a breath, or lifted
+            // as it opens its jaws, reads as a roar. On the wing it brakes and aims down instead.
             {
                 "fire", 2.6f,
                 (p, m) => m.Cue.Says(Flight)
                     ? AirBlast(p, m)
-                    : Gesture(Inhaling, Inhaled, q => Breathing(q, -2), q => Breathing(q, 14), q => Breathing(q, 30))(p, m)
+                    : Gesture(q => Braced(q, 0), q => Blasting(q, 0.4f, -10), q => Blasting(q, 0.8f, 10), q => Blasting(q, 1, 26))(p, m)
             },
             { "^roar", 2.6f, Gesture(p => p.Low(14, 26).NeckLevel(40).Jaw(8), p => Rampant(p, -12), p => Rampant(p, 14)) },
             {
@@ -351,8 +350,9 @@ internal static partial class Beasts
     /// The neck thrust out level with the head on its line and the jaws wide; the shot lunges the body forward on its braced legs,
     /// and its kick drives it back again.
     /// </summary>
-    private static Pose Blasting(Pose p, float recoil) =>
-        Braced(p, recoil).Hips(0, 0, 16 - 16 * recoil).NeckLevel(10).Neck(-2).Head(2).Jaw(52).Tail(-6 * recoil);
+    private static Pose Blasting(Pose p, float recoil, float yaw = 0) =>
+        Braced(p, recoil).Hips(0, 0, 16 - 16 * recoil).NeckLevel(10).Neck(-2, 0.6f * yaw).Head(2, 0.4f * yaw).Spine(0, 0.3f * yaw).Jaw(52)
+            .Tail(-6 * recoil, 0.5f * yaw);
 
     private static Move AirBlast => Gesture(0.25f, p => Braking(p, 0), p => Braking(p, 1), p => Braking(p, 1).Look(4, 6), p => Braking(p, 1).Look(-2, -6));
 
