@@ -335,9 +335,6 @@ internal static partial class Beasts
 
     private static Pose Inhaling(Pose p) => p.NeckLevel(IsAloft(p) ? -45 : 0).Neck(-22).Head(40).Tilt(-7).Hips(0, 0, -8).Jaw(6).Tail(-6);
 
-    /// <summary>The breath held: the head drawn further back and up over the swelling chest, the jaws shut on it.</summary>
-    private static Pose Inhaled(Pose p) => Flared(Inhaling(p)).Neck(-16).Head(10).Tilt(-8).Hips(0, 3, -8).Jaw(-6).Tail(-4);
-
     private static Pose Breathing(Pose p, float yaw) =>
         (IsAloft(p) ? p.Neck(18).Head(-14) : Flared(p).Low(6, 22).NeckLevel(76).Head(-40).Tilt(6).Hips(0, 0, 10))
         .Hips(0, 0, 8).Look(0, yaw).Spine(0, 0.3f * yaw).Jaw(54).Tail(20, yaw);
