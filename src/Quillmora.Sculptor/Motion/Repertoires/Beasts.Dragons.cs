@@ -26,8 +26,12 @@ internal static partial class Beasts
                     k => Limp(Keeled(k)))(p, m), Whole
             },
             {
+                // Struck, it is thrown back and over, the flight broken, and it tumbles down rolling on to its side to land in a
+                // heap: dropped level and laid out flat it reads as coming down to land.
                 "hit fall", 1.6f,
-                (p, m) => Through(k => DragonFlight(k, m), k => Flinch(DragonFlight(k, m), m with { Time = 1 / 3f }).Hips(0, 8, -30).Tumble(14), k => Plummeting(k, m), Slain)(p, m), Whole
+                (p, m) => Through(k => DragonFlight(k, m), k => Flinch(DragonFlight(k, m), m with { Time = 1 / 3f }).Hips(0, 8, -30).Tumble(-20, 0, 20),
+                    k => Plummeting(k, m).Rise(-10).Tumble(-10, 20, 40), k => Plummeting(k, m).Rise(-40).Tumble(10, 40, 70).Spine(0, -20),
+                    k => Limp(Keeled(k)))(p, m), Whole
             },
             {
                 // Hovering, it swings the tail back and away, then whips it round forwards past its flank in a wide arc.
@@ -59,17 +63,23 @@ internal static partial class Beasts
             },
             { "^threaten$", 1.4f, Once(Inhaling, p => Menacing(p, 0)) },
             { "threaten", 2, Cycle(p => Menacing(p, -20), p => Menacing(p, 0).Jaw(10), p => Menacing(p, 20), p => Menacing(p, 0)) },
-            // A fire ball is drawn in with the head reared back and the chest swelling, then driven straight out ahead with the jaws
-            // held wide and the neck along the line of the blast, for a head thrown down at the ground with a snap reads as a roar.
+            // A fire ball is loosed from a brace: the legs are set wide with the body sat back on them, and the neck is driven out
+            // level along the line of the shot with the jaws held wide while the blast pushes the body further back, for a head
+            // reared back to draw breath, or lifted as the jaws open, reads as a roar.
             {
                 "fire ball|spit", 1.6f,
-                Gesture(0.25f, Inhaling, p => Inhaling(p).Neck(-8).Jaw(12), p => Hurling(p).Jaw(40), p => Hurling(p).Hips(0, 0, 4), Hurling)
+                (p, m) => (m.Cue.Says(Flight) ? AirBlast : Gesture(0.25f, q => Braced(q, 0), q => Blasting(q, 0), q => Blasting(q, 1), q => Blasting(q, 1.4f)))(p, m)
             },
             { "spread fire", 2.6f, Gesture(Inhaling, p => Breathing(p, -34), p => Breathing(p, 0), p => Breathing(p, 34)) },
-            // A breath of fire is aimed: the head is drawn back and up and the chest swells with a held breath, then the neck
-            // drives out forward and low with the head level at the target and the jaws held wide, sweeping the blast across it,
-            // the body braced with its weight thrown forward. A head lifted as it opens its jaws reads as a roar.
-            { "fire", 2.6f, Gesture(Inhaling, Inhaled, p => Breathing(p, -2), p => Breathing(p, 14), p => Breathing(p, 30)) },
+            // A breath of fire is aimed from the same brace as a fire ball: the neck drives out level with the head on the line of
+            // the blast and the jaws held wide, sweeping it across the target. A head drawn back and up to take a breath, or lifted
+            // as it opens its jaws, reads as a roar. On the wing it brakes and aims down instead.
+            {
+                "fire", 2.6f,
+                (p, m) => m.Cue.Says(Flight)
+                    ? AirBlast(p, m)
+                    : Gesture(q => Braced(q, 0), q => Blasting(q, 0.4f, -10), q => Blasting(q, 0.8f, 10), q => Blasting(q, 1, 26))(p, m)
+            },
             { "^roar", 2.6f, Gesture(p => p.Low(14, 26).NeckLevel(40).Jaw(8), p => Rampant(p, -12), p => Rampant(p, 14)) },
             {
                 "sniff scratch roar", 5,
@@ -77,17 +87,19 @@ internal static partial class Beasts
                     p => p.NeckDown(35).RightPaw(0, 0, -14), p => Rampant(p, -12), p => Rampant(p, 14))
             },
             // A claw attack rocks back onto the haunches with one foreleg raised high out beside the head and its talons spread,
-            // the head drawn back and away from it and the wings only half open for balance, then lunges after the foreleg as it
-            // rakes forward and down across in front, and follows through low on the far side. The jaws stay shut, for jaws wide
+            // the head drawn back and away from it and the wings half open for balance, then lunges after the foreleg as it rakes
+            // down and far out ahead with the weight on the hind legs, and sets it down there. The wings stay raised and folded
+            // through the rake, for wings spread flat over a lowered body read as a landing, and the jaws stay shut, for jaws wide
             // under half-open wings read as a roar.
             {
                 "claw attack", 1.4f,
                 Gesture(0.3f,
                     p => Poised(p).Tilt(-38).Hips(0, -12, -6).Spine(0, -8).PawsFree().LeftPaw(6, 30, 14, 80).RightPaw(60, 110, 50, 0)
                         .Neck(-6, -16).Head(12, -18).Jaw(-8).Tail(20, 10),
-                    p => Poised(p).Tilt(8).Low(0, 8).Hips(0, -4, 18).Spine(0, 6).RightPaw(0, 24, 96, 10).Look(-8, -30).Jaw(-6)
-                        .Tail(10, -6),
-                    p => Poised(p).Low(4, 18).Hips(0, -2, 12).Spine(0, 10).RightPaw(-20, 0, 56, 40).Look(0, -22).Jaw(-6).Tail(20, -12))
+                    p => p.Tilt(-14).Low(10, 0).Hips(0, -2, 20).Spine(0, 6).PawsFree().RightPaw(-6, 70, 150, -10).LeftPaw(0, 0, 14)
+                        .NeckLevel(40).Look(12, -10).Jaw(-6).Tail(10, -6),
+                    p => p.Low(10, 24).Hips(0, -2, 16).Spine(0, 8).RightPaw(-10, 0, 90, 10).NeckLevel(50).Look(10, -8).Jaw(-6)
+                        .Tail(16, -12))
             },
             Repertoire.Actions,
         },
@@ -96,12 +108,15 @@ internal static partial class Beasts
 
     /// <summary>
     /// Turning, it lowers its tail out of the way of its wings: on the spot the tail sweeps round with the body, and on a curve the
-    /// long body bends round less than a lizard's, but the neck and head swing well round into it.
+    /// long body bends round less than a lizard's, but the neck and head swing well round into it. Running a curve, the neck is
+    /// carried a little higher, clear of the reaching forefeet, and the head turns only a little, for a face turned to the onlooker
+    /// on a lifted neck reads as a roar.
     /// </summary>
     private static Pose Veering(Pose p, Moment m) => m.Cue.Says("turn|corner")
         ? Glancing(p, m).Tail(-26, m.Cue.Says(@"^turn\b|rotate") ? 20 : -26)
             .Wings(p[Channel.Wing].X + 16, p[Channel.Wing].Y, p[Channel.Wing].Z)
-        : m.Cue.Side != 0 && m.Cue.Says("walk|run") ? Glancing(p, m).Spine(0, -6).Tail(-8, -14).Neck(0, 12).Head(0, 24) : Glancing(p, m);
+        : m.Cue.Side != 0 && m.Cue.Says("run") ? Glancing(p, m).Spine(0, -6).Tail(-8, -14).NeckLevel(-20).Neck(-8, 4).Head(10, 6)
+        : m.Cue.Side != 0 && m.Cue.Says("walk") ? Glancing(p, m).Spine(0, -6).Tail(-8, -14).Neck(0, 12).Head(0, 24) : Glancing(p, m);
 
     /// <summary>
     /// A long-bodied walk: each forefoot is drawn up high while the hind feet are carried low, so that
@@ -122,17 +137,18 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// A run is a bound: the body is stretched out low and pitched forward with the head and tail held out level, and the wings,
-    /// half spread and swept back, beat down as the forefeet strike, so that it all but leaves the ground between strides. A body
-    /// without wings heaves through a great rolling wave from the head back, and its legs reach and gather with it.
+    /// A run is a bound: the body is stretched out low and pitched forward with the head and tail held out level and the jaws shut,
+    /// for jaws open on a running dragon read as a roar, and the wings, half spread and swept back, beat down as the forefeet
+    /// strike, so that it all but leaves the ground between strides. A body without wings heaves through a great rolling wave from
+    /// the head back, and its legs reach and gather with it.
     /// </summary>
     private static Pose Bounding(Pose p, Moment m)
     {
         var winged = Winged(m);
-        var gait = (winged ? Gait.RotaryGallop : Gait.Bound) with { Duty = 0.3f, Stride = winged ? 104 : 96, Lift = 30 };
+        var gait = (winged ? Gait.RotaryGallop : Gait.Bound) with { Duty = 0.3f, Stride = winged ? 104 : 100, Lift = 30 };
         var spring = MathF.Max(0, m.Sway(2, 0.5f));
-        gait.Step(p, m, winged ? 80 : 30).Low(winged ? 14 : 6, winged ? 20 : 4).Hips(0, 8 * spring - 2).Tilt((winged ? 8 : -4) - 10 * m.Sway(1, 0.62f))
-            .Spine(16 * m.Sway(1, 0.62f)).NeckLevel(winged ? 10 : 45).Neck(-6 * m.Sway(1, 0.35f)).Head(-8).Jaw(10).Tail(-20 + 8 * m.Sway(1, 0.5f));
+        gait.Step(p, m, winged ? 80 : 30).Low(14, winged ? 20 : 16).Hips(0, 8 * spring - 2).Tilt((winged ? 8 : -4) - 10 * m.Sway(1, 0.62f))
+            .Spine(16 * m.Sway(1, 0.62f)).NeckLevel(winged ? 40 : 70).Neck(-6 * m.Sway(1, 0.35f)).Head(winged ? -4 : 6).Jaw(-4).Tail(-20 + 8 * m.Sway(1, 0.5f));
         return winged
             ? Gait.HindFeetWide(p, 6, 0.3f).Wave(Channel.UpWave, 10, m.Time).Wings(38 + 10 * m.Sway(1, 0.3f), -16, 28 + 8 * m.Sway(1, 0.8f))
             : p.Wave(Channel.UpWave, 14, m.Time).Wave(Channel.SideWave, 24, m.Time + 0.25f);
@@ -161,7 +177,7 @@ internal static partial class Beasts
         p.Wings(64 + 2 * m.Sway(), -6, 38).WingTips(-34, 0, -30).Hips(0, -0.6f * m.Pulse());
         var prowls = m.Cue.Says("walk|run");
         return m.Cue.Says(Flight + "|faint|sleep")
-            ? p : p.Wave(Channel.SideWave, Winged(m) ? 14 : 20, prowls ? m.Time : 0.1f).TailTip(24, 20).Jaw(prowls ? 13 : 0);
+            ? p : p.Wave(Channel.SideWave, Winged(m) ? 14 : 20, prowls ? m.Time : 0.1f).TailTip(24, 20).Jaw(m.Cue.Says("walk") ? 13 : 0);
     }
 
     private static Pose DragonFlight(Pose p, Moment m)
@@ -222,10 +238,8 @@ internal static partial class Beasts
             // The wings lose their beat: they buckle up and half fold at the wrists, the tips flung up, and it drops before they
             // catch the air again, so that it cannot be taken for a stroke of a strike.
             var (wing, tip) = (p[Channel.Wing], p[Channel.WingTip]);
-            p.Wings(
-                    wing.X + (56 - 30 * (1 - side) - wing.X) * jolt, wing.Y * (1 - jolt) + 30 * (1 - side) * jolt,
-                    wing.Z + (64 - wing.Z) * jolt)
-                .WingTips(tip.X + (30 - 40 * (1 - side) - tip.X) * jolt, tip.Y * (1 - jolt), tip.Z);
+            p.Wings(wing.X + (84 - wing.X) * jolt, wing.Y * (1 - jolt) - 10 * jolt, wing.Z + (16 - wing.Z) * jolt)
+                .WingTips(tip.X + (40 - tip.X) * jolt, tip.Y * (1 - jolt), tip.Z);
             // A blow from in front throws it back, rearing up with the head snapped back, and pushes it backwards as it drops.
             var back = (1 - side) * jolt;
             return p.Rise(30 - 22 * jolt - 10 * back).Tumble(10 * jolt - 34 * back, -24 * side * jolt, 22 * side + (14 + 16 * side) * jolt)
@@ -233,11 +247,14 @@ internal static partial class Beasts
         }
 
         // A long wingless body slewed round from a blow on the far side turns its face to the viewer, which reads as a strike at
-        // them: it is thrown bodily aside instead, rolled away and dropped out of its line with the neck twisted over rather than
-        // round and the jaws clamped, and its legs are flung back limp rather than drawn up under it, claws out.
-        return p.Rise(30 - 24 * jolt).Tumble(10 * jolt, 0, -16 * side * jolt).Hips(-30 * side * jolt, -6 * jolt).Spine(0, 12 * side * jolt)
-            .Neck(6 * jolt, 30 * side * jolt, -20 * side * jolt).Jaw(-8)
-            .Feet(6, 10 + 10 * jolt, -40 - 20 * jolt, 40).Paws(8, 14 * jolt, -30 * jolt, 30);
+        // them: it is thrown bodily aside instead, rolled well over away from the blow and dropped out of its line, bowed round it
+        // with the tail swung out, the neck twisted over rather than round and the jaws clamped, and its legs are flung back limp
+        // rather than drawn up under it, claws out. A blow from in front throws it back, nose up, with the neck whipped up.
+        var front = 1 - side;
+        return p.Rise(30 - 36 * jolt).Tumble(10 * jolt - 30 * front * jolt, -14 * side * jolt, -34 * side * jolt)
+            .Hips(-44 * side * jolt, -6 * jolt, -30 * front * jolt).Spine(-8 * front * jolt, 26 * side * jolt)
+            .Neck(6 * jolt - 34 * front * jolt, 34 * side * jolt, -30 * side * jolt).Head(14 * front * jolt, 8 * side * jolt).Jaw(-8)
+            .Tail(20 * front * jolt, -44 * side * jolt).Feet(6, 10 + 10 * jolt, -40 - 20 * jolt, 40).Paws(8, 14 * jolt, -30 * jolt, 30);
     }
 
     /// <summary>
@@ -318,14 +335,34 @@ internal static partial class Beasts
 
     private static Pose Inhaling(Pose p) => p.NeckLevel(IsAloft(p) ? -45 : 0).Neck(-22).Head(40).Tilt(-7).Hips(0, 0, -8).Jaw(6).Tail(-6);
 
-    /// <summary>The breath held: the head drawn further back and up over the swelling chest, the jaws shut on it.</summary>
-    private static Pose Inhaled(Pose p) => Flared(Inhaling(p)).Neck(-16).Head(10).Tilt(-8).Hips(0, 3, -8).Jaw(-6).Tail(-4);
-
     private static Pose Breathing(Pose p, float yaw) =>
         (IsAloft(p) ? p.Neck(18).Head(-14) : Flared(p).Low(6, 22).NeckLevel(76).Head(-40).Tilt(6).Hips(0, 0, 10))
         .Hips(0, 0, 8).Look(0, yaw).Spine(0, 0.3f * yaw).Jaw(54).Tail(20, yaw);
 
-    private static Pose Hurling(Pose p) => Breathing(p, 0).Low(0, -14).Hips(0, 0, 4).Neck(-6).Head(-6).Jaw(8);
+    /// <summary>Set for a shot: the forelegs planted wide and ahead, the haunches dropped and the body drawn back, the jaws shut.</summary>
+    private static Pose Braced(Pose p, float recoil) => p.Low(22 + 4 * recoil, 2).Hips(0, -2, -10 - 14 * recoil).Tilt(-6 - 3 * recoil)
+        .Paws(24, 0, 36).Feet(10, 0, -6).NeckLevel(80).Neck(-4).Head(-4).Jaw(-4).Tail(8 + 6 * recoil);
+
+    /// <summary>
+    /// The neck thrust out level with the head on its line and the jaws wide; the shot lunges the body forward on its braced legs,
+    /// and its kick drives it back again.
+    /// </summary>
+    private static Pose Blasting(Pose p, float recoil, float yaw = 0) =>
+        Braced(p, recoil).Hips(0, 0, 16 - 16 * recoil).NeckLevel(10).Neck(-2, 0.6f * yaw).Head(2, 0.4f * yaw).Spine(0, 0.3f * yaw).Jaw(52)
+            .Tail(-6 * recoil, 0.5f * yaw);
+
+    private static Move AirBlast => Gesture(0.25f, p => Braking(p, 0), p => Braking(p, 1), p => Braking(p, 1).Look(4, 6), p => Braking(p, 1).Look(-2, -6));
+
+    /// <summary>
+    /// Breathing fire on the wing it brakes: the body pitched up with the wings swung forward and the legs thrust out ahead, while
+    /// the neck curves down and the head is aimed steadily at the target below with the jaws held wide.
+    /// </summary>
+    private static Pose Braking(Pose p, float open)
+    {
+        p.Rise(16 * open).Tumble(-16 * open - 6).NeckDown(16 + 14 * open).Neck(6).Head(34 * open).Jaw(-4 + 56 * open).Feet(0, 20, 12, 30).Paws(0, 10, 16, 30)
+            .Tail(-10 - 6 * open);
+        return IsAloft(p) && p[Channel.Wing].X != 0 ? p.Wings(24 * open, 10 * open, 0).WingTips(20 * open) : p;
+    }
 
     private static Pose Rampant(Pose p, float yaw) => Flared(p).Tilt(-30).Hips(0, -8).Feet(4, 0, 8).Tail(30, yaw).TailTip(30)
         .PawsFree().LeftPaw(8, 40, 8, 90).RightPaw(10, 54, 36, 50).Neck(12, yaw).Head(-4, yaw).Jaw(48);
