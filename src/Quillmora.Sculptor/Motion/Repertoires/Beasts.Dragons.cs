@@ -238,8 +238,10 @@ internal static partial class Beasts
             // The wings lose their beat: they buckle up and half fold at the wrists, the tips flung up, and it drops before they
             // catch the air again, so that it cannot be taken for a stroke of a strike.
             var (wing, tip) = (p[Channel.Wing], p[Channel.WingTip]);
-            p.Wings(wing.X + (84 - wing.X) * jolt, wing.Y * (1 - jolt) - 10 * jolt, wing.Z + (16 - wing.Z) * jolt)
-                .WingTips(tip.X + (40 - tip.X) * jolt, tip.Y * (1 - jolt), tip.Z);
+            p.Wings(
+                    wing.X + (56 - 30 * (1 - side) - wing.X) * jolt, wing.Y * (1 - jolt) + 30 * (1 - side) * jolt,
+                    wing.Z + (64 - wing.Z) * jolt)
+                .WingTips(tip.X + (30 - 40 * (1 - side) - tip.X) * jolt, tip.Y * (1 - jolt), tip.Z);
             // A blow from in front throws it back, rearing up with the head snapped back, and pushes it backwards as it drops.
             var back = (1 - side) * jolt;
             return p.Rise(30 - 22 * jolt - 10 * back).Tumble(10 * jolt - 34 * back, -24 * side * jolt, 22 * side + (14 + 16 * side) * jolt)
@@ -247,14 +249,11 @@ internal static partial class Beasts
         }
 
         // A long wingless body slewed round from a blow on the far side turns its face to the viewer, which reads as a strike at
-        // them: it is thrown bodily aside instead, rolled well over away from the blow and dropped out of its line, bowed round it
-        // with the tail swung out, the neck twisted over rather than round and the jaws clamped, and its legs are flung back limp
-        // rather than drawn up under it, claws out. A blow from in front throws it back, nose up, with the neck whipped up.
-        var front = 1 - side;
-        return p.Rise(30 - 36 * jolt).Tumble(10 * jolt - 30 * front * jolt, -14 * side * jolt, -34 * side * jolt)
-            .Hips(-44 * side * jolt, -6 * jolt, -30 * front * jolt).Spine(-8 * front * jolt, 26 * side * jolt)
-            .Neck(6 * jolt - 34 * front * jolt, 34 * side * jolt, -30 * side * jolt).Head(14 * front * jolt, 8 * side * jolt).Jaw(-8)
-            .Tail(20 * front * jolt, -44 * side * jolt).Feet(6, 10 + 10 * jolt, -40 - 20 * jolt, 40).Paws(8, 14 * jolt, -30 * jolt, 30);
+        // them: it is thrown bodily aside instead, rolled away and dropped out of its line with the neck twisted over rather than
+        // round and the jaws clamped, and its legs are flung back limp rather than drawn up under it, claws out.
+        return p.Rise(30 - 24 * jolt).Tumble(10 * jolt, 0, -16 * side * jolt).Hips(-30 * side * jolt, -6 * jolt).Spine(0, 12 * side * jolt)
+            .Neck(6 * jolt, 30 * side * jolt, -20 * side * jolt).Jaw(-8)
+            .Feet(6, 10 + 10 * jolt, -40 - 20 * jolt, 40).Paws(8, 14 * jolt, -30 * jolt, 30);
     }
 
     /// <summary>
