@@ -161,12 +161,14 @@ internal static partial class Mammals
             // as it turns, and no more than half way to the sky, so that the turn and the tip hold together; down to one side
             // the neck stays up and the head tips down well clear of the ground, for a muzzle down towards the feet reads as
             // sniffing, though deep enough that a head turned away from the onlooker still shows it dipped and not merely turned.
+            // Straight up, the neck stands taller and the head tips back less far, cocked a little to one side, and the forequarters
+            // rise after it, which marks it as peering at something overhead: a muzzle pointed at the sky reads as a howl.
             var (up, deep) = (cue.Climb > 0 ? 1 : 0, cue.Side != 0 ? 0 : 1);
             var held = m.Peering;
             var tip = cue.Side == 0 ? 1 : up == 0 ? 0.8f : 0.6f;
-            p.NeckUp(18 * up * held * tip).NeckDown(45 * (1 - up) * deep * held)
+            p.NeckUp((18 + 12 * deep) * up * held * tip).NeckDown(45 * (1 - up) * deep * held)
                 .Neck((-10 - 8 * (1 - up)) * cue.Climb * held * tip)
-                .Head((-26 - 12 * up) * cue.Climb * held * tip)
+                .Head((-26 - 12 * up + 8 * up * deep) * cue.Climb * held * tip, 0, 14 * up * deep * held).Tilt(-4 * up * deep * held)
                 .Low(0, 12 * (1 - up) * deep * held).EarsBack(-20 * held).Jaw(0);
         }
         else if (cue.Says("attack") && !cue.Says("claw|attack high"))
