@@ -719,6 +719,15 @@ internal static partial class Mammals
         // Shaking, the head is flung hard from side to side, four times, so that even a few frames catch it at one side or the
         // other and not passing the middle; a small swing is lost under the swish of the tail.
         var shakes = m.Cue.Says("shake");
+        if (shakes && m.Is(Style.Hoofed) && !m.Is(Style.Pacing))
+        {
+            // Square over its feet with the head low and the horns aimed, it tosses them hard from side to side and stamps a
+            // forefoot; braced with the feet staggered, it reads as a walk.
+            var stamp = MathF.Max(0, m.Sway(2));
+            return p.Low(4, 16).Hips(0, 0, -4).NeckDown(40).Look(0, 40 * m.Sway(4)).Head(36, 0, 44 * m.Sway(4))
+                .RightPaw(2, 34 * stamp, 10, 90 * stamp).EarsBack(50).Tail(10, 18 * m.Sway(2));
+        }
+
         Braced(p).Hips(0, 0, 3 * m.Sway()).Look(0, (shakes ? 34 : 16) * m.Sway(shakes ? 4 : 1)).EarsBack(50).Tail(10, 18 * m.Sway(2));
         // A hunter's growl is in its body as well as its face: with each rumble the shoulders drop and push forward under the
         // lowered head, and the jaws open wide off the teeth.
