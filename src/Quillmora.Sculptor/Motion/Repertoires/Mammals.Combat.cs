@@ -440,13 +440,13 @@ internal static partial class Mammals
                 (p, m) => Gore(Braced(p).NeckLevel(-60), m),
                 Gesture(p => p.Look(10, -34, -20).Trunk(-200),
                     p => p.Hips(5, -4, 10).Curve(20).Look(-14, 44, 30).Trunk(60, 90).EarsBack(-40)),
-                // Ears spread, it draws back and then shoves forwards into the foe before it, stamping a forefoot down, and swings
-                // its head hard one way and the other with the trunk curled up out of harm.
-                Gesture(p => p.Low(16, 0).Hips(0, 0, -8).Look(-10).Trunk(-120).EarsBack(-45).Jaw(10),
-                    p => Shoving(p, -1).RightPaw(2, 16, 24, 40),
-                    p => Shoving(p, 1).RightPaw(2, 0, 26),
-                    p => Shoving(p, -1).RightPaw(2, 0, 26),
-                    p => p.Low(4, 14).Paws(4, 0, 16).Look(18).Trunk(-200)))
+                // Ears spread, it rocks back with the head and trunk thrown up and a forefoot lifted, then charges a step into the
+                // foe before it, tusks first with the trunk curled in out of harm, and swings them hard across; drawn back with the
+                // head level and shaken from side to side, it reads as flapping the ears.
+                Gesture(p => p.Low(26, -12).Hips(0, 0, -16).NeckUp(60).Head(-30).Trunk(60, 90).EarsBack(-60).RightPaw(2, 24, 10, 70),
+                    p => Shoving(p, -1).Hips(0, 0, 14).RightPaw(2, 0, 40).LeftPaw(2, 12, 24, 40),
+                    p => Shoving(p, 1).Hips(0, 0, 16).RightPaw(2, 0, 40).LeftPaw(2, 0, 30),
+                    p => p.Low(4, 14).Hips(0, 0, 8).Paws(4, 0, 24).Look(18).Trunk(-200)))
         },
         { "roar", 2.4f, (p, m) => m.Is(Style.Heavy) ? Gesture(Gaping, k => Gaping(k).Look(0, 14))(p, m) : Roar(p, m) },
         { "hiss", 2.2f, (p, m) => Bristling(p).Jaw(14 + 12 * m.Pulse(2)).Look(0, 8 * m.Sway()) },
