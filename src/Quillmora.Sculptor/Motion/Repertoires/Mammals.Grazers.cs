@@ -119,13 +119,20 @@ internal static partial class Mammals
         p => p.Low(8, 10).NeckDown(35).Head(20));
 
     /// <summary>
-    /// A long neck is wound up to one side, thrust at the rival and swung through like a club, the jaws kept shut: open, they
-    /// would read as a call.
+    /// A long neck is swung far back and over to the near side, the body bending after it and the weight going on to the near legs,
+    /// and then slammed round and down like a club into the rival at the far side, the head driven in at the height of its flank,
+    /// the body leaning into the blow and the far forefoot braced out wide; the jaws stay shut, for open they would read as a call.
+    /// A neck thrust out ahead before the swing reads as grazing, and one swung round to the near side at the blow, across the
+    /// onlooker's view of the back, as a look at its own flank.
     /// </summary>
     private static Move SwingNeck => Gesture(
-        p => p.Hips(-5, -3, -4).LeftPaw(14, 0, 0).RightPaw(12, 14, 6, 50).Curve(-20).Neck(-10, -50, -40).EarsBack(40),
-        p => p.Low(4, 14).Hips(0, 0, 16).LeftPaw(14, 0, 0).RightPaw(20, 0, 24).NeckLevel(95).Head(-14).EarsBack(45).Tail(30),
-        p => p.Low(4, 12).Hips(6, 0, 6).LeftPaw(14, 0, 0).RightPaw(20, 0, 18).Curve(26).NeckDown(42).Neck(0, 84, 20).Head(18, 0, 30));
+        p => p.Hips(8, -3, -12).RightPaw(14, 0, 0).LeftPaw(12, 20, 6, 60).Curve(34).Neck(-34, 64, 60).Head(-12, 20).EarsBack(50)
+            .Tail(20, 20),
+        p => p.Low(4, 12).Hips(-4, 0, 14).RightPaw(14, 0, 0).LeftPaw(24, 0, 24).Curve(-10).NeckLevel(80).Neck(0, -50, -40)
+            .Head(0, -20).EarsBack(55).Tail(20, -10),
+        p => p.Low(4, 18).Tilt(0, 0, -8).Hips(-10, -2, 18).RightPaw(14, 0, 0).LeftPaw(28, 0, 26).Curve(-34).NeckLevel(95)
+            .Neck(0, -100, -40).Head(16, -14, -30).EarsBack(55).Tail(30, -30),
+        p => p.Low(2, 8).Hips(-4, 0, 2).LeftPaw(20, 0, 12).Curve(-18).NeckLevel(40).Neck(0, -60, -20).Head(8, 0, -16).EarsBack(40));
 
     /// <summary>
     /// It rocks back on its haunches with the neck drawn in and the head cocked back and aside, the ears pinned, then springs forward
