@@ -408,18 +408,15 @@ internal static partial class Mammals
                     .EarsBack(50).Tail(45))(p, m)
         },
         {
-            // It rears high on its hind legs with the head up and the ears pinned and the forelegs cocked, then throws its weight
-            // forward on to the foe before it, both forelegs struck out straight ahead and down, the leading hoof first, and comes
-            // down on to them well ahead. Reared straight up with the forelegs folded, it reads as a plain rear.
+            // It rears high on its hind legs with the head up and the ears pinned, strikes out and down at the foe before it with
+            // one foreleg and then the other, hooves flailing forwards, and drops back on to them.
             "front leg|legs front", 1.6f,
             Gesture(
                 p => p.Low(22, 0).Feet(2, 0, 12).NeckLevel(20).EarsBack(40),
-                p => Rearing(p).Tilt(-8).Paws(2, 60, 20, 130).NeckLevel(-20).Head(-8).EarsBack(70),
-                p => Rearing(p).Tilt(12).Hips(0, 0, 10).RightPaw(2, 44, 84, 0).LeftPaw(2, 54, 60, 30).NeckLevel(30).Head(4).Jaw(10)
-                    .EarsBack(70),
-                p => Rearing(p).Tilt(22).Hips(0, 0, 16).RightPaw(2, 20, 80, 0).LeftPaw(2, 28, 84, 0).NeckLevel(40).Head(8).Jaw(10)
-                    .EarsBack(70),
-                p => p.Low(6, 14).Hips(0, 0, 12).Paws(4, 0, 40).NeckLevel(60).Neck(16).EarsBack(60))
+                p => Rearing(p).Tilt(-10).Paws(2, 54, 16, 120).NeckLevel(-20).Head(-8).EarsBack(70),
+                p => Rearing(p).Tilt(-8).RightPaw(2, 20, 66, 10).LeftPaw(2, 50, 24, 110).NeckLevel(-10).Head(-6).Jaw(10).EarsBack(70),
+                p => Rearing(p).Tilt(-6).LeftPaw(2, 20, 66, 10).RightPaw(2, 50, 24, 110).NeckLevel(-10).Head(-6).Jaw(10).EarsBack(70),
+                p => p.Low(6, 14).Hips(0, 0, 8).Paws(4, 0, 30).NeckLevel(60).Neck(16).EarsBack(60))
         },
         { "stamp", 0.9f, (p, m) => Scrape(p.NeckLevel(20).Head(14), m, Pose.RightFore, 0) },
         { "dig", 2, Dig },
@@ -620,17 +617,13 @@ internal static partial class Mammals
     {
         if (m.Is(Style.Hoofed) && m.Cue.Says("attack leg"))
         {
-            // The weight rocks back on to the hind legs and the other forefoot, the forehand rising and the head thrown up and
-            // back with the ears pinned, as the foreleg is cocked up folded high under the chest; it lashes out high and straight at
-            // the foe and stamps down hard well ahead, the forehand dropping after it, before it draws back. A leg that only reaches
-            // forward and down, with the body level, reads as a stride.
+            // The forehand lifts off the struck side as the foreleg is cocked up folded high under the chest, and then it lashes
+            // straight out at full stretch at the foe with the whole weight of the body thrown in behind it; the head is held back
+            // out of the way, the ears pinned and the mouth shut, as an open mouth would read as a call.
             return Gesture(
-                p => p.Low(40, -18).Tilt(-20).Hips(0, 0, -26).RightPaw(4, 100, 20, 140).NeckUp(50).Neck(-14).Head(-16).EarsBack(70)
-                    .Tail(20),
-                p => p.Low(30, -14).Tilt(-16).Hips(0, 0, -12).RightPaw(2, 96, 120, 0).NeckUp(30).Neck(-10).Head(-6).EarsBack(70)
-                    .Tail(30),
-                p => p.Low(4, 22).Hips(0, -4, 26).RightPaw(2, 0, 80).NeckLevel(40).Neck(-6).Head(8).EarsBack(70).Tail(10),
-                p => p.Low(6, 16).Hips(0, -2, 18).RightPaw(2, 0, 70).NeckLevel(30).Head(6).EarsBack(50))(pose, m);
+                p => p.Low(20, -10).Tilt(-14).Hips(0, 0, -14).RightPaw(4, 70, 10, 130).NeckLevel(30).Neck(-12).Head(10).EarsBack(60),
+                p => p.Low(6, 12).Tilt(4).Hips(0, -4, 34).RightPaw(2, 66, 124, 0).NeckLevel(40).Neck(-20).Head(16).EarsBack(70).Tail(10),
+                p => p.Low(8, 12).Hips(0, -3, 18).RightPaw(2, 8, 72, 10).NeckLevel(30).Neck(-8).Head(10).EarsBack(60))(pose, m);
         }
 
         // Braced on the hind legs and the other forefoot, with the weight thrown back and over on to the far side, it cocks the
@@ -719,15 +712,6 @@ internal static partial class Mammals
         // Shaking, the head is flung hard from side to side, four times, so that even a few frames catch it at one side or the
         // other and not passing the middle; a small swing is lost under the swish of the tail.
         var shakes = m.Cue.Says("shake");
-        if (shakes && m.Is(Style.Hoofed) && !m.Is(Style.Pacing))
-        {
-            // Square over its feet with the head low and the horns aimed, it tosses them hard from side to side and stamps a
-            // forefoot; braced with the feet staggered, it reads as a walk.
-            var stamp = MathF.Max(0, m.Sway(2));
-            return p.Low(4, 16).Hips(0, 0, -4).NeckDown(40).Look(0, 40 * m.Sway(4)).Head(36, 0, 44 * m.Sway(4))
-                .RightPaw(2, 34 * stamp, 10, 90 * stamp).EarsBack(50).Tail(10, 18 * m.Sway(2));
-        }
-
         Braced(p).Hips(0, 0, 3 * m.Sway()).Look(0, (shakes ? 34 : 16) * m.Sway(shakes ? 4 : 1)).EarsBack(50).Tail(10, 18 * m.Sway(2));
         // A hunter's growl is in its body as well as its face: with each rumble the shoulders drop and push forward under the
         // lowered head, and the jaws open wide off the teeth.
