@@ -149,7 +149,9 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
                 return colour * (1 + 0.07f * blotch) * Plumed(spot, tiers, depth);
             }
 
-            return isFace ? Pebbled(colour * (1 + 0.07f * blotch), spot, Face * body.Head.Unit) : Tiled(colour * (1 + 0.07f * blotch), spot, 0.11f * size);
+            return isFace
+                ? Pebbled(colour * (1 + 0.07f * blotch), spot, Face * body.Head.Unit)
+                : Tiled(colour * (1 + 0.07f * blotch), spot, 0.11f * size);
         };
     }
 }

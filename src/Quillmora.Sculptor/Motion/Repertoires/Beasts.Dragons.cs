@@ -29,7 +29,8 @@ internal static partial class Beasts
                 // Struck, it is thrown back and over, the flight broken, and it tumbles down rolling on to its side to land in a
                 // heap: dropped level and laid out flat it reads as coming down to land.
                 "hit fall", 1.6f,
-                (p, m) => Through(k => DragonFlight(k, m), k => Flinch(DragonFlight(k, m), m with { Time = 1 / 3f }).Hips(0, 8, -30).Tumble(-20, 0, 20),
+                (p, m) => Through(k => DragonFlight(k, m),
+                    k => Flinch(DragonFlight(k, m), m with { Time = 1 / 3f }).Hips(0, 8, -30).Tumble(-20, 0, 20),
                     k => Plummeting(k, m).Rise(-10).Tumble(-10, 20, 40), k => Plummeting(k, m).Rise(-40).Tumble(10, 40, 70).Spine(0, -20),
                     k => Limp(Keeled(k)))(p, m), Whole
             },
@@ -68,7 +69,9 @@ internal static partial class Beasts
             // reared back to draw breath, or lifted as the jaws open, reads as a roar.
             {
                 "fire ball|spit", 1.6f,
-                (p, m) => (m.Cue.Says(Flight) ? AirBlast : Gesture(0.25f, q => Braced(q, 0), q => Blasting(q, 0), q => Blasting(q, 1), q => Blasting(q, 1.4f)))(p, m)
+                (p, m) => (m.Cue.Says(Flight)
+                    ? AirBlast
+                    : Gesture(0.25f, q => Braced(q, 0), q => Blasting(q, 0), q => Blasting(q, 1), q => Blasting(q, 1.4f)))(p, m)
             },
             { "spread fire", 2.6f, Gesture(Inhaling, p => Breathing(p, -34), p => Breathing(p, 0), p => Breathing(p, 34)) },
             // A breath of fire is aimed from the same brace as a fire ball: the neck drives out level with the head on the line of
@@ -148,7 +151,8 @@ internal static partial class Beasts
         var gait = (winged ? Gait.RotaryGallop : Gait.Bound) with { Duty = 0.3f, Stride = winged ? 104 : 100, Lift = 30 };
         var spring = MathF.Max(0, m.Sway(2, 0.5f));
         gait.Step(p, m, winged ? 80 : 30).Low(14, winged ? 20 : 16).Hips(0, 8 * spring - 2).Tilt((winged ? 8 : -4) - 10 * m.Sway(1, 0.62f))
-            .Spine(16 * m.Sway(1, 0.62f)).NeckLevel(winged ? 40 : 70).Neck(-6 * m.Sway(1, 0.35f)).Head(winged ? -4 : 6).Jaw(-4).Tail(-20 + 8 * m.Sway(1, 0.5f));
+            .Spine(16 * m.Sway(1, 0.62f)).NeckLevel(winged ? 40 : 70).Neck(-6 * m.Sway(1, 0.35f)).Head(winged ? -4 : 6).Jaw(-4)
+            .Tail(-20 + 8 * m.Sway(1, 0.5f));
         return winged
             ? Gait.HindFeetWide(p, 6, 0.3f).Wave(Channel.UpWave, 10, m.Time).Wings(38 + 10 * m.Sway(1, 0.3f), -16, 28 + 8 * m.Sway(1, 0.8f))
             : p.Wave(Channel.UpWave, 14, m.Time).Wave(Channel.SideWave, 24, m.Time + 0.25f);
@@ -350,7 +354,8 @@ internal static partial class Beasts
         Braced(p, recoil).Hips(0, 0, 16 - 16 * recoil).NeckLevel(10).Neck(-2, 0.6f * yaw).Head(2, 0.4f * yaw).Spine(0, 0.3f * yaw).Jaw(52)
             .Tail(-6 * recoil, 0.5f * yaw);
 
-    private static Move AirBlast => Gesture(0.25f, p => Braking(p, 0), p => Braking(p, 1), p => Braking(p, 1).Look(4, 6), p => Braking(p, 1).Look(-2, -6));
+    private static Move AirBlast =>
+        Gesture(0.25f, p => Braking(p, 0), p => Braking(p, 1), p => Braking(p, 1).Look(4, 6), p => Braking(p, 1).Look(-2, -6));
 
     /// <summary>
     /// Breathing fire on the wing it brakes: the body pitched up with the wings swung forward and the legs thrust out ahead, while
@@ -358,7 +363,8 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Braking(Pose p, float open)
     {
-        p.Rise(16 * open).Tumble(-16 * open - 6).NeckDown(16 + 14 * open).Neck(6).Head(34 * open).Jaw(-4 + 56 * open).Feet(0, 20, 12, 30).Paws(0, 10, 16, 30)
+        p.Rise(16 * open).Tumble(-16 * open - 6).NeckDown(16 + 14 * open).Neck(6).Head(34 * open).Jaw(-4 + 56 * open)
+            .Feet(0, 20, 12, 30).Paws(0, 10, 16, 30)
             .Tail(-10 - 6 * open);
         return IsAloft(p) && p[Channel.Wing].X != 0 ? p.Wings(24 * open, 10 * open, 0).WingTips(20 * open) : p;
     }

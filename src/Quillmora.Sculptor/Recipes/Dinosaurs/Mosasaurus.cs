@@ -88,8 +88,8 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         var (top, bottom) = (body.Back(z), body.Belly(z));
         body.Trunk.Add(new Ovoid(new(0, float.Lerp(bottom, top, 0.42f), z), new Vector3(0.21f, 0.5f * (top - bottom), 0.42f)), 0.08f);
         var (high, low) = (body.Back(tail), body.Belly(tail));
-        body.Trunk.Add(new Ovoid(new(0.09f, float.Lerp(low, high, 0.5f), tail), new Vector3(0.05f, 0.25f * (high - low), 0.18f)).BothSides(),
-            0.05f);
+        var hip = new Ovoid(new(0.09f, float.Lerp(low, high, 0.5f), tail), new Vector3(0.05f, 0.25f * (high - low), 0.18f));
+        body.Trunk.Add(hip.BothSides(), 0.05f);
         var (front, spacing) = (body.Foreleg[0].Z, 0.1f);
         var (withers, breast) = (body.Back(front), body.Belly(front));
         var girdle = new Ovoid(new(0.1f, float.Lerp(breast, withers, 0.45f), front - 0.05f),
