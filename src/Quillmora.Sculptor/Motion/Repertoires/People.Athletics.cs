@@ -295,11 +295,10 @@ internal static partial class People
         {
             // Off the top of a short ladder: it climbs the last rung, the right hand reaching high over the head and the right knee
             // lifted to the next rung, so that it is seen to come up a ladder; then the fists grip the top rail before the chest
-            // with both feet on a rung below, it
-            // pulls up until the arms are straight and pressing down on the top, the body bent right over them with the head up,
-            // as one knee comes up on to the top beside the hands and the other leg hangs; it rolls forwards over that knee on to
-            // the foot, draws the trailing leg up after it, and straightens to stand there, close to the edge all the while. The
-            // ladder is a short one, so that the body does not end standing high on nothing.
+            // with both feet on a rung below, it pulls up until the arms are straight and pressing down on the top, the body bent
+            // right over them with the head up, as one knee comes up on to the top beside the hands and the other leg hangs; it
+            // rolls forwards over that knee on to the foot, draws the trailing leg up after it, and straightens to stand there,
+            // close to the edge all the while. The ladder is a short one, so that the body does not end standing high on nothing.
             "ladder.*finish", 2.8f,
             Through(
                 p => p.FeetFree().Rise(6).Hips(0, 0, 10).Tilt(4).Look(-22).Hands(10, 8, 62, 80, 10).Fingers(88).Feet(3, 2, 22, -50),
@@ -334,12 +333,11 @@ internal static partial class People
             // Hanging by the hands, it draws the knees up and pulls on the arms, then lets go with both hands together and flies up
             // with the arms reaching and the fingers open, catches a hold higher and hangs there at full stretch, and lets go
             // again to drop back to the first. Rising and sinking with the hands held fast reads as hanging; the grip must be seen
-            // to jump.
+            // to jump. It hangs high, well clear of the floor with the legs dangling long and the toes pointed, for a body hung low
+            // with its feet near the ground reads as one jumping up with the arms raised.
             "hang hop", 2,
-            // It hangs high, well clear of the floor with the legs dangling long and the toes pointed, for a body hung low with
-            // its feet near the ground reads as one jumping up with the arms raised.
             Cycle(
-                p => Hung(p),
+                Hung,
                 p => Hopping(Hung(p)).Hips(0, 0, -6).Spine(-6),
                 p => Hung(p).Rise(34).Hands(20, 106, 22, 60).Fingers(8, 20).Feet(2, 0, -4, 60),
                 p => Hung(p).Rise(30).Shrug(10),
@@ -475,9 +473,10 @@ internal static partial class People
 
     private static Pose Plank(Pose p, float pitch) => p.FeetFree().Tumble(pitch).Settle().Look(-22).Fingers(4, 5).Feet(1, 0, 0, 10);
 
-    /// <summary>Gathered to hop along a hold: the knees drawn up and the arms bent to pull the body up under the hands.</summary>
+    /// <summary>Hung high from a hold, the legs dangling long below with the toes pointed.</summary>
     private static Pose Hung(Pose p) => Hanging(p).Rise(36).RightFoot(0, 0, 2, 70).LeftFoot(0, 6, -8, 70);
 
+    /// <summary>Gathered to hop along a hold: the knees drawn up and the arms bent to pull the body up under the hands.</summary>
     private static Pose Hopping(Pose p) => p.Rise(10).Hands(26, 60, 24, 80).Feet(4, 40, 22, 30);
 
     private static Pose Hanging(Pose p) => Climbing(p).Hands(14, 96, 16, 70).RightFoot(0, 4, 2, 45).LeftFoot(0, 12, -8, 55);
