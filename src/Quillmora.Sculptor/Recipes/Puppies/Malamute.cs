@@ -31,9 +31,9 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Length = 0.47f,
             Width = 0.86f,
             Depth = 0.72f,
-            Muzzle = 0.5f,
+            Muzzle = 0.43f,
             Dome = 0.4f,
-            MuzzleWidth = 0.56f,
+            MuzzleWidth = 0.5f,
             MuzzleDepth = 0.38f,
             Slope = 0.01f,
             Flews = 0.1f,
@@ -43,10 +43,10 @@ public sealed class Malamute() : Recipe("malamutekvz")
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.1f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
         },
-        new Ears(Length: 0.33f, Width: 0.32f, Splay: 46)
+        new Ears(Length: 0.46f, Width: 0.38f, Splay: 42)
         {
             Fur = 0.5f,
-            Roundness = 0.15f,
+            Roundness = 0.22f,
             Turn = 22,
             Cup = 0.8f,
             Forward = 0.07f,
