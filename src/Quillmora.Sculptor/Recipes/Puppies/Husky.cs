@@ -9,7 +9,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
 {
     private static readonly Mammal Build = Shiba.Build with
     {
-        Torso = Shiba.Build.Torso with { Length = 1.12f, Depth = 0.5f, Width = 0.35f, Tuck = 0.28f },
+        Torso = Shiba.Build.Torso with { Length = 1.05f, Depth = 0.47f, Width = 0.35f, Tuck = 0.28f },
         Legs = Shiba.Build.Legs with
         {
             Bone = 0.088f,
