@@ -20,6 +20,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
             Stance = 0.09f,
             WristPad = 0.35f,
             Pastern = 0.3f,
+            IsLeanHocked = true,
         },
         Head = Shiba.Build.Head with
         {
@@ -47,7 +48,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Young(frame: 0.4f).SculptPuppy(figure, wrists: 0.8f);
+        var body = Build.Young(frame: 0.4f).SculptPuppy(figure, wrists: 0.8f, elbows: 0.6f);
         var marks = new DogMarks(body);
         figure.Fill = 0.78f;
         figure.Rig.BindExpressivePuppy(body);
