@@ -144,15 +144,15 @@ public static class DogForms
     {
         var (ear, length) = (head.Ear, 3 * Vector3.Distance(head.Ear[1], head.Ear[2]));
         ear.Add(new Tube([Core(0.3f, 0.5f), Core(1, 0.7f), Core(2.3f, 0.8f)], new(1, 1, 0)), 0.02f);
-        for (var i = 0; i < 11; i++)
+        for (var i = 0; i < 7; i++)
         {
-            var ahead = i / 5f - 1;
+            var ahead = i / 3f - 1;
             var end = 3.62f - 0.2f * ahead * ahead + 0.05f * MathF.Sin(2.1f * i);
             var path = Enumerable.Range(0, 6).Select(k => k / 5f).Select(t => Curves.Through(ear.Stations, MathF.Min(t * end / 3, 1))
                 + length * new Vector3((0.085f + 0.02f * (i % 2) - 0.07f * ahead * ahead) * Ease.Step(-0.05f, 0.3f, t),
                     0.075f * MathF.Sin(MathF.PI * MathF.Min(2.2f * t, 1)) * (1 - 0.6f * ahead * ahead) - MathF.Max(t * end / 3 - 1, 0),
                     0.38f * breadth * ahead * Curves.Profile(t, 0.5f, 0.8f, 1, 0.95f)));
-            ear.Add(Hair.Hank([.. path], new(-0.7f * ahead, 0, 1), 0.3f * breadth * length, i, wave, taper: 1));
+            ear.Add(Hair.Hank([.. path], new(-0.7f * ahead, 0, 1), 0.44f * breadth * length, i, wave, taper: 1));
         }
 
         Section Core(float station, float width) => new(ear.At(station), 0.06f * length, width * breadth * length / 2);

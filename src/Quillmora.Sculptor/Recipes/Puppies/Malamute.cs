@@ -31,9 +31,9 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Length = 0.47f,
             Width = 0.86f,
             Depth = 0.72f,
-            Muzzle = 0.43f,
+            Muzzle = 0.5f,
             Dome = 0.4f,
-            MuzzleWidth = 0.5f,
+            MuzzleWidth = 0.56f,
             MuzzleDepth = 0.38f,
             Slope = 0.01f,
             Flews = 0.1f,
@@ -43,10 +43,10 @@ public sealed class Malamute() : Recipe("malamutekvz")
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.1f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
         },
-        new Ears(Length: 0.46f, Width: 0.38f, Splay: 42)
+        new Ears(Length: 0.33f, Width: 0.32f, Splay: 46)
         {
             Fur = 0.5f,
-            Roundness = 0.22f,
+            Roundness = 0.15f,
             Turn = 22,
             Cup = 0.8f,
             Forward = 0.07f,
@@ -72,10 +72,10 @@ public sealed class Malamute() : Recipe("malamutekvz")
         body.AddSkirt(0.03f);
         var pelage = new Pelage(body,
             Shiba.Plush with { Cheeks = 0.3f, Ruff = 1, Back = 0.7f, Flanks = 0.7f, Legs = 0.25f, Tail = 1.5f, Fall = 0.15f });
-        pelage.Grow(length: 0.22f, width: 0.06f, relief: 0.08f);
+        pelage.Grow(length: 0.22f, width: 0.06f, relief: 0.12f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0x7C746E)
             .With(0x2E2A2A, (0.8f * marks.Saddle(spot, 0.8f, 0.15f) + 0.8f * spot.Topside()) * (1 - 0.65f * spot.On("tail")))
-            .With(0xF2EEE6, marks.SledDog(spot) + 0.2f * marks.Harness(spot) + Plume(spot))
+            .With(0xF2EEE6, marks.SledDog(spot) + 0.45f * marks.Harness(spot) + Plume(spot))
             .With(0x3A3432, marks.Eyeliner(spot) + marks.Bridge(spot, 0.06f) + 0.85f * Goggles(spot)
                 + 0.6f * marks.Patch(spot, new(0.02f, -0.07f, 0), new(0.09f, 0.035f, 0.1f), 0.7f)), length: 0.06f, contrast: 0.16f));
 
