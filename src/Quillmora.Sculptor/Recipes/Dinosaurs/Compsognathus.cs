@@ -34,7 +34,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             Reach = 15,
             Claw = 3.6f
         },
-        Fore = new(SaurianFoot.Hand, 5.2f, 3.9f, 2.2f, (9, 77, 46), (12.5f, 67, 40), (12.5f, 63, 51), (12, 61, 55.5f))
+        Fore = new(SaurianFoot.Hand, 5.2f, 3.9f, 2.2f, (9, 78, 49), (12.5f, 68, 43), (12.5f, 64, 54), (12, 62, 58.5f))
         {
             Digits = 2,
             Folded = true,
