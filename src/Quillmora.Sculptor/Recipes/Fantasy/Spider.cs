@@ -132,8 +132,8 @@ public sealed class Spider() : Recipe("spiderzuv")
         // The coxa and the trochanter are one piece, waisted where they meet, or the two short drums would stack up like rings.
         foreach (var (from, to, root, end, flat) in segments)
         {
-            float[] girths = [0.94f * root, root, float.Lerp(root, end, 0.5f), end, 0.97f * end];
-            leg.AddSegment(from, to, girths, flat, dome: 0.3f, sides: from < 2 ? 12 : from < 3 ? 10 : 7,
+            float[] girths = [0.94f * root, root, float.Lerp(root, end, 0.5f), end, 1.03f * end];
+            leg.AddSegment(from, to, girths, flat, dome: 0.16f, sides: from < 2 ? 12 : from < 3 ? 10 : 7,
                 spans: to - from < 0.25f ? 3 : 7, bow: from == 0.24f ? up * 0.025f : default);
         }
 
