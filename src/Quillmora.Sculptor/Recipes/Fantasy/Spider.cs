@@ -115,18 +115,25 @@ public sealed class Spider() : Recipe("spiderzuv")
         figure.Rig.Bind(leg, $"Rig{{L|R}}Leg{number}1", $"Rig{{L|R}}Leg{number}2", $"Rig{{L|R}}Leg{number}Ankle");
 
         // Coxa and trochanter, a long femur flattened from side to side and bowed up along its length, a short patella, tibia,
-        // metatarsus and tarsus: stout through the coxa and femur, thinner through the patella and tibia, and slimmest from the
-        // metatarsus to the claws, in one steady taper. Each segment only just swells past its root and narrows into its joint,
-        // so that the joints read as slight waists rather than as knobs or collars between pipes. The short segments need fewer
-        // rings, and the thin ones fewer sides.
-        float Girth(float station) => Curves.Profile([0, 0.24f, 0.5f, 1, 1.22f, 2, 3, 4], [0.058f, 0.054f, 0.055f, 0.045f, 0.04f,
-            0.032f, 0.02f, 0.011f], station);
+        // metatarsus and tarsus. Each is a hard tube of nearly even girth that steps down at its joint to the next, so that the
+        // leg tapers from the stout coxa and femur to the fine tarsus in a run of distinct shells rather than as one hose: the
+        // femur the thickest, the patella a short knob at the top of the arch, the tibia and metatarsus slimmer and straighter.
+        // The short segments need fewer rings, and the thin ones fewer sides.
+        (float From, float To, float Root, float End, float Flat)[] segments = [(0, 0.24f, 0.066f, 0.062f, 0.87f),
+            (0.24f, 1, 0.074f, 0.06f, 0.76f), (1, 1.22f, 0.05f, 0.048f, 0.86f), (1.22f, 2, 0.042f, 0.036f, 0.88f),
+            (2, 3, 0.028f, 0.022f, 0.9f), (3, 4, 0.016f, 0.01f, 0.92f)];
+        float Girth(float station)
+        {
+            var (from, to, root, end, _) = segments.Last(segment => segment.From <= station);
+            return float.Lerp(root, end, (station - from) / (to - from));
+        }
+
         var up = Vector3.UnitY.SquareTo(leg.At(1) - leg.At(0.24f));
         // The coxa and the trochanter are one piece, waisted where they meet, or the two short drums would stack up like rings.
-        foreach (var (from, to, flat) in new (float, float, float)[] { (0, 0.24f, 0.87f), (0.24f, 1, 0.78f), (1, 1.22f, 0.84f),
-            (1.22f, 2, 0.86f), (2, 3, 0.9f), (3, 4, 0.92f) })
+        foreach (var (from, to, root, end, flat) in segments)
         {
-            leg.AddSegment(from, to, Chitin.Tapering(from, to, Girth), flat, dome: 0.3f, sides: from < 2 ? 12 : from < 3 ? 10 : 7,
+            float[] girths = [0.94f * root, root, float.Lerp(root, end, 0.5f), end, 1.03f * end];
+            leg.AddSegment(from, to, girths, flat, dome: 0.16f, sides: from < 2 ? 12 : from < 3 ? 10 : 7,
                 spans: to - from < 0.25f ? 3 : 7, bow: from == 0.24f ? up * 0.025f : default);
         }
 

@@ -81,7 +81,7 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
         var arm = _body.Moved(Arm.Shoulder(_build)).Turned(Vector3.UnitZ, Arm.Spread);
         var (elbow, wrist) = (arm.At(Arm.Elbow), arm.At(Arm.Wrist));
         var palm = new Frame(wrist, arm.Z, -arm.Y, arm.X, arm.Unit);
-        var collar = Bone(figure, "Clavicle", ribs, _body, LimbBones.Clavicle(), _body.At(2.2f, 146.6f, 3.2f), arm.Origin);
+        var collar = Bone(figure, "Clavicle", ribs, _body, LimbBones.Clavicle(), _body.At(2.4f, 145.6f, 3.6f), arm.Origin);
         Bone(figure, "Scapula", collar, _body, LimbBones.Scapula(), _body.At(13, 145.5f, -8), _body.At(8.6f, 130.5f, -10.4f));
         var upper = Bone(figure, "UpperArm", collar, arm, LimbBones.Humerus(), arm.Origin, elbow);
         var fore = Bone(figure, "Forearm", upper, arm, LimbBones.Ulna(), elbow, wrist);

@@ -127,23 +127,29 @@ internal static class AxialBones
             clay.Carve(Cord((2.1f - 0.3f * i, 99 - 1.9f * i, 0, 0.4f), (2.1f - 0.3f * i, 99 - 1.9f * i, -10, 0.4f)), 0.2f);
         }
 
-        // The wing of the hip is a fan of ribs from the brim to the crest, close enough together to melt into a dish.
+        // The wing of the hip is a fan of ribs from the brim to the crest, close enough together to melt into a dish, hollow inside
+        // and swelling outwards most at its middle, so that it cups like an open hand rather than standing as a flat plate.
         for (var i = 0; i <= 16; i++)
         {
             var (low, high) = (Curves.Through(brim, i / 16f), Curves.Through(crest, i / 16f));
+            var swell = 1 + 0.8f * MathF.Sin(MathF.PI * i / 16f);
             clay.Add(new Tube(
-                [new(low, 0.7f, 0.9f), new(low.Towards(high, 0.5f) + new Vector3(0.7f, -0.3f, -0.5f), 0.5f), new(high, 0.55f)]), 1.2f);
+                [new(low, 0.7f, 0.9f), new(low.Towards(high, 0.5f) + swell * new Vector3(0.7f, -0.3f, -0.5f), 0.5f), new(high, 0.55f)]),
+                1.2f);
         }
 
-        // The crest thickens at its spines, front and back; the pubis and ischium are broad bars round the hole between them.
-        clay.Add(new Tube([.. crest.Select(point => new Section(point, 0.8f))]), 0.5f)
+        // The crest is a rolled rim, thickest at its spines, front and back, and at the tubercle behind the front one; the pubis
+        // and ischium are stout bars round the hole between them.
+        clay.Add(new Tube([.. crest.Select((point, i) => new Section(point, i is 1 ? 1.35f : 1.15f))]), 0.5f)
             .Add(new Ovoid(new(12.5f, 100.8f, 6.2f), 1.1f), 0.5f)
             .Add(new Ovoid(new(4.8f, 103, -8.1f), 1.1f), 0.5f)
             .Add(new Tube([new(new(4.6f, 101.2f, -6.6f), 1.4f, 1), new(new(3.4f, 97, -6.4f), 1.5f, 1)]), 0.8f)
             .Add(new Ovoid(new(7.5f, 94.2f, 0), 3.1f), 1.2f)
-            .Add(Cord((6.5f, 94.3f, 1.5f, 1.25f), (3.6f, 92.2f, 3.8f, 1.05f), (1.1f, 91.2f, 4.6f, 1.3f)), 0.8f)
-            .Add(Cord((1, 90.4f, 4.3f, 1.15f), (2.6f, 87.5f, 1.6f, 0.9f), (5.2f, 86, -1.8f, 1.45f), (6.1f, 89, -2.8f, 1.4f),
-                (6.5f, 93, -1.8f, 1.6f)), 0.8f)
+            .Add(Cord((6.5f, 94.3f, 1.5f, 1.55f), (3.6f, 92.2f, 3.8f, 1.35f), (1.1f, 91.2f, 4.6f, 1.6f)), 0.8f)
+            .Add(Cord((1, 90.4f, 4.3f, 1.5f), (2.6f, 87.5f, 1.6f, 1.2f), (5.2f, 86, -1.8f, 1.85f), (6.1f, 89, -2.8f, 1.75f),
+                (6.5f, 93, -1.8f, 1.8f)), 0.8f)
+            // The bodies of the two pubic bones meet in a solid block at the front of the basin.
+            .Add(Mass(new(1, 90.9f, 4.4f), new(1.3f, 2, 1.3f)), 0.6f)
             .Carve(new Ovoid(new(8.9f, 93.5f, 0.1f), 2.45f), 0.3f);
 
         // The basin is drawn a little small; it is drawn out about the hip sockets, so that the pubis and the seat bones hang well

@@ -7,9 +7,13 @@ namespace Quillmora.Sculptor.Anatomy.Human;
 /// <summary>The bones of the right arm and leg, each in the frame of the flesh that would cover it.</summary>
 internal static class LimbBones
 {
-    /// <summary>A shallow S: its inner two thirds bow forwards, its outer third curves back to the shoulder blade.</summary>
+    /// <summary>
+    /// An S strut from the top corner of the breastbone, rising as it goes out to the shoulder: its thick inner two thirds bow
+    /// forwards, and its outer third, slimmer in the middle of its turn, curves back to the acromion.
+    /// </summary>
     public static Form Clavicle() =>
-        Cord((2.2f, 146.6f, 3, 1.15f), (6.5f, 147.1f, 4.6f, 0.78f), (11.6f, 148, 1.4f, 0.72f), (16.6f, 148.2f, -2, 0.9f));
+        Cord((2.4f, 145.6f, 3.6f, 1.2f), (5.6f, 146.3f, 5.2f, 0.9f), (9, 147.1f, 4.5f, 0.74f), (12.4f, 147.8f, 1.6f, 0.7f),
+            (15.2f, 148.2f, -1.1f, 0.82f), (16.8f, 148.2f, -2.2f, 0.9f));
 
     public static Form Scapula()
     {
