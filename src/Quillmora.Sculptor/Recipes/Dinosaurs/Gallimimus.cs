@@ -3,10 +3,9 @@ using Quillmora.Sculptor.Anatomy;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// An ostrich's build: a long, low head with a modest eye and a long, flat, toothless beak that broadens to a rounded shovel at its
-/// tip, on a long neck with a slight S that thickens into muscle at its base; a compact feathered body; long, slender bare arms held
-/// folded against the chest with the palms turned in, ending in small, short hands; and very long legs with powerful thighs and shins
-/// longer than them.
+/// An ostrich's build: a small, low head with a modest eye and a straight, flat, toothless beak with a rounded tip, on a long neck with
+/// a slight S that thickens into muscle at its base; a compact feathered body; long, slender bare arms held folded against the
+/// chest with the palms turned in; and very long legs with powerful thighs and shins longer than them.
 /// </summary>
 public sealed class Gallimimus() : Recipe("gallimimusqx")
 {
@@ -20,8 +19,8 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
         ],
         Neck = [(48, 86, 10.4f, 13.4f), (66, 93, 7.6f, 9.2f), (73, 106, 6, 7), (72, 121, 5, 5.8f), (78, 136, 4.5f, 5.1f)],
         Head = new(
-            39, 8, (0, 12, -10, -16, 11.5f), (14, 18, -11, -20, 14), (30, 16, -10, -19.5f, 12.5f), (46, 8.5f, -9, -16.5f, 8.2f),
-            (64, 3, -9.5f, -14.5f, 6.2f), (82, 0.6f, -10, -13.5f, 6.6f), (94, -1.6f, -10.5f, -13, 6.8f), (100, -5, -10.8f, -12.4f, 5))
+            35, 8, (0, 12, -10, -16, 11.5f), (14, 18, -11, -20, 14), (30, 16, -10, -19.5f, 12.5f), (46, 8.5f, -9, -16.5f, 8.2f),
+            (64, 3.5f, -9.5f, -14.5f, 6), (82, 0.5f, -10, -13.5f, 5), (94, -3, -10.5f, -12.8f, 4), (100, -6.5f, -10.8f, -12, 2.6f))
         {
             Eye = (28, 8.5f, 5),
             Iris = 0x7A4A1E,
@@ -38,9 +37,9 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
         },
         Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.4f, (9.5f, 79, 51), (12.5f, 63, 45), (13, 70, 60), (12.5f, 66, 65.5f))
         {
-            Reach = 8,
+            Reach = 12.5f,
             Folded = true,
-            Claw = 2.6f
+            Claw = 3
         },
         Folds = 0.6f,
     };

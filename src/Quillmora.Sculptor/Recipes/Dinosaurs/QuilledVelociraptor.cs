@@ -4,8 +4,8 @@ using Quillmora.Sculptor.Rigging;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A heavier, upright raptor in a coat of short feathers, with a long, low, narrow skull whose top falls in a gentle hollow before the
-/// eyes to a tapering muzzle, a mane of vaned feathers lying back down its neck, quills on its arms and a frond down its stiff tail.
+/// A heavier, upright raptor in a coat of short feathers, with a deeper skull, a mane of vaned feathers lying back down its neck,
+/// quills on its arms and a frond down its stiff tail.
 /// </summary>
 public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
 {
@@ -19,12 +19,12 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
         ],
         Neck = [(51, 97, 11.5f, 13.2f), (63, 104, 8.8f, 10.4f), (69, 117, 7.4f, 8.6f), (78, 127, 6.8f, 8)],
         Head = new(
-            45, 10, (0, 12.5f, -11, -18, 11.5f), (14, 18.5f, -11.5f, -23.5f, 14), (30, 18, -10, -22, 12.5f), (52, 11.5f, -10.5f, -19, 8.6f),
-            (72, 7.5f, -11, -17.2f, 6.8f), (90, 5, -10.8f, -16, 5.4f),
-            (100, 0, -10, -14.4f, 3.6f))
+            44, 10, (0, 14, -12, -19, 12.5f), (14, 21, -12, -26, 16), (30, 21, -10, -24, 14.5f), (52, 15, -11, -20.5f, 10),
+            (72, 11, -11.5f, -19, 8.6f), (90, 7, -11, -18, 7.2f),
+            (100, 1, -10, -16, 5))
         {
-            Eye = (28, 11, 4.6f),
-            Nostril = (90, 0.5f, 2.2f),
+            Eye = (28, 12, 4.4f),
+            Nostril = (90, 1, 2.6f),
             Corner = 28,
             Teeth = (14, 5),
             Lips = 0.5f,

@@ -20,10 +20,10 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
         Neck = [(56, 85, 9.8f, 12.4f), (70, 91, 7.2f, 9.2f), (76, 103, 5.4f, 6.7f), (84, 112, 5, 6.2f)],
         // Long, low and narrow, the top of the snout dished behind the nostrils and turned up again towards the tip.
         Head = new(
-            50, 8, (0, 11, -10, -16.5f, 10.5f), (14, 16.5f, -11, -21, 12.5f), (30, 16, -9, -19.5f, 11), (50, 10, -10, -17, 7),
-            (70, 5.2f, -10.5f, -15.8f, 5), (88, 6, -9.5f, -13.6f, 3.7f), (100, 2.2f, -8.8f, -11.6f, 2.3f))
+            50, 8, (0, 11, -10, -16.5f, 10.5f), (14, 16.5f, -11, -21, 12.5f), (30, 16, -9, -19.5f, 11), (50, 10, -10, -17, 7.2f),
+            (70, 5.2f, -10.5f, -16, 5.4f), (88, 7.2f, -9.5f, -14.5f, 4.2f), (100, 3.8f, -8.5f, -12.5f, 2.7f))
         {
-            Eye = (25, 9, 4.3f),
+            Eye = (25, 9, 3.8f),
             Nostril = (88, 3.5f, 2),
             Corner = 26,
             Teeth = (15, 4.4f),

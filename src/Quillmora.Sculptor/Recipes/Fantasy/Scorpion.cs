@@ -125,8 +125,8 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             // it leaves the one before and swelling to its rear rim; all of it is rough with granules, more so towards the sting.
             var girth = 0.041f + 0.003f * i;
             float[] girths = [0.8f * girth, 0.9f * girth, 0.97f * girth, girth, 0.95f * girth];
-            tail.AddSegment(i, i + 1, girths, 1.05f, 0.22f, 0.5f, grain: 0.015f + 0.005f * i, dome: 0.2f, sides: 20, spans: 5)
-                .AddKeels(i, i + 1, girths, TailKeels, 0.0065f + 0.0012f * i, 1.05f, 0.5f);
+            tail.AddSegment(i, i + 1, girths, 1.05f, 0.22f, 0.38f, grain: 0.015f + 0.005f * i, dome: 0.2f, sides: 20, spans: 5)
+                .AddKeels(i, i + 1, girths, TailKeels, 0.005f + 0.001f * i, 1.05f, 0.38f);
 
             // The soft collar of each joint, sunk in the rim of the joint before, so that the tail bends without opening a gap.
             Section[] collar = [new(tail.At(i + 0.9f), 0.78f * girth), new(tail.At(i + 1), 0.82f * girth), new(tail.At(i + 1.1f), 0.72f * girth)];
@@ -206,15 +206,11 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             0.034f, 0.018f, 0.008f], station);
         foreach (var (from, to) in new (float, float)[] { (0, 1), (1, 2), (2, 2.38f), (2.38f, 3), (3, 4), (4, 5) })
         {
-            // From the femur to the first joint of the foot each segment is pressed flat from front to back, with hard edges
-            // raised along its upper and lower rims, so that it reads as a plate of armour rather than a round stick.
             var girths = Chitin.Tapering(from, to, Girth, from is 1 or 2 ? 0.4f : 1);
-            var (flat, square) = (from is 0 ? 0.9f : from < 4 ? 0.64f : 0.72f, from < 4 ? 0.42f : 0.15f);
-            leg.AddSegment(from, to, girths, flat, keel: from is > 0 and < 4 ? 0.12f : 0, square: square, dome: 0.4f,
-                sides: from < 3 ? 10 : 8);
+            leg.AddSegment(from, to, girths, from is 0 ? 0.9f : 0.72f, square: from < 4 ? 0.3f : 0.15f, dome: 0.4f, sides: from < 3 ? 10 : 8);
             if (from is 1)
             {
-                leg.AddKeels(from, to, girths, [-45, 45], 0.0035f, flat, square);
+                leg.AddKeels(from, to, girths, [-45, 45], 0.0035f, 0.72f, 0.3f);
             }
         }
 
