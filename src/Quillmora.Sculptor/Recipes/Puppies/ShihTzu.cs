@@ -67,7 +67,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         AddFace(head);
         AddTopknot(head);
         AddFall(head);
-        AddCoat(body, 0.16f);
+        AddCoat(body, 0.2f);
         body.Tail.AddPlume(0.14f, 0.1f);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.35f, Back: 0.2f, Flanks: 0.25f, Belly: 0.3f, Tail: 0.8f)
         {
@@ -78,7 +78,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Crown = 0.5f,
             Fall = 0.6f,
         });
-        pelage.Grow(length: 0.18f, width: 0.06f, relief: 0.035f, wave: 0.1f);
+        pelage.Grow(length: 0.18f, width: 0.06f, relief: 0.05f, wave: 0.1f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Fall(spot) + Blanket(spot))
             .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)).With(0xF2E8DA, Parting(spot)),
             length: 0.05f, contrast: 0.08f));
@@ -139,7 +139,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         var length = head.Length;
         var fall = new Tube([Side(0.26f, -0.04f, 0.38f, 0.06f, 0.16f), Side(0.42f, -0.3f, 0.44f, 0.1f, 0.24f), Side(0.46f, -0.64f, 0.5f, 0.11f, 0.26f),
             Side(0.43f, -0.94f, 0.54f, 0.09f, 0.24f), Side(0.39f, -1.12f, 0.57f, 0.04f, 0.18f)], head.Way(0, 0, 1));
-        head.Skull.Add(DogForms.Hanging(fall.BothSides(), head.At(0, -0.4f, 0.45f), 0.05f, 0.02f, head.At(0, -1.16f, 0.55f).Y, 0.03f),
+        head.Skull.Add(DogForms.Hanging(fall.BothSides(), head.At(0, -0.4f, 0.45f), 0.05f, 0.028f, head.At(0, -1.16f, 0.55f).Y, 0.03f),
             0.08f * length);
 
         // Under the eyes the cheek hair fills out to the fall, so that face and ears make one rounded mass.
@@ -156,10 +156,10 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     private static void AddCoat(MammalBody body, float hem)
     {
         var trunk = body.Trunk;
-        var coat = new Loft([Slice(-0.1f, 0.12f, 0.5f), Slice(0.2f, 0, 1), Slice(0.65f, 0, 1), Slice(0.95f, 0.06f, 0.35f)], Vector3.UnitZ);
+        var coat = new Loft([Slice(-0.1f, 0.12f, 0.5f), Slice(0.2f, 0, 1), Slice(0.65f, 0, 1), Slice(0.95f, 0.06f, 0.6f)], Vector3.UnitZ);
         var (middle, reach) = (body.Z(0.5f), MathF.Abs(body.Z(0.78f) - body.Z(0.5f)));
-        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, middle), 0.07f, 0.03f,
-            at => hem + 0.24f * MathF.Max(0, 1 - Square((at.Z - middle) / reach)), 0.025f, wander: 0.08f), 0.08f);
+        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, middle), 0.06f, 0.05f,
+            at => hem + 0.2f * MathF.Max(0, 1 - Square((at.Z - middle) / reach)), 0.025f, wander: 0.08f), 0.08f);
 
         // Along the parting the hair lies flat, so the back is a shallow groove between two rolls.
         trunk.Carve(new Tube([Along(0.12f), Along(0.5f), Along(0.86f)]), 0.03f);
