@@ -28,7 +28,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Layback = 0.08f,
             Planes = 0.7f,
         },
-        new Neck(Length: 0.38f, Rise: 30, Depth: 0.38f, Width: 0.33f),
+        new Neck(Length: 0.38f, Rise: 34, Depth: 0.38f, Width: 0.33f),
         Dalmatian.Build.Head with
         {
             Length = 0.5f,
