@@ -53,14 +53,14 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             .Spread(body.Head.Ear, "{l|r}_Ear_01SHJnt", "{l|R}_Ear_02SHJnt{|1}");
         body.Head.AddFrill(0.08f);
         PadEars(body.Head);
-        body.AddCollar(0.09f);
+        body.AddCollar(0.11f);
         body.AddApron(0.05f);
         body.AddSkirt(0.06f);
         body.AddFeathers(0.075f);
 
         // The coat hangs in soft locks behind the thighs.
         body.HindLeg.Add(body.HindLeg.Feathering(0.8f, 1.7f, 0.09f), 0.02f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 1.2f, Back: 0.6f, Flanks: 0.6f, Belly: 0.9f, Tail: 0.9f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 1.4f, Back: 0.6f, Flanks: 0.6f, Belly: 0.9f, Tail: 0.9f)
         {
             Ears = 0.4f,
             Legs = 0.45f,
