@@ -33,7 +33,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Width = 0.74f,
             Depth = 0.64f,
             Muzzle = 0.34f,
-            MuzzleWidth = 0.34f,
+            MuzzleWidth = 0.4f,
             MuzzleDepth = 0.36f,
             Stop = 0.34f,
             Dome = 0.75f,
