@@ -8,8 +8,8 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>
 /// A massive mastiff with a hound in it: heavy in bone, with broad feet, higher at the croup, its head carried low with next to
 /// no stop, a broad skull over a short deep muzzle, pendulous upper lips, loose skin falling in a deep dewlap and large V-shaped
-/// drop ears. At rest the skin of its head lies smooth: the folds are on the neck and throat. Its coat is fawn, darker along the
-/// back, with a black mask.
+/// drop ears. At rest the skin of its head lies smooth: the folds are on the neck and throat. Its coat is a red fawn with fine, soft
+/// brindling, darker along the back and over the muzzle.
 /// </summary>
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
@@ -50,7 +50,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Dome = 0.35f,
         },
         new Ears(0.66f, 0.36f, 62) { Droop = 102, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.6f, Forward = 0.02f, Roll = 1 },
-        new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.13f, 0.105f, 0.075f, 0.04f));
+        new Tail(Length: 0.66f, Carriage: -74, Curl: 30, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -65,8 +65,8 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         // The dewlap is two folds of loose skin that hang from either side of the jaw and run down the throat to meet at its root.
         Section[] fold =
         [
-            new(head.At(0.13f, -0.5f, 0.4f), 0.035f, 0.03f), new(head.At(0.11f, -0.8f, 0.22f), 0.06f, 0.09f),
-            new(new(0.045f, 0.77f, body.Z(1.05f)), 0.06f, 0.09f), new(new(0.02f, 0.64f, body.Z(0.98f)), 0.035f, 0.03f),
+            new(head.At(0.13f, -0.5f, 0.4f), 0.035f, 0.03f), new(head.At(0.08f, -0.84f, 0.22f), 0.05f, 0.11f),
+            new(new(0.03f, 0.77f, body.Z(1.05f)), 0.05f, 0.09f), new(new(0.02f, 0.64f, body.Z(0.98f)), 0.035f, 0.03f),
         ];
         body.Neck.Add(new Tube(fold).BothSides(), 0.1f);
         body.Neck.Furrow(-Vector3.UnitY, 0.02f, 0.025f, head.At(0, -0.8f, 0.3f), new(0, 0.8f, body.Z(1.06f)), new(0, 0.68f, body.Z(1)));
@@ -77,9 +77,10 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             neck.Ridge(Vector3.UnitX, 0.012f, 0.022f, neck.At(station + 0.4f) + below, neck.At(station), neck.At(station - 0.3f) - below);
         }
 
-        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xB08250).With(0xCCA470, 0.6f * marks.Underparts(spot))
+        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xA06E40).With(0xC49A68, 0.5f * marks.Underparts(spot))
             .With(0x7A5634, 0.5f * spot.Topside() * (1 - head.Covers(spot)))
-            .With(0x2C2420, 0.9f * coatMarks.Muzzle(spot, 0.1f, 0.2f) + 0.6f * marks.Eyeliner(spot)
+            .With(0x4A3020, 0.5f * marks.Brindle(spot, 0.026f))
+            .With(0x2C2420, 0.7f * coatMarks.Muzzle(spot, 0.08f, 0.18f) + 0.6f * marks.Eyeliner(spot)
                 + 0.45f * spot.On("ear") * Ease.Step(0, 0.35f, spot.Along)),
             length: 0.035f, contrast: 0.08f), 0.35f);
     }
