@@ -8,16 +8,16 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Amstaff() : Recipe("dogamstaff9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.88f, Depth: 0.575f, Width: 0.48f)
+        new Torso(Length: 0.84f, Depth: 0.56f, Width: 0.48f)
         {
             Croup = 0.96f,
             Sway = 0.02f,
             Tuck = 0.52f,
             Keel = 0.3f,
             Hips = 0.8f,
-            Definition = 0.6f
+            Definition = 0.8f
         },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.1f, Forearm: 0.152f, FootWidth: 0.13f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.09f, Forearm: 0.145f, FootWidth: 0.13f)
         {
             IsLeanHocked = true,
             WristPad = 0.5f,
@@ -25,7 +25,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Angulation = 1.28f,
             Stifle = 0.43f,
             Thigh = 1.35f,
-            Stance = 0.075f,
+            Stance = 0.06f,
             Pastern = 0.22f,
             Layback = 0.1f,
         },
@@ -35,7 +35,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Length = 0.46f,
             Gape = 0.4f,
             Flews = 1.1f,
-            Width = 1.02f,
+            Width = 0.95f,
             Depth = 0.64f,
             Muzzle = 0.3f,
             MuzzleWidth = 0.5f,
@@ -45,7 +45,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Dome = 0.9f,
             Eyes = Dalmatian.Build.Head.Eyes with { Splay = 24, Drop = 0.28f, Spacing = 0.28f },
         },
-        new Ears(Length: 0.42f, Width: 0.27f, Splay: 40) { Droop = 84, Turn = 10, Cup = 0.7f, Roundness = 0.1f },
+        new Ears(Length: 0.42f, Width: 0.27f, Splay: 46) { Droop = 100, Turn = 0, Cup = 0.7f, Roundness = 0.1f, Forward = 0.04f },
         new Tail(Length: 0.44f, Carriage: -40, Curl: 50, 0.1f, 0.076f, 0.05f, 0.02f));
 
     public override void Sculpt(Maquette figure)
@@ -59,11 +59,10 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         body.AddRibs(0.002f);
         body.AddElbowPoint(Build.Legs.Forearm, 0.015f);
         body.Head.Skull.Add(body.Head.Mass(new(0.28f, -0.42f, 0.34f), new Vector3(0.19f, 0.2f, 0.22f)).BothSides(), 0.04f);
-        figure.Coat("normal1", Coat(0x8A5A34, 0.85f), 0.4f);
-        figure.Coat("normal2", Coat(0x62666F, 0), 0.4f);
+        figure.Coat("normal1", Coat(0x62666F), 0.4f);
+        figure.Coat("normal2", Coat(0xB57640), 0.4f);
 
-        Painter Coat(uint colour, float brindle) => pelage.Paint(spot => (Color.Hex(colour) * (1 - 0.15f * marks.Saddle(spot, 0.85f, 0.15f)))
-            .With(0x281C18, brindle * marks.Brindle(spot, 0.024f))
+        Painter Coat(uint colour) => pelage.Paint(spot => (Color.Hex(colour) * (1 - 0.15f * marks.Saddle(spot, 0.85f, 0.15f)))
             .With(0xF1ECE4, coatMarks.Blaze(spot, 0.025f, 0.18f) + marks.Shirt(spot, 0.05f, 0.12f, 0.006f)
                 + marks.Stockings(spot, 0.1f, 0.008f))
             .With(0x38302E, 0.5f * marks.Eyeliner(spot)), length: 0.04f, contrast: 0.06f);

@@ -32,23 +32,6 @@ public sealed class DogMarks(MammalBody body)
     public float Bridge(Spot spot, float width) =>
         Patch(spot, new Vector3(0, _nose.Y + 0.09f, float.Lerp(_eye.Z, 1, 0.4f)) - _eye, new(width, 0.12f, 0.7f * (1 - _eye.Z)), 0.5f);
 
-    /// <summary>
-    /// Brindling: dark streaks about <paramref name="spacing"/> apart that run down the ribs, the neck and the legs, crowd together
-    /// over the back and thin out and soften on the belly and the inside of the legs. Each wavers, swells, pinches and breaks off,
-    /// so that none is a clean band.
-    /// </summary>
-    public float Brindle(Spot spot, float spacing)
-    {
-        var p = spot.Folded;
-        var stretched = p * new Vector3(1 / (1.4f * spacing), 1 / (6 * spacing), 1 / (1.4f * spacing));
-        var phase = (p.Z + 0.6f * p.X) / spacing + 0.5f * Grain.Rough(stretched) + 0.2f * Grain.Smooth(3 * stretched);
-        var pale = MathF.Min(Underparts(spot) + 0.5f * Ease.Step(0, -0.6f, spot.Outward), 1);
-        var share = (0.3f + 0.12f * spot.Topside() - 0.18f * pale) * (1 + 0.6f * Grain.Smooth(stretched * 0.7f + new Vector3(5)));
-        var broken = Ease.Step(-0.4f, -0.05f, Grain.Smooth(stretched * new Vector3(0.6f, 1.5f, 0.6f) + new Vector3(11)));
-        var streak = Ease.Step(share + 0.25f, share - 0.25f, 2 * MathF.Abs(phase - MathF.Round(phase))) * broken;
-        return streak * (0.8f - 0.3f * pale) * (1 - 0.65f * _head.Covers(spot)) * (1 - spot.On("ear"));
-    }
-
     /// <summary>Lips, chin and cheeks, below a line from the nose that passes <paramref name="drop"/> under the eye.</summary>
     public float Jowls(Spot spot, float drop, float back = 0, float soft = 0.025f)
     {

@@ -79,9 +79,26 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xA06E40).With(0xC49A68, 0.5f * marks.Underparts(spot))
             .With(0x7A5634, 0.5f * spot.Topside() * (1 - head.Covers(spot)))
-            .With(0x4A3020, 0.5f * marks.Brindle(spot, 0.026f))
+            .With(0x4A3020, 0.5f * Brindle(spot, marks, head))
             .With(0x2C2420, 0.7f * coatMarks.Muzzle(spot, 0.08f, 0.18f) + 0.6f * marks.Eyeliner(spot)
                 + 0.45f * spot.On("ear") * Ease.Step(0, 0.35f, spot.Along)),
             length: 0.035f, contrast: 0.08f), 0.35f);
+    }
+
+    /// <summary>
+    /// Dark streaks laid over the ground: they run down the ribs, the neck and the legs, crowd together over the back and thin out
+    /// and soften on the belly and the inside of the legs. Each wavers, swells, pinches and breaks off, so that none is a clean band.
+    /// </summary>
+    private static float Brindle(Spot spot, DogMarks marks, MammalHead head)
+    {
+        const float Spacing = 0.026f;
+        var p = spot.Folded;
+        var stretched = p * new Vector3(1 / (1.4f * Spacing), 1 / (6 * Spacing), 1 / (1.4f * Spacing));
+        var phase = (p.Z + 0.6f * p.X) / Spacing + 0.5f * Grain.Rough(stretched) + 0.2f * Grain.Smooth(3 * stretched);
+        var pale = MathF.Min(marks.Underparts(spot) + 0.5f * Ease.Step(0, -0.6f, spot.Outward), 1);
+        var share = (0.3f + 0.12f * spot.Topside() - 0.18f * pale) * (1 + 0.6f * Grain.Smooth(stretched * 0.7f + new Vector3(5)));
+        var broken = Ease.Step(-0.4f, -0.05f, Grain.Smooth(stretched * new Vector3(0.6f, 1.5f, 0.6f) + new Vector3(11)));
+        var streak = Ease.Step(share + 0.25f, share - 0.25f, 2 * MathF.Abs(phase - MathF.Round(phase))) * broken;
+        return streak * (0.8f - 0.3f * pale) * (1 - 0.65f * head.Covers(spot)) * (1 - spot.On("ear"));
     }
 }

@@ -6,15 +6,15 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A big, strong, pure white mountain dog, lighter and more compact than the other white guardians, hardly longer than tall, on
-/// legs of good bone, in a dense, long, straight to slightly wavy coat: a mane on the neck and breast, feathering behind the
-/// forelegs, breeches on the thighs and a heavy brush hanging straight; a broad skull with a marked stop over a muzzle that tapers
-/// moderately, dark eyes rimmed in black, and thick triangular ears of middling size set at the level of the eyes that hang close.
+/// A big, strong, pure white mountain dog, lighter and more wolf-like than the other white guardians, only a little longer than
+/// tall, on legs of good bone, in a dense, long, slightly wavy coat laid in locks: a mane on the neck and breast, feathering behind
+/// the forelegs, breeches on the thighs and a heavy brush carried low; a wedge of a head with a moderate stop and a muzzle about as
+/// long as the skull, dark eyes rimmed in black, and small triangular ears set at the level of the eyes that lie close to the head.
 /// </summary>
 public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.0f, Depth: 0.48f, Width: 0.4f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.2f, Hips = 0.95f, Definition = 0.5f },
+        new Torso(Length: 1.05f, Depth: 0.48f, Width: 0.4f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.2f, Hips = 0.95f, Definition = 0.5f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.25f, Bone: 0.088f, Forearm: 0.148f, FootWidth: 0.132f)
         {
             IsLeanHocked = true,
@@ -30,20 +30,20 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         {
             Length = 0.45f,
             Pitch = 8,
-            Width = 0.74f,
+            Width = 0.66f,
             Depth = 0.64f,
             Muzzle = 0.34f,
-            MuzzleWidth = 0.4f,
+            MuzzleWidth = 0.34f,
             MuzzleDepth = 0.36f,
             Stop = 0.34f,
-            Dome = 0.75f,
+            Dome = 0.65f,
             Flews = 0.55f,
             Fangs = 0.08f,
             NoseWidth = 0.56f,
             Eyes = Wolf.Build.Head.Eyes with { Iris = 0x2E1A0E, Slant = 10, Opening = 0.62f },
         },
-        new Ears(Length: 0.37f, Width: 0.32f, Splay: 86) { Droop = 110, Turn = 4, Cup = 0.3f, Roundness = 0.2f, Forward = 0.06f, Fur = 0.8f },
-        new Tail(Length: 0.8f, Carriage: -68, Curl: 12, 0.09f, 0.125f, 0.13f, 0.1f, 0.045f));
+        new Ears(Length: 0.33f, Width: 0.31f, Splay: 86) { Droop = 108, Turn = 4, Cup = 0.3f, Roundness = 0.2f, Forward = 0.06f, Fur = 0.8f },
+        new Tail(Length: 0.8f, Carriage: -68, Curl: 30, 0.09f, 0.125f, 0.13f, 0.1f, 0.045f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -53,14 +53,14 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             .Spread(body.Head.Ear, "{l|r}_Ear_01SHJnt", "{l|R}_Ear_02SHJnt{|1}");
         body.Head.AddFrill(0.08f);
         PadEars(body.Head);
-        body.AddCollar(0.11f);
+        body.AddCollar(0.09f);
         body.AddApron(0.05f);
         body.AddSkirt(0.06f);
         body.AddFeathers(0.075f);
 
         // The coat hangs in soft locks behind the thighs.
         body.HindLeg.Add(body.HindLeg.Feathering(0.8f, 1.7f, 0.09f), 0.02f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 1.4f, Back: 0.6f, Flanks: 0.6f, Belly: 0.9f, Tail: 0.9f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 1.2f, Back: 0.6f, Flanks: 0.6f, Belly: 0.9f, Tail: 0.9f)
         {
             Ears = 0.4f,
             Legs = 0.45f,
@@ -68,7 +68,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Breeches = 1.1f,
             Fall = 0.2f,
         });
-        pelage.Grow(length: 0.3f, width: 0.046f, relief: 0.4f, wave: 0.35f);
+        pelage.Grow(length: 0.3f, width: 0.046f, relief: 0.55f, wave: 0.45f);
         var marks = new DogMarks(body);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xECEAE4).With(0xDCD8CE, 0.3f * spot.Underside())
             .With(0x201A18, 0.85f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.05f), 0.15f);
