@@ -646,14 +646,14 @@ internal static partial class Mammals
 
     /// <summary>
     /// It gathers itself back on its haunches, crouched low with the mouth shut, the head level and the ears pricked at its prey, then
-    /// springs off its hind legs with the forepaws lifted, lands its weight forwards on to both forefeet, the neck stretched out level
-    /// and the jaws wide, the ears still forward (pinned back,
-    /// they read as pain and the lunge as a stumble), still gaping at full stretch, snaps them shut there, tugs with them clamped and draws
-    /// back: jaws snapping twice with the body hardly moved would read as a bark, and jaws shut before the reach is full, with a forefoot
-    /// stepping, as a walk. A bite to one side first draws the head away and then shoots it out that way only part of the way round,
-    /// the muzzle tipped down at the target and the forehand driven bodily after it, the near forefoot stepping out that way. A low bite drives the body further forward and lower off the hind legs, the near forefoot
-    /// flung out ahead clear of the ground as it springs, and the snout held out level at the foe's legs: drooped at the ground under
-    /// lowered shoulders, the open jaws read as a growl. At a run, only the head is free for it.
+    /// springs off its hind legs with the forepaws lifted, lands its weight forwards on to both forefeet, the neck stretched out level and
+    /// the jaws wide, the ears still forward (pinned back, they read as pain and the lunge as a stumble), still gaping at full stretch,
+    /// snaps them shut there, tugs with them clamped and draws back: jaws snapping twice with the body hardly moved would read as a bark,
+    /// and jaws shut before the reach is full, with a forefoot stepping, as a walk. A bite to one side first draws the head away and then
+    /// shoots it out that way only part of the way round, the muzzle tipped down at the target and the forehand driven bodily after it, the
+    /// near forefoot stepping out that way. A low bite drives the body further forward and lower off the hind legs, the near forefoot flung
+    /// out ahead clear of the ground as it springs, and the snout held out level at the foe's legs: drooped at the ground under lowered
+    /// shoulders, the open jaws read as a growl. At a run, only the head is free for it.
     /// </summary>
     private static Pose Lunge(Pose pose, Moment m)
     {

@@ -265,9 +265,9 @@ internal static partial class Mammals
             return m.Cue.Says("drink") ? p.Low(0, 42).Arch(8).NeckDown(100).Paws(42, 0, 22) : p.NeckUp(45).Head(-46).Tongue(60);
         }
 
-        // A dog eats on straight legs, its neck only so far down and the nose tipped down to the food, as from a bowl: a short
-        // neck brought right down to the ground drops the chest between bent forelegs into a bow to play.
-        var dog = m.Figure.Style == Style.None ? 1 : 0;
+        // A dog with next to no neck eats on straight legs, its head only so far down and the nose tipped down to the food, as from a
+        // bowl: brought right down to the ground, it drops the chest between bent forelegs into a bow to play.
+        var dog = m.Figure.Style == Style.None && m.Figure.Neck.Count == 0 ? 1 : 0;
         return m.Is(Style.Feline)
             ? p.Low(74, 70).Arch(30).HocksDown(85).Feet(6, 0, 0, 0, 16).Paws(4, 0, -6).NeckDown(100).Head(-12).Tail(0, 30)
             : NoseDown(p, m).NeckDown(-20 * dog).Head(18 * dog).Arch(8).LeftPaw(4, 0, 20).RightPaw(4, 0, -18).RightFoot(0, 0, 8);

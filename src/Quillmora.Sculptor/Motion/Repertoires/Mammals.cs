@@ -170,7 +170,8 @@ internal static partial class Mammals
             var down = (1 - up) * deep * held;
             p.NeckUp(((18 + 12 * deep) * up * tip + 28 * (1 - up) * deep) * held)
                 .Neck(((-10 - 8 * (1 - up)) * cue.Climb * tip - 6 * (1 - up) * deep) * held)
-                .Head(((-26 - 12 * up + 8 * up * deep) * cue.Climb * tip + 12 * (1 - up) * deep) * held, 0, (14 * up + 12 * (1 - up)) * deep * held)
+                .Head(((-26 - 12 * up + 8 * up * deep) * cue.Climb * tip + 12 * (1 - up) * deep) * held, 0,
+                    (14 * up + 12 * (1 - up)) * deep * held)
                 .Tilt(-4 * up * deep * held).Hips(0, 0, 6 * down).EarsBack(-20 * held).Jaw(0);
         }
         else if (cue.Says("attack") && !cue.Says("claw|attack high"))
