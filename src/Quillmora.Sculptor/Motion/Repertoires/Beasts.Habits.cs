@@ -86,7 +86,7 @@ internal static partial class Beasts
         },
         { "sniff air|^(idle |stand )sniff", 2.4f, (p, m) => p.NeckLevel(25).Head(-34 + 4 * m.Sway(4), 22 * m.Sway()).Trunk(90) },
         { "shake water|rock out", 1.2f, Rocking },
-        { "shake", 1.4f, ShakeHead },
+        { "shake", 1.1f, ShakeHead },
         {
             "pee", 2.5f,
             (p, m) => p.Hips(-6, 0).Tilt(0, 0, -18).Spine(0, 0, 16).RightFoot(44, 52, -14, 40, 55).Tail(45).Look(0, 18 + 5 * m.Sway())
@@ -110,15 +110,18 @@ internal static partial class Beasts
     };
 
     /// <summary>
-    /// The head is thrown from side to side three times through a wide arc, each swing held a moment at its end, the neck swinging
-    /// with it and the shoulders and tail giving the other way.
+    /// The head is rolled hard over from one ear to the other three times, quickly, twisting only a little as it goes, with the eyes
+    /// screwed shut, the ears flung out and the neck and shoulders rolling over with it while the tail gives the other way: a head
+    /// that mostly turns from side to side with the eyes open reads as a look about.
     /// </summary>
     private static Pose ShakeHead(Pose p, Moment m)
     {
         var vigour = Vigour(m);
         var swing = Swing(m.Sway(3, 0.25f)) * vigour;
-        return p.NeckLevel(30 * vigour).Spine(0, -10 * swing).Neck(-4 * vigour, 34 * swing, 14 * swing)
-            .Head(4 * vigour, 28 * swing, 40 * m.Sway(3, 0.35f) * vigour).EarsBack(25 * m.Sway(3)).Tail(0, -18 * swing);
+        p[Channel.Eyelids].X += 90 * vigour;
+        return p.NeckLevel(30 * vigour).Tilt(0, 0, 6 * swing).Spine(0, -6 * swing, 14 * swing).Neck(-4 * vigour, 14 * swing, 26 * swing)
+            .Head(4 * vigour, 18 * swing, 52 * Swing(m.Sway(3, 0.3f)) * vigour).Jaw(6 * vigour).EarsBack(40 * vigour)
+            .Tail(0, -18 * swing);
     }
 
     /// <summary>The body is rocked over and back three times, the head and tail flung out after it, wide from the first moment.</summary>

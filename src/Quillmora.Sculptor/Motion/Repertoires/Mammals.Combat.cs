@@ -110,14 +110,15 @@ internal static partial class Mammals
         {
             // A blow from behind throws the body forwards over the forelegs, pitched down on to them: the hind legs buckle under a
             // rump tucked in, for a rump dropped low under a forehand held up reads as sitting down, the forefeet stumble ahead to
-            // catch the weight, and the head is ducked in between the shoulders, the neck drawn back to hold it at about its
+            // catch the weight, skimming the ground, for a forepaw thrown up ahead reads as a swipe, and the head is ducked in between
+            // the shoulders, the neck drawn back to hold it at about its
             // standing height over the pitched forehand, and twisted down with the chin tucked, turned only
             // a little aside and hardly twisted over: whipped right round, it shows the back of the head and reads as a look,
             // twisted over low under a hunched back it reads as shaking off water, and jerked up it reads as sniffing the air. The
             // tail is lifted clear of the buckling hocks, and swung aside only by a blow from one side.
             return Gesture(
                 p => Winced(p.Hips(-16 * side * force, -12, 44 * force).Tilt(10, 8 * side * force, -6 * side * force)
-                    .Low(24 * force, 14 * force).Arch(22).Curve(-10).LeftPaw(4, 26, 52, 40).RightPaw(0, 0, 30).Feet(0, 0, -4)
+                    .Low(24 * force, 14 * force).Arch(22).Curve(-10).LeftPaw(4, 6, 44, 16).RightPaw(0, 0, 30).Feet(0, 0, -4)
                     .Neck(-18, -12, 8).Head(30, -6, 6), 90).Tail(4, 14 * side),
                 p => Winced(p.Hips(-8 * side * force, -10, 38 * force).Tilt(8, 4 * side * force).Low(20 * force, 12 * force).Arch(14)
                     .Curve(-8).LeftPaw(2, 0, 50).RightPaw(2, 0, 38).Feet(0, 0, -2).Neck(-16, -8, 4).Head(24, -4, 4), 80)
@@ -645,30 +646,45 @@ internal static partial class Mammals
 
     /// <summary>
     /// It gathers itself back on its haunches, crouched low with the mouth shut, the head level and the ears pricked at its prey, then
-    /// throws its weight forwards on to both forefeet, the neck stretched out level and the jaws wide, the ears still forward (pinned back,
-    /// they read as pain and the lunge as a stumble), still gaping at full stretch, snaps them shut there, tugs with them clamped and draws
-    /// back: jaws snapping twice with the body hardly moved would read as a bark, and jaws shut before the reach is full, with a forefoot
-    /// stepping, as a walk. A bite to one side first draws the head away and then swings it and the forehand far round to that side, the
-    /// near forefoot stepping out that way. A low bite drives the body further forward and lower off the hind legs, the near forefoot
-    /// flung out ahead clear of the ground as it springs, and the snout held out level at the foe's legs: drooped at the ground under
-    /// lowered shoulders, the open jaws read as a growl. At a run, only the head is free for it.
+    /// springs off its hind legs with the forepaws lifted, lands its weight forwards on to both forefeet, the neck stretched out level and
+    /// the jaws wide, the ears still forward (pinned back, they read as pain and the lunge as a stumble), still gaping at full stretch,
+    /// snaps them shut there, tugs with them clamped and draws back: jaws snapping twice with the body hardly moved would read as a bark,
+    /// and jaws shut before the reach is full, with a forefoot stepping, as a walk. A bite to one side first draws the head away and then
+    /// shoots it out that way only part of the way round, the muzzle tipped down at the target and the forehand driven bodily after it, the
+    /// near forefoot stepping out that way. A low bite drives the body further forward and lower off the hind legs, the near forefoot flung
+    /// out ahead clear of the ground as it springs, and the snout held out level at the foe's legs: drooped at the ground under lowered
+    /// shoulders, the open jaws read as a growl. At a run, only the head is free for it.
     /// </summary>
     private static Pose Lunge(Pose pose, Moment m)
     {
         var force = m.HasGait ? 0 : m.Cue.Says("big") ? 1.4f : 1;
         var (aside, dip) = (m.Cue.Side != 0 ? 1 : 0, m.Cue.Climb * -22);
         var reach = 1 + MathF.Max(0, dip) / 150;
+        var ahead = (1 - aside) * force;
         return Gesture(
-            p => Thrown(p, -0.5f, 0).Low(50 * force, 30 * force).NeckLevel(55).Head(-4).Look(0, -30 * aside).Curve(-10 * aside).Jaw(0)
-                .EarsBack(-15).Tail(-10, -20 * aside),
-            p => Snapping(Thrown(p, 1, 8 + 1.6f * dip), 62),
-            p => Snapping(Thrown(p, 1.4f, 1.2f * dip), 60),
-            p => Snapping(Thrown(p, 1.4f, 0), 0).Head(10),
+            p => Thrown(p, -0.6f, 0).Low((50 + 14 * ahead) * force, (30 + 18 * ahead) * force).NeckLevel(55 + 20 * ahead).Head(-4)
+                .Look(0, -30 * aside).Curve(-10 * aside).Jaw(0).EarsBack(-15).Tail(-10, -20 * aside),
+            p => Springing(Snapping(Thrown(p, 1, 8 + 1.6f * dip), 62 - 22 * aside)),
+            p => Snapping(Thrown(p, 1.4f, 1.2f * dip), 60 + 4 * aside),
+            p => Snapping(Thrown(p, 1, 0), 0).Head(16),
             p => Thrown(p, -0.3f, 0).Low(20 * force, 10 * force).NeckLevel(50).Head(6).Jaw(-2).EarsBack(0))(pose, m);
 
+        // Straight ahead, it springs: the forehand leaves the ground with both forepaws reaching out in front of the jaws, driven
+        // off the hind legs, for a body stretched out long on feet left where they stood reads as a stretch.
+        Pose Springing(Pose p)
+        {
+            p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 30, 16) * ahead;
+            p[Channel.Foot, Pose.RightFore] += new Vector3(0, 24, 22) * ahead;
+            p[Channel.Ankle, Pose.LeftFore].X += 50 * ahead;
+            p[Channel.Ankle, Pose.RightFore].X += 44 * ahead;
+            return p.Low(0, -14 * ahead).Tilt(-10 * ahead).Head(16 * ahead);
+        }
+
+        // To one side the head and neck shoot out that way, tipped down at the target, with the forehand driven bodily after them,
+        // for a face swung round to the onlooker with the jaws wide reads as a roar, and a head twisted round on the spot as a snarl.
         Pose Snapping(Pose p, float jaw) => p.Low(8 * force, (2 + 0.7f * dip) * force).NeckLevel(90).Neck(-6)
-            .Head(-20 + jaw / 8 - 0.8f * MathF.Max(0, dip), 0, 4)
-            .Look(0, 72 * aside, 14 * aside).Curve(32 * aside).Spine(0, 18 * aside).Jaw(jaw).EarsBack(-15);
+            .Head(-20 + 20 * aside + jaw / 8 - 0.8f * MathF.Max(0, dip), 0, 4).Hips(10 * aside * force, 0, 16 * aside * force)
+            .Look(0, 30 * aside, 6 * aside).Curve(10 * aside).Spine(0, 6 * aside).Jaw(jaw).EarsBack(-15);
 
         Pose Thrown(Pose p, float forward, float lift)
         {

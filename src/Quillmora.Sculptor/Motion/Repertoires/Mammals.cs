@@ -157,19 +157,22 @@ internal static partial class Mammals
             // A look up or down swings the head there quickly and holds it still through most of the clip, so that it reads as a
             // look at something and not as the way the head is carried, and comes back at the end: up, the whole head tips back
             // on a neck raised only a little, the jaws shut, for a neck stretched up with the muzzle high reads as a howl or a
-            // bellow; down, the head drops deep between the forelegs and the shoulders dip after it. To one side, it tips there
-            // as it turns, and no more than half way to the sky, so that the turn and the tip hold together; down to one side
-            // the neck stays up and the head tips down well clear of the ground, for a muzzle down towards the feet reads as
-            // sniffing, though deep enough that a head turned away from the onlooker still shows it dipped and not merely turned.
+            // bellow; down, the head stays up at the height of the shoulders and the neck arches over to tip the nose steeply
+            // down at the ground a little ahead, cocked a little and craned forwards, for a muzzle brought down to the ground
+            // reads as eating or sniffing there. To one side, it tips there as it turns, and no more than half way to the sky,
+            // so that the turn and the tip hold together; down to one side the neck stays up and the head tips down well clear of
+            // the ground, deep enough that a head turned away from the onlooker still shows it dipped and not merely turned.
             // Straight up, the neck stands taller and the head tips back less far, cocked a little to one side, and the forequarters
             // rise after it, which marks it as peering at something overhead: a muzzle pointed at the sky reads as a howl.
             var (up, deep) = (cue.Climb > 0 ? 1 : 0, cue.Side != 0 ? 0 : 1);
             var held = m.Peering;
             var tip = cue.Side == 0 ? 1 : up == 0 ? 0.8f : 0.6f;
-            p.NeckUp((18 + 12 * deep) * up * held * tip).NeckDown(45 * (1 - up) * deep * held)
-                .Neck((-10 - 8 * (1 - up)) * cue.Climb * held * tip)
-                .Head((-26 - 12 * up + 8 * up * deep) * cue.Climb * held * tip, 0, 14 * up * deep * held).Tilt(-4 * up * deep * held)
-                .Low(0, 12 * (1 - up) * deep * held).EarsBack(-20 * held).Jaw(0);
+            var down = (1 - up) * deep * held;
+            p.NeckUp(((18 + 12 * deep) * up * tip + 28 * (1 - up) * deep) * held)
+                .Neck(((-10 - 8 * (1 - up)) * cue.Climb * tip - 6 * (1 - up) * deep) * held)
+                .Head(((-26 - 12 * up + 8 * up * deep) * cue.Climb * tip + 12 * (1 - up) * deep) * held, 0,
+                    (14 * up + 12 * (1 - up)) * deep * held)
+                .Tilt(-4 * up * deep * held).Hips(0, 0, 6 * down).EarsBack(-20 * held).Jaw(0);
         }
         else if (cue.Says("attack") && !cue.Says("claw|attack high"))
         {
