@@ -213,15 +213,15 @@ internal static partial class Mammals
         }
 
         // The head stays down at the food with the feet planted, three times opening the jaws on it, tugging a mouthful free with
-        // a twist and a short pull of the head and neck that never lifts it, and biting again: a head raised off the food with the
-        // jaws working reads as a bark. A dog too long for its legs has no
+        // a twist and a short pull of the head and neck, and biting again. A hunter lifts its head only so far, never so high that
+        // the jaws working at the food read as a bark. A dog too long for its legs has no
         // room to drop its chest into the tug, and lifts its head between bites instead.
         // Lying, it works at what it holds between its paws with the head kept low and twisting, not lifted, which with the jaws
         // parted would read as a snarl.
         // The jaws chew with the lips down over the teeth: held wide at the viewer, they read as a roar. Standing, the jaws open
         // well on each bite, down where they cannot be taken for a bark, for a nose held still at the ground with the jaws all but
         // shut reads as sniffing there.
-        var (tug, lift, gape) = IsDown(p) ? (4, 0, 4) : (10, 0, 24);
+        var (tug, lift, gape) = IsDown(p) ? (4, 0, 4) : (22, 10, 28);
         return m.Is(Style.Dextrous) ? Nibble(Sit(p, m), m)
             : IsLowSlung(m) ? Feeding(p, m).NeckDown(-40 * m.Pulse(2)).Neck(0, 8 * m.Sway()).Head(6 * m.Sway(2))
             : Beasts.Foraging(k => Feeding(k, m), tug, 0, gape, lift)(p, m with { Time = (3 * m.Time + 0.5f) % 1 });
@@ -265,12 +265,9 @@ internal static partial class Mammals
             return m.Cue.Says("drink") ? p.Low(0, 42).Arch(8).NeckDown(100).Paws(42, 0, 22) : p.NeckUp(45).Head(-46).Tongue(60);
         }
 
-        // A dog with next to no neck eats on straight legs, its head only so far down and the nose tipped down to the food, as from a
-        // bowl: brought right down to the ground, it drops the chest between bent forelegs into a bow to play.
-        var dog = m.Figure.Style == Style.None && m.Figure.Neck.Count == 0 ? 1 : 0;
         return m.Is(Style.Feline)
             ? p.Low(74, 70).Arch(30).HocksDown(85).Feet(6, 0, 0, 0, 16).Paws(4, 0, -6).NeckDown(100).Head(-12).Tail(0, 30)
-            : NoseDown(p, m).NeckDown(-20 * dog).Head(18 * dog).Arch(8).LeftPaw(4, 0, 20).RightPaw(4, 0, -18).RightFoot(0, 0, 8);
+            : NoseDown(p, m).Arch(8).LeftPaw(4, 0, 20).RightPaw(4, 0, -18).RightFoot(0, 0, 8);
     }
 
     /// <summary>A long head on a low body meets the ground at a slant.</summary>
