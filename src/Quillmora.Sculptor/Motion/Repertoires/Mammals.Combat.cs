@@ -293,29 +293,27 @@ internal static partial class Mammals
             : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).Tilt(0, 0, 10).NeckDown(10).Look(-4, 16, 16).EyesShut()
             : Sinking(p).HocksDown(65).Tilt(0, 0, 14).NeckLevel(20).Look(18, -12, -26).EarsBack(30).EyesShut()
                 .Trunk(-60);
-        // Whatever the animal, it ends sunk straight down on its chest and belly, the legs folded under it and the head laid
-        // down last with the chin on the ground, lolled a little round on to its cheek and the body gone soft and curled: one
-        // that died would have toppled over on to its side with the legs out stiff. One whose label names a side or a roll goes
-        // over on to it, but its legs flop down and aside rather than sticking out.
-        // An ape has no chest to sink on between its long arms, and slumps over on its side. So does one that faints sitting: it
-        // sags over the way it leans and tips on to its side, for sinking forwards from a sit on to its chest reads as lying down;
-        // so does one up on its hind legs, which would otherwise drop on to all fours first and read as lying down too.
-        var onItsSide = m.Cue.Says("rolling|side") || m.Is(Style.Hunched) || (!m.Is(Style.Hoofed) && m.Cue.Says("sit|on hind"));
+        // It slumps over on to its side, the back gone round and the legs folded loose across each other, and the head lolls
+        // down last on to the ground: one that died would have toppled over with the legs out stiff, and one that sank straight
+        // down on to its chest with the head up would only have lain down. A heavy animal's short legs, left standing under a
+        // belly sunk on them, would read as a walk. Only a grazer sinks on to its folded knees and over on to its hip, for its
+        // long forelegs turn over at the knee if it rolls right over, and so does one with a trunk, whose great ears would be
+        // driven into the ground.
+        var onItsSide = (!m.Is(Style.Hoofed) && !HasTrunk(m)) || m.Cue.Says("rolling|side");
         Key limp = m.Cue.Says("rolling") ? p => Limp(p).Tumble(0, 0, 40).Arch(6)
+            // A heavy animal rolls only half over, its barrel of a body propped on its flank, for its short legs thrown up
+            // across the belly would read as lying dead on its back.
+            : onItsSide && m.Is(Style.Heavy) ? p => Limp(p).Tumble(0, 0, -26).Arch(-8)
             : onItsSide ? Limp
-            : m.Is(Style.Hoofed) ? p => HoofedOnHip(p).Tail(0, 40)
-            : m.Is(Style.Heavy) || HasTrunk(m) ? p => OnHip(p).ElbowsDown().Paws(8, 0, 0).Tail(0, 40)
-            : m.Is(Style.Lumbering) ? p => Sphinx(p).Paws(22, 0, 0).Curve(16)
-            : p => Sphinx(p).KneesDown().Curve(18).Tail(0, 70).TailTip(0, 60);
+            : HasTrunk(m) ? p => OnHip(p).ElbowsDown().Paws(8, 0, 0).Tail(0, 40)
+            : p => HoofedOnHip(p).Tail(0, 40);
 
         Key last = p => m.Cue.Says("rolling") ? p.Neck(6, 30).Head(4, 0, 20)
             : onItsSide ? p.Neck(6, 16).Head(4, 0, 10)
             // Tusks would be driven into the ground by a head laid flat: the trunk rests curled on the ground before the chest.
             : HasTrunk(m) ? p.NeckLevel(10).Look(0, 10)
             // A long neck is laid out flat along the ground before it.
-            : m.Is(Style.Hoofed) ? p.NeckLevel(100).NeckDown(70).Neck(6, 16).Head(-34, 10, -14)
-            : m.Is(Style.Heavy) ? ChinDown(p).Head(6, 10, 12)
-            : p.NeckDown(70).Neck(10, 6).Head(-40, 0, 12);
+            : p.NeckLevel(100).NeckDown(70).Neck(6, 16).Head(-34, 10, -14);
         Key lying = p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60);
         Key sinking = p => limp(p).NeckLevel(30).Look(12, 10).EyesShut().Trunk(-40);
 

@@ -30,15 +30,17 @@ internal static partial class People
         p => Crumpled(p).Tumble(0, 0, 24));
 
     /// <summary>
-    /// It sways with the eyes closing and the back of the right hand lifted to the brow, the knees give way and it sinks straight
-    /// down on to them, the hand slipping from the brow, slumping there a moment with the head dropping (rolled over to the side
+    /// It sways with the eyes closing and the right hand drifting loosely out from the side, groping for something to hold, the
+    /// knees give way and it sinks straight down on to them, the hand dropping again, slumping there a moment with the head dropping (rolled over to the side
     /// more than bowed, for the bent chest is already bowed) and the arms hanging, then the weight rolls off over the right hip and
     /// it folds down on to its side, curled, with the knees bent.
     /// </summary>
     private static Move Swoon(Key woozy) => Once(
-        p => woozy(p).Look(10, 0, 8).RightHand(-20, 28, 46, -70, 40, 30),
+        // A hand brought up before the chest reads as clutching at the heart, and one at the brow as a blow to the head: it only
+        // floats out low from the hip, the fingers slack.
+        p => woozy(p).Look(10, 0, 8).RightHand(54, -44, 32, -50, 20, 10),
         p => p.Hips(6, -30, -2).Tilt(6, 0, 12).Spine(16, 0, 10).Look(26, 8, 22).Feet(6, 0, 4, 10).EyesShut()
-            .RightHand(-4, 14, 50, -60, 30, 20).LeftHand(20, -80, 14, 0, 20).Fingers(20),
+            .RightHand(30, -66, 22, -30, 20, 10).LeftHand(20, -80, 14, 0, 20).Fingers(20),
         p => Knees(p).Hips(10, 0, -4).Tilt(14, 0, 26).Spine(28, 0, 14).Look(16, 0, 20).EyesShut()
             .RightHand(30, -86, 20, 0, 20).LeftHand(14, -80, 36, 0, 20).Fingers(20),
         p => Knees(p).Hips(12, -6, -2).Tilt(20, 0, 30).Spine(32, 0, 16).Look(18, 0, 22).EyesShut()
