@@ -298,22 +298,27 @@ internal static partial class Mammals
         // down on to its chest with the head up would only have lain down. A heavy animal's short legs, left standing under a
         // belly sunk on them, would read as a walk. Only a grazer sinks on to its folded knees and over on to its hip, for its
         // long forelegs turn over at the knee if it rolls right over, and so does one with a trunk, whose great ears would be
-        // driven into the ground.
-        var onItsSide = (!m.Is(Style.Hoofed) && !HasTrunk(m)) || m.Cue.Says("rolling|side");
+        // driven into the ground. One that faints where it lies only sinks flat where it is, for a body swung over from its chest on
+        // to its side rises off the ground as it goes.
+        var onItsSide = (!m.Is(Style.Hoofed) && !HasTrunk(m) && !isResting) || m.Cue.Says("rolling|side");
         Key limp = m.Cue.Says("rolling") ? p => Limp(p).Tumble(0, 0, 40).Arch(6)
             // A heavy animal rolls only half over, its barrel of a body propped on its flank, for its short legs thrown up
             // across the belly would read as lying dead on its back.
             : onItsSide && m.Is(Style.Heavy) ? p => Limp(p).Tumble(0, 0, -26).Arch(-8)
             : onItsSide ? Limp
-            : HasTrunk(m) ? p => OnHip(p).ElbowsDown().Paws(8, 0, 0).Tail(0, 40)
-            : p => HoofedOnHip(p).Tail(0, 40);
+            : m.Is(Style.Hoofed) ? p => HoofedOnHip(p).Tail(0, 40)
+            : m.Is(Style.Heavy) || HasTrunk(m) ? p => OnHip(p).ElbowsDown().Paws(8, 0, 0).Tail(0, 40)
+            : m.Is(Style.Lumbering) ? p => Sphinx(p).Paws(22, 0, 0).Curve(16)
+            : p => Sphinx(p).KneesDown().Curve(18).Tail(0, 70).TailTip(0, 60);
 
         Key last = p => m.Cue.Says("rolling") ? p.Neck(6, 30).Head(4, 0, 20)
             : onItsSide ? p.Neck(6, 16).Head(4, 0, 10)
             // Tusks would be driven into the ground by a head laid flat: the trunk rests curled on the ground before the chest.
             : HasTrunk(m) ? p.NeckLevel(10).Look(0, 10)
             // A long neck is laid out flat along the ground before it.
-            : p.NeckLevel(100).NeckDown(70).Neck(6, 16).Head(-34, 10, -14);
+            : m.Is(Style.Hoofed) ? p.NeckLevel(100).NeckDown(70).Neck(6, 16).Head(-34, 10, -14)
+            : m.Is(Style.Heavy) ? ChinDown(p).Head(6, 10, 12)
+            : p.NeckDown(70).Neck(10, 6).Head(-40, 0, 12);
         Key lying = p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60);
         Key sinking = p => limp(p).NeckLevel(30).Look(12, 10).EyesShut().Trunk(-40);
 
