@@ -296,8 +296,8 @@ internal static partial class Mammals
         // The chin rests on the ground by the paws, the head tipped only a little on to its cheek: never held up off the ground
         // as if it looked round at something, nor wrung round against the body so that the neck looks broken.
         var tucked = m.Is(Style.Dextrous) ? -2 : -14;
-        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 40 : 32).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(30, 0, tucked)).Neck(4, 26)
-            .Head(8, 10, 12);
+        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 46 : 36).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(30, 0, tucked)).Neck(4, 42)
+            .Head(8, 18, 14);
         return FacingIn(m.Figure.HasCurledTail ? p : p.Tail(0, 110).TailTip(0, 60), m);
     }
 
