@@ -31,9 +31,9 @@ internal static partial class People
 
     /// <summary>
     /// It sways with the eyes closing and the right hand drifting loosely out from the side, groping for something to hold, the
-    /// knees give way and it sinks straight down on to them, the hand dropping again, slumping there a moment with the head dropping (rolled over to the side
-    /// more than bowed, for the bent chest is already bowed) and the arms hanging, then the weight rolls off over the right hip and
-    /// it folds down on to its side, curled, with the knees bent.
+    /// knees give way and it sinks straight down on to them, the hand dropping again, slumping there a moment with the head
+    /// dropping (rolled over to the side more than bowed, for the bent chest is already bowed) and the arms hanging, then the
+    /// weight rolls off over the right hip and it folds down on to its side, curled, with the knees bent.
     /// </summary>
     private static Move Swoon(Key woozy) => Once(
         // A hand brought up before the chest reads as clutching at the heart, and one at the brow as a blow to the head: it only
