@@ -11,7 +11,7 @@ internal static partial class People
     private static Moves Faints() => new()
     {
         { "faint back", 2.8f, SwoonBack, Whole },
-        { "faint(?!.*(forward|crouch))|swoon", 2.6f, Variants(Swoon(woozy: Drooping), Swoon(woozy: Swaying)), Whole },
+        { "faint(?!.*(forward|crouch))|swoon", 2.6f, Variants(Swoon(woozy: Drooping), Swoon(woozy: p => Swaying(p).LeftHand(50, -46, 48, -50, 12, 10))), Whole },
         { "faint.*crouch", 2.6f, SwoonFromCrouch, Whole },
     };
 
@@ -37,8 +37,8 @@ internal static partial class People
     /// </summary>
     private static Move Swoon(Key woozy) => Once(
         // A hand brought up before the chest reads as clutching at the heart, and one at the brow as a blow to the head: it only
-        // floats out low from the hip, the fingers slack.
-        p => woozy(p).Look(10, 0, 8).RightHand(54, -44, 32, -50, 20, 10),
+        // floats out low from the hip, the fingers slack, on the side it does not sway to.
+        p => woozy(p).Look(10, 0, 8),
         p => p.Hips(6, -30, -2).Tilt(6, 0, 12).Spine(16, 0, 10).Look(26, 8, 22).Feet(6, 0, 4, 10).EyesShut()
             .RightHand(30, -66, 22, -30, 20, 10).LeftHand(20, -80, 14, 0, 20).Fingers(20),
         p => Knees(p).Hips(10, 0, -4).Tilt(14, 0, 26).Spine(28, 0, 14).Look(16, 0, 20).EyesShut()
@@ -80,7 +80,7 @@ internal static partial class People
     /// softening: a hand raised to the head, with the head tipped back, read as a blow to it.
     /// </summary>
     private static Pose Drooping(Pose p) => p.Hips(2, -8, -2).Tilt(6, 0, 4).Spine(16, 0, 6).Shrug(-8).Look(46, 6, 12).EyesShut().Jaw(10)
-        .Hands(14, -92, 12, 0, 10).Fingers(20);
+        .Hands(14, -92, 12, 0, 10).RightHand(50, -46, 48, -50, 12, 10).Fingers(20);
 
     /// <summary>The eyes roll shut and the whole body sways loose, the head lolling and the arms hanging.</summary>
     private static Pose Swaying(Pose p) => p.Hips(-5, -6).Tilt(2, 0, -8).Spine(10, 0, -10).Look(30, -10, -26).EyesShut()
