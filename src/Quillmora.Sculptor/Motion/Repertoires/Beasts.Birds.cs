@@ -83,9 +83,14 @@ internal static partial class Beasts
         Stride(p, m, Gait.Trot with { Duty = 0.3f, Stride = 90, Lift = 12 }).Tilt(14).Hips(0, -2 + 7 * MathF.Max(0, m.Sway(2, 0.55f)))
             .NeckLevel(80).Neck(-18).Head(-4).Wings(14, 4, -20).WingTips(6 * m.Sway(2, 0.5f));
 
-    /// <summary>It sinks on to its heels, and turns its beak back into the feathers of its shoulder.</summary>
+    /// <summary>
+    /// It sinks on to its heels, turns its head right round over its shoulder and lays it along its back with the beak tucked into
+    /// the feathers there and the eyes shut, and breathes slowly, the body rising and falling: a beak turned down into the
+    /// feathers of the breast or shoulder reads as preening.
+    /// </summary>
     private static Pose Roost(Pose p, Moment m) =>
-        p.Tilt(13).Low(30, 30).Neck(-14, 128).Head(30 + 1.5f * m.Sway(), 44).Tail(-8).EyesShut().Mirror();
+        p.Tilt(10).Low(34 + 3 * m.Pulse(2), 34 + 3 * m.Pulse(2)).Neck(-24, 150, 10).Head(-6, 30, 10).Shrug(10)
+            .Tail(-8).EyesShut().Mirror();
 
     /// <summary>
     /// A faint staggers with the wings coming loose, sinks on to the breast with the legs folded under it and the wings drooping

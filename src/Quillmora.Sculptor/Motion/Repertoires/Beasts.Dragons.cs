@@ -21,9 +21,15 @@ internal static partial class Beasts
         Actions = new()
         {
             {
-                "(fall|fly).*faint", 2.2f,
-                (p, m) => Through(k => DragonFlight(k, m with { Time = 0 }), k => Swooning(k, 0), k => Swooning(k, 1), Slain,
-                    k => Limp(Keeled(k)))(p, m), Whole
+                // Fainting aloft, it first goes woozy on the wing: the beat slows and falters with the eyes closing and the head
+                // rolling round, before the wings give and it sinks down soft into a curled heap, never dropping nose first on
+                // to its belly, which reads as shot down.
+                "(fall|fly).*faint", 2.6f,
+                (p, m) => Dizzy(Through(k => DragonFlight(k, m with { Time = 0 }),
+                    k => DragonFlight(k, m with { Time = 0.3f }).Rise(-6).Tilt(0, 0, 6).Neck(10, 20, 20).Head(14, 10, 24).EyesShut(),
+                    k => DragonFlight(k, m with { Time = 0.6f }).Rise(-14).Tilt(0, 0, -6).Neck(14, -20, -20).Head(16, -10, -24)
+                        .EyesShut(),
+                    k => Swooning(k, 0).Tumble(-10, 0, 0).Jaw(-8), Heaped, Heaped)(p, m), m.Time, 0.4f, 16), Whole
             },
             {
                 // Struck, it is thrown back and over, the flight broken, and it tumbles down rolling on to its side to land in a

@@ -294,15 +294,18 @@ internal static partial class Mammals
             : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).Tilt(0, 0, 10).NeckDown(10).Look(-4, 16, 16).EyesShut()
             : Sinking(p).HocksDown(65).Tilt(0, 0, 14).NeckLevel(20).Look(18, -12, -26).EarsBack(30).EyesShut()
                 .Trunk(-60);
-        // Whatever the animal, it ends sunk straight down on its chest and belly, the legs folded under it and the head laid
-        // down last with the chin on the ground, lolled a little round on to its cheek and the body gone soft and curled: one
-        // that died would have toppled over on to its side with the legs out stiff. One whose label names a side or a roll goes
-        // over on to it, but its legs flop down and aside rather than sticking out.
-        // An ape has no chest to sink on between its long arms, and slumps over on its side. So does one that faints sitting: it
-        // sags over the way it leans and tips on to its side, for sinking forwards from a sit on to its chest reads as lying down;
-        // so does one up on its hind legs, which would otherwise drop on to all fours first and read as lying down too.
-        var onItsSide = m.Cue.Says("rolling|side") || m.Is(Style.Hunched) || (!m.Is(Style.Hoofed) && m.Cue.Says("sit|on hind"));
+        // It slumps over on to its side, the back gone round and the legs folded loose across each other, and the head lolls
+        // down last on to the ground: one that died would have toppled over with the legs out stiff, and one that sank straight
+        // down on to its chest with the head up would only have lain down. A heavy animal's short legs, left standing under a
+        // belly sunk on them, would read as a walk. Only a grazer sinks on to its folded knees and over on to its hip, for its
+        // long forelegs turn over at the knee if it rolls right over, and so does one with a trunk, whose great ears would be
+        // driven into the ground. One that faints where it lies only sinks flat where it is, for a body swung over from its chest on
+        // to its side rises off the ground as it goes.
+        var onItsSide = (!m.Is(Style.Hoofed) && !HasTrunk(m) && !isResting) || m.Cue.Says("rolling|side");
         Key limp = m.Cue.Says("rolling") ? p => Limp(p).Tumble(0, 0, 40).Arch(6)
+            // A heavy animal rolls only half over, its barrel of a body propped on its flank, for its short legs thrown up
+            // across the belly would read as lying dead on its back.
+            : onItsSide && m.Is(Style.Heavy) ? p => Limp(p).Tumble(0, 0, -26).Arch(-8)
             : onItsSide ? Limp
             : m.Is(Style.Hoofed) ? p => HoofedOnHip(p).Tail(0, 40)
             : m.Is(Style.Heavy) || HasTrunk(m) ? p => OnHip(p).ElbowsDown().Paws(8, 0, 0).Tail(0, 40)

@@ -295,9 +295,12 @@ internal static partial class Mammals
         // forepaw is drawn back out of the head's way, though a short-armed climber keeps it before its chest, clear of the ribs.
         // The chin rests on the ground by the paws, the head tipped only a little on to its cheek: never held up off the ground
         // as if it looked round at something, nor wrung round against the body so that the neck looks broken.
+        // One that cannot shut its eyes turns its face further in, half hidden against its flank, for a head laid straight out
+        // along the ground past its paws reads as dead.
         var tucked = m.Is(Style.Dextrous) ? -2 : -14;
-        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 40 : 32).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(30, 0, tucked)).Neck(4, 26)
-            .Head(8, 10, 12);
+        var round = m.Figure.Eyelids.Count == 0 ? 1.3f : 1;
+        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 46 : 36).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(30, 0, tucked))
+            .Neck(4, 42 * round).Head(8, 18 * round, 14);
         return FacingIn(m.Figure.HasCurledTail ? p : p.Tail(0, 110).TailTip(0, 60), m);
     }
 

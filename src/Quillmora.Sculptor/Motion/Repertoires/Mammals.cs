@@ -199,14 +199,15 @@ internal static partial class Mammals
             Whole
         },
         { "heaving", 2.6f, (p, m) => Through(m.InStance, Sinking, Kneel, OnOneKnee, k => k)(p, m), Whole },
-        // Settling to sleep goes slowly and in stages: it sits, lies down with the head still up, lowers the head aside with the
-        // eyes shut, and only then curls up. An ape only slumps over where it sits.
+        // Settling to sleep goes slowly and in stages: it sits, lies down with the head still up, lowers the head round towards
+        // its flank with the eyes shut, and only then curls up; a head dropped straight down before it reads as going limp. An
+        // ape only slumps over where it sits.
         {
             "bedding", 3.4f,
             (p, m) => (m.Is(Style.Hunched)
                 ? Once(k => Propped(k, m), k => Prone(k, m).EyesShut(), m.InStance)
                 : Once(k => FacingIn(Propped(k, m).Look(0, 10), m), k => Prone(k, m).Look(-6).EarsBack(20),
-                    k => FacingIn(Prone(k, m).NeckDown(60).Neck(0, 10).Head(-16, 8, 12).EarsBack(30).EyesShut(), m), m.InStance))(p, m),
+                    k => FacingIn(Prone(k, m).NeckDown(50).Neck(0, 34).Head(-16, 16, 12).EarsBack(30).EyesShut(), m), m.InStance))(p, m),
             Whole
         },
         // Waking, it first lifts its head where it lies and opens its eyes, and only then rolls up on to its chest and rises.

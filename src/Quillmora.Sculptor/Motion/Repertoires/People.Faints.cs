@@ -11,7 +11,7 @@ internal static partial class People
     private static Moves Faints() => new()
     {
         { "faint back", 2.8f, SwoonBack, Whole },
-        { "faint(?!.*(forward|crouch))|swoon", 2.6f, Variants(Swoon(woozy: Drooping), Swoon(woozy: Swaying)), Whole },
+        { "faint(?!.*(forward|crouch))|swoon", 2.6f, Variants(Swoon(woozy: Drooping), Swoon(woozy: p => Swaying(p).LeftHand(50, -46, 48, -50, 12, 10))), Whole },
         { "faint.*crouch", 2.6f, SwoonFromCrouch, Whole },
     };
 
@@ -30,15 +30,17 @@ internal static partial class People
         p => Crumpled(p).Tumble(0, 0, 24));
 
     /// <summary>
-    /// It sways with the eyes closing and the back of the right hand lifted to the brow, the knees give way and it sinks straight
-    /// down on to them, the hand slipping from the brow, slumping there a moment with the head dropping (rolled over to the side
-    /// more than bowed, for the bent chest is already bowed) and the arms hanging, then the weight rolls off over the right hip and
-    /// it folds down on to its side, curled, with the knees bent.
+    /// It sways with the eyes closing and the right hand drifting loosely out from the side, groping for something to hold, the
+    /// knees give way and it sinks straight down on to them, the hand dropping again, slumping there a moment with the head
+    /// dropping (rolled over to the side more than bowed, for the bent chest is already bowed) and the arms hanging, then the
+    /// weight rolls off over the right hip and it folds down on to its side, curled, with the knees bent.
     /// </summary>
     private static Move Swoon(Key woozy) => Once(
-        p => woozy(p).Look(10, 0, 8).RightHand(-20, 28, 46, -70, 40, 30),
+        // A hand brought up before the chest reads as clutching at the heart, and one at the brow as a blow to the head: it only
+        // floats out low from the hip, the fingers slack, on the side it does not sway to.
+        p => woozy(p).Look(10, 0, 8),
         p => p.Hips(6, -30, -2).Tilt(6, 0, 12).Spine(16, 0, 10).Look(26, 8, 22).Feet(6, 0, 4, 10).EyesShut()
-            .RightHand(-4, 14, 50, -60, 30, 20).LeftHand(20, -80, 14, 0, 20).Fingers(20),
+            .RightHand(30, -66, 22, -30, 20, 10).LeftHand(20, -80, 14, 0, 20).Fingers(20),
         p => Knees(p).Hips(10, 0, -4).Tilt(14, 0, 26).Spine(28, 0, 14).Look(16, 0, 20).EyesShut()
             .RightHand(30, -86, 20, 0, 20).LeftHand(14, -80, 36, 0, 20).Fingers(20),
         p => Knees(p).Hips(12, -6, -2).Tilt(20, 0, 30).Spine(32, 0, 16).Look(18, 0, 22).EyesShut()
@@ -78,7 +80,7 @@ internal static partial class People
     /// softening: a hand raised to the head, with the head tipped back, read as a blow to it.
     /// </summary>
     private static Pose Drooping(Pose p) => p.Hips(2, -8, -2).Tilt(6, 0, 4).Spine(16, 0, 6).Shrug(-8).Look(46, 6, 12).EyesShut().Jaw(10)
-        .Hands(14, -92, 12, 0, 10).Fingers(20);
+        .Hands(14, -92, 12, 0, 10).RightHand(50, -46, 48, -50, 12, 10).Fingers(20);
 
     /// <summary>The eyes roll shut and the whole body sways loose, the head lolling and the arms hanging.</summary>
     private static Pose Swaying(Pose p) => p.Hips(-5, -6).Tilt(2, 0, -8).Spine(10, 0, -10).Look(30, -10, -26).EyesShut()
