@@ -191,6 +191,29 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
         return pose;
     }
 
+    /// <summary>
+    /// How far through the float the body is at a time in the cycle, in the longest stretch of it with every foot off the ground:
+    /// rising from 0 as the last foot leaves the ground to 1 halfway and back to 0 as the next one lands, and 0 while any stands.
+    /// </summary>
+    public float Floating(float time)
+    {
+        const int steps = 240;
+        var (start, longest, run) = (0, 0, 0);
+        for (var step = 0; step < 2 * steps; step++)
+        {
+            run = Aloft((float)step / steps % 1) ? run + 1 : 0;
+            if (run > longest && run < steps)
+            {
+                (start, longest) = (step - run + 1, run);
+            }
+        }
+
+        var share = ((time - (float)start / steps) % 1 + 1) % 1 * steps / Math.Max(1, longest);
+        return longest > 0 && share < 1 ? MathF.Sin(MathF.PI * share) : 0;
+    }
+
+    private bool Aloft(float time) => Enumerable.Range(0, 4).All(slot => Phase(slot, time) >= Duty);
+
     /// <summary>How far through its swing a foot is at a time in the cycle, from 0 as it lifts to 1 as it lands; 0 standing.</summary>
     private float Swing(int slot, float time) => MathF.Max(0, (Phase(slot, time) - Duty) / (1 - Duty));
 
