@@ -192,24 +192,30 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     }
 
     /// <summary>
-    /// How far through the float the body is at a time in the cycle, in the longest stretch of it with every foot off the ground:
-    /// rising from 0 as the last foot leaves the ground to 1 halfway and back to 0 as the next one lands, and 0 while any stands.
+    /// How far through a float the body is at a time in the cycle, while every foot is off the ground: rising from 0 as the last
+    /// foot leaves it to 1 halfway and back to 0 as the next one lands. A float under half as long as the longest in the cycle is
+    /// passed over, for the body would twitch up in it.
     /// </summary>
     public float Floating(float time)
     {
         const int steps = 240;
-        var (start, longest, run) = (0, 0, 0);
-        for (var step = 0; step < 2 * steps; step++)
+        var aloft = Enumerable.Range(0, steps).Select(step => Aloft((float)step / steps)).ToArray();
+        int Span(int from, int by)
         {
-            run = Aloft((float)step / steps % 1) ? run + 1 : 0;
-            if (run > longest && run < steps)
+            var span = 0;
+            while (span < steps && aloft[((from + by * span) % steps + steps) % steps])
             {
-                (start, longest) = (step - run + 1, run);
+                span++;
             }
+
+            return span;
         }
 
-        var share = ((time - (float)start / steps) % 1 + 1) % 1 * steps / Math.Max(1, longest);
-        return longest > 0 && share < 1 ? MathF.Sin(MathF.PI * share) : 0;
+        var longest = Enumerable.Range(0, steps).Max(step => aloft[step] && !aloft[(step + steps - 1) % steps] ? Span(step, 1) : 0);
+        var at = (time % 1 + 1) % 1 * steps;
+        var (before, after) = (Span((int)at, -1), Span((int)at, 1));
+        var length = before + after - 1;
+        return length > 0 && 2 * length >= longest ? MathF.Sin(MathF.PI * (at - (int)at + before - 0.5f) / length) : 0;
     }
 
     private bool Aloft(float time) => Enumerable.Range(0, 4).All(slot => Phase(slot, time) >= Duty);
