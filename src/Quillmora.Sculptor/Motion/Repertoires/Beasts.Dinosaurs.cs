@@ -222,7 +222,11 @@ internal static partial class Beasts
 
         // Walking round a gentle curve that names no turn, it bends round it by less than half as far, the head leading only a
         // little, so that it reads as a walk on a curve and not as a turn towards or away from the onlooker.
-        var gentle = sharp * (fast || m.Cue.Says("turn|corner") ? 1 : 0.45f);
+        // Running round on two legs, the body and the head swing round by half as far again, and the head is held up level with
+        // the back, for bent round towards the onlooker the long body hides its legs behind its chest and the head drops out of
+        // sight below it, and it reads as a stalk.
+        var gentle = sharp * (fast && !Quadruped(m) ? 0.5f : fast || m.Cue.Says("turn|corner") ? 1 : 0.45f);
+        pose.Neck(fast && !Quadruped(m) ? -8 : 0);
         return pose.Heading(Gait.Rounding(m)).Tilt(0, yaw * sharp, lean).Spine(0, bend * gentle, 2).Neck(-4, (30 + swing) * gentle)
             .Head(0, (22 + swing) * gentle, -8).Tail(0, 38 * gentle).TailTip(0, 20 * gentle);
     }
