@@ -197,7 +197,9 @@ internal static partial class Mammals
         var landing = 1 + 1 / 4f - duty / 2;
         var floating = (2 * (m.Time - landing - duty) + 4 - (0.5f - duty)) % 1;
         var flight = MathF.Max(0, 1 - MathF.Pow(MathF.Min(floating, 1 - floating) / (0.5f - duty), 2));
-        Step(p, m, gait.Delayed(landing % 1).Scaled(size), bear ? 90 : 130);
+        // A body long over short legs reaches further in its legs' lengths, or its trot carries it too little of its own length to
+        // be seen as faster than a walk.
+        Step(p, m, gait.Delayed(landing % 1).Scaled(size).Reaching(m.Figure, 1.4f), bear ? 90 : 130);
 
         // The swinging forefoot is picked up higher than the hind, folded at the wrist, so that the pair is seen to swing together
         // even under a bear's shaggy chest.
