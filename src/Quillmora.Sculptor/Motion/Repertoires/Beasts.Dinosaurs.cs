@@ -88,7 +88,7 @@ internal static partial class Beasts
         // forefoot would strike the jaw and a hind leg fold up into the haunch.
         var (reach, lift) = m.Cue.Says("attack|growl") ? (0.75f, 0.6f) : (1, 1);
         // The floats fall at the middle and the end of the clip.
-        var gait = (Gait.Trot with { Duty = duty, Stride = (stubby ? 68 : 122) * reach, Lift = (stubby ? 17 : 44) * lift })
+        var gait = (Gait.Trot with { Duty = duty, Stride = (stubby ? 68 : 110) * reach, Lift = (stubby ? 17 : 44) * lift })
             .Delayed(0.25f - duty / 2);
         gait.Step(p, m, 110);
         var floating = gait.Floating(m.Time);
