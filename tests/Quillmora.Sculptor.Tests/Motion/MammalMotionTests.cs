@@ -32,10 +32,12 @@ public class MammalMotionTests
     [InlineData("wolfzuv", "Sprint", "LH RH RF LF", true)]
     [InlineData("bearbrownzuv", "Walk", "LH LF RH RF", false)]
     [InlineData("bearbrownzuv", "Run", "LH RH LF RF", true)]
+    [InlineData("bearpolarzuv", "Sprint", "LH RH LF RF", true)]
     [InlineData("tiger9q", "Walking", "LH LF RH RF", false)]
     [InlineData("tiger9q", "Running", "LH RH RF LF", true)]
     [InlineData("raccoonzuv", "Trot", "LH+RF RH+LF", true)]
     [InlineData("ratzuv", "Walk", "LH LF RH RF", false)]
+    [InlineData("ratzuv", "Trot", "LH+RF RH+LF", true)]
     [InlineData("cameldromedary9q", "Run", "LH RH RF LF", true)]
     [InlineData("elephantafrican9q", "Run", "LH LF RH RF", false)]
     public void FeetLandInTheOrderOfTheGaitAndTravelBackAlongTheGroundAtOnePace(string slug, string label, string footfall, bool flies)

@@ -191,6 +191,35 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
         return pose;
     }
 
+    /// <summary>
+    /// How far through a float the body is at a time in the cycle, while every foot is off the ground: rising from 0 as the last
+    /// foot leaves it to 1 halfway and back to 0 as the next one lands. A float under half as long as the longest in the cycle is
+    /// passed over, for the body would twitch up in it.
+    /// </summary>
+    public float Floating(float time)
+    {
+        const int steps = 240;
+        var aloft = Enumerable.Range(0, steps).Select(step => Aloft((float)step / steps)).ToArray();
+        int Span(int from, int by)
+        {
+            var span = 0;
+            while (span < steps && aloft[((from + by * span) % steps + steps) % steps])
+            {
+                span++;
+            }
+
+            return span;
+        }
+
+        var longest = Enumerable.Range(0, steps).Max(step => aloft[step] && !aloft[(step + steps - 1) % steps] ? Span(step, 1) : 0);
+        var at = (time % 1 + 1) % 1 * steps;
+        var (before, after) = (Span((int)at, -1), Span((int)at, 1));
+        var length = before + after - 1;
+        return length > 0 && 2 * length >= longest ? MathF.Sin(MathF.PI * (at - (int)at + before - 0.5f) / length) : 0;
+    }
+
+    private bool Aloft(float time) => Enumerable.Range(0, 4).All(slot => Phase(slot, time) >= Duty);
+
     /// <summary>How far through its swing a foot is at a time in the cycle, from 0 as it lifts to 1 as it lands; 0 standing.</summary>
     private float Swing(int slot, float time) => MathF.Max(0, (Phase(slot, time) - Duty) / (1 - Duty));
 

@@ -197,7 +197,9 @@ internal static partial class Mammals
         var landing = 1 + 1 / 4f - duty / 2;
         var floating = (2 * (m.Time - landing - duty) + 4 - (0.5f - duty)) % 1;
         var flight = MathF.Max(0, 1 - MathF.Pow(MathF.Min(floating, 1 - floating) / (0.5f - duty), 2));
-        Step(p, m, gait.Delayed(landing % 1).Scaled(size), bear ? 90 : 130);
+        // A body long over short legs reaches further in its legs' lengths, or its trot carries it too little of its own length to
+        // be seen as faster than a walk.
+        Step(p, m, gait.Delayed(landing % 1).Scaled(size).Reaching(m.Figure, 1.4f), bear ? 90 : 130);
 
         // The swinging forefoot is picked up higher than the hind, folded at the wrist, so that the pair is seen to swing together
         // even under a bear's shaggy chest.
@@ -220,6 +222,8 @@ internal static partial class Mammals
             .Hips(0, -1.5f * (1 + m.Sway(2, 1 / 12f))).Tilt(0, 0, (m.Is(Style.Pacing) ? 4 : 1.5f) * m.Sway()).NeckLevel(50)
             .Look(-4).Neck(1.5f * m.Sway(2, 0.3f)).Tail(0, 8 * m.Sway()).TailOut(-4 + 4 * m.Sway(2), 80);
     }
+
+    private const float BearFloat = 22;
 
     private static Pose Run(Pose p, Moment m, float size)
     {
@@ -247,14 +251,15 @@ internal static partial class Mammals
         var lift = m.Is(Style.Hoofed) ? 32 : isStiff || m.Is(Style.Dextrous) ? 23 : 36;
 
         // Only the long, lithe legs of cats and dogs are flung out behind; a deep flank over short legs would tear.
-        // A hoof is flung out behind a little, so that the stretched-out frame of a gallop shows between the gathered ones.
-        var flung = m.Is(Style.Hoofed) ? 26 : isStiff || m.Is(Style.Dextrous) || m.Is(Style.Bounding) ? 0 : 32;
+        // A hoof is flung out behind a little, so that the stretched-out frame of a gallop shows between the gathered ones, and a
+        // bear's hind paw well out past its stumpy tail, or its short legs, hidden under the fur, are seen only stepping.
+        var flung = m.Is(Style.Hoofed) ? 26 : m.Is(Style.Lumbering) ? 36 : isStiff || m.Is(Style.Dextrous) || m.Is(Style.Bounding) ? 0 : 32;
         // A long back reaches further at every bound than a short one, whose hind feet would otherwise strike its forelegs.
         var reach = Math.Clamp(38 + 44 * Length(m), 78, m.Is(Style.Bounding) ? 140 : 122);
         var gait = footfall with
         {
             Duty = isStiff ? 0.26f : 0.21f,
-            Stride = m.Is(Style.Lumbering) ? 88 : m.Is(Style.Hunched) ? 124 : m.Is(Style.Hoofed) ? 132 : isStiff ? 104 : reach,
+            Stride = m.Is(Style.Lumbering) ? 104 : m.Is(Style.Hunched) ? 124 : m.Is(Style.Hoofed) ? 132 : isStiff ? 104 : reach,
             Lift = lift,
             Trail = flung,
         };
@@ -266,6 +271,13 @@ internal static partial class Mammals
         }
 
         Gallop(p, m, gait.Scaled(size), size);
+        // A bear springs clear of the ground after its forepaws push off, its paws gathered under it, for a heavy body that only
+        // rocks over its feet reads as a walk.
+        if (m.Is(Style.Lumbering))
+        {
+            p.Rise(BearFloat * size * gait.Floating(m.Time));
+        }
+
         if (m.Is(Style.Hoofed))
         {
             // A horse's forelegs fold up in two planes side by side; drawn under the chest together, one would pass into the other.
@@ -276,7 +288,9 @@ internal static partial class Mammals
         }
 
         // An ape pitches its body well forward over its reaching arms.
-        return m.Is(Style.Hunched) ? p.Tilt(10) : Gait.HindFeetWide(p, 10, 0.4f);
+        // A bear's hind paws, swung far forwards, pass wide of its deep chest and forepaws.
+        var bear = m.Is(Style.Lumbering);
+        return m.Is(Style.Hunched) ? p.Tilt(10) : Gait.HindFeetWide(p, bear ? 20 : 10, bear ? 0.6f : 0.4f);
     }
 
     /// <summary>
@@ -320,14 +334,15 @@ internal static partial class Mammals
 
         // With both pairs of feet off the ground, it floats.
         // A cat's is the longest of the paws' floats, after the spring of its back.
-        var flight = MathF.Max(0, m.Sway(2, 0.5f)) * (m.Is(Style.Hoofed) ? 8 : m.Is(Style.Bounding) ? 18 : m.Is(Style.Lumbering) ? 16
+        var flight = MathF.Max(0, m.Sway(2, 0.5f)) * (m.Is(Style.Hoofed) ? 8 : m.Is(Style.Bounding) ? 18 : m.Is(Style.Lumbering) ? 24
             : m.Is(Style.Feline) || m.Is(Style.Hunched) ? 14 : 6);
 
-        // A bear's short legs show little of its stride, so its body heaves the more, rearing its shoulders as its forefeet push off.
+        // A bear's short legs show little of its stride, so its body heaves the more, rearing its shoulders as its forefeet push
+        // off, though not so far that its head dips low between, as in a plod.
         // A bounding body, long over short legs, rocks from forefeet to hind feet like a see-saw, which shows each bound.
         // A horse's frame stays flat at full stretch, with the neck reaching out low before it, for one that rocks up at the
         // shoulders reads as a canter.
-        var heave = m.Is(Style.Lumbering) ? 2.4f : m.Is(Style.Bounding) ? 2 : m.Is(Style.Hoofed) ? 0.5f : 1;
+        var heave = m.Is(Style.Lumbering) ? 1.3f : m.Is(Style.Bounding) ? 2 : m.Is(Style.Hoofed) ? 0.5f : 1;
         // A hoof is swung through on a long, stiff cannon, and folded less than a paw; an ape swings its long arm through nearly
         // straight, on to its knuckles.
         return Step(p, m, gait, m.Is(Style.Hoofed) ? 100 : m.Is(Style.Hunched) ? 64 : 128).Hips(0, flight - 3 * effort)
