@@ -72,28 +72,17 @@ internal static partial class Beasts
     };
 
     /// <summary>
-    /// A heavy four-legged dinosaur cannot gallop: it runs in a fast, long trot on the diagonals, each pair swung far out before and
-    /// behind the body and lifted high, and between the pairs the whole body springs clear of the ground, so that two of six evenly
-    /// spaced frames show every foot off it. The body is carried lifted and level, the tail held out straight behind as a beam,
-    /// for a heavy tail that swung up and down with the stride would read as a blow of it, and the head is held out before the
-    /// shoulders: with the shoulders sunk and the head hung low, its steps read as a plod. An armoured one reaches less far on
-    /// its short legs and springs less high.
+    /// A heavy four-legged dinosaur gallops stiffly, its back level and its tail held out straight behind as a beam, for a heavy
+    /// tail that swung up and down with the stride would read as a blow of it. Its legs still reach far out before and behind it,
+    /// lifted high, and the body heaves up off each push and rocks from the shoulders to the hips, with the head held low ahead.
+    /// A squat, armoured one reaches less far on its short legs, and crouches less.
     /// </summary>
     private static Pose Lumber(Pose p, Moment m)
     {
-        const float duty = 0.34f;
-        // Short legs under a long body, as an armoured one's, are those of a body more than half as long again as it stands tall.
-        var stubby = Gait.Length(m.Figure) > 1.4f;
-        // Running in with the head lowered at a foe, or crouched to growl, it reaches less far and lifts its feet less high, or a
-        // forefoot would strike the jaw and a hind leg fold up into the haunch.
-        var (reach, lift) = m.Cue.Says("attack|growl") ? (0.75f, 0.6f) : (1, 1);
-        // The floats fall at the middle and the end of the clip.
-        var gait = (Gait.Trot with { Duty = duty, Stride = (stubby ? 68 : 110) * reach, Lift = (stubby ? 17 : 44) * lift })
-            .Delayed(0.25f - duty / 2);
-        gait.Step(p, m, 110);
-        var floating = gait.Floating(m.Time);
-        p.Rise((stubby ? 8 : 22) * floating).Hips(0, 2 - 4 * m.Sway(2, 0.15f)).Tilt(-2 + 2 * m.Sway(2, 0.4f), 0, 1.5f * m.Sway())
-            .NeckLevel(45).Look(-6).Neck(2 * m.Sway(2, 0.3f)).Jaw(6).Tail(-4 + 2 * m.Sway(2, 0.6f));
+        var squat = IsSquat(m);
+        (Gait.RotaryGallop with { Stride = squat ? 64 : 88, Lift = squat ? 17 : 34 }).Step(p, m, 105)
+            .Hips(0, -4 + 5 * m.Sway(1, 0.5f)).Tilt(4 * m.Sway(1, 0.4f)).Low(4, squat ? 6 : 14).NeckLevel(30).Neck(4 * m.Sway(1, 0.35f)).Jaw(6)
+            .Tail(-2 + 2 * m.Sway(1, 0.6f));
         return Gait.HindFeetWide(p, 8, 0.4f);
     }
 

@@ -115,12 +115,9 @@ internal static partial class Beasts
         if (m.Is(Style.Sprawling))
         {
             // At a run a lizard rises high on its legs and flings its feet far forward and back, its whole body thrown from side to
-            // side in a deep S that swings the shoulders and hips against each other, with its head and tail lifted clear. Between
-            // the diagonal pairs it skims clear of the ground, the floats falling at the middle and the end of the clip, for a
-            // lizard with a foot always down reads as one crawling.
-            const float duty = 0.38f;
-            var gait = (Gait.Trot with { Duty = duty, Stride = 122, Lift = 38 }).Delayed(0.25f - duty / 2).Scaled(size * 1.15f);
-            return Scuttle(p, m, gait, 2.2f).Rise(10 * size * gait.Floating(m.Time)).Low(-20, -24).Look(-16).Tail(22);
+            // side in a deep S that swings the shoulders and hips against each other, with its head and tail lifted clear.
+            return Scuttle(p, m, (Gait.Trot with { Duty = 0.4f, Stride = 104, Lift = 34 }).Scaled(size * 1.15f), 1.8f).Low(-16, -20)
+                .Look(-16).Tail(12);
         }
 
         if (!Quadruped(m))
