@@ -191,29 +191,52 @@ internal static partial class Beasts
 
     /// <summary>
     /// The shell is knocked away from the blow and rocked up on the far side, and the head is snatched back into it with the eyes
-    /// shut and the mouth clamped, jerked up and away from the blow, before it comes warily out again. The feet stay planted and
-    /// the front of the shell is thrown up high and rocked over, for a foot lifted would read as a step and a shell left level,
-    /// with the head low before forelegs stretched out ahead, reads as grazing. Flippers are clapped back flat along the shell
-    /// in the jolt instead, as one flung out wide or forward would read as a stroke of swimming.
+    /// shut and the mouth clamped, jerked up and away from the blow, before it comes warily out again. Flippers are clapped back
+    /// flat along the shell in the jolt, as one flung out wide or forward would read as a stroke of swimming, and a sea turtle's
+    /// front is thrown up high and rocked over, for a shell left level, with the head low before flippers stretched out ahead,
+    /// reads as grazing.
     /// </summary>
-    private static Pose Jolt(Pose pose, Moment m)
-    {
-        var (side, fin) = (m.Cue.Side != 0 ? 1 : 0, HasFlippers(m) ? 1 : 0);
-        var (front, legs) = (1 - side, 1 - fin);
-        // On the move, the blow throws the shell further up and back, and rocks it over, or the jolt is lost in the stride.
-        var (heave, rock, still) = m.HasGait ? (1.5f, 8f, 0) : (1f, 0f, 1);
-        return Blow(Gesture(
-            p => Clapped(p.Hips(-30 * side * heave, (18 + 6 * front * legs * still) * heave, -30 * front * heave)
-                    .Tilt(-14 * front * fin - (7 + 5 * still) * front * legs - rock, 8 * side,
-                        -12 * side - 10 * side * fin - 6 * front * legs * still - rock)
-                    .Withdraw(85).Neck(10 - 34 * legs, -24 * side - 20 * side * legs).Head(14 - 30 * legs).Jaw(0).EyesShut()
-                    .Tail(-6, -20 * side), fin),
-            p => p.Hips(-34 * side * heave, 10 * heave, -34 * front * heave)
-                .Tilt(-6 * front * fin - (3 + 3 * still) * front * legs, 4 * side, -8 * side - 3 * front * legs * still).Withdraw(70)
-                .Neck(8 - 22 * legs, -16 * side - 12 * side * legs).Head(10 - 16 * legs).Jaw(0).EyesShut(),
-            p => p.Hips(-10 * side, 1, -10 * front).Withdraw(30).Look(4, 18).Jaw(0)))(pose, m);
+    private static Pose Jolt(Pose pose, Moment m) => HasFlippers(m) ? FlipperJolt(pose, m) : LegJolt(pose, m);
 
-        static Pose Clapped(Pose p, int fin) => fin == 0 ? p : p.LeftPaw(10, 2, -34).RightPaw(8, 2, -28);
+    private static Pose FlipperJolt(Pose pose, Moment m)
+    {
+        var side = m.Cue.Side != 0 ? 1 : 0;
+        var front = 1 - side;
+        // On the move, the blow throws the shell further up and back, and rocks it over, or the jolt is lost in the stride.
+        var (heave, rock) = m.HasGait ? (1.5f, 8f) : (1f, 0f);
+        return Blow(Gesture(
+            p => p.Hips(-30 * side * heave, 18 * heave, -30 * front * heave).Tilt(-14 * front - rock, 8 * side, -22 * side - rock)
+                .Withdraw(85).Neck(10, -24 * side).Head(14).Jaw(0).EyesShut().Tail(-6, -20 * side).LeftPaw(10, 2, -34)
+                .RightPaw(8, 2, -28),
+            p => p.Hips(-34 * side * heave, 10 * heave, -34 * front * heave).Tilt(-6 * front, 4 * side, -8 * side).Withdraw(70)
+                .Neck(8, -16 * side).Head(10).Jaw(0).EyesShut(),
+            p => p.Hips(-10 * side, 1, -10 * front).Withdraw(30).Look(4, 18).Jaw(0)))(pose, m);
+    }
+
+    /// <summary>
+    /// On legs, the whole shell is jolted back from the blow and tipped up away from it, and in the same instant the head and all
+    /// four legs jerk in under it, so that it drops on its plastron with the rim tipped up. At once they come out again: the legs
+    /// push the shell back up and the head is put out high, looking round at the blow, for a head drawn in slowly and left in
+    /// reads as hiding, and one put out low as grazing.
+    /// </summary>
+    private static Pose LegJolt(Pose pose, Moment m)
+    {
+        var side = m.Cue.Side != 0 ? 1 : 0;
+        var front = 1 - side;
+        // On the move, the blow throws the shell further back, or the jolt is lost in the stride.
+        var heave = m.HasGait ? 1.4f : 1;
+        // A flat shell lies so low over its hind legs that tipped up as far as a domed one, its rear would go into the ground, and
+        // so does one crouched low or backing, its hind legs stepping in under it.
+        var tip = (Domed(m) ? 18 : 12) * (m.Cue.Says("crouch|back") ? 0.5f : 1);
+        return Blow(Gesture(
+            p => p.Travel(-40 * side * heave, -40 * front * heave).Hips(-12 * side, 26, -12 * front)
+                .Tilt(-tip * front, 10 * side, -20 * side)
+                .Withdraw(110).NeckLevel(100).Jaw(0).EyesShut().Paws(-14, 6, -4, 40)
+                .Tail(-10, 60 - 100 * side),
+            p => p.Travel(-36 * side * heave, -36 * front * heave).Hips(-10 * side, 4, -10 * front)
+                .Tilt(-6 * front, 6 * side, -7 * side).Withdraw(30)
+                .Look(-16, -20 * side).Jaw(0),
+            p => p.Hips(-10 * side, 2, -10 * front).Withdraw(-6).Look(-18, 26).Jaw(0)))(pose, m);
     }
 
     /// <summary>
