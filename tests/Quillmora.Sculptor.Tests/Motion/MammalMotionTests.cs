@@ -258,6 +258,26 @@ public class MammalMotionTests
         Assert.All(backs[..(Keys / 4)], back => Assert.InRange(Vector3.Dot(back, backs[Keys]), -1, -0.8f));
     }
 
+    // Struck, a tortoise's shell is jolted back in the first part of the clip with its head snatched in, and half way through the
+    // head is well on its way out again: drawn in slowly and left there, it reads as hiding in the shell.
+    [Theory]
+    [InlineData("tortoisegalapagosqv")]
+    [InlineData("turtlepondqv")]
+    public void AStruckTortoiseIsJoltedBackAndPutsItsHeadStraightOutAgain(string slug)
+    {
+        var figure = Figure(slug);
+        var (frames, hips) = (Frames(figure, "Hit"), figure.Joints[0]);
+        var shell = Array.ConvertAll(frames, frame => frame[hips.Index].Pivot.Z / hips.Position.Y);
+        var head = Array.ConvertAll(frames,
+            frame => Vector3.Distance(frame[figure.Head!.Index].Pivot, frame[hips.Index].Pivot) / hips.Position.Y);
+        var struck = Array.IndexOf(head, head.Min());
+
+        Assert.InRange(struck, 1, frames.Length / 2);
+        Assert.InRange(shell[0] - shell[struck], 0.1f, 2);
+        Assert.InRange(head[0] - head[struck], 0.1f, 2);
+        Assert.InRange((head[frames.Length / 2] - head[struck]) / (head[0] - head[struck]), 0.4f, 2);
+    }
+
     internal static Roles Figure(string slug) => Figures.GetOrAdd(slug, _ =>
     {
         var description = FigureDescription.Of(slug);
