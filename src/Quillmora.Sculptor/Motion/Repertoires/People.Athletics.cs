@@ -39,23 +39,25 @@ internal static partial class People
             "pushed forward", 1.8f,
             Once(
                 p => p.Hips(0, -4, 22).Tilt(-10).Spine(-10).Look(14).Shrug(10).Hands(36, -50, -50).Fingers(10, 16).RightFoot(0, 0, 0, 30),
-                p => Shoved(p, 0).Hips(0, -6, 26).RightFoot(6, 16, 22, 30, 10),
-                p => Shoved(p, 0).Hips(0, -10, 34).RightFoot(6, 0, 44),
-                p => Shoved(p, 44).Hips(0, -6, 10).LeftFoot(6, 16, 20, 30, 10).RightFoot(6, 0, 0),
-                p => Shoved(p, 44).Tilt(-8).Hips(0, -10, 22).LeftFoot(6, 0, 40).RightFoot(6, 0, 0, 30),
-                p => Shoved(p, 84).Tilt(-14).Spine(-4).Hips(0, -6, 6).RightFoot(6, 12, 18, 20, 10).LeftFoot(6, 0, 0).Hands(34, -50, 36),
-                p => p.Travel(0, 84).Hips(0, -4, 4).Tilt(4).Spine(2).RightFoot(8, 0, 28).Hands(26, -76, 14)), Whole
+                p => Shoved(p, 0).Hips(0, -3, 26).RightFoot(6, 16, 24, 30, 10).LeftFoot(4, 0, 0, 40),
+                p => Shoved(p, 0).Hips(0, -2, 42).RightFoot(6, 0, 56).LeftFoot(4, 14, -16, 70),
+                p => Shoved(p, 56).Hips(0, -3, 12).LeftFoot(6, 16, 24, 30, 10).RightFoot(6, 0, 0, 30),
+                p => Shoved(p, 56).Tilt(-8).Hips(0, -2, 28).LeftFoot(6, 0, 52).RightFoot(6, 14, -16, 70),
+                p => Shoved(p, 108).Tilt(-14).Spine(-4).Hips(0, -3, 6).RightFoot(6, 12, 18, 20, 10).LeftFoot(6, 0, 0, 30)
+                    .Hands(34, -50, 36),
+                p => p.Travel(0, 108).Hips(0, -4, 4).Tilt(4).Spine(2).RightFoot(8, 0, 28).Hands(26, -76, 14)), Whole
         },
         {
-            // Shoved from the right, the shoulders are driven hard over to the left before the feet move, the head lagging over
-            // towards the shove and the arms flung out from the sides; then the hips follow, and the left foot and then the right
-            // step out twice to the left to catch the weight, the arms still out for balance, until it rights itself two steps on.
+            // Shoved on the right shoulder, the shoulders and head are thrown over to the left before the feet move, the hips
+            // left behind, and both arms fly up and out loose from the sides; then the hips follow, and the left foot and then the
+            // right step out twice to the left to catch the weight, the arms still out for balance, until it rights itself two
+            // steps on, looking back at where the shove came from. An arm left low and back behind the body reads as a throw.
             "pushed (left|right)", 1.8f,
             Stagger(-1, 0, 0,
-                p => p.Hips(-18, -4).Tilt(0, 0, -16).Spine(2, 6, -30).Look(-4, -8, 26).LeftHand(62, 30, 10).RightHand(40, -34, 10, 0, 20)
-                    .Fingers(10, 16),
-                p => p.Hips(-20, -12).Tilt(0, 0, -8).Spine(4, 4, -14).Look(-4, -4, 10).LeftHand(66, 6, 16).RightHand(44, -20, 20, 0, 20)
-                    .Fingers(10, 14)), Whole
+                p => p.Hips(8, -2).Tilt(0, 0, -20).Spine(0, 8, -28).Look(-6, 24, 8).Shrug(8).LeftHand(84, 26, 12, 0, 20)
+                    .RightHand(74, -10, 30, 0, 30).Fingers(10, 18),
+                p => p.Hips(-12, -3).Tilt(0, 0, -10).Spine(0, 6, -14).Look(-4, 20, 6).LeftHand(82, 8, 14, 0, 20)
+                    .RightHand(70, -16, 30, 0, 30).Fingers(10, 16)), Whole
         },
         // A faint that names no forward fall is a swoon, caught first among the faints.
         { "(faint|death).*(forward|crouch)", 2.2f, FallForward, Whole },
@@ -64,14 +66,15 @@ internal static partial class People
         { "fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
         { "death", 2.2f, Variants(FallBack, FallForward), Whole },
         {
-            // A shove in the chest drives the hips and shoulders straight back first, the chest caved in round the shove, the arms
-            // flung out straight ahead and the head lagging forward over them; then the right foot and the left step back, and
-            // the right again, to catch the weight, and it comes upright again two steps back from where it stood. Arms bent at the
-            // elbow bring the hands in to the chest or up to the face, which reads as a dance.
+            // A shove in the chest throws the shoulders and head back first, the back arched and the hips left behind, the head
+            // lagging forward and the arms flung out loose ahead and wide; then the right foot and the left step back, and the
+            // right again, to catch the weight, and it comes upright again two steps back from where it stood. Knees bent under
+            // the body read as landing from a jump, and the chest caved in round the shove as a punch in the stomach.
             "pushed$", 1.8f,
             Stagger(0, -1, 1,
-                p => p.Hips(0, -6, -24).Tilt(12).Spine(18).Look(16).Shrug(8).Hands(34, 6, 84).Fingers(8, 18).RightFoot(4, 0, 0, 20),
-                p => p.Hips(0, -10, -28).Tilt(8).Spine(10).Look(10).Hands(40, -10, 70).Fingers(8, 14)), Whole
+                p => p.Hips(0, -2, 8).Tilt(-18).Spine(-16).Look(30).Shrug(10).Hands(44, -14, 88, 0, 10).Fingers(10, 18)
+                    .RightFoot(4, 0, 0, 20),
+                p => p.Hips(0, -3, -4).Tilt(-10).Spine(-10).Look(18).Hands(60, -6, 64, 0, 20).Fingers(8, 14)), Whole
         },
         {
             // Struck in the chest, or across the face; the body gives way backwards and doubles over where it was hit.
@@ -132,8 +135,8 @@ internal static partial class People
     /// <summary>
     /// Caught off balance by a shove, it is driven over by the impact first, and then the foot on the side it goes steps out that
     /// way, the other after it, and the first again to close up beside it, each set down and left there while the body is carried
-    /// on over it, until it stands upright again two steps on. The way is given to the figure's right and forward, and the lead is
-    /// the foot that steps first, 0 for the left.
+    /// on over it, until it stands upright again two steps on, looking back at where the shove came from. The way is given to the
+    /// figure's right and forward, and the lead is the foot that steps first, 0 for the left.
     /// </summary>
     private static Move Stagger(float right, float forward, int lead, Key impact, Key off)
     {
@@ -144,8 +147,8 @@ internal static partial class People
             p => Step(off(p), lead, 1, 0, 0).Hips(14 * right, 0, 14 * forward),
             p => Step(Step(off(p), lead, 0, 0, 1), 1 - lead, 0.5f, 14, 0).Hips(-6 * right, 0, -6 * forward),
             p => Step(Step(off(p), lead, 0, 0, 1), 1 - lead, 0.9f, 0, 0).Hips(6 * right, 2, 6 * forward),
-            p => Step(p.Hips(0, -6).Hands(26, -70, 14), lead, -0.3f, 10, 1.9f).Tilt(2).Spine(2),
-            p => p.Travel(step * 1.9f * right, step * 1.9f * forward).Hips(0, -2).Hands(20, -84, 6));
+            p => Step(p.Hips(0, -3).Hands(30, -66, 14), lead, -0.3f, 10, 1.9f).Tilt(2).Spine(2).Look(0, -24 * right),
+            p => p.Travel(step * 1.9f * right, step * 1.9f * forward).Hips(0, -1).Hands(20, -84, 6).Look(0, -30 * right));
 
         // Sets one foot so far along the way, and lifted so high, with the body carried on by so many steps.
         Pose Step(Pose p, int foot, float along, float lift, float on)
@@ -159,7 +162,7 @@ internal static partial class People
 
     /// <summary>Pitched forward over the feet with the arms thrown out ahead, carried on by so much.</summary>
     private static Pose Shoved(Pose p, float on) =>
-        p.Travel(0, on).Tilt(34).Spine(6).Look(-30).Hands(34, 4, 80, 40, 0, -20).LeftHand(56, 16, 64, 40).Fingers(10, 18);
+        p.Travel(0, on).Tilt(34).Spine(6).Look(-30).Hands(44, 24, 76, 40, 0, -10).LeftHand(60, 30, 64, 40).Fingers(10, 18);
 
     private static Pose Stumbling(Pose p) =>
         p.Hips(0, -14, 16).Tilt(28).Spine(14).Look(-34).LeftFoot(2, 0, 38).RightFoot(2, 10, -36, 70).Hands(40, 6, 80, 70, 0, -35);
