@@ -201,6 +201,9 @@ internal static partial class People
     /// <summary>Half risen from a crouch, the hands coming off the knees.</summary>
     private static Pose Rising(Pose p) => p.Hips(0, -14, -4).Tilt(12).Spine(6).Look(-10).Hands(22, -64, 30);
 
+    /// <summary>On guard against something coming at the head: the open hands held up before the face, a little apart.</summary>
+    private static Pose Guarded(Pose p) => p.RightHand(12, 14, 66, 0, 40).LeftHand(14, 18, 68, 0, 40).Fingers(24, 8);
+
     private static Pose Stretched(Pose p) => p.Hips(0, 8).Spine(-10).Look(-12).Hands(22, 90, 30).Feet(0, 0, -4, 48);
 
     private static Moves Athletics() => new()
@@ -271,15 +274,18 @@ internal static partial class People
         },
         {
             "dodge(?! stab)", 0.9f,
-            // One quick, big evasion: the right foot pushes off far out to the side and the left one trails on its toe, the whole
-            // body ducking low and leaning hard over it so that the head goes well out past the feet, the far arm flung up and out
-            // for balance and the near one drawn in, and it comes back upright.
+            // Seeing something come at its head, it sinks a little with the open hands coming up before the chest, then whips the
+            // shoulders and head out of its line to the right, the right foot stepping out wide and the left left planted, the
+            // body leaning and ducking over the wide foot with the hands kept in close, while the face stays turned on what came
+            // at it; then it comes back to that guard and stands. A knee lifted off the ground reads as a strike, and an arm flung
+            // out as a stumble.
             Gesture(
-                p => p.Hips(-6, -12).Tilt(6).Fingers(20, 8),
-                p => p.Hips(58, -32).Tilt(14, 0, 22).Spine(16, 0, 26).Look(-8, 0, -12).RightFoot(72, 0, 0, 0, 30)
-                    .LeftFoot(-12, 10, 0, 40, 20).LeftHand(74, 36, 4, -40).RightHand(-8, -34, 34, 40, 30).Fingers(20, 8),
-                p => p.Hips(52, -26).Tilt(10, 0, 16).Spine(12, 0, 18).Look(-6, 0, -8).RightFoot(66, 0, 0, 0, 20)
-                    .LeftFoot(-20, 0, 0, 0, 14).LeftHand(56, 14, 12, -30).RightHand(-2, -44, 30, 30, 20).Fingers(20, 8))
+                p => Guarded(p).Hips(-4, -8).Tilt(4).Look(4),
+                p => Guarded(p).Hips(34, -20).Tilt(0, 0, 22).Spine(0, 0, 26).Look(-14, 0, -26).RightFoot(56, 0, 0, 0, 20)
+                    .LeftFoot(-4, 0, 0, 20).RightHand(18, -2, 62, 0, 50).LeftHand(24, -26, 56, 0, 30),
+                p => Guarded(p).Hips(40, -26).Tilt(2, 0, 26).Spine(0, 0, 30).Look(-14, 0, -30).RightFoot(56, 0, 0, 0, 24)
+                    .LeftFoot(-4, 0, 0, 30).RightHand(18, -2, 62, 0, 50).LeftHand(24, -26, 56, 0, 30),
+                p => Guarded(p).Hips(-2, -8).Tilt(4).Look(4))
         },
         // Running in, it drops into a slide on its seat under the bar, the leading leg stretched out ahead, the other folded under
         // it, the body laid back flat with the chin tucked and a hand trailing on the ground, and springs up into its stride again.
