@@ -239,7 +239,7 @@ internal static partial class People
             "jump down|hang drop", 1.2f,
             Through(p => Stretched(p).Rise(60), p => p.Rise(34).Feet(5, 20, 6, 35).Hands(70, 40, 20).Look(22), Landed, p => p), Whole
         },
-        { "walking jump", 1.1f, Hop, Whole },
+        { "walking jump", 1.3f, Hop, Whole },
         { "(running|run) jump|jump(?<=creature jump)", 1.1f, Variants(Leap, Hurdle), Whole },
         {
             "jump.*bite", 1.3f,
@@ -406,20 +406,24 @@ internal static partial class People
         p => p.Hips(0, -20).Tilt(22).Look(-16).RightFoot(0, 0, 20).LeftFoot(0, 26, -44, 90).Hands(46, -42, 44));
 
     /// <summary>
-    /// A leap taken in stride, as over a puddle: the planted foot pushes off, the other knee drives up and through, the legs split in
-    /// the air, and the lead foot lands and walks on.
+    /// A leap taken in stride, as over a puddle, carried forward all the while: a walking step on to the left foot, which pushes
+    /// off from its toe as the right knee drives up and through with the left arm swung up ahead, the legs split wide in the air,
+    /// the right foot landing a long stride on with the knee giving, and the left stepping through to walk on. Each foot is left
+    /// where it is set down. Gathered on both feet and sprung straight up, it reads as a jump in place.
     /// </summary>
-    /// <summary>
-    /// A walking step, then the other foot brought up beside it and a deep dip on both with the arms swung back, for a dip on one
-    /// foot with the other trailing reads as a running stride; a spring off them with both knees drawn up high under the body and
-    /// the arms thrown up ahead, a landing on both feet with the knees giving, and a step on.
-    /// </summary>
-    private static Move Hop => Through(
-        p => p.Hips(0, -4).Tilt(4).LeftFoot(0, 0, 22).RightFoot(0, 4, -28, 50, 10).LeftHand(16, -74, -30).RightHand(14, -62, 32),
-        p => p.Hips(0, -22).Tilt(22).Spine(8).Look(10).LeftFoot(4, 0, 6, 30).RightFoot(4, 0, -8, 40).Hands(22, -52, -50),
-        p => p.Rise(50).Tilt(6).Spine(10).Look(6).RightFoot(4, 66, 30, 10, 10).LeftFoot(4, 60, 20, 30, 10).Hands(34, 20, 60),
-        p => p.Hips(0, -16).Tilt(16).Spine(6).RightFoot(2, 0, 14).LeftFoot(2, 0, -8, 30).Hands(24, -40, 40),
-        p => p.Hips(0, -3).Tilt(4).RightFoot(0, 0, -6).LeftFoot(0, 12, 18, -10).LeftHand(14, -80, 8).RightHand(16, -82, -6));
+    private static Move Hop => Once(
+        p => p.Travel(0, 20).Hips(0, -3).Tilt(4).LeftFoot(0, 0, 20).RightFoot(0, 0, -20, 40).RightHand(14, -72, 34)
+            .LeftHand(16, -72, -30),
+        p => p.Travel(0, 56).Hips(0, -2).Tilt(14).Look(-8).LeftFoot(0, 0, -16, 60).RightFoot(2, 30, 34, 10, 40)
+            .LeftHand(20, 24, 70).RightHand(24, -50, -50),
+        p => p.Travel(0, 100).Rise(32).Tilt(8).Spine(-6).Look(-8).RightFoot(2, 34, 74, 0).LeftFoot(2, 34, -72, 90)
+            .LeftHand(30, 20, 80).RightHand(50, 10, -56),
+        p => p.Travel(0, 136).Hips(0, -14).Tilt(14).Look(8).RightFoot(2, 0, 14, 0, 10).LeftFoot(2, 20, -30, 80)
+            .Hands(40, -24, 40),
+        p => p.Travel(0, 166).Hips(0, -5).Tilt(6).RightFoot(2, 0, -16, 30).LeftFoot(2, 12, 14, 20, 10).RightHand(16, -70, 30)
+            .LeftHand(14, -76, -20),
+        p => p.Travel(0, 182).Hips(0, -3).Tilt(4).RightFoot(2, 0, -32, 40).LeftFoot(2, 0, 24).RightHand(16, -76, -24)
+            .LeftHand(14, -74, 28));
 
     /// <summary>The leading leg is thrown out straight, and the other trails out to the side.</summary>
     private static Move Hurdle => Through(
