@@ -72,9 +72,9 @@ internal static partial class People
             // the body read as landing from a jump, and the chest caved in round the shove as a punch in the stomach.
             "pushed$", 1.8f,
             Stagger(0, -1, 1,
-                p => p.Hips(0, -2, 8).Tilt(-18).Spine(-16).Look(30).Shrug(10).Hands(44, -14, 88, 0, 10).Fingers(10, 18)
+                p => p.Hips(0, -2, 8).Tilt(-18).Spine(-16).Look(30).Shrug(10).Hands(58, -24, 72, 0, 10).Fingers(10, 18)
                     .RightFoot(4, 0, 0, 20),
-                p => p.Hips(0, -3, -4).Tilt(-10).Spine(-10).Look(18).Hands(60, -6, 64, 0, 20).Fingers(8, 14)), Whole
+                p => p.Hips(0, -3, -8).Tilt(-14).Spine(-12).Look(20).Hands(74, -10, 50, 0, 20).Fingers(8, 14)), Whole
         },
         {
             // Struck in the chest, or across the face; the body gives way backwards and doubles over where it was hit.
@@ -162,7 +162,7 @@ internal static partial class People
 
     /// <summary>Pitched forward over the feet with the arms thrown out ahead, carried on by so much.</summary>
     private static Pose Shoved(Pose p, float on) =>
-        p.Travel(0, on).Tilt(34).Spine(6).Look(-30).Hands(44, 24, 76, 40, 0, -10).LeftHand(60, 30, 64, 40).Fingers(10, 18);
+        p.Travel(0, on).Tilt(34).Spine(6).Look(-30).Hands(62, 24, 64, 40, 0, -10).LeftHand(72, 30, 50, 40).Fingers(10, 18);
 
     private static Pose Stumbling(Pose p) =>
         p.Hips(0, -14, 16).Tilt(28).Spine(14).Look(-34).LeftFoot(2, 0, 38).RightFoot(2, 10, -36, 70).Hands(40, 6, 80, 70, 0, -35);
