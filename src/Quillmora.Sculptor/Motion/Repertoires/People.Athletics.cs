@@ -415,9 +415,9 @@ internal static partial class People
         p => p.Travel(0, 20).Hips(0, -3).Tilt(4).LeftFoot(0, 0, 20).RightFoot(0, 0, -20, 40).RightHand(14, -72, 34)
             .LeftHand(16, -72, -30),
         p => p.Travel(0, 56).Hips(0, -2).Tilt(14).Look(-8).LeftFoot(0, 0, -16, 60).RightFoot(2, 30, 34, 10, 40)
-            .LeftHand(20, 24, 70).RightHand(24, -50, -50),
+            .LeftHand(56, 16, 52).RightHand(36, -46, -50),
         p => p.Travel(0, 100).Rise(32).Tilt(8).Spine(-6).Look(-8).RightFoot(2, 34, 74, 0).LeftFoot(2, 34, -72, 90)
-            .LeftHand(30, 20, 80).RightHand(50, 10, -56),
+            .LeftHand(72, 30, 40).RightHand(62, 10, -50),
         p => p.Travel(0, 136).Hips(0, -14).Tilt(14).Look(8).RightFoot(2, 0, 14, 0, 10).LeftFoot(2, 20, -30, 80)
             .Hands(40, -24, 40),
         p => p.Travel(0, 166).Hips(0, -5).Tilt(6).RightFoot(2, 0, -16, 30).LeftFoot(2, 12, 14, 20, 10).RightHand(16, -70, 30)
