@@ -38,7 +38,8 @@ internal static partial class People
             // balance and straightens up a couple of strides on from where it stood.
             "pushed forward", 1.8f,
             Once(
-                p => p.Hips(0, -4, 22).Tilt(-10).Spine(-10).Look(14).Shrug(10).Hands(36, -50, -50).Fingers(10, 16).RightFoot(0, 0, 0, 30),
+                p => p.Hips(0, -3, 24).Tilt(-12).Spine(-18).Look(16).Shrug(10).Hands(42, -34, -66).Fingers(10, 16)
+                    .RightFoot(0, 0, 0, 30),
                 p => Shoved(p, 0).Hips(0, -3, 26).RightFoot(6, 16, 24, 30, 10).LeftFoot(4, 0, 0, 40),
                 p => Shoved(p, 0).Hips(0, -2, 42).RightFoot(6, 0, 56).LeftFoot(4, 14, -16, 70),
                 p => Shoved(p, 56).Hips(0, -3, 12).LeftFoot(6, 16, 24, 30, 10).RightFoot(6, 0, 0, 30),
