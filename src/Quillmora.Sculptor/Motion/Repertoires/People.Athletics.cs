@@ -40,10 +40,10 @@ internal static partial class People
             Once(
                 p => p.Hips(0, -3, 24).Tilt(-12).Spine(-18).Look(16).Shrug(10).Hands(42, -34, -66).Fingers(10, 16)
                     .RightFoot(0, 0, 0, 30),
-                p => Shoved(p, 0).Hips(0, -3, 26).RightFoot(6, 16, 24, 30, 10).LeftFoot(4, 0, 0, 40),
-                p => Shoved(p, 0).Hips(0, -2, 42).RightFoot(6, 0, 56).LeftFoot(4, 14, -16, 70),
-                p => Shoved(p, 56).Hips(0, -3, 12).LeftFoot(6, 16, 24, 30, 10).RightFoot(6, 0, 0, 30),
-                p => Shoved(p, 56).Tilt(-8).Hips(0, -2, 28).LeftFoot(6, 0, 52).RightFoot(6, 14, -16, 70),
+                p => Shoved(p, 0).Hips(0, 2, 26).RightFoot(6, 16, 24, 30, 10).LeftFoot(4, 0, 0, 40),
+                p => Shoved(p, 0).Hips(0, 4, 42).RightFoot(6, 0, 56).LeftFoot(4, 14, -16, 70),
+                p => Shoved(p, 56).Hips(0, 2, 12).LeftFoot(6, 16, 24, 30, 10).RightFoot(6, 0, 0, 30),
+                p => Shoved(p, 56).Tilt(-8).Hips(0, 4, 28).LeftFoot(6, 0, 52).RightFoot(6, 14, -16, 70),
                 p => Shoved(p, 108).Tilt(-14).Spine(-4).Hips(0, -3, 6).RightFoot(6, 12, 18, 20, 10).LeftFoot(6, 0, 0, 30)
                     .Hands(34, -50, 36),
                 p => p.Travel(0, 108).Hips(0, -4, 4).Tilt(4).Spine(2).RightFoot(8, 0, 28).Hands(26, -76, 14)), Whole
