@@ -408,7 +408,7 @@ internal static partial class People
 
     /// <summary>
     /// A leap taken in stride, as over a puddle, carried forward all the while: a walking step on to the left foot, which pushes
-    /// off from its toe as the right knee drives up and through with the left arm swung up ahead, the legs split wide in the air,
+    /// off from its toe as the right knee drives up and through and the arms swing out wide, the legs split wide in the air,
     /// the right foot landing a long stride on with the knee giving, and the left stepping through to walk on. Each foot is left
     /// where it is set down. Gathered on both feet and sprung straight up, it reads as a jump in place.
     /// </summary>
