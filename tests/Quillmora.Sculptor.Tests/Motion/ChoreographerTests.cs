@@ -137,7 +137,8 @@ public class ChoreographerTests
     }
 
     // Seen in still frames, a gait that goes sideways or backwards must carry the body that way, over feet that stay where they
-    // are set down; the same feet stepping in place would read as a walk.
+    // are set down; the same feet stepping in place would read as a walk. So must a person's stumble from a shove, which would
+    // read as a blow, and a jump taken from a walk, which would read as a jump in place.
     [Theory]
     [InlineData("cat", "Strafe Right", 1, 0)]
     [InlineData("cat", "Strafe Left", -1, 0)]
@@ -145,7 +146,10 @@ public class ChoreographerTests
     [InlineData("person", "Strafe Right", 1, 0)]
     [InlineData("horse", "Walk Backwards", 0, -1)]
     [InlineData("person", "Walk Back", 0, -1)]
-    public void ASidewaysOrBackwardsGaitCarriesTheBodyOverPlantedFeet(string name, string label, int right, int forward)
+    [InlineData("person", "Pushed", 0, -1)]
+    [InlineData("person", "Pushed Left", 1, 0)]
+    [InlineData("person", "Walking Jump", 0, 1)]
+    public void ATravellingMoveCarriesTheBodyOverPlantedFeet(string name, string label, int right, int forward)
     {
         var figure = Figures[name];
         var frames = Frames(figure, label);

@@ -38,24 +38,27 @@ internal static partial class People
             // balance and straightens up a couple of strides on from where it stood.
             "pushed forward", 1.8f,
             Once(
-                p => p.Hips(0, -4, 22).Tilt(-10).Spine(-10).Look(14).Shrug(10).Hands(36, -50, -50).Fingers(10, 16).RightFoot(0, 0, 0, 30),
-                p => Shoved(p, 0).Hips(0, -6, 26).RightFoot(6, 16, 22, 30, 10),
-                p => Shoved(p, 0).Hips(0, -10, 34).RightFoot(6, 0, 44),
-                p => Shoved(p, 44).Hips(0, -6, 10).LeftFoot(6, 16, 20, 30, 10).RightFoot(6, 0, 0),
-                p => Shoved(p, 44).Tilt(-8).Hips(0, -10, 22).LeftFoot(6, 0, 40).RightFoot(6, 0, 0, 30),
-                p => Shoved(p, 84).Tilt(-14).Spine(-4).Hips(0, -6, 6).RightFoot(6, 12, 18, 20, 10).LeftFoot(6, 0, 0).Hands(34, -50, 36),
-                p => p.Travel(0, 84).Hips(0, -4, 4).Tilt(4).Spine(2).RightFoot(8, 0, 28).Hands(26, -76, 14)), Whole
+                p => p.Hips(0, -3, 24).Tilt(-12).Spine(-18).Look(16).Shrug(10).Hands(42, -34, -66).Fingers(10, 16)
+                    .RightFoot(0, 0, 0, 30),
+                p => Shoved(p, 0).Hips(0, 2, 26).RightFoot(6, 16, 24, 30, 10).LeftFoot(4, 0, 0, 40),
+                p => Shoved(p, 0).Hips(0, 4, 42).RightFoot(6, 0, 56).LeftFoot(4, 14, -16, 70),
+                p => Shoved(p, 56).Hips(0, 2, 12).LeftFoot(6, 16, 24, 30, 10).RightFoot(6, 0, 0, 30),
+                p => Shoved(p, 56).Tilt(-8).Hips(0, 4, 28).LeftFoot(6, 0, 52).RightFoot(6, 14, -16, 70),
+                p => Shoved(p, 108).Tilt(-14).Spine(-4).Hips(0, -3, 6).RightFoot(6, 12, 18, 20, 10).LeftFoot(6, 0, 0, 30)
+                    .Hands(34, -50, 36),
+                p => p.Travel(0, 108).Hips(0, -4, 4).Tilt(4).Spine(2).RightFoot(8, 0, 28).Hands(26, -76, 14)), Whole
         },
         {
-            // Shoved from the right, the shoulders are driven hard over to the left before the feet move, the head lagging over
-            // towards the shove and the arms flung out from the sides; then the hips follow, and the left foot and then the right
-            // step out twice to the left to catch the weight, the arms still out for balance, until it rights itself two steps on.
+            // Shoved on the right shoulder, the shoulders and head are thrown over to the left before the feet move, the hips
+            // left behind, and both arms fly up and out loose from the sides; then the hips follow, and the left foot and then the
+            // right step out twice to the left to catch the weight, the arms still out for balance, until it rights itself two
+            // steps on, looking back at where the shove came from. An arm left low and back behind the body reads as a throw.
             "pushed (left|right)", 1.8f,
             Stagger(-1, 0, 0,
-                p => p.Hips(-18, -4).Tilt(0, 0, -16).Spine(2, 6, -30).Look(-4, -8, 26).LeftHand(62, 30, 10).RightHand(40, -34, 10, 0, 20)
-                    .Fingers(10, 16),
-                p => p.Hips(-20, -12).Tilt(0, 0, -8).Spine(4, 4, -14).Look(-4, -4, 10).LeftHand(66, 6, 16).RightHand(44, -20, 20, 0, 20)
-                    .Fingers(10, 14)), Whole
+                p => p.Hips(8, -2).Tilt(0, 0, -20).Spine(0, 8, -28).Look(-6, 24, 8).Shrug(8).LeftHand(84, 26, 12, 0, 20)
+                    .RightHand(74, -10, 30, 0, 30).Fingers(10, 18),
+                p => p.Hips(-12, -3).Tilt(0, 0, -10).Spine(0, 6, -14).Look(-4, 20, 6).LeftHand(82, 8, 14, 0, 20)
+                    .RightHand(70, -16, 30, 0, 30).Fingers(10, 16)), Whole
         },
         // A faint that names no forward fall is a swoon, caught first among the faints.
         { "(faint|death).*(forward|crouch)", 2.2f, FallForward, Whole },
@@ -64,14 +67,15 @@ internal static partial class People
         { "fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
         { "death", 2.2f, Variants(FallBack, FallForward), Whole },
         {
-            // A shove in the chest drives the hips and shoulders straight back first, the chest caved in round the shove, the arms
-            // flung out straight ahead and the head lagging forward over them; then the right foot and the left step back, and
-            // the right again, to catch the weight, and it comes upright again two steps back from where it stood. Arms bent at the
-            // elbow bring the hands in to the chest or up to the face, which reads as a dance.
+            // A shove in the chest throws the shoulders and head back first, the back arched and the hips left behind, the head
+            // lagging forward and the arms flung out loose ahead and wide; then the right foot and the left step back, and the
+            // right again, to catch the weight, and it comes upright again two steps back from where it stood. Knees bent under
+            // the body read as landing from a jump, and the chest caved in round the shove as a punch in the stomach.
             "pushed$", 1.8f,
             Stagger(0, -1, 1,
-                p => p.Hips(0, -6, -24).Tilt(12).Spine(18).Look(16).Shrug(8).Hands(34, 6, 84).Fingers(8, 18).RightFoot(4, 0, 0, 20),
-                p => p.Hips(0, -10, -28).Tilt(8).Spine(10).Look(10).Hands(40, -10, 70).Fingers(8, 14)), Whole
+                p => p.Hips(0, -2, 8).Tilt(-18).Spine(-16).Look(30).Shrug(10).Hands(58, -24, 72, 0, 10).Fingers(10, 18)
+                    .RightFoot(4, 0, 0, 20),
+                p => p.Hips(0, -3, -8).Tilt(-14).Spine(-12).Look(20).Hands(74, -10, 50, 0, 20).Fingers(8, 14)), Whole
         },
         {
             // Struck in the chest, or across the face; the body gives way backwards and doubles over where it was hit.
@@ -132,8 +136,8 @@ internal static partial class People
     /// <summary>
     /// Caught off balance by a shove, it is driven over by the impact first, and then the foot on the side it goes steps out that
     /// way, the other after it, and the first again to close up beside it, each set down and left there while the body is carried
-    /// on over it, until it stands upright again two steps on. The way is given to the figure's right and forward, and the lead is
-    /// the foot that steps first, 0 for the left.
+    /// on over it, until it stands upright again two steps on, looking back at where the shove came from. The way is given to the
+    /// figure's right and forward, and the lead is the foot that steps first, 0 for the left.
     /// </summary>
     private static Move Stagger(float right, float forward, int lead, Key impact, Key off)
     {
@@ -144,8 +148,8 @@ internal static partial class People
             p => Step(off(p), lead, 1, 0, 0).Hips(14 * right, 0, 14 * forward),
             p => Step(Step(off(p), lead, 0, 0, 1), 1 - lead, 0.5f, 14, 0).Hips(-6 * right, 0, -6 * forward),
             p => Step(Step(off(p), lead, 0, 0, 1), 1 - lead, 0.9f, 0, 0).Hips(6 * right, 2, 6 * forward),
-            p => Step(p.Hips(0, -6).Hands(26, -70, 14), lead, -0.3f, 10, 1.9f).Tilt(2).Spine(2),
-            p => p.Travel(step * 1.9f * right, step * 1.9f * forward).Hips(0, -2).Hands(20, -84, 6));
+            p => Step(p.Hips(0, -3).Hands(30, -66, 14), lead, -0.3f, 10, 1.9f).Tilt(2).Spine(2).Look(0, -24 * right),
+            p => p.Travel(step * 1.9f * right, step * 1.9f * forward).Hips(0, -1).Hands(20, -84, 6).Look(0, -30 * right));
 
         // Sets one foot so far along the way, and lifted so high, with the body carried on by so many steps.
         Pose Step(Pose p, int foot, float along, float lift, float on)
@@ -159,7 +163,7 @@ internal static partial class People
 
     /// <summary>Pitched forward over the feet with the arms thrown out ahead, carried on by so much.</summary>
     private static Pose Shoved(Pose p, float on) =>
-        p.Travel(0, on).Tilt(34).Spine(6).Look(-30).Hands(34, 4, 80, 40, 0, -20).LeftHand(56, 16, 64, 40).Fingers(10, 18);
+        p.Travel(0, on).Tilt(34).Spine(6).Look(-30).Hands(62, 24, 64, 40, 0, -10).LeftHand(72, 30, 50, 40).Fingers(10, 18);
 
     private static Pose Stumbling(Pose p) =>
         p.Hips(0, -14, 16).Tilt(28).Spine(14).Look(-34).LeftFoot(2, 0, 38).RightFoot(2, 10, -36, 70).Hands(40, 6, 80, 70, 0, -35);
@@ -198,6 +202,9 @@ internal static partial class People
     /// <summary>Half risen from a crouch, the hands coming off the knees.</summary>
     private static Pose Rising(Pose p) => p.Hips(0, -14, -4).Tilt(12).Spine(6).Look(-10).Hands(22, -64, 30);
 
+    /// <summary>On guard against something coming at the head: the open hands held up before the face, a little apart.</summary>
+    private static Pose Guarded(Pose p) => p.RightHand(12, 14, 66, 0, 40).LeftHand(14, 18, 68, 0, 40).Fingers(24, 8);
+
     private static Pose Stretched(Pose p) => p.Hips(0, 8).Spine(-10).Look(-12).Hands(22, 90, 30).Feet(0, 0, -4, 48);
 
     private static Moves Athletics() => new()
@@ -233,7 +240,7 @@ internal static partial class People
             "jump down|hang drop", 1.2f,
             Through(p => Stretched(p).Rise(60), p => p.Rise(34).Feet(5, 20, 6, 35).Hands(70, 40, 20).Look(22), Landed, p => p), Whole
         },
-        { "walking jump", 1.1f, Hop, Whole },
+        { "walking jump", 1.3f, Hop, Whole },
         { "(running|run) jump|jump(?<=creature jump)", 1.1f, Variants(Leap, Hurdle), Whole },
         {
             "jump.*bite", 1.3f,
@@ -268,15 +275,18 @@ internal static partial class People
         },
         {
             "dodge(?! stab)", 0.9f,
-            // One quick, big evasion: the right foot pushes off far out to the side and the left one trails on its toe, the whole
-            // body ducking low and leaning hard over it so that the head goes well out past the feet, the far arm flung up and out
-            // for balance and the near one drawn in, and it comes back upright.
+            // Seeing something come at its head, it sinks a little with the open hands coming up before the chest, then whips the
+            // shoulders and head out of its line to the right, the right foot stepping out wide and the left left planted, the
+            // body leaning and ducking over the wide foot with the hands kept in close, while the face stays turned on what came
+            // at it; then it comes back to that guard and stands. A knee lifted off the ground reads as a strike, and an arm flung
+            // out as a stumble.
             Gesture(
-                p => p.Hips(-6, -12).Tilt(6).Fingers(20, 8),
-                p => p.Hips(58, -32).Tilt(14, 0, 22).Spine(16, 0, 26).Look(-8, 0, -12).RightFoot(72, 0, 0, 0, 30)
-                    .LeftFoot(-12, 10, 0, 40, 20).LeftHand(74, 36, 4, -40).RightHand(-8, -34, 34, 40, 30).Fingers(20, 8),
-                p => p.Hips(52, -26).Tilt(10, 0, 16).Spine(12, 0, 18).Look(-6, 0, -8).RightFoot(66, 0, 0, 0, 20)
-                    .LeftFoot(-20, 0, 0, 0, 14).LeftHand(56, 14, 12, -30).RightHand(-2, -44, 30, 30, 20).Fingers(20, 8))
+                p => Guarded(p).Hips(-4, -8).Tilt(4).Look(4),
+                p => Guarded(p).Hips(34, -20).Tilt(0, 0, 22).Spine(0, 0, 26).Look(-14, 0, -26).RightFoot(56, 0, 0, 0, 20)
+                    .LeftFoot(-4, 0, 0, 20).RightHand(18, -2, 62, 0, 50).LeftHand(24, -26, 56, 0, 30),
+                p => Guarded(p).Hips(40, -26).Tilt(2, 0, 26).Spine(0, 0, 30).Look(-14, 0, -30).RightFoot(56, 0, 0, 0, 24)
+                    .LeftFoot(-4, 0, 0, 30).RightHand(18, -2, 62, 0, 50).LeftHand(24, -26, 56, 0, 30),
+                p => Guarded(p).Hips(-2, -8).Tilt(4).Look(4))
         },
         // Running in, it drops into a slide on its seat under the bar, the leading leg stretched out ahead, the other folded under
         // it, the body laid back flat with the chin tucked and a hand trailing on the ground, and springs up into its stride again.
@@ -397,20 +407,24 @@ internal static partial class People
         p => p.Hips(0, -20).Tilt(22).Look(-16).RightFoot(0, 0, 20).LeftFoot(0, 26, -44, 90).Hands(46, -42, 44));
 
     /// <summary>
-    /// A leap taken in stride, as over a puddle: the planted foot pushes off, the other knee drives up and through, the legs split in
-    /// the air, and the lead foot lands and walks on.
+    /// A leap taken in stride, as over a puddle, carried forward all the while: a walking step on to the left foot, which pushes
+    /// off from its toe as the right knee drives up and through and the arms swing out wide, the legs split wide in the air,
+    /// the right foot landing a long stride on with the knee giving, and the left stepping through to walk on. Each foot is left
+    /// where it is set down. Gathered on both feet and sprung straight up, it reads as a jump in place.
     /// </summary>
-    /// <summary>
-    /// A walking step, then the other foot brought up beside it and a deep dip on both with the arms swung back, for a dip on one
-    /// foot with the other trailing reads as a running stride; a spring off them with both knees drawn up high under the body and
-    /// the arms thrown up ahead, a landing on both feet with the knees giving, and a step on.
-    /// </summary>
-    private static Move Hop => Through(
-        p => p.Hips(0, -4).Tilt(4).LeftFoot(0, 0, 22).RightFoot(0, 4, -28, 50, 10).LeftHand(16, -74, -30).RightHand(14, -62, 32),
-        p => p.Hips(0, -22).Tilt(22).Spine(8).Look(10).LeftFoot(4, 0, 6, 30).RightFoot(4, 0, -8, 40).Hands(22, -52, -50),
-        p => p.Rise(50).Tilt(6).Spine(10).Look(6).RightFoot(4, 66, 30, 10, 10).LeftFoot(4, 60, 20, 30, 10).Hands(34, 20, 60),
-        p => p.Hips(0, -16).Tilt(16).Spine(6).RightFoot(2, 0, 14).LeftFoot(2, 0, -8, 30).Hands(24, -40, 40),
-        p => p.Hips(0, -3).Tilt(4).RightFoot(0, 0, -6).LeftFoot(0, 12, 18, -10).LeftHand(14, -80, 8).RightHand(16, -82, -6));
+    private static Move Hop => Once(
+        p => p.Travel(0, 20).Hips(0, -3).Tilt(4).LeftFoot(0, 0, 20).RightFoot(0, 0, -20, 40).RightHand(14, -72, 34)
+            .LeftHand(16, -72, -30),
+        p => p.Travel(0, 56).Hips(0, -2).Tilt(14).Look(-8).LeftFoot(0, 0, -16, 60).RightFoot(2, 30, 34, 10, 40)
+            .LeftHand(56, 16, 52).RightHand(36, -46, -50),
+        p => p.Travel(0, 100).Rise(32).Tilt(8).Spine(-6).Look(-8).RightFoot(2, 34, 74, 0).LeftFoot(2, 34, -72, 90)
+            .LeftHand(72, 30, 40).RightHand(62, 10, -50),
+        p => p.Travel(0, 136).Hips(0, -14).Tilt(14).Look(8).RightFoot(2, 0, 14, 0, 10).LeftFoot(2, 20, -30, 80)
+            .Hands(40, -24, 40),
+        p => p.Travel(0, 166).Hips(0, -5).Tilt(6).RightFoot(2, 0, -16, 30).LeftFoot(2, 12, 14, 20, 10).RightHand(16, -70, 30)
+            .LeftHand(14, -76, -20),
+        p => p.Travel(0, 182).Hips(0, -3).Tilt(4).RightFoot(2, 0, -32, 40).LeftFoot(2, 0, 24).RightHand(16, -76, -24)
+            .LeftHand(14, -74, 28));
 
     /// <summary>The leading leg is thrown out straight, and the other trails out to the side.</summary>
     private static Move Hurdle => Through(
