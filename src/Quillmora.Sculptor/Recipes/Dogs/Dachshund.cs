@@ -15,8 +15,8 @@ public sealed class Dachshund() : Recipe("dachshund9q")
         {
             IsLeanHocked = true,
             Claws = 0.09f,
-            Angulation = 1.2f,
-            Stance = 0.14f,
+            Angulation = 1.45f,
+            Stance = 0.19f,
             Crook = 0.55f,
             Pastern = 0.25f,
         },
