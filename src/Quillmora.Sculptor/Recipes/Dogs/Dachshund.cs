@@ -10,7 +10,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Dachshund() : Recipe("dachshund9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.95f, Depth: 0.73f, Width: 0.5f) { Croup = 0.95f, Sway = 0.01f, Tuck = 0.38f, Hips = 0.9f, Definition = 0.65f },
+        new Torso(Length: 1.95f, Depth: 0.7f, Width: 0.5f) { Croup = 0.95f, Sway = 0.01f, Tuck = 0.38f, Hips = 0.9f, Definition = 0.65f },
         new Legs(Foot.Paw, Wrist: 0.13f, Hock: 0.22f, Bone: 0.12f, Forearm: 0.195f, FootWidth: 0.152f)
         {
             IsLeanHocked = true,
