@@ -10,13 +10,13 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Dachshund() : Recipe("dachshund9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.95f, Depth: 0.66f, Width: 0.5f) { Croup = 0.95f, Sway = 0.01f, Tuck = 0.45f, Hips = 0.9f, Definition = 0.65f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.12f, Forearm: 0.195f, FootWidth: 0.152f)
+        new Torso(Length: 1.95f, Depth: 0.7f, Width: 0.5f) { Croup = 0.95f, Sway = 0.01f, Tuck = 0.38f, Hips = 0.9f, Definition = 0.65f },
+        new Legs(Foot.Paw, Wrist: 0.13f, Hock: 0.22f, Bone: 0.12f, Forearm: 0.195f, FootWidth: 0.152f)
         {
             IsLeanHocked = true,
             Claws = 0.09f,
-            Angulation = 1.2f,
-            Stance = 0.14f,
+            Angulation = 1.45f,
+            Stance = 0.19f,
             Crook = 0.55f,
             Pastern = 0.25f,
         },
@@ -48,7 +48,7 @@ public sealed class Dachshund() : Recipe("dachshund9q")
             .Bind(body.Foreleg, [null, .. Leg(1)]).Bind(body.HindLeg, Leg(2)).Spread(body.Tail, Rig.Numbered("tail1_Joint#", 1, 3));
 
         // The keel of the breastbone juts before the forelegs and runs back low between them, down to the level of the wrists.
-        body.Trunk.Add(Ovoid.Between(new(0, 0.58f, body.Z(0.97f)), new(0, 0.4f, body.Z(0.74f)), 0.075f, 0.11f), 0.1f);
+        body.Trunk.Add(Ovoid.Between(new(0, 0.52f, body.Z(0.97f)), new(0, 0.33f, body.Z(0.74f)), 0.075f, 0.11f), 0.1f);
         body.AddElbowPoint(Build.Legs.Forearm, 0.015f, 0.45f);
         body.AddStifle(Build.Legs.Forearm);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0x985C34)
