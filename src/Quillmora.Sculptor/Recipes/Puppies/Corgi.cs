@@ -9,11 +9,11 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Corgi() : Recipe("puppycorgizq")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.52f, Depth: 0.7f, Width: 0.52f) { Croup = 1, Sway = 0.01f, Tuck = 0.2f, Hips = 0.95f, Definition = 1, Parting = 0.3f },
-        new Legs(Foot.Paw, Wrist: 0.09f, Hock: 0.14f, Bone: 0.1f, Forearm: 0.18f, FootWidth: 0.135f)
+        new Torso(Length: 1.52f, Depth: 0.62f, Width: 0.52f) { Croup = 1, Sway = 0.01f, Tuck = 0.3f, Hips = 0.95f, Definition = 1, Parting = 0.3f },
+        new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.1f, Forearm: 0.18f, FootWidth: 0.135f)
         {
-            Angulation = 1.45f,
-            Stance = 0.13f,
+            Angulation = 1.3f,
+            Stance = 0.09f,
             Fur = 0.2f,
             Crook = 0.35f,
             Pastern = 0.3f,
