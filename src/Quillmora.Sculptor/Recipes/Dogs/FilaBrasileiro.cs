@@ -79,10 +79,10 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xA06E40).With(0xC49A68, 0.5f * marks.Underparts(spot))
             .With(0x7A5634, 0.5f * spot.Topside() * (1 - head.Covers(spot)))
-            .With(0x5A3A24, 0.3f * Brindle(spot, marks, head))
+            .With(0x5A3A24, 0.2f * Brindle(spot, marks, head))
             .With(0x2C2420, 0.7f * coatMarks.Muzzle(spot, 0.08f, 0.18f) + 0.6f * marks.Eyeliner(spot)
                 + 0.45f * spot.On("ear") * Ease.Step(0, 0.35f, spot.Along)),
-            length: 0.035f, contrast: 0.08f), 0.35f);
+            length: 0.03f, contrast: 0.05f), 0.35f);
     }
 
     /// <summary>
