@@ -25,7 +25,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Thigh = 1.25f,
             Stance = 0.09f,
             Pastern = 0.28f,
-            Layback = 0.08f,
+            Layback = 0.13f,
             Planes = 0.7f,
         },
         new Neck(Length: 0.38f, Rise: 34, Depth: 0.38f, Width: 0.33f),
