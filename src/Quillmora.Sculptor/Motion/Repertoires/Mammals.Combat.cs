@@ -128,26 +128,33 @@ internal static partial class Mammals
 
         if (side != 0 && !m.Cue.Says("chest"))
         {
-            // The body is shoved bodily aside and back, away from the blow, over hind feet that stay planted, for shoved aside
-            // alone it is seen end on to lunge ahead: the trunk keeps facing its way and only leans away, for bent round the blow
-            // it reads as a turn, and a hind foot lifted reads as a shake. The near forefoot is snatched just clear and staggers
-            // across under it while the far one steps out to catch it. The head ducks in: the neck is drawn back and turned away
-            // from the blow with the chin tucked to the chest, the head kept at about its standing height, for lowered it reads
-            // as grazing or sniffing the ground, and flung up as a look about. A long neck is drawn back less, or it would rear
-            // the head up high. The struck side goes concave, and the pose is held a beat before it eases back. An ape
+            // The body is jolted aside, away from the blow, and leans over that way with the struck side gone concave, over hind
+            // feet that stay planted and brace out behind it: the trunk keeps facing its way, for bent round the blow it reads as a
+            // turn, and a hind foot lifted reads as a shake. It is shoved hardly back at all, for forefeet left planted ahead of a
+            // body drawn back and aside read as a lunge at the onlooker. The forefeet go with the shoulders instead, for their
+            // places lie under the shoulders as they stood: the near one is snatched just clear and staggers in under the chest,
+            // the far one steps out wide to catch it, and neither reaches ahead. The head ducks in: the neck is drawn back and
+            // turned away from the blow with the chin tucked to the chest, the head kept at about its standing height, for lowered
+            // it reads as grazing or sniffing the ground, and flung up as a look about. A long neck is drawn back less, or it would
+            // rear the head up high. The pose is held a beat before it eases back. An ape is shoved further aside and back; it
             // snatches the struck arm in against its flank, for thrown up and out it reads as a swipe at the foe, and its upright
             // chest is thrown further over away from the blow.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
+            Pose Stepping(Pose p, float brace) => ape == 0 ? p.PawsUnder().LeftFoot(brace, 0, 0) : p;
             return Gesture(
-                p => Winced(p.Hips(-70 * force, -10, -30 * force).Tilt(-4 - 6 * ape, 0, (-22 - 10 * ape) * force).Curve(14)
-                    .Arch(16 - 16 * ape)
-                    .RightPaw(-18 - 40 * ape, 12 + 18 * ape, -4 - 6 * ape, 40 + 70 * ape).LeftPaw(38 * force, 0, 4)
+                p => Winced(Stepping(p.Hips((-42 - 28 * ape) * force, -10, (-4 - 26 * ape) * force)
+                    .Tilt(-4 - 6 * ape, 0, (-30 - 2 * ape) * force).Curve(14).Arch(16 - 16 * ape)
+                    .RightPaw(-10 - 48 * ape, 12 + 18 * ape, -4 - 6 * ape, 40 + 70 * ape)
+                    .LeftPaw((26 + 12 * ape) * force, 0, 4 * ape), 14 * force)
                     .Neck(-16 + 12 * whip, -22, -18).Head(40 - 16 * ape + 10 * whip, -14, -30), 90).Tail(-34, -14),
-                p => Winced(p.Hips(-62 * force, -9, -24 * force).Tilt(-4, 0, -14 * force).Curve(10).Arch(12 - 12 * ape)
-                    .RightPaw(-20 - 26 * ape, 12 * ape, -2 - 6 * ape, 80 * ape).LeftPaw(40 * force, 18, 2, 40)
+                p => Winced(Stepping(p.Hips((-32 - 30 * ape) * force, -9, (-4 - 20 * ape) * force)
+                    .Tilt(-4, 0, (-22 + 8 * ape) * force).Curve(10).Arch(12 - 12 * ape)
+                    .RightPaw(-8 - 38 * ape, 12 * ape, -2 - 6 * ape, 80 * ape)
+                    .LeftPaw((24 + 16 * ape) * force, 18 * ape, 2 * ape, 40 * ape), 14 * force)
                     .Neck(-14 + 10 * whip, -20, -14).Head(36 - 12 * ape + 8 * whip, -12, -24), 85).Tail(-30, -12),
-                p => Winced(p.Hips(-40, -5, -10).Tilt(0, 0, -10).Curve(6).LeftPaw(24, 0, 0).RightPaw(-6, 0, 0).Neck(-8, -10, -6)
-                    .Head(20, -6, -10), 60).Tail(-18, -6))
+                p => Winced(Stepping(p.Hips(-20 - 20 * ape, -5, -2 - 8 * ape).Tilt(0, 0, -10).Curve(6)
+                    .LeftPaw(14 + 10 * ape, 0, 0).RightPaw(-4 - 2 * ape, 0, 0), 8).Neck(-8, -10, -6).Head(20, -6, -10), 60)
+                    .Tail(-18, -6))
                 (pose, m);
         }
 
