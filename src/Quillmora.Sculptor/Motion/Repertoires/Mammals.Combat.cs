@@ -110,14 +110,15 @@ internal static partial class Mammals
         {
             // A blow from behind throws the body forwards over the forelegs, pitched down on to them: the hind legs buckle under a
             // rump tucked in, for a rump dropped low under a forehand held up reads as sitting down, the forefeet stumble ahead to
-            // catch the weight, and the head is ducked in between the shoulders, the neck drawn back to hold it at about its
-            // standing height over the pitched forehand, and twisted down with the chin tucked, turned only
-            // a little aside and hardly twisted over: whipped right round, it shows the back of the head and reads as a look,
-            // twisted over low under a hunched back it reads as shaking off water, and jerked up it reads as sniffing the air. The
-            // tail is lifted clear of the buckling hocks, and swung aside only by a blow from one side.
+            // catch the weight, kept low, for one lifted high out ahead reads as a swipe or a lunge, and the head is ducked in
+            // between the shoulders, the neck drawn back to hold it at about its standing height over the pitched forehand, and
+            // twisted down with the chin tucked, turned only a little aside and hardly twisted over: whipped right round, it shows
+            // the back of the head and reads as a look, twisted over low under a hunched back it reads as shaking off water, and
+            // jerked up it reads as sniffing the air. The tail is lifted clear of the buckling hocks, and swung aside only by a
+            // blow from one side.
             return Gesture(
                 p => Winced(p.Hips(-16 * side * force, -12, 44 * force).Tilt(10, 8 * side * force, -6 * side * force)
-                    .Low(24 * force, 14 * force).Arch(22).Curve(-10).LeftPaw(4, 26, 52, 40).RightPaw(0, 0, 30).Feet(0, 0, -4)
+                    .Low(24 * force, 14 * force).Arch(22).Curve(-10).LeftPaw(4, 10, 46, 20).RightPaw(0, 0, 30).Feet(0, 0, -4)
                     .Neck(-18, -12, 8).Head(30, -6, 6), 90).Tail(4, 14 * side),
                 p => Winced(p.Hips(-8 * side * force, -10, 38 * force).Tilt(8, 4 * side * force).Low(20 * force, 12 * force).Arch(14)
                     .Curve(-8).LeftPaw(2, 0, 50).RightPaw(2, 0, 38).Feet(0, 0, -2).Neck(-16, -8, 4).Head(24, -4, 4), 80)
