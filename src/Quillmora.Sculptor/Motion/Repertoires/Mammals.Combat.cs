@@ -130,26 +130,27 @@ internal static partial class Mammals
         if (side != 0 && !m.Cue.Says("chest"))
         {
             // The body is jolted aside, away from the blow, and leans over that way with the struck side gone concave, over hind
-            // feet that stay planted and brace out behind it: the trunk keeps facing its way, for bent round the blow it reads as a
-            // turn, and a hind foot lifted reads as a shake. It is shoved hardly back at all, for forefeet left planted ahead of a
-            // body drawn back and aside read as a lunge at the onlooker. The forefeet go with the shoulders instead, for their
+            // feet that stay planted and brace out behind it: the trunk keeps facing its way, for bent round the blow it reads as
+            // a turn, and a hind foot lifted reads as a shake. It is shoved hardly back at all, for forefeet left planted ahead of
+            // a body drawn back and aside read as a lunge at the onlooker. The forefeet go with the shoulders instead, for their
             // places lie under the shoulders as they stood: the near one is snatched just clear and staggers in under the chest,
             // the far one steps out wide to catch it, and neither reaches ahead. The head ducks in: the neck is drawn back and
             // turned away from the blow with the chin tucked to the chest, the head kept at about its standing height, for lowered
-            // it reads as grazing or sniffing the ground, and flung up as a look about. A long neck is drawn back less, or it would
-            // rear the head up high. The pose is held a beat before it eases back. An ape is shoved further aside and back; it
-            // snatches the struck arm in against its flank, for thrown up and out it reads as a swipe at the foe, and its upright
-            // chest is thrown further over away from the blow.
+            // it reads as grazing or sniffing the ground, and flung up as a look about. A long neck is drawn back less, or it
+            // would rear the head up high, and the body under it leans over less, or it would fling the head far out aside. The
+            // pose is held a beat before it eases back. An ape is shoved further aside and back; it snatches the struck arm in
+            // against its flank, for thrown up and out it reads as a swipe at the foe, and its upright chest is thrown further
+            // over away from the blow.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
             Pose Stepping(Pose p, float brace) => ape == 0 ? p.PawsUnder().LeftFoot(brace, 0, 0) : p;
             return Gesture(
                 p => Winced(Stepping(p.Hips((-42 - 28 * ape) * force, -10, (-4 - 26 * ape) * force)
-                    .Tilt(-4 - 6 * ape, 0, (-30 - 2 * ape) * force).Curve(14).Arch(16 - 16 * ape)
+                    .Tilt(-4 - 6 * ape, 0, (-38 + 6 * ape + 14 * whip) * force).Curve(14).Arch(16 - 16 * ape)
                     .RightPaw(-10 - 48 * ape, 12 + 18 * ape, -4 - 6 * ape, 40 + 70 * ape)
                     .LeftPaw((26 + 12 * ape) * force, 0, 4 * ape), 14 * force)
                     .Neck(-16 + 12 * whip, -22, -18).Head(40 - 16 * ape + 10 * whip, -14, -30), 90).Tail(-34, -14),
                 p => Winced(Stepping(p.Hips((-32 - 30 * ape) * force, -9, (-4 - 20 * ape) * force)
-                    .Tilt(-4, 0, (-22 + 8 * ape) * force).Curve(10).Arch(12 - 12 * ape)
+                    .Tilt(-4, 0, (-28 + 14 * ape + 10 * whip) * force).Curve(10).Arch(12 - 12 * ape)
                     .RightPaw(-8 - 38 * ape, 12 * ape, -2 - 6 * ape, 80 * ape)
                     .LeftPaw((24 + 16 * ape) * force, 18 * ape, 2 * ape, 40 * ape), 14 * force)
                     .Neck(-14 + 10 * whip, -20, -14).Head(36 - 12 * ape + 8 * whip, -12, -24), 85).Tail(-30, -12),
