@@ -93,16 +93,16 @@ internal static partial class Mammals
         if (pelvis && side != 0)
         {
             // A blow on the hip swings the hindquarters away from it under a steady forehand: the rump is shoved bodily aside and
-            // dropped, the near hind foot crosses under it and the far one staggers out to catch it, both low to the ground, for
-            // a hind foot lifted high reads as a scratch. The back bends round the blow, and the head is snapped down and away from
-            // it with the chin tucked: turned round towards the hip it reads as scratching or licking there, and snapped up as
-            // sniffing the air.
+            // dropped, the near hind foot crosses under it and the far one staggers out to catch it, both low to the ground, for a
+            // hind foot lifted high reads as a scratch. The back bends round the blow, and the head is snapped away from it with
+            // the neck drawn back and the chin tucked, at about its standing height, for dropped low it reads as sniffing the
+            // ground: turned round towards the hip it reads as scratching or licking there, and snapped up as sniffing the air.
             return Gesture(
                 p => Winced(p.Hips(-52 * force, -10, -4).Tilt(4, 10 * force, -18 * force).Curve(14).Arch(10).Low(22 * force, 6)
-                    .LeftFoot(30 * force, 10, -4, 20).RightFoot(-18 * force, 6, -6, 20).Neck(18, -14, -12).Head(16, -8, -18), 90)
+                    .LeftFoot(30 * force, 10, -4, 20).RightFoot(-18 * force, 6, -6, 20).Neck(-6, -18, -12).Head(30, -8, -18), 90)
                     .Tail(-30, 14),
                 p => Winced(p.Hips(-46 * force, -8, -4).Tilt(2, 8 * force, -12 * force).Curve(10).Arch(6).Low(14 * force, 4)
-                    .LeftFoot(34 * force, 0, -2).RightFoot(-14 * force, 0, -4).Neck(14, -10, -8).Head(12, -6, -12), 80).Tail(-24, 10),
+                    .LeftFoot(34 * force, 0, -2).RightFoot(-14 * force, 0, -4).Neck(-4, -12, -8).Head(24, -6, -12), 80).Tail(-24, 10),
                 p => p.Hips(-12, -3, 0).Curve(3).LeftFoot(12, 0, 0).Neck(4, -4).EarsBack(40).Tail(-10, 6))(pose, m);
         }
 
