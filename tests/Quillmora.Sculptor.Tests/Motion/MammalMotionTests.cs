@@ -223,6 +223,23 @@ public class MammalMotionTests
         Assert.InRange(2 * float.RadiansToDegrees(MathF.Acos(turns.Min(MathF.Abs))), 0, 85);
     }
 
+    // Knocked aside, the body leans away over its feet: a forefoot left out ahead of its shoulder reads as a lunge at the onlooker.
+    [Theory]
+    [InlineData("bearpolarzuv", "Head Hit Right")]
+    [InlineData("bearpolarzuv", "Chest Hit Right")]
+    [InlineData("doggermanshepherd9q", "Hit Left")]
+    [InlineData("giraffe9q", "Hit Right")]
+    public void AnAnimalHitFromOneSideKeepsItsForefeetUnderItsShoulders(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var ahead = figure.Limbs.Where(leg => leg.Kind == LimbKind.ForeLeg).SelectMany(leg => frames.Select(frame =>
+            frame[leg.Joints[^1].Index].Tip.Z - frame[leg.Joints[0].Index].Pivot.Z
+            - (frames[0][leg.Joints[^1].Index].Tip.Z - frames[0][leg.Joints[0].Index].Pivot.Z)));
+
+        Assert.InRange(ahead.Max(), 0, 0.12f);
+    }
+
     // Looking at something, the head turns well away from where it faced and holds still on it from the first sixth of the clip
     // to the last, for a head still drifting about reads as a look round.
     [Theory]

@@ -93,16 +93,16 @@ internal static partial class Mammals
         if (pelvis && side != 0)
         {
             // A blow on the hip swings the hindquarters away from it under a steady forehand: the rump is shoved bodily aside and
-            // dropped, the near hind foot crosses under it and the far one staggers out to catch it, both low to the ground, for
-            // a hind foot lifted high reads as a scratch. The back bends round the blow, and the head is snapped down and away from
-            // it with the chin tucked: turned round towards the hip it reads as scratching or licking there, and snapped up as
-            // sniffing the air.
+            // dropped, the near hind foot crosses under it and the far one staggers out to catch it, both low to the ground, for a
+            // hind foot lifted high reads as a scratch. The back bends round the blow, and the head is snapped away from it with
+            // the neck drawn back and the chin tucked, at about its standing height, for dropped low it reads as sniffing the
+            // ground: turned round towards the hip it reads as scratching or licking there, and snapped up as sniffing the air.
             return Gesture(
                 p => Winced(p.Hips(-52 * force, -10, -4).Tilt(4, 10 * force, -18 * force).Curve(14).Arch(10).Low(22 * force, 6)
-                    .LeftFoot(30 * force, 10, -4, 20).RightFoot(-18 * force, 6, -6, 20).Neck(18, -14, -12).Head(16, -8, -18), 90)
+                    .LeftFoot(30 * force, 10, -4, 20).RightFoot(-18 * force, 6, -6, 20).Neck(-6, -18, -12).Head(30, -8, -18), 90)
                     .Tail(-30, 14),
                 p => Winced(p.Hips(-46 * force, -8, -4).Tilt(2, 8 * force, -12 * force).Curve(10).Arch(6).Low(14 * force, 4)
-                    .LeftFoot(34 * force, 0, -2).RightFoot(-14 * force, 0, -4).Neck(14, -10, -8).Head(12, -6, -12), 80).Tail(-24, 10),
+                    .LeftFoot(34 * force, 0, -2).RightFoot(-14 * force, 0, -4).Neck(-4, -12, -8).Head(24, -6, -12), 80).Tail(-24, 10),
                 p => p.Hips(-12, -3, 0).Curve(3).LeftFoot(12, 0, 0).Neck(4, -4).EarsBack(40).Tail(-10, 6))(pose, m);
         }
 
@@ -129,44 +129,56 @@ internal static partial class Mammals
 
         if (side != 0 && !m.Cue.Says("chest"))
         {
-            // The body is shoved bodily aside and back, away from the blow, over hind feet that stay planted, for shoved aside
-            // alone it is seen end on to lunge ahead: the trunk keeps facing its way and only leans away, for bent round the blow
-            // it reads as a turn, and a hind foot lifted reads as a shake. The near forefoot is snatched just clear and staggers
-            // across under it while the far one steps out to catch it. The head ducks in: the neck is drawn back and turned away
-            // from the blow with the chin tucked to the chest, the head kept at about its standing height, for lowered it reads
-            // as grazing or sniffing the ground, and flung up as a look about. A long neck is drawn back less, or it would rear
-            // the head up high. The struck side goes concave, and the pose is held a beat before it eases back. An ape
-            // snatches the struck arm in against its flank, for thrown up and out it reads as a swipe at the foe, and its upright
-            // chest is thrown further over away from the blow.
+            // The body is jolted aside, away from the blow, and leans over that way with the struck side gone concave, over hind
+            // feet that stay planted and brace out behind it: the trunk keeps facing its way, for bent round the blow it reads as
+            // a turn, and a hind foot lifted reads as a shake. It is shoved hardly back at all, for forefeet left planted ahead of
+            // a body drawn back and aside read as a lunge at the onlooker. The forefeet go with the shoulders instead, for their
+            // places lie under the shoulders as they stood: the near one is snatched just clear and staggers in under the chest,
+            // the far one steps out wide to catch it, and neither reaches ahead. The head ducks in: the neck is drawn back and
+            // turned away from the blow with the chin tucked to the chest, the head kept at about its standing height, for lowered
+            // it reads as grazing or sniffing the ground, and flung up as a look about. A long neck is drawn back less, or it
+            // would rear the head up high, and the body under it leans over less, or it would fling the head far out aside. The
+            // pose is held a beat before it eases back. An ape is shoved further aside and back; it snatches the struck arm in
+            // against its flank, for thrown up and out it reads as a swipe at the foe, and its upright chest is thrown further
+            // over away from the blow.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
+            Pose Stepping(Pose p, float brace) => ape == 0 ? p.PawsUnder().LeftFoot(brace, 0, 0) : p;
             return Gesture(
-                p => Winced(p.Hips(-70 * force, -10, -30 * force).Tilt(-4 - 6 * ape, 0, (-22 - 10 * ape) * force).Curve(14)
-                    .Arch(16 - 16 * ape)
-                    .RightPaw(-18 - 40 * ape, 12 + 18 * ape, -4 - 6 * ape, 40 + 70 * ape).LeftPaw(38 * force, 0, 4)
+                p => Winced(Stepping(p.Hips((-42 - 28 * ape) * force, -10, (-4 - 26 * ape) * force)
+                    .Tilt(-4 - 6 * ape, 0, (-38 + 6 * ape + 14 * whip) * force).Curve(14).Arch(16 - 16 * ape)
+                    .RightPaw(-10 - 48 * ape, 12 + 18 * ape, -4 - 6 * ape, 40 + 70 * ape)
+                    .LeftPaw((26 + 12 * ape) * force, 0, 4 * ape), 14 * force)
                     .Neck(-16 + 12 * whip, -22, -18).Head(40 - 16 * ape + 10 * whip, -14, -30), 90).Tail(-34, -14),
-                p => Winced(p.Hips(-62 * force, -9, -24 * force).Tilt(-4, 0, -14 * force).Curve(10).Arch(12 - 12 * ape)
-                    .RightPaw(-20 - 26 * ape, 12 * ape, -2 - 6 * ape, 80 * ape).LeftPaw(40 * force, 18, 2, 40)
+                p => Winced(Stepping(p.Hips((-32 - 30 * ape) * force, -9, (-4 - 20 * ape) * force)
+                    .Tilt(-4, 0, (-28 + 14 * ape + 10 * whip) * force).Curve(10).Arch(12 - 12 * ape)
+                    .RightPaw(-8 - 38 * ape, 12 * ape, -2 - 6 * ape, 80 * ape)
+                    .LeftPaw((24 + 16 * ape) * force, 18 * ape, 2 * ape, 40 * ape), 14 * force)
                     .Neck(-14 + 10 * whip, -20, -14).Head(36 - 12 * ape + 8 * whip, -12, -24), 85).Tail(-30, -12),
-                p => Winced(p.Hips(-40, -5, -10).Tilt(0, 0, -10).Curve(6).LeftPaw(24, 0, 0).RightPaw(-6, 0, 0).Neck(-8, -10, -6)
-                    .Head(20, -6, -10), 60).Tail(-18, -6))
+                p => Winced(Stepping(p.Hips(-20 - 20 * ape, -5, -2 - 8 * ape).Tilt(0, 0, -10).Curve(6)
+                    .LeftPaw(14 + 10 * ape, 0, 0).RightPaw(-4 - 2 * ape, 0, 0), 8).Neck(-8, -10, -6).Head(20, -6, -10), 60)
+                    .Tail(-18, -6))
                 (pose, m);
         }
 
-        // A blow in front, one that names no place, or one to one side of the chest shoves the whole body back and away from it over
-        // forefeet that stay planted and are left braced out ahead, cowering low with the rump tucked as low as the chest, for a chest
-        // dropped under a rump left high reads as a bow to play or a stretch. The forehand is never lifted, for thrown up with a forefoot
-        // off the ground it reads as a rear, a swipe or a turn on the spot, and no forefoot leaves the ground, for one lifted after another
-        // reads as the stride of a run. The back hunches round the blow and the head ducks in, the neck drawn back and the chin tucked to
-        // the chest, tipped over away from it at about its standing height: never lowered, where it would graze or sniff the ground, nor
-        // up, where it would sniff the air or look about. The eyes are screwed shut, the ears pinned and the tail clamped. The far hind
-        // foot staggers back and out to catch the weight, and it holds there a beat, hunched, before it gathers itself into its stance. A
-        // blow named in front throws it least aside, and one to one side of the chest the most, tipping the body over away from it and
-        // leaving the near forefoot to stumble across under it. A long neck is drawn back further, or it would hardly show at the head, and
-        // so is a heavy one carried low, to hold the head up over the lowered shoulders; a hoofed head only tucks its chin and is twisted
-        // over away from the blow instead, for driven down with its horns or antlers ahead it reads as a butt. A long low body sinks less,
-        // having little room under it.
+        // A blow in front, one that names no place, or one to one side of the chest shoves the whole body back and away from it
+        // over forefeet that stay planted and are left braced out ahead, cowering low with the rump tucked as low as the chest,
+        // for a chest dropped under a rump left high reads as a bow to play or a stretch. The forehand is never lifted, for thrown
+        // up with a forefoot off the ground it reads as a rear, a swipe or a turn on the spot, and no forefoot leaves the ground,
+        // for one lifted after another reads as the stride of a run. The back hunches round the blow and the head ducks in, the
+        // neck drawn back and the chin tucked to the chest, tipped over away from it at about its standing height: never lowered,
+        // where it would graze or sniff the ground, nor up, where it would sniff the air or look about. The eyes are screwed shut,
+        // the ears pinned and the tail clamped. The far hind foot staggers back and out to catch the weight, and it holds there a
+        // beat, hunched, before it gathers itself into its stance. A blow named in front throws it least aside, and one to one
+        // side of the chest the most, tipping the body over away from it and leaving the near forefoot to stumble across under it;
+        // that one is shoved back only a little, and its forefeet go with the shoulders, the far one out wide, for forefeet left
+        // planted ahead of a body driven back and aside read as a lunge. A long neck is drawn back further, or it would hardly
+        // show at the head, and so is a heavy one carried low, to hold the head up over the lowered shoulders; a hoofed head only
+        // tucks its chin and is twisted over away from the blow instead, for driven down with its horns or antlers ahead it reads
+        // as a butt. A long low body sinks less, having little room under it.
         var aside = side != 0 ? 1 : m.Cue.Says("front") ? 0.25f : 0.6f;
-        var back = side != 0 ? 0.6f : 1;
+        var back = side != 0 ? 0.3f : 1;
+        var sidelong = side != 0 && !m.Is(Style.Hunched);
+        Pose Shoved(Pose p, float wide) => sidelong ? p.PawsUnder().LeftPaw(wide, 0, 0) : p;
         var low = m.Figure.CarriesHeadLow || m.Is(Style.Lumbering) ? 1 : 0;
         var hoofed = m.Is(Style.Hoofed) ? 1 : 0;
         var sink = IsLowSlung(m) ? 0.4f : 1;
@@ -174,18 +186,20 @@ internal static partial class Mammals
         var draw = (14 + 7 * whip + 10 * low * (1 - hoofed)) * nod;
         var twist = aside + 0.6f * hoofed;
         var flinch = Gesture(
-            p => Winced(p.Hips(-40 * aside * force, -8 * force, -44 * back * force)
+            p => Winced(Shoved(p, 18 * force).Hips(-40 * aside * force, -8 * force, -44 * back * force)
                 .Tilt(2 * sink * force, 0, (-16 * aside - 10 * side) * force)
                 .Low(18 * sink * force, (16 - 8 * low - 6 * hoofed) * sink * force).Shrug(10).Arch(20 * force).Curve(10 * aside)
                 .LeftFoot(16 * aside, 12, -22 * back, 30).RightPaw(-6 * aside - 10 * side, 8 * side, 6 - 6 * side, 20 * side)
                 .Neck(-draw, -14 * twist, 10 * twist).Head((40 - 4 * low) * nod, -10 * twist, 26 * twist + 10 * side), 90)
                 .Tail(-34, 8 * aside),
-            p => Winced(p.Hips(-34 * aside * force, -6 * force, -36 * back * force).Tilt(sink * force, 0, (-12 * aside - 6 * side) * force)
+            p => Winced(Shoved(p, 18 * force).Hips(-34 * aside * force, -6 * force, -36 * back * force)
+                .Tilt(sink * force, 0, (-12 * aside - 6 * side) * force)
                 .Low(16 * sink * force, (12 - 6 * low - 4 * hoofed) * sink * force).Shrug(6).Arch(14 * force).Curve(8 * aside)
                 .LeftFoot(18 * aside, 0, -26 * back).Neck(-0.85f * draw, -10 * twist, 6 * twist)
                 .Head((34 - 4 * low) * nod, -6 * twist, 18 * twist), 85)
                 .Tail(-30, 6 * aside),
-            p => Winced(p.Hips(-20 * aside * force, -4 * force, -22 * back * force).Low(8 * sink * force, 6 * sink * force).Arch(8)
+            p => Winced(Shoved(p, 10).Hips(-20 * aside * force, -4 * force, -22 * back * force).Low(8 * sink * force, 6 * sink * force)
+                .Arch(8)
                 .LeftFoot(10 * aside, 0, -14 * back).Neck(-0.45f * draw, -6 * twist, 2 * twist).Head(18 * nod, -2 * twist, 8 * twist), 60)
                 .Tail(-18));
         return (side == 0 && m.Cue.Variant % 2 == 1 ? Mirrored(flinch) : flinch)(pose, m);

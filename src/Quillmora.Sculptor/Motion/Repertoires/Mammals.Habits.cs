@@ -160,10 +160,13 @@ internal static partial class Mammals
     /// </summary>
     private static Pose LookStraight(Pose p, Moment m)
     {
-        // The head comes up slowly enough to be seen rising, and the chest lifts after it.
-        var up = Ease.Step(0.05f, 0.45f, m.Time) * Ease.Step(1, 0.85f, m.Time);
-        return p.Hips(0, 2 * up, 8 * up).Tilt(-8 * up).LeftPaw(0, 0, 10 * up).NeckUp(80 * up).Look(-24 * up, 3 * m.Sway(3) * up)
-            .EarsBack(-45 * up).Tail(20 * up, 8 * m.Sway(2));
+        // Alert, it lifts its head a little and holds it still, the muzzle level and pointed straight ahead, the ears pricked
+        // forwards and the jaws shut, and the chest lifts after it. A neck stretched up with the muzzle raised reads as sniffing
+        // the air, or with the mouth open as a call.
+        var up = Ease.Step(0.05f, 0.3f, m.Time) * Ease.Step(1, 0.85f, m.Time);
+        p.Hips(0, 2 * up, 4 * up).Tilt(-5 * up).NeckUp(36 * up).Look(-4 * up).EarsBack(-55 * up).Tail(14 * up);
+        p[Channel.Face].X = 0;
+        return p;
     }
 
     /// <summary>
