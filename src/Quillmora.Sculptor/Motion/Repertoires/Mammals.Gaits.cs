@@ -484,7 +484,7 @@ internal static partial class Mammals
         // paddles high and reaching, as it always has.
         var stout = m.Is(Style.Heavy) && !hoofed && !snorkels;
         var paddles = !hoofed && !stout && !m.Is(Style.Lumbering);
-        p.Rise((hoofedSwim ? -50 : snorkels ? -38 : stout ? -20 : paddles ? -10 : -42) + 1.5f * m.Sway(2));
+        p.Rise((hoofedSwim ? -50 : snorkels ? -38 : stout ? -20 : paddles ? -4 : -42) + 1.5f * m.Sway(2));
         var (tread, behind) = m.Is(Style.Lumbering) ? (54f, -110f) : hoofed ? (56f, -84f) : stout ? (62f, -76f) : (36f, -110f);
         var trailing = hoofed || m.Is(Style.Lumbering);
         var (lift, reach) = m.Is(Style.Lumbering) ? (52f, 40f) : hoofed ? (62f, 4f) : stout ? (92f, 10f)
@@ -516,8 +516,11 @@ internal static partial class Mammals
         // Afloat, the chest rides a little higher than the rump; a hoofed beast lies flatter, its long neck stretched out along the
         // water, and an elephant lies level with its head low behind its raised trunk. The tail trails straight back.
         var (tilt, neck, look) = hoofed ? (-6, 80, hoofedSwim ? -12 : -24)
-            : snorkels ? (-2, 40, -16) : paddles ? (-22, 40, -36) : (-8, 60, -24);
-        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(tilt).NeckLevel(neck).Look(look).EarsBack(25).TailOut(-2)
-            .TailTip(0).Trunk(snorkels ? 140 : 150).Wave(Channel.SideWave, 8 * effort, m.Time);
+            : snorkels ? (-2, 40, -16) : paddles ? (-28, 40, -36) : (-8, 60, -24);
+        // Kicking with the hind legs alone, the forelegs are held still, drawn up high before the chest, and a pitched body's tail
+        // trails out behind and down.
+        var held = m.Cue.Says("hind") ? p.Paws(0, paddles ? lift + 6 : 46, paddles ? reach - 4 : 4, 110) : p;
+        return held.Tilt(tilt).NeckLevel(neck).Look(look).EarsBack(25).TailOut(paddles ? -14 : -2).TailTip(0)
+            .Trunk(snorkels ? 140 : 150).Wave(Channel.SideWave, 8 * effort, m.Time);
     }
 }
