@@ -485,7 +485,8 @@ internal static partial class Mammals
         var stout = m.Is(Style.Heavy) && !hoofed && !snorkels;
         var paddles = !hoofed && !stout && !m.Is(Style.Lumbering);
         p.Rise((hoofedSwim ? -50 : snorkels ? -38 : stout ? -20 : paddles ? -4 : -42) + 1.5f * m.Sway(2));
-        var (tread, behind) = m.Is(Style.Lumbering) ? (54f, -110f) : hoofed ? (56f, -84f) : stout ? (62f, -76f) : (36f, -110f);
+        var (tread, behind) = m.Is(Style.Lumbering) ? (54f, -110f) : hoofed ? (56f, -84f) : stout ? (62f, -76f)
+            : snorkels ? (48f, -36f) : (36f, -110f);
         var trailing = hoofed || m.Is(Style.Lumbering);
         var (lift, reach) = m.Is(Style.Lumbering) ? (52f, 40f) : hoofed ? (62f, 4f) : stout ? (92f, 10f)
             : snorkels ? (40f, -20f) : m.Is(Style.Feline) ? (84f, -10f) : (88f, -6f);
