@@ -295,6 +295,28 @@ public class MammalMotionTests
         Assert.InRange((head[frames.Length / 2] - head[struck]) / (head[0] - head[struck]), 0.4f, 2);
     }
 
+    // Swimming, a dog or cat is pitched steeply up at the chest, its hindquarters sunk, with no foot in the floor: carried
+    // level over its legs, it reads as a run.
+    [Theory]
+    [InlineData("catfemalezk", "Swim")]
+    [InlineData("catpuffyzq", "Swim Hind Legs")]
+    [InlineData("dalmation9q", "Swimming")]
+    [InlineData("tiger9q", "Swimming")]
+    public void ADogOrCatSwimmingIsPitchedUpAtTheChest(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var (frames, ground) = (Frames(figure, label), figure.Surface.Min(point => point.Position.Y));
+        var legs = figure.Limbs.Where(leg => leg.Kind is LimbKind.HindLeg or LimbKind.ForeLeg).ToArray();
+        var (hip, shoulder) = (legs.First(leg => leg.Kind == LimbKind.HindLeg), legs.First(leg => leg.Kind == LimbKind.ForeLeg));
+
+        Assert.All(frames, frame =>
+        {
+            var back = frame[shoulder.Joints[0].Index].Pivot - frame[hip.Joints[0].Index].Pivot;
+            Assert.InRange(float.RadiansToDegrees(MathF.Atan2(back.Y, new Vector2(back.X, back.Z).Length())), 12, 50);
+            Assert.All(legs, leg => Assert.InRange(Lowest(figure, frame, leg.Joints.Skip(1)) - ground, 0, 2));
+        });
+    }
+
     internal static Roles Figure(string slug) => Figures.GetOrAdd(slug, _ =>
     {
         var description = FigureDescription.Of(slug);

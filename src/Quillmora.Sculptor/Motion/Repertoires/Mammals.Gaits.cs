@@ -466,11 +466,12 @@ internal static partial class Mammals
                 .Feet(6, 56 + 12 * m.Sway(1, 0.2f), -84, 110).TailOut(0).Wave(Channel.UpWave, 26, m.Time);
         }
 
-        // A dog paddle: each forefoot is drawn up bent under the chest, pushed down and swept back, in turn with the other, while
-        // the hind legs kick in short strokes under the rump. No leg stands straight under the body, reaches out ahead or trails out
-        // behind, for a foreleg thrown forward reads as a gallop and hind legs stretched back as the stretch of a bound. The body
-        // rides low and level, the rump sunk a little below the chest, and the head is stretched up with the chin high, holding
-        // the nose clear of the water.
+        // A dog paddle: each forefoot is lifted high before the chest, bent at the wrist, pushed down and swept back, in turn with
+        // the other, as if climbing stairs, while the hind legs kick down and back below the sunken rump. No leg stands straight
+        // under the body, for that reads as a gait. The body is pitched steeply up at the chest, the back sloping down to the
+        // hindquarters as if they hung in the water, for a body carried level over swinging legs reads as a run, and the head is
+        // stretched up with the chin high, holding the nose clear of the water. It is lifted so that the low hind feet stay clear
+        // of the floor.
         var effort = m.Cue.Says("idle|in water|wait") ? 0.5f : 0.85f + 0.15f * m.Cue.Variant;
         var hoofed = m.Is(Style.Hoofed);
         var hoofedSwim = hoofed && !m.Cue.Says("idle|in water|wait");
@@ -483,11 +484,12 @@ internal static partial class Mammals
         // paddles high and reaching, as it always has.
         var stout = m.Is(Style.Heavy) && !hoofed && !snorkels;
         var paddles = !hoofed && !stout && !m.Is(Style.Lumbering);
-        p.Rise((hoofedSwim ? -50 : snorkels ? -38 : stout ? -20 : -42) + 1.5f * m.Sway(2));
-        var (tread, behind) = m.Is(Style.Lumbering) ? (54f, -110f) : hoofed ? (56f, -84f) : stout ? (62f, -76f) : (48f, -36f);
+        p.Rise((hoofedSwim ? -50 : snorkels ? -38 : stout ? -20 : paddles ? -4 : -42) + 1.5f * m.Sway(2));
+        var (tread, behind) = m.Is(Style.Lumbering) ? (54f, -110f) : hoofed ? (56f, -84f) : stout ? (62f, -76f)
+            : snorkels ? (48f, -36f) : (36f, -110f);
         var trailing = hoofed || m.Is(Style.Lumbering);
         var (lift, reach) = m.Is(Style.Lumbering) ? (52f, 40f) : hoofed ? (62f, 4f) : stout ? (92f, 10f)
-            : snorkels ? (40f, -20f) : m.Is(Style.Feline) ? (60f, -30f) : (64f, -26f);
+            : snorkels ? (40f, -20f) : m.Is(Style.Feline) ? (84f, -10f) : (88f, -6f);
         // Its long legs under it paddle in strokes big enough to show below the water line, each knee folding up as the hoof
         // comes forward and opening as it pushes back, so that no foreleg seems held up in a paw at the ground.
         var (sweep, fold) = hoofed ? (1.3f, 40f) : (1f, 80f);
@@ -515,8 +517,11 @@ internal static partial class Mammals
         // Afloat, the chest rides a little higher than the rump; a hoofed beast lies flatter, its long neck stretched out along the
         // water, and an elephant lies level with its head low behind its raised trunk. The tail trails straight back.
         var (tilt, neck, look) = hoofed ? (-6, 80, hoofedSwim ? -12 : -24)
-            : snorkels ? (-2, 40, -16) : paddles ? (-4, 40, -36) : (-8, 60, -24);
-        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(tilt).NeckLevel(neck).Look(look).EarsBack(25).TailOut(-2)
-            .TailTip(0).Trunk(snorkels ? 140 : 150).Wave(Channel.SideWave, 8 * effort, m.Time);
+            : snorkels ? (-2, 40, -16) : paddles ? (-28, 40, -36) : (-8, 60, -24);
+        // Kicking with the hind legs alone, the forelegs are held still, drawn up high before the chest, and a pitched body's tail
+        // trails out behind and down.
+        var held = m.Cue.Says("hind") ? p.Paws(0, paddles ? lift + 6 : 46, paddles ? reach - 4 : 4, 110) : p;
+        return held.Tilt(tilt).NeckLevel(neck).Look(look).EarsBack(25).TailOut(paddles ? -14 : -2).TailTip(0)
+            .Trunk(snorkels ? 140 : 150).Wave(Channel.SideWave, 8 * effort, m.Time);
     }
 }
