@@ -111,11 +111,10 @@ internal static partial class Mammals
             // A blow from behind throws the body forwards over the forelegs, pitched down on to them: the hind legs buckle under a
             // rump tucked in, for a rump dropped low under a forehand held up reads as sitting down, the forefeet stumble ahead to
             // catch the weight, skimming the ground, for a forepaw thrown up ahead reads as a swipe, and the head is ducked in between
-            // the shoulders, the neck drawn back to hold it at about its
-            // standing height over the pitched forehand, and twisted down with the chin tucked, turned only
-            // a little aside and hardly twisted over: whipped right round, it shows the back of the head and reads as a look,
-            // twisted over low under a hunched back it reads as shaking off water, and jerked up it reads as sniffing the air. The
-            // tail is lifted clear of the buckling hocks, and swung aside only by a blow from one side.
+            // the shoulders, the neck drawn back to hold it at about its standing height over the pitched forehand, and twisted down
+            // with the chin tucked, turned only a little aside and hardly twisted over: whipped right round, it shows the back of the
+            // head and reads as a look, twisted over low under a hunched back it reads as shaking off water, and jerked up it reads as
+            // sniffing the air. The tail is lifted clear of the buckling hocks, and swung aside only by a blow from one side.
             return Gesture(
                 p => Winced(p.Hips(-16 * side * force, -12, 44 * force).Tilt(10, 8 * side * force, -6 * side * force)
                     .Low(24 * force, 14 * force).Arch(22).Curve(-10).LeftPaw(4, 6, 44, 16).RightPaw(0, 0, 30).Feet(0, 0, -4)

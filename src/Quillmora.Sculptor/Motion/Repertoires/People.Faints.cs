@@ -11,7 +11,7 @@ internal static partial class People
     private static Moves Faints() => new()
     {
         { "faint back", 2.8f, SwoonBack, Whole },
-        { "faint(?!.*(forward|crouch))|swoon", 2.6f, Variants(Swoon(woozy: Drooping), Swoon(woozy: p => Swaying(p).LeftHand(50, -46, 48, -50, 12, 10))), Whole },
+        { "faint(?!.*(forward|crouch))|swoon", 2.6f, Variants(Swoon(woozy: Drooping), Swoon(woozy: SwayingHandOut)), Whole },
         { "faint.*crouch", 2.6f, SwoonFromCrouch, Whole },
     };
 
@@ -85,4 +85,7 @@ internal static partial class People
     /// <summary>The eyes roll shut and the whole body sways loose, the head lolling and the arms hanging.</summary>
     private static Pose Swaying(Pose p) => p.Hips(-5, -6).Tilt(2, 0, -8).Spine(10, 0, -10).Look(30, -10, -26).EyesShut()
         .Hands(18, -90, 8, 0, 10).Fingers(20);
+
+    /// <summary>Swaying, with the drifting hand floated out on the side away from the sway.</summary>
+    private static Pose SwayingHandOut(Pose p) => Swaying(p).LeftHand(50, -46, 48, -50, 12, 10);
 }
