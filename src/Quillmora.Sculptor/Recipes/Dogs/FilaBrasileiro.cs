@@ -14,7 +14,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.12f, Depth: 0.52f, Width: 0.42f) { Croup = 1.13f, CroupFall = 0.5f, Sway = -0.025f, Tuck = 0.5f, Keel = 0.2f, Hips = 0.92f, Definition = 0.45f },
+        new Torso(Length: 1.12f, Depth: 0.49f, Width: 0.45f) { Croup = 1.11f, CroupFall = 0.5f, Sway = -0.015f, Tuck = 0.5f, Keel = 0.2f, Hips = 0.92f, Definition = 0.45f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.138f, Forearm: 0.18f, FootWidth: 0.158f)
         {
             WristPad = 0.4f,
@@ -25,7 +25,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Thigh = 1.25f,
             Stance = 0.09f,
             Pastern = 0.28f,
-            Layback = 0.1f,
+            Layback = 0.08f,
             Planes = 0.7f,
         },
         new Neck(Length: 0.38f, Rise: 34, Depth: 0.38f, Width: 0.33f),
@@ -35,7 +35,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Pitch = 16,
             Width = 1.02f,
             Depth = 0.64f,
-            Muzzle = 0.48f,
+            Muzzle = 0.44f,
             MuzzleWidth = 0.6f,
             MuzzleDepth = 0.56f,
             Stop = 0.11f,
@@ -79,10 +79,10 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xA06E40).With(0xC49A68, 0.5f * marks.Underparts(spot))
             .With(0x7A5634, 0.5f * spot.Topside() * (1 - head.Covers(spot)))
-            .With(0x5A3A24, 0.2f * Brindle(spot, marks, head))
+            .With(0x4A3020, 0.5f * Brindle(spot, marks, head))
             .With(0x2C2420, 0.7f * coatMarks.Muzzle(spot, 0.08f, 0.18f) + 0.6f * marks.Eyeliner(spot)
                 + 0.45f * spot.On("ear") * Ease.Step(0, 0.35f, spot.Along)),
-            length: 0.03f, contrast: 0.05f), 0.35f);
+            length: 0.035f, contrast: 0.08f), 0.35f);
     }
 
     /// <summary>
