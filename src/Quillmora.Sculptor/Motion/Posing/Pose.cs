@@ -74,6 +74,13 @@ internal sealed partial class Pose
 
     public Pose Jaw(float degrees) => Add(Channel.Face, degrees, 0, 0);
 
+    /// <summary>Shuts the jaw whatever has opened it: <see cref="Jaw"/> only adds to the gape.</summary>
+    public Pose ShutJaw()
+    {
+        this[Channel.Face].X = 0;
+        return this;
+    }
+
     public Pose Tongue(float share) => Add(Channel.Face, 0, share, 0);
 
     public Pose EarsBack(float degrees) => Add(Channel.Face, 0, 0, degrees);

@@ -20,8 +20,7 @@ internal static partial class Beasts
         {
             var (t, raised) = (m.Time, m.Held);
             var turn = Ease.Step(0, 0.12f, t) * Ease.Step(0.5f, 0.4f, t) - Ease.Step(0.5f, 0.6f, t) * Ease.Step(1, 0.9f, t);
-            pose[Channel.Face].X = 0;
-            return pose.NeckUp(40 * raised).Look(-8 * raised, (58 + 4 * m.Sway(4)) * turn, 14 * turn).Spine(0, 5 * turn)
+            return pose.ShutJaw().NeckUp(40 * raised).Look(-8 * raised, (58 + 4 * m.Sway(4)) * turn, 14 * turn).Spine(0, 5 * turn)
                 .Tail(0, -12 * turn).EarsBack(-14 * raised);
         }
 

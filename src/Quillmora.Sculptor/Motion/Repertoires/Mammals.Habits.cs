@@ -164,9 +164,8 @@ internal static partial class Mammals
         // forwards and the jaws shut, and the chest lifts after it. A neck stretched up with the muzzle raised reads as sniffing
         // the air, or with the mouth open as a call.
         var up = Ease.Step(0.05f, 0.3f, m.Time) * Ease.Step(1, 0.85f, m.Time);
-        p.Hips(0, 2 * up, 4 * up).Tilt(-5 * up).NeckUp(36 * up).Look(-4 * up).EarsBack(-55 * up).Tail(14 * up);
-        p[Channel.Face].X = 0;
-        return p;
+        return p.Hips(0, 2 * up, 4 * up).Tilt(-5 * up).NeckUp(36 * up).Look(-4 * up).EarsBack(-55 * up).Tail(14 * up)
+            .ShutJaw();
     }
 
     /// <summary>

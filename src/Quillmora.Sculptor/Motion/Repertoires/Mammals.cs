@@ -77,8 +77,7 @@ internal static partial class Mammals
             var turn = m.Peering;
             var step = MathF.Sin(MathF.PI * Ease.Step(0, 0.15f, m.Time)) + MathF.Sin(MathF.PI * Ease.Step(0.86f, 1, m.Time));
             p.Look(2 * turn, 48 * turn, 12 * turn).Spine(0, 10 * turn).Curve(12 * turn).Tilt(0, 5 * turn).Hips(3 * turn, 0)
-                .RightPaw(7 * turn, 10 * step, 5 * turn).Tail(0, -12 * turn).EarsBack(-28 * turn);
-            p[Channel.Face].X = 0;
+                .RightPaw(7 * turn, 10 * step, 5 * turn).Tail(0, -12 * turn).EarsBack(-28 * turn).ShutJaw();
         }
         else if (cue.Says("turn|rotate"))
         {
@@ -173,8 +172,7 @@ internal static partial class Mammals
                 .Neck(((-10 - 8 * (1 - up)) * cue.Climb * tip - 6 * (1 - up) * deep) * held)
                 .Head(((-26 - 12 * up + 8 * up * deep) * cue.Climb * tip + 12 * (1 - up) * deep) * held, 0,
                     (14 * up + 12 * (1 - up)) * deep * held)
-                .Tilt(-4 * up * deep * held).Hips(0, 0, 6 * down).EarsBack((-20 - 25 * up) * held);
-            p[Channel.Face].X = 0;
+                .Tilt(-4 * up * deep * held).Hips(0, 0, 6 * down).EarsBack((-20 - 25 * up) * held).ShutJaw();
         }
         else if (cue.Says("attack") && !cue.Says("claw|attack high"))
         {

@@ -205,6 +205,9 @@ internal static partial class People
     /// <summary>On guard against something coming at the head: the open hands held up before the face, a little apart.</summary>
     private static Pose Guarded(Pose p) => p.RightHand(12, 14, 66, 0, 40).LeftHand(14, 18, 68, 0, 40).Fingers(24, 8);
 
+    /// <summary>Ducking out of the way, the open hands drawn in close, the far one lower across the body.</summary>
+    private static Pose Ducking(Pose p) => p.RightHand(18, -2, 62, 0, 50).LeftHand(24, -26, 56, 0, 30).Fingers(24, 8);
+
     private static Pose Stretched(Pose p) => p.Hips(0, 8).Spine(-10).Look(-12).Hands(22, 90, 30).Feet(0, 0, -4, 48);
 
     private static Moves Athletics() => new()
@@ -282,10 +285,10 @@ internal static partial class People
             // out as a stumble.
             Gesture(
                 p => Guarded(p).Hips(-4, -8).Tilt(4).Look(4),
-                p => Guarded(p).Hips(34, -20).Tilt(0, 0, 22).Spine(0, 0, 26).Look(-14, 0, -26).RightFoot(56, 0, 0, 0, 20)
-                    .LeftFoot(-4, 0, 0, 20).RightHand(18, -2, 62, 0, 50).LeftHand(24, -26, 56, 0, 30),
-                p => Guarded(p).Hips(40, -26).Tilt(2, 0, 26).Spine(0, 0, 30).Look(-14, 0, -30).RightFoot(56, 0, 0, 0, 24)
-                    .LeftFoot(-4, 0, 0, 30).RightHand(18, -2, 62, 0, 50).LeftHand(24, -26, 56, 0, 30),
+                p => Ducking(p).Hips(34, -20).Tilt(0, 0, 22).Spine(0, 0, 26).Look(-14, 0, -26).RightFoot(56, 0, 0, 0, 20)
+                    .LeftFoot(-4, 0, 0, 20),
+                p => Ducking(p).Hips(40, -26).Tilt(2, 0, 26).Spine(0, 0, 30).Look(-14, 0, -30).RightFoot(56, 0, 0, 0, 24)
+                    .LeftFoot(-4, 0, 0, 30),
                 p => Guarded(p).Hips(-2, -8).Tilt(4).Look(4))
         },
         // Running in, it drops into a slide on its seat under the bar, the leading leg stretched out ahead, the other folded under
