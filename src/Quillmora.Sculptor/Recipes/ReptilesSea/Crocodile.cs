@@ -104,7 +104,7 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
                 (56, 11.5f, -7.5f, -19, 21.2f), (70, 11, -8.5f, -18.5f, 20.5f), (82, 10.5f, -6.5f, -17.5f, 19.6f),
                 (92, 10, -7, -16.5f, 18.2f), (100, 7.5f, -6.5f, -14.5f, 13.8f),
             ],
-            Eye = (32, 12.6f, 3.7f),
+            Eye = (37, 12.8f, 3.8f),
         },
         Hind = build.Hind with { Upper = 1.12f * build.Hind.Upper, Lower = 1.12f * build.Hind.Lower },
         // The stouter forelegs are tucked in a little closer under the broad chest.
