@@ -22,13 +22,12 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
             (35, 49, 7, 35), (68, 49, 6, 36), (100, 47, 10, 27), (126, 44, 16, 18),
         ],
         Neck = [(106, 30, 21, 15), (124, 31, 22, 15.5f), (140, 32, 21.5f, 15.5f), (153, 35, 15, 11)],
-        // Seen from above the snout is a steady wedge, about twice as long as it is wide where it leaves the eyes.
         Head = new SaurianSkull(
-            72, 0, (0, 12, -1, -19.5f, 22.5f), (12, 14, -1, -21.5f, 24.5f), (28, 12.5f, -4, -19.5f, 21.5f), (40, 8, -4, -17, 18.5f),
-            (54, 5, -6, -16, 15.5f), (66, 4, -7, -15.5f, 13.8f), (76, 3.5f, -6.5f, -14.5f, 12.4f), (85, 2.6f, -4.5f, -13, 9.6f),
-            (93, 3.8f, -5.5f, -12.5f, 10.6f), (100, 2, -5, -10.5f, 6.8f))
+            82, 0, (0, 11, -1, -18, 22), (12, 13, -1, -20, 24.5f), (28, 11.5f, -4, -18, 21.5f), (44, 6, -3.5f, -15, 16.5f),
+            (60, 3.5f, -6.5f, -14.5f, 13), (72, 3, -7, -14, 12.4f), (83, 2, -4, -12, 8.4f), (93, 3.4f, -5.5f, -12, 9.4f),
+            (100, 1.5f, -5, -10, 6))
         {
-            Eye = (28, 10.8f, 3.7f),
+            Eye = (28, 9.9f, 3.3f),
             Orbit = 1.25f,
             Iris = 0xB4B048,
             Pupil = 0.3f,
@@ -44,7 +43,7 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
             Reach = 15,
             Claw = 5,
         },
-        Fore = new(SaurianFoot.Splayed, 9.2f, 7.2f, 4.6f, (17, 25, 106), (41, 20, 93), (41, 5.5f, 106), (43, 2.6f, 112))
+        Fore = new(SaurianFoot.Splayed, 9.2f, 7.2f, 4.6f, (17, 25, 106), (39, 20, 93), (41, 5.5f, 106), (43, 2.6f, 112))
         {
             Digits = 5,
             Reach = 9,
@@ -107,13 +106,7 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
             Eye = (37, 12.8f, 3.8f),
         },
         Hind = build.Hind with { Upper = 1.12f * build.Hind.Upper, Lower = 1.12f * build.Hind.Lower },
-        // The stouter forelegs are tucked in a little closer under the broad chest.
-        Fore = build.Fore with
-        {
-            Upper = 1.12f * build.Fore.Upper,
-            Lower = 1.12f * build.Fore.Lower,
-            Joints = [.. build.Fore.Joints.Select((joint, i) => i == 1 ? joint with { X = joint.X - 2 } : joint)],
-        },
+        Fore = build.Fore with { Upper = 1.12f * build.Fore.Upper, Lower = 1.12f * build.Fore.Lower },
     };
 
     /// <summary>
