@@ -60,11 +60,12 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
         var body = (isMugger ? Broadened(Nile) : Nile).Sculpt(figure);
         (figure.Cell, figure.Emphasis) = (0.009f, 3);
         AddArmour(body, isMugger);
-        SculptHead(body.Head, isMugger ? 1.12f : 1);
+        SculptHead(body.Head, isMugger ? 1.12f : 1, ridged: !isMugger);
         if (isMugger)
         {
             BindMugger(body);
-            figure.Coat("normal", Hide(body, 0x7C7A58, 0x45483A, 0xD2C8A0, 0.4f), 0.35f);
+            // A dark olive-grey adult, its bands faded.
+            figure.Coat("normal", Hide(body, 0x6C6854, 0x3C3B31, 0xCCC3A2, 0.25f), 0.35f);
             var hide = Hide(body, 0x6A6446, 0x3A3828, 0xB8A880, 0.4f);
             figure.Coat("dirty", spot => hide(spot).With(0x4E3622, 0.85f * MathF.Max(spot.Below(0.2f, 0.05f), spot.Patches(0.22f, 0.35f))),
                 0.45f);
@@ -91,18 +92,18 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
         Body = [.. build.Body.Select(s => (s.Z < 0 ? 0.88f * s.Z : s.Z, s.Top + (s.Z > 0 ? 1.5f : 0),
             s.Bottom - (s.Z is > 0 and < 110 ? 2.5f : 0), 1.34f * s.Width))],
 
-        // The broadest snout of any crocodile on a heavy head: barely longer than it is wide, deep to its tip, its sides nearly parallel
-        // and its tip a blunt U.
+        // The broadest snout of any crocodile on a heavy head: seen from above, its width where it leaves the eyes is over two thirds
+        // of its length, its sides run nearly parallel, and its tip is a broad, round U. It stays deep to its tip.
         Head = build.Head with
         {
-            Length = 60,
+            Length = 68,
             Slices =
             [
-                (0, 15, -1, -23, 32), (12, 18.5f, -1, -24, 34.5f), (30, 17.5f, -4.5f, -22.5f, 33), (46, 14.5f, -5, -21, 31),
-                (62, 12.5f, -8, -20, 30), (73, 12, -8.5f, -19.5f, 29.5f), (84, 11.5f, -6.5f, -18, 28), (93, 11, -7, -17, 25.5f),
-                (100, 8.5f, -6.5f, -15, 19),
+                (0, 14, -1, -22, 26.5f), (12, 17, -1, -23, 28.5f), (30, 16, -4.5f, -21.5f, 25.5f), (42, 13, -5, -20, 22.5f),
+                (56, 11.5f, -7.5f, -19, 21.2f), (70, 11, -8.5f, -18.5f, 20.5f), (82, 10.5f, -6.5f, -17.5f, 19.6f),
+                (92, 10, -7, -16.5f, 18.2f), (100, 7.5f, -6.5f, -14.5f, 13.8f),
             ],
-            Eye = (34, 13.6f, 3.9f),
+            Eye = (37, 12.8f, 3.8f),
         },
         Hind = build.Hind with { Upper = 1.12f * build.Hind.Upper, Lower = 1.12f * build.Hind.Lower },
         Fore = build.Fore with { Upper = 1.12f * build.Fore.Upper, Lower = 1.12f * build.Fore.Lower },
@@ -156,12 +157,19 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
             .Coarsen(0.06f, 0.009f);
     }
 
-    /// <summary>A flat table behind the eyes, a pitted snout, and teeth that interlock outside the lips.</summary>
-    private static void SculptHead(SaurianHead head, float scale)
+    /// <summary>
+    /// A flat table behind the eyes, a pitted snout, and teeth that interlock outside the lips. A ridged snout has a low ridge
+    /// running forwards from each eye.
+    /// </summary>
+    private static void SculptHead(SaurianHead head, float scale, bool ridged)
     {
         var table = new Ovoid(head.At(0, 10 * scale, 12), new Vector3(14.5f * scale, 4.2f, 13) * head.Unit, square: 0.9f);
-        var ridge = new Tube(head.At(8 * scale, 8.5f * scale, 34), 2 * head.Unit, head.At(4, 3, 54), head.Unit);
-        head.Skull.Add(table, head.Unit).Add(ridge.BothSides(), 2 * head.Unit);
+        head.Skull.Add(table, head.Unit);
+        if (ridged)
+        {
+            head.Skull.Add(new Tube(head.At(8, 8.5f, 34), 2 * head.Unit, head.At(4, 3, 54), head.Unit).BothSides(), 2 * head.Unit);
+        }
+
         head.Jaw.Raise(1.1f * head.Unit, point => Ease.Step(0, -1.2f, head.Local(point).Y - head.LipAt(head.Local(point).Z)));
         head.AddJowls().Emboss(0.9f, at => 0.5f + 0.5f * Grain.Lumps(at / new Vector3(4, 4, 5.5f)));
         foreach (var (jaw, x, z, way) in new[] { (head.Skull, 1.2f, 99, -1), (head.Jaw, 2.8f, 97.6f, 1) })
