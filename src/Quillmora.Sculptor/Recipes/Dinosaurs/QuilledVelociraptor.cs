@@ -4,8 +4,9 @@ using Quillmora.Sculptor.Rigging;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A heavier, upright raptor in a coat of short feathers, with a deeper skull, a mane of vaned feathers lying back down its neck,
-/// quills on its arms and a frond down its stiff tail.
+/// A light, upright raptor in a coat of short feathers: a slim neck and trunk over long, slender legs, a long, low and narrow skull
+/// that keeps the planes of its cheeks and jaw muscles, a mane of vaned feathers lying back down its neck, quills on its arms and a
+/// frond down its stiff tail.
 /// </summary>
 public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
 {
@@ -13,15 +14,15 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
     {
         Body =
         [
-            (-178, 92.5f, 89.8f, 1.4f), (-138, 88.5f, 81, 2.9f), (-92, 91.5f, 76.5f, 5.2f), (-46, 97, 73, 8.5f), (-20, 100, 68, 11),
-            (0, 102, 62, 12), (20, 106, 64, 13.4f),
-            (40, 110, 68, 16.5f), (56, 112, 76, 14), (66, 109, 87, 9),
+            (-178, 92.5f, 89.8f, 1.4f), (-138, 88.5f, 81, 2.7f), (-92, 91.5f, 77, 4.8f), (-46, 97, 75.5f, 7.4f), (-20, 100, 71.5f, 9.3f),
+            (0, 102, 65, 10.6f), (20, 105, 68.5f, 11.2f),
+            (40, 108.5f, 73, 13), (56, 110.5f, 80, 11.2f), (66, 107.5f, 89, 7.6f),
         ],
-        Neck = [(51, 97, 11.5f, 13.2f), (63, 104, 8.8f, 10.4f), (69, 117, 7.4f, 8.6f), (78, 127, 6.8f, 8)],
+        Neck = [(51, 97, 10, 11.8f), (64, 104, 7.4f, 9), (71, 115, 6.1f, 7.3f), (81, 124, 5.8f, 6.9f)],
         Head = new(
-            44, 10, (0, 14, -12, -19, 12.5f), (14, 21, -12, -26, 16), (30, 21, -10, -24, 14.5f), (52, 15, -11, -20.5f, 10),
-            (72, 11, -11.5f, -19, 8.6f), (90, 7, -11, -18, 7.2f),
-            (100, 1, -10, -16, 5))
+            47, 10, (0, 13, -11.5f, -18.5f, 11.8f), (14, 18, -11.5f, -23, 14.4f), (30, 18, -10, -21.5f, 13), (52, 12.5f, -10.5f, -19, 9),
+            (72, 9, -11, -17.8f, 7.6f), (90, 7.2f, -10.5f, -16.8f, 6.4f),
+            (100, 2, -9.5f, -15.3f, 4.5f))
         {
             Eye = (28, 12, 4.4f),
             Nostril = (90, 1, 2.6f),
@@ -30,7 +31,14 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
             Lips = 0.5f,
             Gaunt = 1.3f,
         },
-        Hind = Velociraptor.Build.Hind with { Upper = 20, Lower = 11, Joint = 3.5f, InnerClaw = 2.8f },
+        Hind = Velociraptor.Build.Hind with
+        {
+            Upper = 17.5f,
+            Lower = 10,
+            Joint = 3.3f,
+            InnerClaw = 2.8f,
+            Joints = [(10, 86, 0), (17, 59, 18), (14, 24, -12), (14, 3.2f, -1)]
+        },
         Fore = Velociraptor.Build.Fore with
         {
             Upper = 5.8f,
