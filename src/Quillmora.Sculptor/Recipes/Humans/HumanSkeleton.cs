@@ -30,7 +30,7 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
             spine.Add(_body.Place(vertebra));
         }
 
-        var ribs = Ossify(figure.Part("ribs", spine, 0, Column(135), _body.At(0, 135, 8)), _body, AxialBones.Sternum(), 0.4f);
+        var ribs = Ossify(figure.Part("ribs", spine, 0, Column(135), _body.At(0, 135, 8 + AxialBones.Carriage(135))), _body, AxialBones.Sternum(), 0.4f);
         foreach (var rib in AxialBones.Ribs())
         {
             ribs.AddBoth(_body.Place(rib) with { Anchor = ribs[0] });
@@ -81,11 +81,13 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
 
     private static Func<Skeleton, IEnumerable<Limb>> AddArms(Maquette figure, Part ribs)
     {
-        var arm = _body.Moved(Arm.Shoulder(_build)).Turned(Vector3.UnitZ, Arm.Spread);
+        // The shoulder girdle rides forwards with the top of the chest.
+        var girdle = _body.Moved(new(0, 0, AxialBones.Carriage(Arm.Shoulder(_build).Y)));
+        var arm = girdle.Moved(Arm.Shoulder(_build)).Turned(Vector3.UnitZ, Arm.Spread);
         var (elbow, wrist) = (arm.At(Arm.Elbow), arm.At(Arm.Wrist));
         var palm = new Frame(wrist, arm.Z, -arm.Y, arm.X, arm.Unit);
-        var collar = Bone(figure, "Clavicle", ribs, _body, LimbBones.Clavicle(), _body.At(2.4f, 145.6f, 3.6f), arm.Origin);
-        Bone(figure, "Scapula", collar, _body, LimbBones.Scapula(), _body.At(13, 145.5f, -8), _body.At(8.6f, 130.5f, -10.4f));
+        var collar = Bone(figure, "Clavicle", ribs, girdle, LimbBones.Clavicle(), girdle.At(2.4f, 145.6f, 3.6f), arm.Origin);
+        Bone(figure, "Scapula", collar, girdle, LimbBones.Scapula(), girdle.At(13, 145.5f, -8), girdle.At(8.6f, 130.5f, -10.4f));
         var upper = Bone(figure, "UpperArm", collar, arm, LimbBones.Humerus(), arm.Origin, elbow);
         var fore = Bone(figure, "Forearm", upper, arm, LimbBones.Ulna(), elbow, wrist);
         var radius = Bone(figure, "Radius", fore, arm, LimbBones.Radius(), arm.At(1.1f, -36, 0.4f), arm.At(0.1f, -55, -1.3f));

@@ -44,7 +44,14 @@ internal static class AxialBones
 
     /// <summary>A point of the spine's double curve: the loin and the neck bow forwards, the chest back.</summary>
     public static Vector3 Column(float y) => new(0, y,
-        Curves.Profile([100, 106, 112, 120, 130, 140, 149, 156, 164], [-3.8f, -1, -0.7f, -3.2f, -6, -6, -3.6f, -1.1f, -1.5f], y));
+        Curves.Profile([100, 106, 112, 120, 130, 140, 149, 156, 164], [-3.8f, -1, -0.7f, -3.2f, -6, -6, -3.6f, -1.1f, -1.5f], y)
+        + Carriage(y));
+
+    /// <summary>
+    /// How far forwards the bare chest is carried, so that the ribcage stands upright over the pelvis rather than leaning back from
+    /// the loin: nothing at the loin, most at the top of the chest, and less again up the neck, so that the head keeps its place.
+    /// </summary>
+    public static float Carriage(float y) => Curves.Profile([108, 150, 157, 165], [0, 4.5f, 3.2f, 0.4f], y);
 
     /// <summary>Five of the loin, twelve of the chest and seven of the neck.</summary>
     public static IEnumerable<Form> Vertebrae() =>
@@ -178,7 +185,8 @@ internal static class AxialBones
         float Spread(float y) => 1 + flare * Ease.Step(socket, socket + 9, y);
     }
 
-    private static Vector3 Breastbone(float y) => new(0, y, Curves.Profile([124, 131, 141, 147], [11.6f, 11.2f, 7.3f, 3], y));
+    private static Vector3 Breastbone(float y) =>
+        new(0, y, Curves.Profile([124, 131, 141, 147], [11.6f, 11.2f, 7.3f, 3], y) + Carriage(y));
 
     private static Clay Vertebra(float y, float pitch, float radius, float span, float droop, bool loin = false)
     {
