@@ -170,7 +170,7 @@ internal static class AxialBones
         // The basin is drawn a little small; it is drawn out about the hip sockets, so that the pubis and the seat bones hang well
         // below the sockets, the wings flare wider and the crests stand higher, and the whole is as deep from the spines at the
         // front of the hip to the sacrum as a man's is, while the sockets stay on the heads of the thigh bones.
-        var (socket, below, above, deep, flare) = (Leg.Hip.Y, 1.2f, 1.06f, 1.1f, 0.08f);
+        var (socket, below, above, deep, flare) = (Leg.Hip.Y, 1.2f, 1.09f, 1.16f, 0.08f);
         return new Custom(Box.Around(clay.Bounds.Corners.Select(Outwards)), point => clay.Distance(Inwards(point)));
 
         Vector3 Outwards(Vector3 point) => new(point.X * Spread(point.Y),
