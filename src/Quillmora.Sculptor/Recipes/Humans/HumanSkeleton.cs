@@ -16,6 +16,9 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
     /// <summary>Degrees by which the thigh bone leans in from the upright.</summary>
     private const float KneeSlant = 3;
 
+    /// <summary>How far below the living knee the joint between the bare thigh and shin bones lies.</summary>
+    private const float KneeDrop = 3;
+
     public override void Sculpt(Maquette figure)
     {
         (figure.Triangles, figure.Cell, figure.Fill) = (44_980, 0.004f, null);
@@ -27,7 +30,7 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
             spine.Add(_body.Place(vertebra));
         }
 
-        var ribs = Ossify(figure.Part("ribs", spine, 0, Column(135), _body.At(0, 135, 8)), _body, AxialBones.Sternum(), 0.4f);
+        var ribs = Ossify(figure.Part("ribs", spine, 0, Column(135), _body.At(0, 135, 8 + AxialBones.Carriage(135))), _body, AxialBones.Sternum(), 0.4f);
         foreach (var rib in AxialBones.Ribs())
         {
             ribs.AddBoth(_body.Place(rib) with { Anchor = ribs[0] });
@@ -78,11 +81,13 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
 
     private static Func<Skeleton, IEnumerable<Limb>> AddArms(Maquette figure, Part ribs)
     {
-        var arm = _body.Moved(Arm.Shoulder(_build)).Turned(Vector3.UnitZ, Arm.Spread);
+        // The shoulder girdle rides forwards with the top of the chest.
+        var girdle = _body.Moved(new(0, 0, AxialBones.Carriage(Arm.Shoulder(_build).Y)));
+        var arm = girdle.Moved(Arm.Shoulder(_build)).Turned(Vector3.UnitZ, Arm.Spread);
         var (elbow, wrist) = (arm.At(Arm.Elbow), arm.At(Arm.Wrist));
         var palm = new Frame(wrist, arm.Z, -arm.Y, arm.X, arm.Unit);
-        var collar = Bone(figure, "Clavicle", ribs, _body, LimbBones.Clavicle(), _body.At(2.4f, 145.6f, 3.6f), arm.Origin);
-        Bone(figure, "Scapula", collar, _body, LimbBones.Scapula(), _body.At(13, 145.5f, -8), _body.At(8.6f, 130.5f, -10.4f));
+        var collar = Bone(figure, "Clavicle", ribs, girdle, LimbBones.Clavicle(), girdle.At(2.4f, 145.6f, 3.6f), arm.Origin);
+        Bone(figure, "Scapula", collar, girdle, LimbBones.Scapula(), girdle.At(13, 145.5f, -8), girdle.At(8.6f, 130.5f, -10.4f));
         var upper = Bone(figure, "UpperArm", collar, arm, LimbBones.Humerus(), arm.Origin, elbow);
         var fore = Bone(figure, "Forearm", upper, arm, LimbBones.Ulna(), elbow, wrist);
         var radius = Bone(figure, "Radius", fore, arm, LimbBones.Radius(), arm.At(1.1f, -36, 0.4f), arm.At(0.1f, -55, -1.3f));
@@ -118,13 +123,20 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
     {
         // The thigh bone slants in from the hip to the knee, so that the knees stand closer together than the hips; the shin
         // below it stands upright.
+        // The bare bones show what the flesh hides: the shin bone is only four fifths as long as the thigh bone, so the knee stands
+        // lower than the living leg's measurements put it, and the thigh bone is drawn out and the shin bone drawn in to meet it.
+        var knee = Leg.Knee with { Y = Leg.Knee.Y - KneeDrop };
         var hip = _body.Moved(new(Leg.Stance(_build), 0, 0));
         var femur = hip.Moved(Leg.Hip).Turned(Vector3.UnitZ, -KneeSlant).Moved(-Leg.Hip);
-        var leg = hip with { Origin = hip.Origin + femur.At(Leg.Knee) - hip.At(Leg.Knee) };
+        var leg = hip with { Origin = hip.Origin + femur.At(knee) - hip.At(knee) };
         var sole = leg.Moved(Leg.Ankle with { Y = 0 });
-        var thigh = Bone(figure, "Thigh", pelvis, femur, LimbBones.Femur(), femur.At(Leg.Hip), femur.At(Leg.Knee));
-        var shin = Bone(figure, "Calf", thigh, leg, LimbBones.Shin(), thigh.Tip, leg.At(Leg.Ankle));
-        Bone(figure, "Patella", shin, leg, LimbBones.Patella(), leg.At(0.8f, 48, 3.6f), leg.At(0.8f, 53.6f, 3.8f));
+        var (above, below) = (Leg.Hip.Y - Leg.Knee.Y, Leg.Knee.Y - Leg.Ankle.Y);
+        var thighBone = Stretched(LimbBones.Femur(), Leg.Hip.Y, (above + KneeDrop) / above);
+        var shinBone = Stretched(LimbBones.Shin(), Leg.Ankle.Y, (below - KneeDrop) / below);
+        var thigh = Bone(figure, "Thigh", pelvis, femur, thighBone, femur.At(Leg.Hip), femur.At(knee));
+        var shin = Bone(figure, "Calf", thigh, leg, shinBone, thigh.Tip, leg.At(Leg.Ankle));
+        var kneecap = leg.Moved(new(0, -KneeDrop, 0));
+        Bone(figure, "Patella", shin, kneecap, LimbBones.Patella(), kneecap.At(0.8f, 48, 3.6f), kneecap.At(0.8f, 53.6f, 3.8f));
         var foot = Bone(figure, "Foot", shin, sole, LimbBones.Tarsus(), shin.Tip, sole.At(Foot.Ball));
         var toes = figure.Pair("toes", foot, 0, foot.Tip, sole.At(Foot.Tip));
         figure.Rig.Bind(toes, "Toe_{L|R}");
@@ -139,6 +151,15 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
         }
 
         return skeleton => Limbs(skeleton, LimbKind.HindLeg, thigh, shin, foot, toes);
+    }
+
+    /// <summary>The form drawn out along its height, by the given share, away from a level that stays where it is.</summary>
+    private static Form Stretched(Form form, float level, float share)
+    {
+        var bounds = form.Bounds;
+        Vector3 Out(Vector3 point) => point with { Y = level + (point.Y - level) * share };
+        return new Custom(new Box(Out(bounds.Min), Out(bounds.Max)),
+            point => form.Distance(point with { Y = level + (point.Y - level) / share }) * MathF.Min(share, 1));
     }
 
     private static Part Bone(Maquette figure, string name, Part parent, Frame frame, Form form, Vector3 joint, Vector3 tip)

@@ -44,12 +44,19 @@ internal static class AxialBones
 
     /// <summary>A point of the spine's double curve: the loin and the neck bow forwards, the chest back.</summary>
     public static Vector3 Column(float y) => new(0, y,
-        Curves.Profile([100, 106, 112, 120, 130, 140, 149, 156, 164], [-3.8f, -1, -0.7f, -3.2f, -6, -6, -3.6f, -1.1f, -1.5f], y));
+        Curves.Profile([100, 106, 112, 120, 130, 140, 149, 156, 164], [-3.8f, -1, -0.7f, -3.2f, -6, -6, -3.6f, -1.1f, -1.5f], y)
+        + Carriage(y));
+
+    /// <summary>
+    /// How far forwards the bare chest is carried, so that the ribcage stands upright over the pelvis rather than leaning back from
+    /// the loin: nothing at the loin, most at the top of the chest, and less again up the neck, so that the head keeps its place.
+    /// </summary>
+    public static float Carriage(float y) => Curves.Profile([108, 150, 157, 165], [0, 4.5f, 3.2f, 0.4f], y);
 
     /// <summary>Five of the loin, twelve of the chest and seven of the neck.</summary>
     public static IEnumerable<Form> Vertebrae() =>
     [
-        .. Enumerable.Range(0, 5).Select(i => Vertebra(103 + 3.5f * i, 3.9f, 3.1f - 0.08f * i, 4.6f, 0.4f)),
+        .. Enumerable.Range(0, 5).Select(i => Vertebra(103 + 3.5f * i, 3.9f, 3.1f - 0.08f * i, 4.6f, 0.4f, loin: true)),
         .. Enumerable.Range(0, 12).Select(i => Vertebra(FirstRib - RibSpacing * i, RibSpacing, 1.35f + 0.05f * i, 3, 1.8f)),
         .. Enumerable.Range(0, 7).Select(i => Vertebra(151.3f + 1.85f * i, 1.85f, 1.4f, 2.4f, 0.5f)),
     ];
@@ -119,9 +126,17 @@ internal static class AxialBones
             new(4.6f, 103.6f, -8.1f),
         ];
         Vector3[] brim = [new(8.2f, 94.8f, 2.6f), new(7.6f, 95.7f, 0.4f), new(6.8f, 96.8f, -1.8f), new(5.6f, 98.2f, -4), new(4.2f, 98.6f, -6.6f)];
-        var sacrum = new Tube([new(new(0, 100.4f, -4.6f), 5.5f, 1.8f), new(new(0, 96.5f, -7.3f), 4.2f, 1.3f),
-            new(new(0, 92, -8.3f), 2.1f, 0.8f), new(new(0, 88.5f, -6.8f), 0.5f)]);
-        var clay = new Clay(sacrum, symmetric: true);
+        // The sacrum is a broad wedge, curved back and down between the wings, with a ridge of knobs down its middle; the coccyx
+        // carries it on below as a few small beads curling forwards.
+        var sacrum = new Tube([new(new(0, 100.4f, -4.6f), 5.5f, 1.8f), new(new(0, 96.5f, -7.3f), 4.6f, 1.4f),
+            new(new(0, 92, -8.3f), 2.8f, 0.9f), new(new(0, 89.6f, -7.8f), 1.2f, 0.6f)]);
+        var clay = new Clay(sacrum, symmetric: true)
+            .Add(Cord((0, 99.6f, -6.6f, 0.45f), (0, 96.4f, -8.5f, 0.42f), (0, 93.4f, -9.1f, 0.35f)), 0.6f);
+        foreach (var (y, z, radius) in new[] { (88.8f, -7.6f, 1), (87.6f, -7.1f, 0.85f), (86.6f, -6.4f, 0.72f), (85.9f, -5.6f, 0.6f) })
+        {
+            clay.Add(new Ovoid(new(0, y, z), new Vector3(1.2f * radius, 0.7f * radius, 0.85f * radius)), 0.2f);
+        }
+
         for (var i = 0; i < 4; i++)
         {
             clay.Carve(Cord((2.1f - 0.3f * i, 99 - 1.9f * i, 0, 0.4f), (2.1f - 0.3f * i, 99 - 1.9f * i, -10, 0.4f)), 0.2f);
@@ -155,7 +170,7 @@ internal static class AxialBones
         // The basin is drawn a little small; it is drawn out about the hip sockets, so that the pubis and the seat bones hang well
         // below the sockets, the wings flare wider and the crests stand higher, and the whole is as deep from the spines at the
         // front of the hip to the sacrum as a man's is, while the sockets stay on the heads of the thigh bones.
-        var (socket, below, above, deep, flare) = (Leg.Hip.Y, 1.2f, 1.06f, 1.1f, 0.08f);
+        var (socket, below, above, deep, flare) = (Leg.Hip.Y, 1.2f, 1.09f, 1.16f, 0.08f);
         return new Custom(Box.Around(clay.Bounds.Corners.Select(Outwards)), point => clay.Distance(Inwards(point)));
 
         Vector3 Outwards(Vector3 point) => new(point.X * Spread(point.Y),
@@ -170,9 +185,10 @@ internal static class AxialBones
         float Spread(float y) => 1 + flare * Ease.Step(socket, socket + 9, y);
     }
 
-    private static Vector3 Breastbone(float y) => new(0, y, Curves.Profile([124, 131, 141, 147], [11.6f, 11.2f, 7.3f, 3], y));
+    private static Vector3 Breastbone(float y) =>
+        new(0, y, Curves.Profile([124, 131, 141, 147], [11.6f, 11.2f, 7.3f, 3], y) + Carriage(y));
 
-    private static Clay Vertebra(float y, float pitch, float radius, float span, float droop)
+    private static Clay Vertebra(float y, float pitch, float radius, float span, float droop, bool loin = false)
     {
         var at = Column(y);
         var (up, arch) = (Vector3.Normalize(Column(y + 1) - Column(y - 1)), at - Vector3.UnitZ * 1.35f * radius);
@@ -181,11 +197,22 @@ internal static class AxialBones
             new(at - up * 0.4f * pitch, radius, 0.8f * radius), new(at, 0.88f * radius, 0.7f * radius),
             new(at + up * 0.4f * pitch, radius, 0.8f * radius),
         ];
-        return new Clay(new Loft(drum, caps: 0.2f), symmetric: true)
+        var vertebra = new Clay(new Loft(drum, caps: 0.2f), symmetric: true)
             .Add(new Tube(at, 0.62f * radius, at + up * 0.6f * pitch, 0.62f * radius), 0)
-            .Add(new Ovoid(arch, new Vector3(0.8f * radius, 0.42f * pitch, 0.7f * radius)), 0.3f)
-            .Add(new Tube(arch, 0.5f, arch + new Vector3(span, 0.3f, -0.3f), 0.38f), 0.4f)
-            .Add(new Tube([new(arch, 0.45f, 0.26f * pitch), new(arch + new Vector3(0, -droop, -1 - 0.9f * radius), 0.33f, 0.2f * pitch)]),
-                0.4f);
+            .Add(new Ovoid(arch, new Vector3(0.8f * radius, 0.42f * pitch, 0.7f * radius)), 0.3f);
+        if (!loin)
+        {
+            return vertebra.Add(new Tube(arch, 0.5f, arch + new Vector3(span, 0.3f, -0.3f), 0.38f), 0.4f)
+                .Add(new Tube([new(arch, 0.45f, 0.26f * pitch), new(arch + new Vector3(0, -droop, -1 - 0.9f * radius), 0.33f, 0.2f * pitch)]),
+                    0.4f);
+        }
+
+        // A vertebra of the loin is a heavy block: its side processes are flat blades standing straight out, its spine a square
+        // hatchet reaching back level, and the knobs of its joints with its neighbours stand up and down beside the arch.
+        return vertebra.Add(Mass(arch + new Vector3(0.55f * span, 0.15f, 0.45f), new(0.55f * span, 0.6f, 0.32f), yaw: -8), 0.5f)
+            .Add(Mass(arch + new Vector3(0, -0.15f * pitch, -0.55f - 0.55f * radius), new(0.36f, 0.34f * pitch, 0.9f * radius), square: 0.45f),
+                0.4f)
+            .Add(new Ovoid(arch + new Vector3(1.15f, 0.42f * pitch, -0.2f), new Vector3(0.55f, 0.6f, 0.6f)), 0.3f)
+            .Add(new Ovoid(arch + new Vector3(1.05f, -0.38f * pitch, -0.5f), new Vector3(0.5f, 0.55f, 0.55f)), 0.3f);
     }
 }
