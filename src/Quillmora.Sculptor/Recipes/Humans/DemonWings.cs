@@ -23,10 +23,7 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
 
     public override void Sculpt(Maquette figure)
     {
-        // The bat's arm is long and rises at a slant, so its shoulder is sunk lower on the back than the bird's: the arm then leaves
-        // the back over the shoulder blade and passes behind the man's shoulder below its top, which stands clear in front of it.
-        var arm = WingPair.AddArm(figure, new(-0.035f, -0.14f, 0.02f),
-            [new(0.11f, 1.37f, 0), new(0.54f, 1.48f, 0), new(1.0f, 1.8f, 0), new(1.06f, 1.82f, 0)]);
+        var arm = WingPair.AddArm(figure, new(0.11f, 1.37f, 0), new(0.54f, 1.48f, 0), new(1.0f, 1.8f, 0), new(1.06f, 1.82f, 0));
         figure.Rig.Bind(arm, null, null, "UpprArm.{L|R}", "LwrArm.{L|R}", "Hand.{L|R}");
         // The humerus is short and stout under the mass of the flight muscles, which run on from the chest and the shoulder blade
         // to the middle of it, and ends in a knob at the elbow; the forearm is long and slender, bowed forwards a little, with its
@@ -34,9 +31,9 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         // as knobs at either end of the slender shaft.
         var (elbow, carpus) = (arm[3], arm[4]);
         var bow = 0.025f * Vector3.Normalize(Vector3.Cross(Vector3.UnitZ, carpus - elbow));
-        arm.Add(new Tube([new(arm.At(1.3f), 0.026f), new(arm[2], 0.05f, 0.044f), new(arm.At(2.4f), 0.05f, 0.042f), new(arm.At(2.8f), 0.038f, 0.034f),
+        arm.Add(new Tube([new(arm.At(1.3f), 0.026f), new(arm[2], 0.062f, 0.054f), new(arm.At(2.4f), 0.054f, 0.045f), new(arm.At(2.8f), 0.038f, 0.034f),
                 new(elbow, 0.036f)]))
-            .Add(Ovoid.Between(arm[1], arm.At(2.3f), 0.05f, 0.034f, Vector3.UnitY), 0.035f)
+            .Add(Ovoid.Between(arm[1], arm.At(2.55f), 0.064f, 0.04f, Vector3.UnitY), 0.035f)
             .Add(Ovoid.Between(arm.At(1.5f) + new Vector3(0, -0.02f, 0.01f), arm.At(2.35f) + new Vector3(0, -0.012f, 0), 0.045f, 0.032f,
                 Vector3.UnitY), 0.03f)
             // The belly of the muscle on the humerus tapers down into the elbow, whose knob stands out on its hind side as the

@@ -10,10 +10,7 @@ namespace Quillmora.Sculptor.Recipes.Humans;
 internal static class WingPair
 {
     /// <summary>The right wing's arm. Its stations are the positioner, the collar bone and then the given joints.</summary>
-    public static Part AddArm(Maquette figure, params Vector3[] joints) => AddArm(figure, Sunk, joints);
-
-    /// <param name="sunk">How much further down, in and forwards than the arm is drawn the wing's own shoulder lies.</param>
-    public static Part AddArm(Maquette figure, Vector3 sunk, Vector3[] joints)
+    public static Part AddArm(Maquette figure, params Vector3[] joints)
     {
         var root = figure.Part("root", null, 0, new Vector3(0, 1.3f, 0), new Vector3(0, 1.45f, 0));
         // The joints are given as if the wing grew from the top of the shoulder; it is set down and back from there, and its own
@@ -21,7 +18,7 @@ internal static class WingPair
         // below the base of the neck, and its first bone rises from there behind the man's shoulder. The arm melts broadly into
         // the back, so that the back swells up into it rather than taking it in like a plug.
         var arm = figure.Pair("arm", root, 0.085f, [new Vector3(0.04f, 1.25f, 0.004f) + Lowered,
-            new Vector3(0.07f, 1.265f, -0.014f) + Lowered, joints[0] + SetBack + sunk, .. joints.Skip(1).Select(joint => joint + SetBack)]);
+            new Vector3(0.07f, 1.265f, -0.014f) + Lowered, joints[0] + SetBack + Sunk, .. joints.Skip(1).Select(joint => joint + SetBack)]);
         arm.Hinge = Vector3.UnitZ;
 
         // The pair is worn by a man standing at ease on a low round base, so that the wings have a body to belong to: the trunk,
