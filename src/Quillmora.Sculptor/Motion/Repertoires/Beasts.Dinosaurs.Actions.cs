@@ -199,7 +199,16 @@ internal static partial class Beasts
             "look at ground", 2.4f,
             (p, m) => Gesture(k => Peering(k, 1), k => Peering(k, 1).Head(6), k => Peering(k, -1), k => Peering(k, -1).Head(6))(p, m)
         },
-        { "^sniff|at ground", 2.4f, (p, m) => Stooped(p).Neck(-12, 18 * m.Sway()).Head(8 + 3 * m.Sway(4)) },
+        {
+            // Sniffing, the nose is carried low over the ground with the jaws shut and works along it in short quick dabs from side
+            // to side, then lifts a little, tipped up and held still to take the scent, and goes down again; a snout pressed to the
+            // ground reads as tearing at food.
+            "^sniff|at ground", 2.4f,
+            (p, m) => Cycle(
+                    k => Sniffing(k, 0, -16, 6), k => Sniffing(k, 0, -6, 12), k => Sniffing(k, 0, 4, 6), k => Sniffing(k, 0, 14, 12),
+                    k => Sniffing(k, 1, 8, -14), k => Sniffing(k, 1, 4, -18), k => Sniffing(k, 0.4f, -8, 0))(p, m)
+                .Head(2 * m.Sway(12)).ShutJaw()
+        },
         {
             "call", 2.2f,
             Gesture(p => p.Look(8), p => p.Tilt(-3).Neck(-14).Head(-34).Jaw(32), p => p.Tilt(-3).Neck(-12).Head(-28, 10).Jaw(24))
@@ -418,6 +427,10 @@ internal static partial class Beasts
 
     private static Pose Slashing(Pose p) =>
         p.Aloft().Tilt(-30).LeftFoot(6, 50, 18, 10).RightFoot(6, 36, 48, -30).Neck(24).Head(14).Tail(80).Paws(44, -10, 60);
+
+    /// <summary>Stooped to the scent, the neck raised by <paramref name="lift"/> of the way to level, the nose cast aside and tipped.</summary>
+    private static Pose Sniffing(Pose p, float lift, float yaw, float nose) =>
+        Stooped(p).Neck(-26 - 14 * lift, yaw).Head(nose, yaw / 2);
 
     private static Pose Stooped(Pose p) => p.Tilt(15).Low(24, 24).Spine(8).NeckLevel(80).Neck(22).Head(-4).Tail(-34).TailTip(10, 30)
         .RightFoot(4, 0, 30).LeftFoot(4, 0, -8).Paws(14, 30, 0);
