@@ -51,11 +51,14 @@ internal static partial class Beasts
                 // On four legs the head is held still as well, for a head turning from side to side over the bending legs reads
                 // as a slow walk in place, and it is kept up on the neck with the eyes ahead, for a head let down with the sinking
                 // shoulders reads as grazing.
+                // A four-legged dinosaur carries its head low off short shoulders, so sunk with them it would be at the ground:
+                // it raises the neck further and holds the head up level.
                 var deep = Quadruped(m) && m.Figure.Plan != BodyPlan.Dragon ? 1 : 0;
+                var raised = deep * (m.Is(Style.Counterpoised) ? 1 : 0);
                 var turn = 8 * (1 - deep);
                 Pose Sunk(Pose k, float front, float back) =>
-                    m.InStance(k).Low(front, back).NeckDown(10 * (1 - deep)).NeckUp(20 * deep).Head(-8 * deep).EarsBack(30)
-                        .Tail(-10 - 6 * deep);
+                    m.InStance(k).Low(front, back).NeckDown(10 * (1 - deep)).NeckUp(20 * deep + 40 * raised).Head(-8 * deep - 10 * raised)
+                        .EarsBack(30).Tail(-10 - 6 * deep);
                 return Gesture(
                     k => Sunk(k, 30 + 40 * deep, 24 + 42 * deep).Look(6, -turn),
                     k => Sunk(k, 32 + 42 * deep, 26 + 44 * deep).Look(4, turn))(p, m);
