@@ -116,14 +116,21 @@ internal static partial class Beasts
     /// screwed shut, the ears flung out and the neck and shoulders rolling over with it while the tail gives the other way: a head
     /// that mostly turns from side to side with the eyes open reads as a look about.
     /// </summary>
+    /// <remarks>
+    /// A dinosaur's head stays at its own height and rolls on its own axis, not so far over and barely turning, the body all but
+    /// still: levelled out ahead, or rolled over on the neck, it swings the brow or the horns round to the front, and reads as a
+    /// butt or a sweep of the horns.
+    /// </remarks>
     private static Pose ShakeHead(Pose p, Moment m)
     {
         var vigour = Vigour(m);
         var swing = Swing(m.Sway(3, 0.25f)) * vigour;
+        var (raised, body, turn) = m.Is(Style.Counterpoised) ? (1f, 0.25f, 0.35f) : (0f, 1f, 1f);
         p[Channel.Eyelids].X += 90 * vigour;
-        return p.NeckLevel(30 * vigour).Tilt(0, 0, 6 * swing).Spine(0, -6 * swing, 14 * swing).Neck(-4 * vigour, 14 * swing, 26 * swing)
-            .Head(4 * vigour, 18 * swing, 52 * Swing(m.Sway(3, 0.3f)) * vigour).Jaw(6 * vigour).EarsBack(40 * vigour)
-            .Tail(0, -18 * swing);
+        return p.NeckLevel(30 * (1 - raised) * vigour).NeckUp(12 * raised * vigour).Tilt(0, 0, 6 * body * swing)
+            .Spine(0, -6 * body * swing, 14 * body * swing).Neck(-4 * vigour, 14 * turn * swing, 26 * body * swing)
+            .Head(4 * (1 - raised) * vigour, 18 * turn * swing, (52 - 16 * raised) * Swing(m.Sway(3, 0.3f)) * vigour).Jaw(6 * (1 - raised) * vigour)
+            .EarsBack(40 * vigour).Tail(0, -18 * body * swing);
     }
 
     /// <summary>The body is rocked over and back three times, the head and tail flung out after it, wide from the first moment.</summary>
