@@ -225,11 +225,13 @@ internal static partial class Beasts
             // A biped's hands are too short to reach its neck, so it balances on one leg, as a bird does, and brings the other foot
             // up and forward to rake the side of its neck in quick strokes, the neck bent round to meet it with the head held up
             // and tipped over on to its cheek, the jaws shut and the eyes screwed shut, for a head bent down with the jaws apart
-            // reads as feeding; one on four legs does the same from all fours.
+            // reads as feeding; one on four legs does the same from all fours. The foot is brought far forward of the hip to the
+            // base of the neck, on the near side, with the head lifted clear above it: raised at the hip, it is hidden behind the
+            // thigh, and under a long snout bent down to it, behind the head.
             "scratch", 1.4f,
             (p, m) => !Quadruped(m)
-                ? p.Hips(6, -6, -2).Tilt(-4, 0, -8).Spine(0, -26).Neck(8, -64).Head(-8, -18, -42).RightFoot(-4, 0, 4)
-                    .LeftFoot(84, 100 + 22 * m.Sway(4), 40 + 16 * m.Sway(4, 0.1f), -20, 40).Paws(30, 10, 10)
+                ? p.Hips(6, -6, -2).Tilt(-4, 0, -8).Spine(0, -26).Neck(-10, -44).Head(-16, -14, -34).RightFoot(-4, 0, 4)
+                    .LeftFoot(76, 90 + 22 * m.Sway(4), 82 + 16 * m.Sway(4, 0.1f), -20, 40).Paws(30, 10, 10)
                     .EyesShut()
                     .Tail(-6, 30)
                 : Outstretched(p, 100).Hips(7, -4).Tilt(6, 0, 8).Spine(8, -28).Neck(24, -52).Head(-6, 0, -30)
