@@ -430,7 +430,7 @@ internal static partial class Beasts
     private static Pose Slashing(Pose p) =>
         p.Aloft().Tilt(-30).LeftFoot(6, 50, 18, 10).RightFoot(6, 36, 48, -30).Neck(24).Head(14).Tail(80).Paws(44, -10, 60);
 
-    /// <summary>Stooped to the scent, the neck raised by <paramref name="lift"/> of the way to level, the nose cast aside and tipped.</summary>
+    /// <summary>Stooped to the scent with the neck lifted further by <paramref name="lift"/>, the nose cast aside and tipped.</summary>
     private static Pose Sniffing(Pose p, float lift, float yaw, float nose) =>
         Stooped(p).Neck(-26 - 14 * lift, yaw).Head(nose, yaw / 2);
 

@@ -129,8 +129,8 @@ internal static partial class Beasts
         p[Channel.Eyelids].X += 90 * vigour;
         return p.NeckLevel(30 * (1 - raised) * vigour).NeckUp(12 * raised * vigour).Tilt(0, 0, 6 * body * swing)
             .Spine(0, -6 * body * swing, 14 * body * swing).Neck(-4 * vigour, 14 * turn * swing, 26 * body * swing)
-            .Head(4 * (1 - raised) * vigour, 18 * turn * swing, (52 - 16 * raised) * Swing(m.Sway(3, 0.3f)) * vigour).Jaw(6 * (1 - raised) * vigour)
-            .EarsBack(40 * vigour).Tail(0, -18 * body * swing);
+            .Head(4 * (1 - raised) * vigour, 18 * turn * swing, (52 - 16 * raised) * Swing(m.Sway(3, 0.3f)) * vigour)
+            .Jaw(6 * (1 - raised) * vigour).EarsBack(40 * vigour).Tail(0, -18 * body * swing);
     }
 
     /// <summary>The body is rocked over and back three times, the head and tail flung out after it, wide from the first moment.</summary>
