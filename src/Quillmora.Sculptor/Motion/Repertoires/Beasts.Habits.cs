@@ -52,16 +52,18 @@ internal static partial class Beasts
                 // as a slow walk in place, and it is kept up on the neck with the eyes ahead, for a head let down with the sinking
                 // shoulders reads as grazing.
                 // A four-legged dinosaur carries its head low off short shoulders, so sunk with them it would be at the ground:
-                // it raises the neck further and holds the head up level.
+                // it raises the neck further and holds the head up level. A heavy one sinks its long hind legs further as well, so
+                // that its back comes down level and not sloping down from high hips.
                 var deep = Quadruped(m) && m.Figure.Plan != BodyPlan.Dragon ? 1 : 0;
                 var raised = deep * (m.Is(Style.Counterpoised) ? 1 : 0);
+                var sink = m.Is(Style.Heavy) ? 14 * raised : 0;
                 var turn = 8 * (1 - deep);
-                Pose Sunk(Pose k, float front, float back) =>
-                    m.InStance(k).Low(front, back).NeckDown(10 * (1 - deep)).NeckUp(20 * deep + 40 * raised).Head(-8 * deep - 10 * raised)
-                        .EarsBack(30).Tail(-10 - 6 * deep);
+                Pose Sunk(Pose k, float haunches, float shoulders) =>
+                    m.InStance(k).Low(haunches, shoulders).NeckDown(10 * (1 - deep)).NeckUp(20 * deep + 40 * raised)
+                        .Head(-8 * deep - 10 * raised).EarsBack(30).Tail(-10 - 6 * deep);
                 return Gesture(
-                    k => Sunk(k, 30 + 40 * deep, 24 + 42 * deep).Look(6, -turn),
-                    k => Sunk(k, 32 + 42 * deep, 26 + 44 * deep).Look(4, turn))(p, m);
+                    k => Sunk(k, 30 + 40 * deep + sink, 24 + 42 * deep).Look(6, -turn),
+                    k => Sunk(k, 32 + 42 * deep + sink, 26 + 44 * deep).Look(4, turn))(p, m);
             },
             Keys.Whole
         },
