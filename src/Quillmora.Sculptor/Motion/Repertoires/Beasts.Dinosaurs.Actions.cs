@@ -199,7 +199,16 @@ internal static partial class Beasts
             "look at ground", 2.4f,
             (p, m) => Gesture(k => Peering(k, 1), k => Peering(k, 1).Head(6), k => Peering(k, -1), k => Peering(k, -1).Head(6))(p, m)
         },
-        { "^sniff|at ground", 2.4f, (p, m) => Stooped(p).Neck(-12, 18 * m.Sway()).Head(8 + 3 * m.Sway(4)) },
+        {
+            // Sniffing, the nose is carried low over the ground with the jaws shut and works along it in short quick dabs from side
+            // to side, then lifts a little, tipped up and held still to take the scent, and goes down again; a snout pressed to the
+            // ground reads as tearing at food.
+            "^sniff|at ground", 2.4f,
+            (p, m) => Cycle(
+                    k => Sniffing(k, 0, -16, 6), k => Sniffing(k, 0, -6, 12), k => Sniffing(k, 0, 4, 6), k => Sniffing(k, 0, 14, 12),
+                    k => Sniffing(k, 1, 8, -14), k => Sniffing(k, 1, 4, -18), k => Sniffing(k, 0.4f, -8, 0))(p, m)
+                .Head(2 * m.Sway(12)).ShutJaw()
+        },
         {
             "call", 2.2f,
             Gesture(p => p.Look(8), p => p.Tilt(-3).Neck(-14).Head(-34).Jaw(32), p => p.Tilt(-3).Neck(-12).Head(-28, 10).Jaw(24))
@@ -216,11 +225,13 @@ internal static partial class Beasts
             // A biped's hands are too short to reach its neck, so it balances on one leg, as a bird does, and brings the other foot
             // up and forward to rake the side of its neck in quick strokes, the neck bent round to meet it with the head held up
             // and tipped over on to its cheek, the jaws shut and the eyes screwed shut, for a head bent down with the jaws apart
-            // reads as feeding; one on four legs does the same from all fours.
+            // reads as feeding; one on four legs does the same from all fours. The foot is brought far forward of the hip to the
+            // base of the neck, on the near side, with the head lifted clear above it: raised at the hip, it is hidden behind the
+            // thigh, and under a long snout bent down to it, behind the head.
             "scratch", 1.4f,
             (p, m) => !Quadruped(m)
-                ? p.Hips(6, -6, -2).Tilt(-4, 0, -8).Spine(0, -26).Neck(8, -64).Head(-8, -18, -42).RightFoot(-4, 0, 4)
-                    .LeftFoot(84, 100 + 22 * m.Sway(4), 40 + 16 * m.Sway(4, 0.1f), -20, 40).Paws(30, 10, 10)
+                ? p.Hips(6, -6, -2).Tilt(-4, 0, -8).Spine(0, -26).Neck(-10, -44).Head(-16, -14, -34).RightFoot(-4, 0, 4)
+                    .LeftFoot(76, 90 + 22 * m.Sway(4), 82 + 16 * m.Sway(4, 0.1f), -20, 40).Paws(30, 10, 10)
                     .EyesShut()
                     .Tail(-6, 30)
                 : Outstretched(p, 100).Hips(7, -4).Tilt(6, 0, 8).Spine(8, -28).Neck(24, -52).Head(-6, 0, -30)
@@ -418,6 +429,10 @@ internal static partial class Beasts
 
     private static Pose Slashing(Pose p) =>
         p.Aloft().Tilt(-30).LeftFoot(6, 50, 18, 10).RightFoot(6, 36, 48, -30).Neck(24).Head(14).Tail(80).Paws(44, -10, 60);
+
+    /// <summary>Stooped to the scent with the neck lifted further by <paramref name="lift"/>, the nose cast aside and tipped.</summary>
+    private static Pose Sniffing(Pose p, float lift, float yaw, float nose) =>
+        Stooped(p).Neck(-26 - 14 * lift, yaw).Head(nose, yaw / 2);
 
     private static Pose Stooped(Pose p) => p.Tilt(15).Low(24, 24).Spine(8).NeckLevel(80).Neck(22).Head(-4).Tail(-34).TailTip(10, 30)
         .RightFoot(4, 0, 30).LeftFoot(4, 0, -8).Paws(14, 30, 0);

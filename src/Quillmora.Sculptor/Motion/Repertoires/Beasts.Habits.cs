@@ -51,14 +51,19 @@ internal static partial class Beasts
                 // On four legs the head is held still as well, for a head turning from side to side over the bending legs reads
                 // as a slow walk in place, and it is kept up on the neck with the eyes ahead, for a head let down with the sinking
                 // shoulders reads as grazing.
+                // A four-legged dinosaur carries its head low off short shoulders, so sunk with them it would be at the ground:
+                // it raises the neck further and holds the head up level. A heavy one sinks its long hind legs further as well, so
+                // that its back comes down level and not sloping down from high hips.
                 var deep = Quadruped(m) && m.Figure.Plan != BodyPlan.Dragon ? 1 : 0;
+                var raised = deep * (m.Is(Style.Counterpoised) ? 1 : 0);
+                var sink = m.Is(Style.Heavy) ? 14 * raised : 0;
                 var turn = 8 * (1 - deep);
-                Pose Sunk(Pose k, float front, float back) =>
-                    m.InStance(k).Low(front, back).NeckDown(10 * (1 - deep)).NeckUp(20 * deep).Head(-8 * deep).EarsBack(30)
-                        .Tail(-10 - 6 * deep);
+                Pose Sunk(Pose k, float haunches, float shoulders) =>
+                    m.InStance(k).Low(haunches, shoulders).NeckDown(10 * (1 - deep)).NeckUp(20 * deep + 40 * raised)
+                        .Head(-8 * deep - 10 * raised).EarsBack(30).Tail(-10 - 6 * deep);
                 return Gesture(
-                    k => Sunk(k, 30 + 40 * deep, 24 + 42 * deep).Look(6, -turn),
-                    k => Sunk(k, 32 + 42 * deep, 26 + 44 * deep).Look(4, turn))(p, m);
+                    k => Sunk(k, 30 + 40 * deep + sink, 24 + 42 * deep).Look(6, -turn),
+                    k => Sunk(k, 32 + 42 * deep + sink, 26 + 44 * deep).Look(4, turn))(p, m);
             },
             Keys.Whole
         },
@@ -113,14 +118,21 @@ internal static partial class Beasts
     /// screwed shut, the ears flung out and the neck and shoulders rolling over with it while the tail gives the other way: a head
     /// that mostly turns from side to side with the eyes open reads as a look about.
     /// </summary>
+    /// <remarks>
+    /// A dinosaur's head stays at its own height and rolls on its own axis, not so far over and barely turning, the body all but
+    /// still: levelled out ahead, or rolled over on the neck, it swings the brow or the horns round to the front, and reads as a
+    /// butt or a sweep of the horns.
+    /// </remarks>
     private static Pose ShakeHead(Pose p, Moment m)
     {
         var vigour = Vigour(m);
         var swing = Swing(m.Sway(3, 0.25f)) * vigour;
+        var (raised, body, turn) = m.Is(Style.Counterpoised) ? (1f, 0.25f, 0.35f) : (0f, 1f, 1f);
         p[Channel.Eyelids].X += 90 * vigour;
-        return p.NeckLevel(30 * vigour).Tilt(0, 0, 6 * swing).Spine(0, -6 * swing, 14 * swing).Neck(-4 * vigour, 14 * swing, 26 * swing)
-            .Head(4 * vigour, 18 * swing, 52 * Swing(m.Sway(3, 0.3f)) * vigour).Jaw(6 * vigour).EarsBack(40 * vigour)
-            .Tail(0, -18 * swing);
+        return p.NeckLevel(30 * (1 - raised) * vigour).NeckUp(12 * raised * vigour).Tilt(0, 0, 6 * body * swing)
+            .Spine(0, -6 * body * swing, 14 * body * swing).Neck(-4 * vigour, 14 * turn * swing, 26 * body * swing)
+            .Head(4 * (1 - raised) * vigour, 18 * turn * swing, (52 - 16 * raised) * Swing(m.Sway(3, 0.3f)) * vigour)
+            .Jaw(6 * (1 - raised) * vigour).EarsBack(40 * vigour).Tail(0, -18 * body * swing);
     }
 
     /// <summary>The body is rocked over and back three times, the head and tail flung out after it, wide from the first moment.</summary>

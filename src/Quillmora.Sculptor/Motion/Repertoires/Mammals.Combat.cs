@@ -435,7 +435,7 @@ internal static partial class Mammals
                 p => Rearing(p).Tilt(-6).LeftPaw(2, 20, 66, 10).RightPaw(2, 50, 24, 110).NeckLevel(-10).Head(-6).Jaw(10).EarsBack(70),
                 p => p.Low(6, 14).Hips(0, 0, 8).Paws(4, 0, 30).NeckLevel(60).Neck(16).EarsBack(60))
         },
-        { "stamp", 0.9f, (p, m) => Scrape(p.NeckLevel(20).Head(14), m, Pose.RightFore, 0) },
+        { "stamp", 1.8f, Stamp },
         { "dig", 2, Dig },
         { "on back|roll and swipe|playing catch|string toy", 1.2f, Frolic },
         { "on hind.*attack|attack box", 1.3f, (p, m) => Bat(IsErect(p) ? p : Upright(p, m), m).Tilt(8 * m.Pulse(2)).Jaw(34).EarsBack(40) },
@@ -546,6 +546,22 @@ internal static partial class Mammals
             .TailTip(80);
 
     /// <summary>A forefoot reaches out through the air and is dragged back along the ground.</summary>
+    /// <summary>
+    /// Standing square on the other three legs, it snatches one foreleg up high with the knee bent and the hoof folded back under
+    /// it, holds it there a moment and strikes it straight down hard where it stood, twice, the head tossing up as the leg rises
+    /// and jerking down with the blow. A hoof swung forwards on the way down reads as a step.
+    /// </summary>
+    private static Pose Stamp(Pose p, Moment m)
+    {
+        // The near foreleg, so that it is seen; each stamp is snatched up quickly, held, and struck down faster still.
+        var up = Raised(0.04f, 0.38f) + Raised(0.54f, 0.88f);
+        var blow = Ease.Band(m.Time - 0.41f, 0.06f) + Ease.Band(m.Time - 0.91f, 0.06f);
+        return p.NeckLevel(20).Look(-12 * up + 12 * blow, 0, 4 * up).Head(4).EarsBack(20 * up).Tail(10 * up)
+            .Hips(0, 0, -3 * up).Tilt(0, 0, -3 * up).LeftPaw(0, 54 * up, 8 * up, 120 * up);
+
+        float Raised(float from, float to) => Ease.Step(from, from + 0.1f, m.Time) * Ease.Step(to, to - 0.04f, m.Time);
+    }
+
     private static Pose Scrape(Pose p, Moment m, int paw, float lag, int times = 1, float reach = 28, float lift = 28)
     {
         var up = MathF.Max(0, lift * m.Sway(times, lag));

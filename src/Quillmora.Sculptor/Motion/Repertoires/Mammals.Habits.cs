@@ -137,13 +137,17 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// The nose is held low and level just over the ground and casts from side to side, while the forepaws edge it along in short
-    /// steps.
+    /// The nose is held low just over the ground with the jaws shut, and works along it in short quick dabs from one side to the
+    /// other; then the head lifts a little with the nose tipped up, held still as it takes the scent, and goes down again, while
+    /// the forepaws edge it along in short steps. A nose pressed into the ground, or a head jerking up and down, reads as eating.
     /// </summary>
     private static Pose Sniff(Pose p, Moment m)
     {
-        // The nose points down at the ground and dabs at it, so that the head reads as sniffing rather than looking about.
-        p.NeckDown(95).Neck(0, 12 * m.Sway()).Head(4 + 8 * m.Sway(4, 0.25f), 6 * m.Sway()).EarsBack(-10).Tail(14);
+        Key Casting(float down, float yaw, float nose) => k => k.NeckDown(down).Neck(0, yaw).Head(nose, yaw / 2);
+        Cycle(
+            Casting(80, -14, 4), Casting(84, -6, 10), Casting(82, 4, 4), Casting(84, 12, 10), Casting(58, 8, -16),
+            Casting(56, 4, -20), Casting(72, -8, 0))(p, m);
+        p.Head(2 * m.Sway(12)).ShutJaw().EarsBack(-20).Tail(14);
         if (IsDown(p) || IsSeated(p))
         {
             return p;
