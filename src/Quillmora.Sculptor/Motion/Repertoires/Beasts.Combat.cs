@@ -214,10 +214,8 @@ internal static partial class Beasts
                 p => p.Low(20, 0).Tail(-25))
         },
         {
-            // Wound up to its far side, the tail is swung round through the blow on to the side it is first seen from, where it is
-            // seen sweeping out wide of the body and not hidden behind it.
             "tail attack|attack tail|swing tail|whip|attack back$", 1.4f,
-            Gesture(p => TailSwing(p, 0.7f), p => TailSwing(p, -0.6f), p => TailSwing(p, -1.1f))
+            Gesture(p => TailSwing(p, -0.7f), p => TailSwing(p, 0.5f), p => TailSwing(p, 1))
         },
         {
             // In the air it rears far less, or its tail and wingtips would swing down through the ground, and the hind claws are
@@ -301,14 +299,8 @@ internal static partial class Beasts
         : Quadruped(m) && !m.Is(Style.Sprawling) ? Variants(Bite, Swipe, Both(Bite, Swipe))
         : Variants(Bite, Both(Bite, Gesture(p => p.Look(-4, -30), p => p.Look(-18, 30, 6))), Both(Bite, Gore));
 
-    /// <summary>
-    /// Braced low on its legs, it twists the body and bends it round into the swing and sweeps the tail far out to the side it is
-    /// swung to, raised clear of the back, with the head turned back over that shoulder to the target and held up, the jaws shut:
-    /// a head let down with the jaws apart reads as grazing.
-    /// </summary>
     private static Pose TailSwing(Pose p, float right) =>
-        p.Low(6, 10).Tilt(-2, -14 * right).Spine(0, 36 * right).Look(-26, 64 * right, 4 * right).Tail(24, 88 * right)
-            .TailTip(8, 40 * right).ShutJaw();
+        p.Hips(0, -6).Tilt(3, -20 * right).Spine(0, 30 * right).Look(0, 40 * right).Tail(16, 70 * right).TailTip(0, 30 * right).Jaw(12);
 
     private static Pose Rearing(Pose p) =>
         p.Tilt(-38).Hips(0, -10).Feet(4, 0, 12).PawsFree().Paws(2, 44, 10, 100).Neck(14).Head(16).Tail(28).EarsBack(35);
