@@ -80,7 +80,7 @@ internal static partial class Beasts
     private static Pose Lumber(Pose p, Moment m)
     {
         var squat = IsSquat(m);
-        (Gait.RotaryGallop with { Stride = squat ? 64 : 88, Lift = squat ? 17 : 34 }).Step(p, m, 105)
+        (Gait.RotaryGallop with { Stride = squat ? 72 : 120, Lift = squat ? 17 : 36, Trail = squat ? 10 : 30 }).Step(p, m, 105)
             .Hips(0, -4 + 5 * m.Sway(1, 0.5f)).Tilt(4 * m.Sway(1, 0.4f)).Low(4, squat ? 6 : 14).NeckLevel(30).Neck(4 * m.Sway(1, 0.35f)).Jaw(6)
             .Tail(-2 + 2 * m.Sway(1, 0.6f));
         return Gait.HindFeetWide(p, 8, 0.4f);
@@ -316,11 +316,15 @@ internal static partial class Beasts
         // bound, for seen from the front quarter its heavy body over legs kept as upright as a slender runner's reads as a walk;
         // but it stays up on its legs with the tail held out level, for hips sunk low over bent knees and a tail raised behind
         // them read as a stalk. A slender one, whose long shins fold up close under a short belly, keeps the upright carriage.
+        // A big one's foot that has pushed off stays flung out far behind it until the knee is driven through, so that its legs
+        // are seen split far apart fore and aft in nearly every frame and not passing under the body as in a walk. Its stride is
+        // no longer than that, for legs stretched further would pull the hips down over bent knees into a stalk.
         var floating = m with { Time = (m.Time + 11 / 12f) % 1 };
         var big = Math.Clamp((Gait.Length(m.Figure) - 0.64f) / 0.07f, 0, 1);
-        p.Tilt(5 + 3 * big).NeckLevel(60).Neck(-6 * big).Head(-6).Paws(14 + 2 * big, 36 + 10 * big, -8 + 14 * big).Tail(-24 - 6 * big);
-        return Stride(p, floating, Gait.Trot with { Duty = 0.3f, Stride = 118 + 14 * big, Lift = 38 - 2 * big, Trail = 24 + 2 * big })
-            .Hips(0, -2 + (12 + 3 * big) * MathF.Max(0, floating.Sway(2, 0.55f)));
+        p.Tilt(5 + 4 * big).NeckLevel(60).Neck(-18 * big).Head(-6 + 4 * big).Paws(14 + 2 * big, 36 + 10 * big, -8 + 14 * big)
+            .Tail(-24 - 8 * big);
+        var gait = Gait.Trot with { Duty = 0.3f, Stride = 118 + 14 * big, Lift = 38 - 2 * big, Trail = 24 + 30 * big };
+        return Stride(p, floating, gait).Hips(0, -2 - 2 * big + (12 + 5 * big) * MathF.Max(0, floating.Sway(2, 0.55f)));
     }
 
     /// <summary>
