@@ -78,7 +78,7 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Dash(Pose p, Moment m, float effort)
     {
-        Scuttle(p.Low(36 * effort, 32 * effort), m, Gait.Trot with { Duty = 0.4f, Stride = 112 * effort, Lift = 30 * effort });
+        Scuttle(p.Low(36 * effort, 32 * effort), m, Gait.Trot with { Duty = 0.4f, Stride = 112 * effort, Lift = 38 * effort });
         return p.Paws(8, 0, 30 * effort).Feet(14, 0, -6 * effort).Tail(4);
     }
 
