@@ -148,12 +148,12 @@ internal static partial class Beasts
         { "dodge", 1, Dodge },
         {
             // Pulling up out of a run, it comes in at full stride and then brakes hard: the leading foot is thrust far out ahead and
-            // dug in, the body thrown back and sunk over the trailing leg, the head and tail flung up against the check, and it
-            // settles square. Sinking where it stood, it read as a step.
+            // dug in, the body thrown back and sunk over the trailing leg, the head flung up against the check and the tail
+            // braced out low behind, and it settles square. Sinking where it stood, it read as a step.
             "stop", 1.2f, (p, m) => Gesture(
                 k => Run(k, m with { Time = 0.5f }, 1),
-                k => k.Low(48, 8).Tilt(-9).Hips(0, 0, -14).LeftFoot(4, 0, 40).RightFoot(4, 0, -18).Paws(4, 12, 30).Neck(-6)
-                    .Head(10).Jaw(8).Tail(-32),
+                k => k.Low(40, 8).Tilt(-7).Hips(0, 0, -14).LeftFoot(4, 0, 40).RightFoot(4, 0, -18).Paws(4, 12, 30).Neck(-6)
+                    .Head(10).Jaw(8).Tail(-18),
                 k => k.Low(30, 10).Tilt(-3).Paws(2, 0, 16).Tail(-4))(p, m), Whole
         },
     };
