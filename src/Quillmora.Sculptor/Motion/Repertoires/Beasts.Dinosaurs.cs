@@ -217,7 +217,7 @@ internal static partial class Beasts
         // the back, for bent round towards the onlooker the long body hides its legs behind its chest and the head drops out of
         // sight below it, and it reads as a stalk.
         var gentle = sharp * (fast && !Quadruped(m) ? 0.5f : fast || m.Cue.Says("turn|corner") ? 1 : 0.45f);
-        pose.Neck(fast && !Quadruped(m) ? -8 : 0);
+        pose.Neck(fast && !Quadruped(m) ? -13 : 0);
         return pose.Heading(Gait.Rounding(m)).Tilt(0, yaw * sharp, lean).Spine(0, bend * gentle, 2).Neck(-4, (30 + swing) * gentle)
             .Head(0, (22 + swing) * gentle, -8).Tail(0, 38 * gentle).TailTip(0, 20 * gentle);
     }
