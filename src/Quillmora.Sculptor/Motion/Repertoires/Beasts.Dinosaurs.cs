@@ -328,7 +328,7 @@ internal static partial class Beasts
         p.Tilt(5 + 4 * big).NeckLevel(60).Neck(-18 * big).Head(-6 + 4 * big).Paws(14 + 2 * big, 36 + 22 * big, -8 + 20 * big)
             .Tail(-24 - 8 * big);
         var gait = Gait.Trot with { Duty = 0.3f, Stride = 118 + 14 * big, Lift = 38 - 2 * big, Trail = 24 + 30 * big };
-        return Stride(p, floating, gait).Hips(0, -2 + 6 * big + (12 + 5 * big) * MathF.Max(0, floating.Sway(2, 0.55f)));
+        return Stride(p, floating, gait).Hips(0, -2 + 12 * big + (12 + 5 * big) * MathF.Max(0, floating.Sway(2, 0.55f)));
     }
 
     /// <summary>
