@@ -147,10 +147,14 @@ internal static partial class Beasts
         },
         { "dodge", 1, Dodge },
         {
-            "stop", 1.2f,
-            Gesture(
-                p => p.Low(45, 5).Hips(0, 0, -10).Feet(4, 0, 26).Paws(2, 0, 30).Neck(-14).Head(18).Tail(30),
-                p => p.Low(30, 10).Paws(2, 0, 16)), Whole
+            // Pulling up out of a run, it comes in at full stride and then brakes hard: the leading foot is thrust far out ahead and
+            // dug in, the body thrown back and sunk over the trailing leg, the head flung up against the check and the tail
+            // braced out low behind, and it settles square. Sinking where it stood, it read as a step.
+            "stop", 1.2f, (p, m) => Gesture(
+                k => Run(k, m with { Time = 0.5f }, 1),
+                k => k.Low(40, 8).Tilt(-7).Hips(0, 0, -14).LeftFoot(4, 0, 40).RightFoot(4, 0, -18).Paws(4, 12, 30).Neck(-6)
+                    .Head(10).Jaw(8).Tail(-18),
+                k => k.Low(30, 10).Tilt(-3).Paws(2, 0, 16).Tail(-4))(p, m), Whole
         },
     };
 

@@ -72,16 +72,20 @@ internal static partial class Beasts
     };
 
     /// <summary>
-    /// A heavy four-legged dinosaur gallops stiffly, its back level and its tail held out straight behind as a beam, for a heavy
-    /// tail that swung up and down with the stride would read as a blow of it. Its legs still reach far out before and behind it,
-    /// lifted high, and the body heaves up off each push and rocks from the shoulders to the hips, with the head held low ahead.
-    /// A squat, armoured one reaches less far on its short legs, and crouches less.
+    /// A heavy four-legged dinosaur runs at a fast, stiff trot, its back level and its tail held out straight behind as a beam, for
+    /// a heavy tail that swung up and down with the stride would read as a blow of it. Each diagonal pair swings far out before
+    /// and behind it, the hind foot flung back off its push, so that in nearly every frame one foreleg reaches out ahead under the
+    /// head and a hind foot trails far behind, and the body heaves and rocks over them with the head carried out ahead, lifted
+    /// clear of the ground and the horns levelled forwards, for a nose held down by the feet reads as grazing on the move. An
+    /// armoured one, long over short legs, gallops instead, reaching less far, for its short legs would meet its armour.
     /// </summary>
     private static Pose Lumber(Pose p, Moment m)
     {
-        var squat = IsSquat(m);
-        (Gait.RotaryGallop with { Stride = squat ? 64 : 88, Lift = squat ? 17 : 34 }).Step(p, m, 105)
-            .Hips(0, -4 + 5 * m.Sway(1, 0.5f)).Tilt(4 * m.Sway(1, 0.4f)).Low(4, squat ? 6 : 14).NeckLevel(30).Neck(4 * m.Sway(1, 0.35f)).Jaw(6)
+        var stumpy = Gait.Length(m.Figure) > 1.3f;
+        var gait = stumpy ? Gait.RotaryGallop with { Stride = 72, Lift = 17, Trail = 10 }
+            : Gait.Trot with { Duty = 0.42f, Stride = 100, Lift = 22, Trail = 30 };
+        gait.Step(p, m, stumpy ? 105 : 70).Hips(0, -4 + 5 * m.Sway(1, 0.5f)).Tilt(4 * m.Sway(1, 0.4f)).Low(4, 6)
+            .NeckLevel(stumpy ? 30 : 50).Neck((stumpy ? 0 : -12) + 4 * m.Sway(1, 0.35f)).Head(stumpy ? 0 : 4).Jaw(6)
             .Tail(-2 + 2 * m.Sway(1, 0.6f));
         return Gait.HindFeetWide(p, 8, 0.4f);
     }
@@ -215,7 +219,7 @@ internal static partial class Beasts
         // the back, for bent round towards the onlooker the long body hides its legs behind its chest and the head drops out of
         // sight below it, and it reads as a stalk.
         var gentle = sharp * (fast && !Quadruped(m) ? 0.5f : fast || m.Cue.Says("turn|corner") ? 1 : 0.45f);
-        pose.Neck(fast && !Quadruped(m) ? -8 : 0);
+        pose.Neck(fast && !Quadruped(m) ? -13 : 0);
         return pose.Heading(Gait.Rounding(m)).Tilt(0, yaw * sharp, lean).Spine(0, bend * gentle, 2).Neck(-4, (30 + swing) * gentle)
             .Head(0, (22 + swing) * gentle, -8).Tail(0, 38 * gentle).TailTip(0, 20 * gentle);
     }
@@ -316,11 +320,15 @@ internal static partial class Beasts
         // bound, for seen from the front quarter its heavy body over legs kept as upright as a slender runner's reads as a walk;
         // but it stays up on its legs with the tail held out level, for hips sunk low over bent knees and a tail raised behind
         // them read as a stalk. A slender one, whose long shins fold up close under a short belly, keeps the upright carriage.
+        // A big one's foot that has pushed off stays flung out far behind it until the knee is driven through, so that its legs
+        // are seen split far apart fore and aft in nearly every frame and not passing under the body as in a walk. Its stride is
+        // no longer than that, for legs stretched further would pull the hips down over bent knees into a stalk.
         var floating = m with { Time = (m.Time + 11 / 12f) % 1 };
         var big = Math.Clamp((Gait.Length(m.Figure) - 0.64f) / 0.07f, 0, 1);
-        p.Tilt(5 + 3 * big).NeckLevel(60).Neck(-6 * big).Head(-6).Paws(14 + 2 * big, 36 + 10 * big, -8 + 14 * big).Tail(-24 - 6 * big);
-        return Stride(p, floating, Gait.Trot with { Duty = 0.3f, Stride = 118 + 14 * big, Lift = 38 - 2 * big, Trail = 24 + 2 * big })
-            .Hips(0, -2 + (12 + 3 * big) * MathF.Max(0, floating.Sway(2, 0.55f)));
+        p.Tilt(5 + 4 * big).NeckLevel(60).Neck(-18 * big).Head(-6 + 4 * big).Paws(14 + 2 * big, 36 + 22 * big, -8 + 20 * big)
+            .Tail(-24 - 8 * big);
+        var gait = Gait.Trot with { Duty = 0.3f, Stride = 118 + 14 * big, Lift = 38 - 2 * big, Trail = 24 + 30 * big };
+        return Stride(p, floating, gait).Hips(0, -2 + 12 * big + (12 + 5 * big) * MathF.Max(0, floating.Sway(2, 0.55f)));
     }
 
     /// <summary>
