@@ -72,15 +72,11 @@ internal static partial class Beasts
     };
 
     /// <summary>
-    /// A crawler runs low and level, its legs lifting in two alternating sets and sweeping far fore and aft, much further than in
-    /// its walk, the front pair reaching well out ahead of its head and the rest set wide, so that each leg sweeps its long arc
-    /// clear of its neighbours on that side, which swing the other way and would otherwise be crossed.
+    /// A crawler runs low and fast, its legs lifting high in two alternating sets; however hard it runs, each leg sweeps no further
+    /// than its neighbours on that side, which swing the other way and would otherwise be crossed.
     /// </summary>
-    private static Pose Dash(Pose p, Moment m, float effort)
-    {
-        Scuttle(p.Low(36 * effort, 32 * effort), m, Gait.Trot with { Duty = 0.4f, Stride = 112 * effort, Lift = 38 * effort });
-        return p.Paws(8, 0, 30 * effort).Feet(14, 0, -6 * effort).Tail(4);
-    }
+    private static Pose Dash(Pose p, Moment m, float effort) =>
+        Scuttle(p.Low(30 * effort, 22 * effort).Tilt(3), m, Gait.Trot with { Duty = 0.42f, Stride = 80, Lift = 34 * effort });
 
     /// <summary>Turns on the spot by so many degrees to the right, in so many cycles of steps, with no planted foot sliding.</summary>
     private static Pose TurnOnTheSpot(Pose p, Moment m, float degrees, int cycles) => Scuttle(p.Heading(degrees * m.Time),
