@@ -168,9 +168,10 @@ internal static class AxialBones
             .Carve(new Ovoid(new(8.9f, 93.5f, 0.1f), 2.45f), 0.3f);
 
         // The basin is drawn a little small; it is drawn out about the hip sockets, so that the pubis and the seat bones hang well
-        // below the sockets, the wings flare wider and the crests stand higher, and the whole is as deep from the spines at the
-        // front of the hip to the sacrum as a man's is, while the sockets stay on the heads of the thigh bones.
-        var (socket, below, above, deep, flare) = (Leg.Hip.Y, 1.2f, 1.09f, 1.16f, 0.08f);
+        // below the sockets, the wings flare wider, and the whole is as deep from the spines at the front of the hip to the sacrum
+        // as a man's is, while the sockets stay on the heads of the thigh bones. The crests are held down level with the fourth
+        // vertebra of the loin, so that the loin shows its height between them and the ribs.
+        var (socket, below, above, deep, flare) = (Leg.Hip.Y, 1.2f, 0.97f, 1.16f, 0.08f);
         var basin = new Custom(Box.Around(clay.Bounds.Corners.Select(Outwards)), point => clay.Distance(Inwards(point)));
 
         // The socket's lip is drawn once the basin is drawn out, so that it stays round about the head of the thigh bone: a
