@@ -19,6 +19,12 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
     /// <summary>How far below the living knee the joint between the bare thigh and shin bones lies.</summary>
     private const float KneeDrop = 3;
 
+    /// <summary>
+    /// How much longer the bare upper arm and forearm are drawn than the living arm's joints put them, so that the hanging wrist
+    /// reaches the top of the thigh and the fingertips its middle. Only the shafts are drawn out; the shoulder stays where it is.
+    /// </summary>
+    private const float UpperArmGain = 3, ForearmGain = 1.6f;
+
     public override void Sculpt(Maquette figure)
     {
         (figure.Triangles, figure.Cell, figure.Fill) = (44_980, 0.004f, null);
@@ -84,13 +90,14 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
         // The shoulder girdle rides forwards with the top of the chest.
         var girdle = _body.Moved(new(0, 0, AxialBones.Carriage(Arm.Shoulder(_build).Y)));
         var arm = girdle.Moved(Arm.Shoulder(_build)).Turned(Vector3.UnitZ, Arm.Spread);
-        var (elbow, wrist) = (arm.At(Arm.Elbow), arm.At(Arm.Wrist));
+        var (elbow, wrist) = (arm.At(Stretched(Arm.Elbow)), arm.At(Stretched(Arm.Wrist)));
         var palm = new Frame(wrist, arm.Z, -arm.Y, arm.X, arm.Unit);
         var collar = Bone(figure, "Clavicle", ribs, girdle, LimbBones.Clavicle(), girdle.At(2.4f, 145.6f, 3.6f), arm.Origin);
         Bone(figure, "Scapula", collar, girdle, LimbBones.Scapula(), girdle.At(13, 145.5f, -8), girdle.At(8.6f, 130.5f, -10.4f));
-        var upper = Bone(figure, "UpperArm", collar, arm, LimbBones.Humerus(), arm.Origin, elbow);
-        var fore = Bone(figure, "Forearm", upper, arm, LimbBones.Ulna(), elbow, wrist);
-        var radius = Bone(figure, "Radius", fore, arm, LimbBones.Radius(), arm.At(1.1f, -36, 0.4f), arm.At(0.1f, -55, -1.3f));
+        var upper = Bone(figure, "UpperArm", collar, arm, Lengthened(LimbBones.Humerus()), arm.Origin, elbow);
+        var fore = Bone(figure, "Forearm", upper, arm, Lengthened(LimbBones.Ulna()), elbow, wrist);
+        var radius = Bone(figure, "Radius", fore, arm, Lengthened(LimbBones.Radius()), arm.At(Stretched(new(1.1f, -36, 0.4f))),
+            arm.At(Stretched(new(0.1f, -55, -1.3f))));
         var hand = Bone(figure, "Hand", fore, palm, LimbBones.Carpus(), wrist, palm.At(0, 9.5f, 0));
         (upper.Hinge, fore.Hinge, hand.Hinge) = (-arm.X, -arm.X, Vector3.Cross(palm.Y, -palm.Z));
         radius.Hinge = radius.Tip - radius[0];
@@ -131,8 +138,8 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
         var leg = hip with { Origin = hip.Origin + femur.At(knee) - hip.At(knee) };
         var sole = leg.Moved(Leg.Ankle with { Y = 0 });
         var (above, below) = (Leg.Hip.Y - Leg.Knee.Y, Leg.Knee.Y - Leg.Ankle.Y);
-        var thighBone = Stretched(LimbBones.Femur(), Leg.Hip.Y, (above + KneeDrop) / above);
-        var shinBone = Stretched(LimbBones.Shin(), Leg.Ankle.Y, (below - KneeDrop) / below);
+        var thighBone = Stretched(LimbBones.Femur(), Leg.Hip.Y, 0, (above + KneeDrop) / above);
+        var shinBone = Stretched(LimbBones.Shin(), Leg.Ankle.Y, Leg.Hip.Y, (below - KneeDrop) / below);
         var thigh = Bone(figure, "Thigh", pelvis, femur, thighBone, femur.At(Leg.Hip), femur.At(knee));
         var shin = Bone(figure, "Calf", thigh, leg, shinBone, thigh.Tip, leg.At(Leg.Ankle));
         var kneecap = leg.Moved(new(0, -KneeDrop, 0));
@@ -153,13 +160,38 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
         return skeleton => Limbs(skeleton, LimbKind.HindLeg, thigh, shin, foot, toes);
     }
 
-    /// <summary>The form drawn out along its height, by the given share, away from a level that stays where it is.</summary>
-    private static Form Stretched(Form form, float level, float share)
+    // The shafts of the arm's bones, in the arm's frame: the humerus between its head and its epicondyles, and the forearm
+    // between the radius's neck and the swelling of its lower end.
+    private const float UpperShaftTop = -3, UpperShaftFoot = -26, ForeShaftTop = -33, ForeShaftFoot = -51;
+
+    private static float UpperArmShare => 1 + UpperArmGain / (UpperShaftTop - UpperShaftFoot);
+
+    private static float ForearmShare => 1 + ForearmGain / (ForeShaftTop - ForeShaftFoot);
+
+    /// <summary>An arm bone with its shafts drawn out.</summary>
+    private static Form Lengthened(Form bone) =>
+        Stretched(Stretched(bone, ForeShaftTop, ForeShaftFoot, ForearmShare), UpperShaftTop, UpperShaftFoot, UpperArmShare);
+
+    /// <summary>Where a point of the arm lies once its shafts are drawn out.</summary>
+    private static Vector3 Stretched(Vector3 point) =>
+        Out(Out(point, ForeShaftTop, ForeShaftFoot, ForearmShare), UpperShaftTop, UpperShaftFoot, UpperArmShare);
+
+    /// <summary>
+    /// The form drawn out along its height, by the given share, between two levels: the first stays where it is, and what lies
+    /// beyond the second keeps its shape and moves with it.
+    /// </summary>
+    private static Form Stretched(Form form, float level, float end, float share)
     {
         var bounds = form.Bounds;
-        Vector3 Out(Vector3 point) => point with { Y = level + (point.Y - level) * share };
-        return new Custom(new Box(Out(bounds.Min), Out(bounds.Max)),
-            point => form.Distance(point with { Y = level + (point.Y - level) / share }) * MathF.Min(share, 1));
+        var reach = level + (end - level) * share;
+        return new Custom(new Box(Out(bounds.Min, level, end, share), Out(bounds.Max, level, end, share)),
+            point => form.Distance(Out(point, level, reach, 1 / share)) * MathF.Min(share, 1));
+    }
+
+    private static Vector3 Out(Vector3 point, float level, float end, float share)
+    {
+        var band = Math.Clamp(point.Y, MathF.Min(level, end), MathF.Max(level, end));
+        return point with { Y = level + (band - level) * share + point.Y - band };
     }
 
     private static Part Bone(Maquette figure, string name, Part parent, Frame frame, Form form, Vector3 joint, Vector3 tip)

@@ -159,7 +159,7 @@ internal static class AxialBones
             .Add(new Ovoid(new(12.5f, 100.8f, 6.2f), 1.1f), 0.5f)
             .Add(new Ovoid(new(4.8f, 103, -8.1f), 1.1f), 0.5f)
             .Add(new Tube([new(new(4.6f, 101.2f, -6.6f), 1.4f, 1), new(new(3.4f, 97, -6.4f), 1.5f, 1)]), 0.8f)
-            .Add(new Ovoid(new(7.5f, 94.2f, 0), 3.1f), 1.2f)
+            .Add(new Ovoid(new(6.5f, 94.8f, -0.2f), 2.8f), 1.2f)
             .Add(Cord((6.5f, 94.3f, 1.5f, 1.55f), (3.6f, 92.2f, 3.8f, 1.35f), (1.1f, 91.2f, 4.6f, 1.6f)), 0.8f)
             .Add(Cord((1, 90.4f, 4.3f, 1.5f), (2.6f, 87.5f, 1.6f, 1.2f), (5.2f, 86, -1.8f, 1.85f), (6.1f, 89, -2.8f, 1.75f),
                 (6.5f, 93, -1.8f, 1.8f)), 0.8f)
@@ -168,10 +168,24 @@ internal static class AxialBones
             .Carve(new Ovoid(new(8.9f, 93.5f, 0.1f), 2.45f), 0.3f);
 
         // The basin is drawn a little small; it is drawn out about the hip sockets, so that the pubis and the seat bones hang well
-        // below the sockets, the wings flare wider and the crests stand higher, and the whole is as deep from the spines at the
-        // front of the hip to the sacrum as a man's is, while the sockets stay on the heads of the thigh bones.
-        var (socket, below, above, deep, flare) = (Leg.Hip.Y, 1.2f, 1.09f, 1.16f, 0.08f);
-        return new Custom(Box.Around(clay.Bounds.Corners.Select(Outwards)), point => clay.Distance(Inwards(point)));
+        // below the sockets, the wings flare wider, and the whole is as deep from the spines at the front of the hip to the sacrum
+        // as a man's is, while the sockets stay on the heads of the thigh bones. The crests are held down level with the fourth
+        // vertebra of the loin, so that the loin shows its height between them and the ribs.
+        var (socket, below, above, deep, flare) = (Leg.Hip.Y, 1.2f, 0.97f, 1.16f, 0.08f);
+        var basin = new Custom(Box.Around(clay.Bounds.Corners.Select(Outwards)), point => clay.Distance(Inwards(point)));
+
+        // The socket's lip is drawn once the basin is drawn out, so that it stays round about the head of the thigh bone: a
+        // horseshoe facing outwards, down and a little forwards, heaviest along its roof and open at the notch below.
+        var (head, facing) = (new Vector3(8.5f, socket, 0), Vector3.Normalize(new(1, -0.75f, 0.4f)));
+        var up = Vector3.UnitY.SquareTo(facing);
+        var side = Vector3.Cross(facing, up);
+        var lip = new Tube([.. Enumerable.Range(0, 15).Select(i =>
+        {
+            var turn = float.DegreesToRadians(-125 + 250 * i / 14f);
+            var at = head + facing * 0.3f + 3 * (MathF.Cos(turn) * up + MathF.Sin(turn) * side);
+            return new Section(at, 0.6f + 0.45f * MathF.Cos(0.5f * turn));
+        })]);
+        return new Clay(basin, symmetric: true).Add(lip, 1.4f);
 
         Vector3 Outwards(Vector3 point) => new(point.X * Spread(point.Y),
             socket + (point.Y - socket) * (point.Y < socket ? below : above), point.Z * deep);
