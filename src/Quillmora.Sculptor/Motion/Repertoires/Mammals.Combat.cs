@@ -545,7 +545,6 @@ internal static partial class Mammals
         p.Arch(78).Curve(18).Low(-6, -6).Feet(4, 0, 14).Paws(4, 0, -10).NeckLevel(70).Head(-14).Jaw(18).EarsBack(60).TailOut(34)
             .TailTip(80);
 
-    /// <summary>A forefoot reaches out through the air and is dragged back along the ground.</summary>
     /// <summary>
     /// Standing square on the other three legs, it snatches one foreleg up high with the knee bent and the hoof folded back under
     /// it, holds it there a moment and strikes it straight down hard where it stood, twice, the head tossing up as the leg rises
@@ -562,6 +561,7 @@ internal static partial class Mammals
         float Raised(float from, float to) => Ease.Step(from, from + 0.1f, m.Time) * Ease.Step(to, to - 0.04f, m.Time);
     }
 
+    /// <summary>A forefoot reaches out through the air and is dragged back along the ground.</summary>
     private static Pose Scrape(Pose p, Moment m, int paw, float lag, int times = 1, float reach = 28, float lift = 28)
     {
         var up = MathF.Max(0, lift * m.Sway(times, lag));
