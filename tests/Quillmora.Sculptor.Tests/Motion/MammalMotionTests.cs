@@ -240,8 +240,9 @@ public class MammalMotionTests
         Assert.InRange(ahead.Max(), 0, 0.12f);
     }
 
-    // Looking at something, the head turns well away from where it faced and holds still on it from the first sixth of the clip
-    // to the last, for a head still drifting about reads as a look round.
+    // Looking at something, the head turns well away from where it faced, most of the way there already a sixth of the way in,
+    // and holds on it from a quarter of the clip to its last sixth with no more than a small cock of the head, for a head still
+    // drifting about reads as a look round.
     [Theory]
     [InlineData("foxzuv", "Look Right")]
     [InlineData("bearbrownzuv", "Look Right Up")]
@@ -253,10 +254,11 @@ public class MammalMotionTests
     {
         var figure = Figure(slug);
         var gazes = Array.ConvertAll(Frames(figure, label), frame => Vector3.Transform(Vector3.UnitZ, frame[figure.Head!.Index].Turn));
-        var held = gazes[(Keys / 6)..(Keys - Keys / 6 + 1)];
+        var (held, turn) = (gazes[(Keys / 4)..(Keys - Keys / 6 + 1)], Degrees(gazes[0], gazes[Keys / 2]));
 
-        Assert.InRange(Degrees(gazes[0], gazes[Keys / 2]), 30, 120);
-        Assert.All(held, gaze => Assert.InRange(Degrees(gaze, gazes[Keys / 2]), 0, 4));
+        Assert.InRange(turn, 30, 120);
+        Assert.InRange(Degrees(gazes[0], gazes[Keys / 6]), 0.6f * turn, 120);
+        Assert.All(held, gaze => Assert.InRange(Degrees(gaze, gazes[Keys / 2]), 0, 12));
 
         static float Degrees(Vector3 a, Vector3 b) => float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1, 1)));
     }

@@ -147,7 +147,7 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// A look to one side turns head and neck round to it by nearly a quarter turn, holds there while the eyes search,
+    /// A look to one side turns head and neck round to it by most of a quarter turn, holds there while the eyes search,
     /// and comes back; any other direction steers as it does for every beast.
     /// </summary>
     private static Pose Glancing(Pose pose, Moment m)
@@ -165,12 +165,13 @@ internal static partial class Beasts
         }
 
         // The neck does most of the turning and the body stays square over its planted feet: with the hips and tail swung round
-        // after the head, it reads as turning on the spot. The shoulders do follow it round a little, and the head tips over as
-        // it peers, so that the look is the body's and not a sway of the neck alone. The head holds still and level with the
-        // jaws shut, turned no further than the shoulder, for one swung right round from the onlooker shows only its back.
-        var turn = m.Peering;
-        return pose.Neck(-2 * turn, 34 * turn, 4 * turn).Head(-2 * turn, 24 * turn, 10 * turn).Spine(0, 12 * turn, 3 * turn)
-            .Tail(0, -4 * turn).Jaw(0);
+        // after the head, it reads as turning on the spot. The head leads, well round so that the snout points out at what it
+        // has seen, the neck curving after it and the shoulders following a little, so that the look is the body's and not a
+        // sway of the neck alone. It holds there, the head raised a little with the jaws shut, and halfway through cocks over
+        // as if to focus on it.
+        var (turn, lead, focus) = (m.Following, m.Peering, m.Focusing);
+        return pose.Neck(-2 * turn, 48 * turn, 4 * turn).Head((-6 - 4 * focus) * lead, 30 * lead, (8 + 10 * focus) * lead)
+            .Spine(0, 6 * turn, 3 * turn).Tail(0, -4 * turn).Jaw(0);
     }
 
     /// <summary>
