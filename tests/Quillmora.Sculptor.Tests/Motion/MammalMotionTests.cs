@@ -263,6 +263,31 @@ public class MammalMotionTests
         static float Degrees(Vector3 a, Vector3 b) => float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1, 1)));
     }
 
+    // A look swings the head well round to point out at what it has seen while the chest stays nearly square over the feet, for
+    // a chest swung round after the head reads as turning on the spot, or as the figure merely seen side on.
+    [Theory]
+    [InlineData("wolfzuv", "Look Right")]
+    [InlineData("deerredmalezuv", "Look Left")]
+    [InlineData("tyrannosaurusrexxk", "Look Right")]
+    [InlineData("dragonbluexy", "Looking Right")]
+    [InlineData("triceratopskq", "Look Around")]
+    public void ALookTurnsTheHeadWellRoundOnASquareChest(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var (head, chest) = (figure.Head!.Index, figure.Spine[^1].Index);
+
+        Assert.InRange(frames.Max(frame => Yaw(frame[head].Turn, frames[0][head].Turn)), 55, 120);
+        Assert.InRange(frames.Max(frame => Yaw(frame[chest].Turn, frames[0][chest].Turn)), 0, 9);
+
+        // How far a bone has swung round about the upright from where it started, seen from above.
+        static float Yaw(Quaternion turn, Quaternion start)
+        {
+            var (now, then) = (Vector3.Transform(Vector3.UnitZ, turn), Vector3.Transform(Vector3.UnitZ, start));
+            return MathF.Abs(float.RadiansToDegrees(MathF.Atan2(now.X, now.Z) - MathF.Atan2(then.X, then.Z)));
+        }
+    }
+
     // Brought back from death, it still lies belly up a quarter of the way through the clip, and ends the right way up.
     [Theory]
     [InlineData("orcamaleqv")]
