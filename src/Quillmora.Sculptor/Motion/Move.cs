@@ -41,8 +41,8 @@ internal readonly record struct Moment(float Time, Cue Cue, Roles Figure, Repert
     public float Following => Ease.Step(0.04f, 0.3f, Time) * Ease.Step(0.98f, 0.85f, Time);
 
     /// <summary>
-    /// The small life in a held look: 1 in the middle of the clip, where the head cocks as if to focus and an ear flicks, and 0
-    /// through the first and last third, so that the hold is not a frozen pose.
+    /// The small life in a held look: 1 in the middle of the clip, where the head cocks over as if to focus, and 0 through the
+    /// first and last third, so that the hold is not a frozen pose.
     /// </summary>
     public float Focusing => Ease.Step(0.36f, 0.48f, Time) * Ease.Step(0.76f, 0.64f, Time);
 }
