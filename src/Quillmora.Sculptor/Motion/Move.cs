@@ -39,12 +39,6 @@ internal readonly record struct Moment(float Time, Cue Cue, Roles Figure, Repert
     /// first frames catch the head nearly there with the neck still turning after it, and go back with it at the end.
     /// </summary>
     public float Following => Ease.Step(0.04f, 0.3f, Time) * Ease.Step(0.98f, 0.85f, Time);
-
-    /// <summary>
-    /// The small life in a held look: 1 in the middle of the clip, where the head cocks over as if to focus, and 0 through the
-    /// first and last third, so that the hold is not a frozen pose.
-    /// </summary>
-    public float Focusing => Ease.Step(0.36f, 0.48f, Time) * Ease.Step(0.76f, 0.64f, Time);
 }
 
 /// <summary>Lays a motion over the pose so far. Every move is written for the right side; the left is its mirror image.</summary>

@@ -165,12 +165,12 @@ internal static partial class Beasts
         }
 
         // The neck does most of the turning and the body stays square over its planted feet: with the hips and tail swung round
-        // after the head, it reads as turning on the spot. The head leads, well round so that the snout points out at what it
-        // has seen, the neck curving after it and the shoulders following a little, so that the look is the body's and not a
-        // sway of the neck alone. It holds there, the head raised a little with the jaws shut, and halfway through cocks over
-        // as if to focus on it.
-        var (turn, lead, focus) = (m.Following, m.Peering, m.Focusing);
-        return pose.Neck(-2 * turn, 48 * turn, 4 * turn).Head((-6 - 4 * focus) * lead, 30 * lead, (8 + 10 * focus) * lead)
+        // after the head, it reads as turning on the spot. The head leads, the snout well out at what it has seen but not square
+        // on, for a head turned right round to its left looks straight at the onlooker; the neck curves after it and the
+        // shoulders follow a little, so that the look is the body's and not a sway of the neck alone. It holds there, still and
+        // fixed on it, the head raised a little with the jaws shut.
+        var (turn, lead) = (m.Following, m.Peering);
+        return pose.Neck(-2 * turn, 38 * turn, 4 * turn).Head(-8 * lead, 24 * lead, 8 * lead)
             .Spine(0, 6 * turn, 3 * turn).Tail(0, -4 * turn).Jaw(0);
     }
 

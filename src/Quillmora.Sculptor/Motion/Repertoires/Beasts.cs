@@ -44,10 +44,10 @@ internal static partial class Beasts
         var sharpness = cue.Says("sharp|quick|around|bank") ? 1.6f : 1;
         if (cue.Side != 0 && cue.Says("look"))
         {
-            // The head swings round quickly, well round so that the snout points out at what it has seen, with the neck curving
-            // after it and the forequarters following a little; it holds there, raised a little with the jaws shut, through most
-            // of the clip, cocking over halfway as if to focus, and comes back at the end, so that it reads as looking at
-            // something and not as a glance about.
+            // The head swings round quickly, the snout well out at what it has seen but not square on, for a head turned right
+            // round to its left looks straight at the onlooker, with the neck curving after it and the forequarters following a
+            // little; it holds there, raised a little and still, fixed on it with the jaws shut, through most of the clip, and
+            // comes back at the end, so that it reads as looking at something and not as a glance about.
             // A sprawler, whose short neck hardly turns the head on its own, swings its forequarters round further and props its
             // chest up a little on its forelegs, the head cocked at what it has seen.
             // A swimmer's forebody, which has no neck to lead it, swings round as one and holds steady.
@@ -58,10 +58,10 @@ internal static partial class Beasts
             }
             else
             {
-                var (turn, lead, focus) = (moment.Following, moment.Peering, moment.Focusing);
+                var (turn, lead) = (moment.Following, moment.Peering);
                 var props = moment.Is(Style.Sprawling) ? turn : 0;
-                pose.Neck(-1 * turn - 3 * props, 46 * turn, 3 * turn + 3 * props)
-                    .Head((-6 - 4 * focus) * lead - 3 * props, 32 * lead, (6 + 10 * focus) * lead + 3 * props)
+                pose.Neck(-1 * turn - 3 * props, 36 * turn, 3 * turn + 3 * props)
+                    .Head(-8 * lead - 3 * props, 24 * lead, 6 * lead + 3 * props)
                     .Spine(0, 6 * turn + 14 * props).Low(0, -14 * props).Tail(0, -8 * props).Jaw(0);
             }
         }

@@ -69,19 +69,18 @@ internal static partial class Mammals
         var sharpness = cue.Says("quick|around") ? 1.6f : 1;
         if (cue.Side != 0 && cue.Says("look"))
         {
-            // The eyes and head swing round to the side first, well round so that the nose points out at what it has seen, and the
-            // neck curves round after them; they hold there, the head raised a little and alert, with the ears pricked towards it
-            // and the jaws shut, so that it reads as looking at something and not as a glance about. Halfway through the head
-            // cocks a little as if to focus and the ears flick, so that the hold is alive. The body follows a little: the
-            // forequarters turn a few degrees that way, the weight shifts onto that side and the near forefoot steps round, while
-            // the hips stay square over the feet, for a body swung round with the head would read as turning to face the other
-            // way. Seen from the onlooker's side, a look away from them shows the neck bent round and the back of the head.
-            var (turn, lead, focus) = (m.Following, m.Peering, m.Focusing);
-            var flick = Ease.Step(0.42f, 0.5f, m.Time) * Ease.Step(0.58f, 0.5f, m.Time);
+            // The eyes and head swing round to the side first, the nose well out that way but not square on, for a head turned
+            // right round to its left looks straight at the onlooker, who sees it looking at them and not at something beside it.
+            // The neck curves round after the head and the shoulders follow it a little; they hold there, the head raised a
+            // little and held still, fixed on what it has seen, with the ears pricked towards it and the jaws shut, so that it
+            // reads as looking at something and not as a glance about. The weight shifts onto that side and the near forefoot
+            // steps round, while the hips stay square over the feet, for a body swung round with the head would read as turning
+            // to face the other way.
+            var (turn, lead) = (m.Following, m.Peering);
             var step = MathF.Sin(MathF.PI * Ease.Step(0, 0.15f, m.Time)) + MathF.Sin(MathF.PI * Ease.Step(0.86f, 1, m.Time));
-            p.NeckUp(22 * lead).Neck(0, 50 * turn, 6 * turn).Head((-8 - 5 * focus) * lead, 34 * lead, (8 + 10 * focus) * lead)
-                .Spine(0, 4 * turn).Curve(4 * turn).Tilt(0, 0, 4 * turn).Hips(4 * turn, 0).RightPaw(7 * turn, 10 * step, 5 * turn)
-                .Tail(0, -8 * turn).EarsBack((-32 + 24 * flick) * lead).ShutJaw();
+            p.NeckUp(22 * lead).Neck(0, 38 * turn, 6 * turn).Head(-8 * lead, 24 * lead, 8 * lead)
+                .Spine(0, 6 * turn).Curve(4 * turn).Tilt(0, 0, 5 * turn).Hips(6 * turn, 0).RightPaw(7 * turn, 10 * step, 5 * turn)
+                .Tail(0, -8 * turn).EarsBack(-32 * lead).ShutJaw();
         }
         else if (cue.Says("turn|rotate"))
         {
