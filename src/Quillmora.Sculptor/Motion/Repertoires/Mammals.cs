@@ -162,20 +162,21 @@ internal static partial class Mammals
             // on a neck raised only a little, the jaws shut, for a neck stretched up with the muzzle high reads as a howl or a
             // bellow; down, the head stays up at the height of the shoulders and the neck arches over to tip the nose steeply
             // down at the ground a little ahead, cocked a little and craned forwards, for a muzzle brought down to the ground
-            // reads as eating or sniffing there. To one side, it tips there as it turns, and no more than half way to the sky,
-            // so that the turn and the tip hold together; down to one side the neck stays up and the head tips down well clear of
-            // the ground, deep enough that a head turned away from the onlooker still shows it dipped and not merely turned.
+            // reads as eating or sniffing there. To one side, it tips there as it turns: up, the chin is raised only a little
+            // way and the forequarters rise after it, for a muzzle tipped far up on a head turned away reads as sniffing the air;
+            // down, the neck stays up and the head tips down well clear of the ground, deep enough that a head turned away from
+            // the onlooker still shows it dipped and not merely turned.
             // Straight up, the neck stands taller and the head tips back less far, cocked a little to one side, and the forequarters
-            // rise after it, which marks it as peering at something overhead: a muzzle pointed at the sky reads as a howl.
+            // rise after it too, which marks it as peering at something overhead: a muzzle pointed at the sky reads as a howl.
             var (up, deep) = (cue.Climb > 0 ? 1 : 0, cue.Side != 0 ? 0 : 1);
             var held = m.Peering;
-            var tip = cue.Side == 0 ? 1 : up == 0 ? 0.8f : 0.6f;
+            var tip = cue.Side == 0 ? 1 : up == 0 ? 0.8f : 0.5f;
             var down = (1 - up) * deep * held;
             p.NeckUp(((18 + 12 * deep) * up * tip + 28 * (1 - up) * deep) * held)
                 .Neck(((-10 - 8 * (1 - up)) * cue.Climb * tip - 6 * (1 - up) * deep) * held)
                 .Head(((-26 - 12 * up + 8 * up * deep) * cue.Climb * tip + 12 * (1 - up) * deep) * held, 0,
                     (14 * up + 12 * (1 - up)) * deep * held)
-                .Tilt(-4 * up * deep * held).Hips(0, 0, 6 * down).EarsBack((-20 - 25 * up) * held).ShutJaw();
+                .Tilt(-4 * up * held).Hips(0, 0, 6 * down).EarsBack((-20 - 25 * up) * held).ShutJaw();
         }
         else if (cue.Says("attack") && !cue.Says("claw|attack high"))
         {
