@@ -33,6 +33,12 @@ internal readonly record struct Moment(float Time, Cue Cue, Roles Figure, Repert
     /// look round to the other side.
     /// </summary>
     public float Peering => Ease.Step(0, 0.15f, Time) * Ease.Step(1, 0.86f, Time);
+
+    /// <summary>
+    /// The neck and body of a look to one side: they follow the head round, arriving under a third of the way in, so that the
+    /// first frames catch the head nearly there with the neck still turning after it, and go back with it at the end.
+    /// </summary>
+    public float Following => Ease.Step(0.04f, 0.3f, Time) * Ease.Step(0.98f, 0.85f, Time);
 }
 
 /// <summary>Lays a motion over the pose so far. Every move is written for the right side; the left is its mirror image.</summary>

@@ -240,8 +240,9 @@ public class MammalMotionTests
         Assert.InRange(ahead.Max(), 0, 0.12f);
     }
 
-    // Looking at something, the head turns well away from where it faced and holds still on it from the first sixth of the clip
-    // to the last, for a head still drifting about reads as a look round.
+    // Looking at something, the head turns well away from where it faced, most of the way there already a sixth of the way in,
+    // and holds on it from a quarter of the clip to its last sixth with no more than a small cock of the head, for a head still
+    // drifting about reads as a look round.
     [Theory]
     [InlineData("foxzuv", "Look Right")]
     [InlineData("bearbrownzuv", "Look Right Up")]
@@ -253,12 +254,38 @@ public class MammalMotionTests
     {
         var figure = Figure(slug);
         var gazes = Array.ConvertAll(Frames(figure, label), frame => Vector3.Transform(Vector3.UnitZ, frame[figure.Head!.Index].Turn));
-        var held = gazes[(Keys / 6)..(Keys - Keys / 6 + 1)];
+        var (held, turn) = (gazes[(Keys / 4)..(Keys - Keys / 6 + 1)], Degrees(gazes[0], gazes[Keys / 2]));
 
-        Assert.InRange(Degrees(gazes[0], gazes[Keys / 2]), 30, 120);
-        Assert.All(held, gaze => Assert.InRange(Degrees(gaze, gazes[Keys / 2]), 0, 4));
+        Assert.InRange(turn, 30, 120);
+        Assert.InRange(Degrees(gazes[0], gazes[Keys / 6]), 0.6f * turn, 120);
+        Assert.All(held, gaze => Assert.InRange(Degrees(gaze, gazes[Keys / 2]), 0, 12));
 
         static float Degrees(Vector3 a, Vector3 b) => float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1, 1)));
+    }
+
+    // A look swings the head well round to point out at what it has seen while the chest stays nearly square over the feet, for
+    // a chest swung round after the head reads as turning on the spot, or as the figure merely seen side on.
+    [Theory]
+    [InlineData("wolfzuv", "Look Right")]
+    [InlineData("deerredmalezuv", "Look Left")]
+    [InlineData("tyrannosaurusrexxk", "Look Right")]
+    [InlineData("dragonbluexy", "Looking Right")]
+    [InlineData("triceratopskq", "Look Around")]
+    public void ALookTurnsTheHeadWellRoundOnASquareChest(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var (head, chest) = (figure.Head!.Index, figure.Spine[^1].Index);
+
+        Assert.InRange(frames.Max(frame => Yaw(frame[head].Turn, frames[0][head].Turn)), 55, 120);
+        Assert.InRange(frames.Max(frame => Yaw(frame[chest].Turn, frames[0][chest].Turn)), 0, 9);
+
+        // How far a bone has swung round about the upright from where it started, seen from above.
+        static float Yaw(Quaternion turn, Quaternion start)
+        {
+            var (now, then) = (Vector3.Transform(Vector3.UnitZ, turn), Vector3.Transform(Vector3.UnitZ, start));
+            return MathF.Abs(float.RadiansToDegrees(MathF.Atan2(now.X, now.Z) - MathF.Atan2(then.X, then.Z)));
+        }
     }
 
     // Brought back from death, it still lies belly up a quarter of the way through the clip, and ends the right way up.

@@ -151,7 +151,7 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// A look to one side turns head and neck round to it by nearly a quarter turn, holds there while the eyes search,
+    /// A look to one side turns head and neck round to it by most of a quarter turn, holds there while the eyes search,
     /// and comes back; any other direction steers as it does for every beast.
     /// </summary>
     private static Pose Glancing(Pose pose, Moment m)
@@ -169,12 +169,13 @@ internal static partial class Beasts
         }
 
         // The neck does most of the turning and the body stays square over its planted feet: with the hips and tail swung round
-        // after the head, it reads as turning on the spot. The shoulders do follow it round a little, and the head tips over as
-        // it peers, so that the look is the body's and not a sway of the neck alone. The head holds still and level with the
-        // jaws shut, turned no further than the shoulder, for one swung right round from the onlooker shows only its back.
-        var turn = m.Peering;
-        return pose.Neck(-2 * turn, 34 * turn, 4 * turn).Head(-2 * turn, 24 * turn, 10 * turn).Spine(0, 12 * turn, 3 * turn)
-            .Tail(0, -4 * turn).Jaw(0);
+        // after the head, it reads as turning on the spot. The head leads, the snout well out at what it has seen but not square
+        // on, for a head turned right round to its left looks straight at the onlooker; the neck curves after it and the
+        // shoulders follow a little, so that the look is the body's and not a sway of the neck alone. It holds there, still and
+        // fixed on it, the head raised a little with the jaws shut.
+        var (turn, lead) = (m.Following, m.Peering);
+        return pose.Neck(-2 * turn, 38 * turn, 4 * turn).Head(-8 * lead, 24 * lead, 8 * lead)
+            .Spine(0, 6 * turn, 3 * turn).Tail(0, -4 * turn).Jaw(0);
     }
 
     /// <summary>

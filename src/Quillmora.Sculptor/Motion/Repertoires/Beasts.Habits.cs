@@ -26,14 +26,17 @@ internal static partial class Beasts
 
         // The head is held up with the chin raised a little on either side, for a head swung round low with the brow forward reads
         // as a sweep of horns or a butt. The swings are slow and each end is held over two keys, passing the front with the head
-        // raised between them, so that no still frame catches it in the middle of a snap.
+        // raised between them, so that no still frame catches it in the middle of a snap. Standing, the neck does the turning on a
+        // body that stays square over its feet, the shoulders giving only a little and the tail still, for a back and tail
+        // swinging round after the head read as turning on the spot.
         var up = m.HasGait || m.Cue.Says("scan") ? 1 : 0.5f;
+        var (back, tail) = m.HasGait ? (1, 1) : (0.4f, 0.3f);
         return Gesture(
-            p => p.NeckUp(40 * up).Look(-18 - 10 * up, 52, 12).Spine(0, 6).EarsBack(-12).Tail(0, -12),
-            p => p.NeckUp(40 * up).Look(-16 - 10 * up, 60, 16).Spine(0, 7).EarsBack(-12).Tail(0, -10),
-            p => p.NeckUp(44 * up).Look(-16 - 10 * up, 4, 0).Spine(0, 1).EarsBack(-16),
-            p => p.NeckUp(40 * up).Look(-18 - 10 * up, -52, -12).Spine(0, -6).EarsBack(-12).Tail(0, 12),
-            p => p.NeckUp(40 * up).Look(-16 - 10 * up, -60, -16).Spine(0, -7).EarsBack(10).Tail(0, 14))(pose, m);
+            p => p.NeckUp(40 * up).Look(-18 - 10 * up, 56, 12).Spine(0, 6 * back).EarsBack(-12).Tail(0, -12 * tail),
+            p => p.NeckUp(40 * up).Look(-16 - 10 * up, 64, 16).Spine(0, 7 * back).EarsBack(-12).Tail(0, -10 * tail),
+            p => p.NeckUp(44 * up).Look(-16 - 10 * up, 4, 0).Spine(0, 1 * back).EarsBack(-16),
+            p => p.NeckUp(40 * up).Look(-18 - 10 * up, -56, -12).Spine(0, -6 * back).EarsBack(-12).Tail(0, 12 * tail),
+            p => p.NeckUp(40 * up).Look(-16 - 10 * up, -64, -16).Spine(0, -7 * back).EarsBack(10).Tail(0, 14 * tail))(pose, m);
     }
 
     private static Moves Habits() => new()

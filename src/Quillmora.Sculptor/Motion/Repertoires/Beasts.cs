@@ -44,14 +44,26 @@ internal static partial class Beasts
         var sharpness = cue.Says("sharp|quick|around|bank") ? 1.6f : 1;
         if (cue.Side != 0 && cue.Says("look"))
         {
-            // The head swings round quickly, holds still and level through most of the clip with the jaws shut, and comes back at
-            // the end, so that it reads as looking at something and not as a glance about. It turns no further than the shoulder,
-            // for one swung right round from the onlooker shows only the top of the head, and the forequarters follow it a little.
+            // The head swings round quickly, the snout well out at what it has seen but not square on, for a head turned right
+            // round to its left looks straight at the onlooker, with the neck curving after it and the forequarters following a
+            // little; it holds there, raised a little and still, fixed on it with the jaws shut, through most of the clip, and
+            // comes back at the end, so that it reads as looking at something and not as a glance about.
             // A sprawler, whose short neck hardly turns the head on its own, swings its forequarters round further and props its
             // chest up a little on its forelegs, the head cocked at what it has seen.
-            var (turn, props) = (moment.Peering, moment.Is(Style.Sprawling) ? moment.Peering : 0);
-            pose.Look(-2 * turn - 6 * props, 58 * turn, 6 * turn + 6 * props).Spine(0, 12 * turn + 8 * props).Low(0, -14 * props)
-                .Tail(0, -8 * props).Jaw(0);
+            // A swimmer's forebody, which has no neck to lead it, swings round as one and holds steady.
+            if (moment.Figure.Plan == BodyPlan.Swimmer)
+            {
+                var swing = moment.Peering;
+                pose.Look(-2 * swing, 58 * swing, 6 * swing).Spine(0, 12 * swing).Jaw(0);
+            }
+            else
+            {
+                var (turn, lead) = (moment.Following, moment.Peering);
+                var props = moment.Is(Style.Sprawling) ? turn : 0;
+                pose.Neck(-1 * turn - 3 * props, 36 * turn, 3 * turn + 3 * props)
+                    .Head(-8 * lead - 3 * props, 24 * lead, 6 * lead + 3 * props)
+                    .Spine(0, 6 * turn + 14 * props).Low(0, -14 * props).Tail(0, -8 * props).Jaw(0);
+            }
         }
         else if (cue.Side != 0 && cue.Says("strafe|step") && moment.HasGait && !moment.Is(Style.Counterpoised))
         {

@@ -69,15 +69,18 @@ internal static partial class Mammals
         var sharpness = cue.Says("quick|around") ? 1.6f : 1;
         if (cue.Side != 0 && cue.Says("look"))
         {
-            // The head and neck swing round to the side quickly and hold there, level and still, with the ears pricked towards
-            // what it has seen and the jaws shut, so that it reads as looking at something and not as a glance about. The body
-            // follows a little: the forequarters turn a few degrees that way, the weight shifts onto that side and the near forefoot
-            // steps round. The head turns no further than the shoulder, for one turned right round from the onlooker shows only
-            // the back of the head; turned so far, the muzzle and the line of the jaw stand out against the sky in profile.
-            var turn = m.Peering;
+            // The eyes and head swing round to the side first, the nose well out that way but not square on, for a head turned
+            // right round to its left looks straight at the onlooker, who sees it looking at them and not at something beside it.
+            // The neck curves round after the head and the shoulders follow it a little; they hold there, the head raised a
+            // little and held still, fixed on what it has seen, with the ears pricked towards it and the jaws shut, so that it
+            // reads as looking at something and not as a glance about. The weight shifts onto that side and the near forefoot
+            // steps round, while the hips stay square over the feet, for a body swung round with the head would read as turning
+            // to face the other way.
+            var (turn, lead) = (m.Following, m.Peering);
             var step = MathF.Sin(MathF.PI * Ease.Step(0, 0.15f, m.Time)) + MathF.Sin(MathF.PI * Ease.Step(0.86f, 1, m.Time));
-            p.Look(2 * turn, 48 * turn, 12 * turn).Spine(0, 10 * turn).Curve(12 * turn).Tilt(0, 5 * turn).Hips(3 * turn, 0)
-                .RightPaw(7 * turn, 10 * step, 5 * turn).Tail(0, -12 * turn).EarsBack(-28 * turn).ShutJaw();
+            p.NeckUp(22 * lead).Neck(0, 38 * turn, 6 * turn).Head(-8 * lead, 24 * lead, 8 * lead)
+                .Spine(0, 6 * turn).Curve(4 * turn).Tilt(0, 0, 8 * turn).Hips(9 * turn, 0).RightPaw(7 * turn, 10 * step, 5 * turn)
+                .Tail(0, -8 * turn).EarsBack(-32 * lead).ShutJaw();
         }
         else if (cue.Says("turn|rotate"))
         {
@@ -159,20 +162,21 @@ internal static partial class Mammals
             // on a neck raised only a little, the jaws shut, for a neck stretched up with the muzzle high reads as a howl or a
             // bellow; down, the head stays up at the height of the shoulders and the neck arches over to tip the nose steeply
             // down at the ground a little ahead, cocked a little and craned forwards, for a muzzle brought down to the ground
-            // reads as eating or sniffing there. To one side, it tips there as it turns, and no more than half way to the sky,
-            // so that the turn and the tip hold together; down to one side the neck stays up and the head tips down well clear of
-            // the ground, deep enough that a head turned away from the onlooker still shows it dipped and not merely turned.
+            // reads as eating or sniffing there. To one side, it tips there as it turns: up, the chin is raised only a little
+            // way and the forequarters rise after it, for a muzzle tipped far up on a head turned away reads as sniffing the air;
+            // down, the neck stays up and the head tips down well clear of the ground, deep enough that a head turned away from
+            // the onlooker still shows it dipped and not merely turned.
             // Straight up, the neck stands taller and the head tips back less far, cocked a little to one side, and the forequarters
-            // rise after it, which marks it as peering at something overhead: a muzzle pointed at the sky reads as a howl.
+            // rise after it too, which marks it as peering at something overhead: a muzzle pointed at the sky reads as a howl.
             var (up, deep) = (cue.Climb > 0 ? 1 : 0, cue.Side != 0 ? 0 : 1);
             var held = m.Peering;
-            var tip = cue.Side == 0 ? 1 : up == 0 ? 0.8f : 0.6f;
+            var tip = cue.Side == 0 ? 1 : up == 0 ? 0.8f : 0.5f;
             var down = (1 - up) * deep * held;
             p.NeckUp(((18 + 12 * deep) * up * tip + 28 * (1 - up) * deep) * held)
                 .Neck(((-10 - 8 * (1 - up)) * cue.Climb * tip - 6 * (1 - up) * deep) * held)
                 .Head(((-26 - 12 * up + 8 * up * deep) * cue.Climb * tip + 12 * (1 - up) * deep) * held, 0,
                     (14 * up + 12 * (1 - up)) * deep * held)
-                .Tilt(-4 * up * deep * held).Hips(0, 0, 6 * down).EarsBack((-20 - 25 * up) * held).ShutJaw();
+                .Tilt(-4 * up * held).Hips(0, 0, 6 * down).EarsBack((-20 - 25 * up) * held).ShutJaw();
         }
         else if (cue.Says("attack") && !cue.Says("claw|attack high"))
         {
