@@ -44,6 +44,12 @@ public sealed record Saurian
     /// </summary>
     public float Hollow { get; init; } = 1;
 
+    /// <summary>
+    /// How far the root of the neck and the muscles along its sides melt into the chest, times the usual: a neck that tapers a long
+    /// way from a broad root needs more, or it seems pushed into the chest.
+    /// </summary>
+    public float NeckMelt { get; init; } = 1;
+
     public Style Style { get; init; }
 
     /// <summary>Whether it is a dinosaur, which stands over its feet and has hands or pads for forefeet.</summary>

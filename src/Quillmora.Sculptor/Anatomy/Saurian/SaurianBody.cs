@@ -239,7 +239,7 @@ public sealed partial class SaurianBody
     {
         Section[] sections = [.. _build.Neck.Select(s => new Section(Saurian.Point(0, s.Y, s.Z), s.Width / 100, s.Depth / 100, -0.1f))];
         var girth = sections[sections.Length / 2].Depth;
-        var neck = Figure.Part("neck", Trunk, 0.45f * girth, [.. Enumerable.Range(0, 9).Select(i => Section.Through(sections, i / 8f).At)]);
+        var neck = Figure.Part("neck", Trunk, 0.45f * _build.NeckMelt * girth, [.. Enumerable.Range(0, 9).Select(i => Section.Through(sections, i / 8f).At)]);
         neck.Rooted = true;
         var folds = MathF.Min(neck.Stations.Skip(1).Zip(neck.Stations, Vector3.Distance).Sum() / (0.42f * girth), 16);
         var strap = new Tube([.. sections.Select(s =>

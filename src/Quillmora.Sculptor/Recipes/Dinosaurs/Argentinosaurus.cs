@@ -4,9 +4,10 @@ using Quillmora.Sculptor.Motion;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A titan with a huge, long trunk, far broader than deep over the hips and belly: a deep barrel of ribs behind the shoulders, drawn
-/// in at the flank before broad hips that stand a little higher, on tall pillars set wide apart; a neck heavy at its root, a long
-/// tail thick with muscle where it leaves the hips, and a hide of scale rosettes.
+/// A titan with a huge, long trunk, far broader than deep over the hips and belly: a deep barrel of ribs behind shoulders that stand
+/// higher than the hips on long forelegs, so that the back falls away to the tail; drawn in at the flank before broad hips, on tall
+/// pillars set wide apart; a long neck rising from the shoulders, as broad as the chest at its root and melting into it, a tail
+/// short for the body, thick with muscle where it leaves the hips and tapering without a whip, and a hide of scale rosettes.
 /// </summary>
 public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
 {
@@ -14,13 +15,13 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
     {
         Body =
         [
-            (-290, 88, 85, 1.6f), (-232, 93, 86, 5.2f), (-172, 100, 83, 11.5f), (-112, 108, 79, 20), (-55, 116, 77, 29),
-            (-22, 120.5f, 72, 33), (0, 125, 65, 43),
-            (32, 126.5f, 57, 47), (70, 130.5f, 51, 55),
-            (102, 134, 58, 51), (122, 134, 68, 43), (140, 132, 84, 31), (152, 132, 98, 18),
+            (-215, 109, 102, 3.4f), (-170, 113, 100, 7.8f), (-125, 119, 96, 14), (-80, 125, 92, 21.5f), (-40, 130.5f, 88, 29),
+            (-15, 133.5f, 84, 34), (0, 137, 77, 43),
+            (32, 139.5f, 69, 47), (70, 145, 64, 55),
+            (102, 151, 70, 51), (122, 153, 80, 43), (140, 152, 96, 31), (152, 151, 110, 18),
         ],
-        Neck = [(104, 103, 42, 38), (136, 120, 28, 31), (166, 143, 17, 21.5f), (193, 168, 9.8f, 12), (216, 187, 6.6f, 7.8f),
-            (230, 192, 5.6f, 6.6f)],
+        Neck = [(104, 115, 46, 41), (140, 144, 35, 35), (174, 170, 21, 24), (205, 194, 10.5f, 12.5f), (231, 212, 6.6f, 7.8f),
+            (247, 219, 5.6f, 6.6f)],
         Head = new(
             28, 20, (0, 17, -14, -22, 18), (16, 28, -16, -30, 22), (36, 28, -16, -29, 21), (56, 19, -17, -29, 18), (76, 7, -18, -30, 17),
             (92, -1, -19, -31, 17),
@@ -33,13 +34,13 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
             Teeth = (10, 3.5f),
             Gaunt = 0.9f,
         },
-        Hind = new(SaurianFoot.Pad, 24, 15, 10.5f, (31, 98, 0), (39, 51, 9), (40, 16, -1), (40, 5, 3))
+        Hind = new(SaurianFoot.Pad, 24, 15, 10.5f, (31, 110, 0), (40, 58, 9), (43, 17, -1), (43, 5, 3))
         {
             Digits = 4,
             Sole = 1.2f,
             Mound = true,
         },
-        Fore = new(SaurianFoot.Pad, 16, 13, 9.5f, (36, 100, 112), (43, 54, 103), (43, 19, 110), (43, 5, 111))
+        Fore = new(SaurianFoot.Pad, 16, 13, 9.5f, (37, 122, 112), (45, 67, 103), (47, 23, 110), (47, 5, 111))
         {
             Digits = 1,
             InnerClaw = 0,
@@ -51,6 +52,7 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
         Sheath = 0.6f,
         Folds = 1,
         Hollow = 0.7f,
+        NeckMelt = 2.5f,
         Style = Style.Heavy,
     };
 
