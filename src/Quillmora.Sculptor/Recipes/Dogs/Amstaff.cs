@@ -58,7 +58,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         body.AddForelegBones();
         body.AddRibs(0.002f);
         body.AddStifle(Build.Legs.Forearm);
-        body.AddSecondThigh(Build.Legs.Forearm);
+        body.AddSecondThigh(Build.Legs.Forearm, 0.5f);
         body.AddElbowPoint(Build.Legs.Forearm, 0.015f);
         body.Head.Skull.Add(body.Head.Mass(new(0.28f, -0.42f, 0.34f), new Vector3(0.19f, 0.2f, 0.22f)).BothSides(), 0.04f);
         figure.Coat("normal1", Coat(0x62666F), 0.4f);

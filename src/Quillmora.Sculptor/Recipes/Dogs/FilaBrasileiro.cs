@@ -61,7 +61,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         body.LeanHocks();
         body.AddForechest(0.55f);
         body.AddStifle(Build.Legs.Forearm);
-        body.AddSecondThigh(Build.Legs.Forearm);
+        body.AddSecondThigh(Build.Legs.Forearm, 0.6f);
         // The dewlap is two folds of loose skin that hang from either side of the jaw and run down the throat to meet at its root.
         Section[] fold =
         [

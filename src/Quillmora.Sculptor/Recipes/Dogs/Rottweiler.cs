@@ -64,7 +64,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         body.LeanHocks();
         body.AddForechest(0.5f);
         body.AddStifle(Build.Legs.Forearm);
-        body.AddSecondThigh(Build.Legs.Forearm);
+        body.AddSecondThigh(Build.Legs.Forearm, 0.8f);
         body.AddElbowPoint(Build.Legs.Forearm, 0.022f);
 
         // The triceps fills the angle behind the upper arm down to the elbow, and the deltoid lies over the point of the shoulder.
