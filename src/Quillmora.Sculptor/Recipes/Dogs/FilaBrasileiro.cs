@@ -17,7 +17,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         new Torso(Length: 1.12f, Depth: 0.49f, Width: 0.45f) { Croup = 1.11f, CroupFall = 0.5f, Sway = -0.015f, Tuck = 0.5f, Keel = 0.2f, Hips = 0.92f, Definition = 0.45f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.128f, Forearm: 0.18f, FootWidth: 0.158f)
         {
-            WristPad = 0.4f,
+            WristPad = 0.7f,
             IsLeanHocked = true,
             Claws = 0.1f,
             Angulation = 1.45f,
@@ -36,7 +36,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Width = 1.02f,
             Depth = 0.64f,
             Muzzle = 0.44f,
-            MuzzleWidth = 0.6f,
+            MuzzleWidth = 0.53f,
             MuzzleDepth = 0.56f,
             Stop = 0.11f,
             Slope = 0,
