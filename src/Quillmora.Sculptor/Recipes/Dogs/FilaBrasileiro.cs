@@ -72,9 +72,12 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         body.Neck.Furrow(-Vector3.UnitY, 0.02f, 0.025f, head.At(0, -0.8f, 0.3f), new(0, 0.8f, body.Z(1.06f)), new(0, 0.68f, body.Z(1)));
         foreach (var station in (float[])[1, 1.8f])
         {
-            // The loose skin of the neck lies in folds that run down from under the ears to the dewlap.
+            // The loose skin of the neck lies in folds that run down from under the ears to the dewlap, each a roll that overhangs
+            // the crease behind it.
             var (neck, below) = (body.Neck, 0.09f * Vector3.UnitY);
             neck.Ridge(Vector3.UnitX, 0.02f, 0.045f, neck.At(station + 0.4f) + below, neck.At(station), neck.At(station - 0.3f) - below);
+            neck.Furrow(Vector3.UnitX, 0.012f, 0.022f, neck.At(station - 0.05f) + below, neck.At(station - 0.45f),
+                neck.At(station - 0.75f) - below);
         }
 
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xA06E40).With(0xC49A68, 0.5f * marks.Underparts(spot))
@@ -99,6 +102,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         var share = (0.3f + 0.12f * spot.Topside() - 0.18f * pale) * (1 + 0.6f * Grain.Smooth(stretched * 0.7f + new Vector3(5)));
         var broken = Ease.Step(-0.4f, -0.05f, Grain.Smooth(stretched * new Vector3(0.6f, 1.5f, 0.6f) + new Vector3(11)));
         var streak = Ease.Step(share + 0.4f, share - 0.4f, 2 * MathF.Abs(phase - MathF.Round(phase))) * broken;
-        return streak * (0.8f - 0.3f * pale) * (1 - 0.65f * head.Covers(spot)) * (1 - spot.On("ear"));
+        // Over the loose skin of the neck the streaks are fainter, so that its folds show as form and not as stripes.
+        return streak * (0.8f - 0.3f * pale) * (1 - 0.65f * head.Covers(spot)) * (1 - 0.55f * spot.On("neck")) * (1 - spot.On("ear"));
     }
 }
