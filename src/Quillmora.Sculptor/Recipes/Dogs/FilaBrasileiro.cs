@@ -24,7 +24,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Stifle = 0.47f,
             Thigh = 1.4f,
             Stance = 0.09f,
-            Pastern = 0.28f,
+            Pastern = 0.33f,
             Layback = 0.08f,
             Planes = 0.4f,
         },
