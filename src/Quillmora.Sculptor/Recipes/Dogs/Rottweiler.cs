@@ -29,7 +29,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Stifle = 0.47f,
             Stance = 0.09f,
             Thigh = 1.3f,
-            Pastern = 0.25f,
+            Pastern = 0.29f,
             Layback = 0.1f,
             Planes = 1,
         },
