@@ -93,13 +93,21 @@ public static class DogForms
 
     /// <summary>
     /// The muscles of the second thigh, full behind the shin just under the stifle and drawing in to the tendon above the hock, as
-    /// on a heavily muscled hind leg. It is sized by the thickness of the forearm.
+    /// on a heavily muscled hind leg. It is sized by the thickness of the forearm. A <paramref name="belly"/> swells the gaskin
+    /// behind the upper half of the shin by that share of the forearm, so that from the side the back of the leg rounds out
+    /// below the thigh and falls in again to the tendon over the point of the hock.
     /// </summary>
-    public static void AddSecondThigh(this MammalBody body, float forearm)
+    public static void AddSecondThigh(this MammalBody body, float forearm, float belly = 0)
     {
         var (knee, hock) = (body.HindLeg[1], body.HindLeg[2]);
         body.HindLeg.Add(Ovoid.Between(knee.Towards(hock, 0.08f) - new Vector3(0, 0, 0.32f) * forearm,
             knee.Towards(hock, 0.72f) - new Vector3(0, 0, 0.2f) * forearm, 0.3f * forearm, 0.3f * forearm), 0.3f * forearm);
+        if (belly > 0)
+        {
+            var behind = Vector3.Normalize(Vector3.Cross(Vector3.UnitX, hock - knee));
+            body.HindLeg.Add(Ovoid.Between(knee.Towards(hock, 0.36f) + behind * (0.3f + belly) * forearm,
+                knee.Towards(hock, 0.66f) + behind * (0.25f + 0.5f * belly) * forearm, 0.36f * forearm, 0.32f * forearm), 0.35f * forearm);
+        }
     }
 
     /// <summary>The ruff that flares from under the ears to the throat and frames the face. The flare is in head lengths.</summary>
