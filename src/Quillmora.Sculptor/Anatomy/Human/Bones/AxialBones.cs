@@ -156,7 +156,7 @@ internal static class AxialBones
         // The crest is a rolled rim, thickest at its spines, front and back, and at the tubercle behind the front one; the pubis
         // and ischium are stout bars round the hole between them.
         clay.Add(new Tube([.. crest.Select((point, i) => new Section(point, i is 1 ? 1.35f : 1.15f))]), 0.5f)
-            .Add(new Ovoid(new(12.5f, 100.8f, 6.2f), 1.1f), 0.5f)
+            .Add(new Ovoid(new(11.5f, 100.8f, 6.2f), 1.1f), 0.5f)
             .Add(new Ovoid(new(4.8f, 103, -8.1f), 1.1f), 0.5f)
             .Add(new Tube([new(new(4.6f, 101.2f, -6.6f), 1.4f, 1), new(new(3.4f, 97, -6.4f), 1.5f, 1)]), 0.8f)
             .Add(new Ovoid(new(6.5f, 94.8f, -0.2f), 2.8f), 1.2f)
