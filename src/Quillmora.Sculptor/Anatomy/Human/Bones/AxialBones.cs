@@ -122,10 +122,10 @@ internal static class AxialBones
         // from the sacrum to the pubis, so that the basin opens forwards as well as up.
         Vector3[] crest =
         [
-            new(12.8f, 101.4f, 6.2f), new(15, 105.6f, 2), new(14.4f, 108.6f, -2.6f), new(9.8f, 108.2f, -6.7f),
+            new(11.8f, 101.4f, 6.2f), new(13.4f, 105.6f, 2), new(12.9f, 108.6f, -2.6f), new(9.1f, 108.2f, -6.7f),
             new(4.6f, 103.6f, -8.1f),
         ];
-        Vector3[] brim = [new(8.2f, 94.8f, 2.6f), new(7.6f, 95.7f, 0.4f), new(6.8f, 96.8f, -1.8f), new(5.6f, 98.2f, -4), new(4.2f, 98.6f, -6.6f)];
+        Vector3[] brim = [new(7.4f, 94.8f, 2.6f), new(7, 95.7f, 0.4f), new(6.3f, 96.8f, -1.8f), new(5.3f, 98.2f, -4), new(4.1f, 98.6f, -6.6f)];
         // The sacrum is a broad wedge, curved back and down between the wings, with a ridge of knobs down its middle; the coccyx
         // carries it on below as a few small beads curling forwards.
         var sacrum = new Tube([new(new(0, 100.4f, -4.6f), 5.5f, 1.8f), new(new(0, 96.5f, -7.3f), 4.6f, 1.4f),
@@ -156,7 +156,7 @@ internal static class AxialBones
         // The crest is a rolled rim, thickest at its spines, front and back, and at the tubercle behind the front one; the pubis
         // and ischium are stout bars round the hole between them.
         clay.Add(new Tube([.. crest.Select((point, i) => new Section(point, i is 1 ? 1.35f : 1.15f))]), 0.5f)
-            .Add(new Ovoid(new(12.5f, 100.8f, 6.2f), 1.1f), 0.5f)
+            .Add(new Ovoid(new(11.5f, 100.8f, 6.2f), 1.1f), 0.5f)
             .Add(new Ovoid(new(4.8f, 103, -8.1f), 1.1f), 0.5f)
             .Add(new Tube([new(new(4.6f, 101.2f, -6.6f), 1.4f, 1), new(new(3.4f, 97, -6.4f), 1.5f, 1)]), 0.8f)
             .Add(new Ovoid(new(6.5f, 94.8f, -0.2f), 2.8f), 1.2f)
@@ -167,11 +167,12 @@ internal static class AxialBones
             .Add(Mass(new(1, 90.9f, 4.4f), new(1.3f, 2, 1.3f)), 0.6f)
             .Carve(new Ovoid(new(8.9f, 93.5f, 0.1f), 2.45f), 0.3f);
 
-        // The basin is drawn a little small; it is drawn out about the hip sockets, so that the pubis and the seat bones hang well
-        // below the sockets, the wings flare wider, and the whole is as deep from the spines at the front of the hip to the sacrum
-        // as a man's is, while the sockets stay on the heads of the thigh bones. The crests are held down level with the fourth
-        // vertebra of the loin, so that the loin shows its height between them and the ribs.
-        var (socket, below, above, deep, flare) = (Leg.Hip.Y, 1.2f, 0.97f, 1.16f, 0.08f);
+        // It is some 22 cm tall from its crests to its seat bones and 28 to 30 across the crests, seven tenths of the width of the
+        // shoulders. Above the sockets the basin is drawn in to that height, and it is drawn out from front to back,
+        // so that it is as deep from the spines at the front of the hip to the sacrum as a man's is, while the sockets stay on the
+        // heads of the thigh bones. The crests stand level with the fourth vertebra of the loin, so that the loin shows its height
+        // between them and the ribs.
+        var (socket, above, deep) = (Leg.Hip.Y, 0.85f, 1.16f);
         var basin = new Custom(Box.Around(clay.Bounds.Corners.Select(Outwards)), point => clay.Distance(Inwards(point)));
 
         // The socket's lip is drawn once the basin is drawn out, so that it stays round about the head of the thigh bone: a
@@ -187,16 +188,9 @@ internal static class AxialBones
         })]);
         return new Clay(basin, symmetric: true).Add(lip, 1.4f);
 
-        Vector3 Outwards(Vector3 point) => new(point.X * Spread(point.Y),
-            socket + (point.Y - socket) * (point.Y < socket ? below : above), point.Z * deep);
+        Vector3 Outwards(Vector3 point) => new(point.X, point.Y < socket ? point.Y : socket + (point.Y - socket) * above, point.Z * deep);
 
-        Vector3 Inwards(Vector3 point)
-        {
-            var y = socket + (point.Y - socket) / (point.Y < socket ? below : above);
-            return new(point.X / Spread(y), y, point.Z / deep);
-        }
-
-        float Spread(float y) => 1 + flare * Ease.Step(socket, socket + 9, y);
+        Vector3 Inwards(Vector3 point) => new(point.X, point.Y < socket ? point.Y : socket + (point.Y - socket) / above, point.Z / deep);
     }
 
     private static Vector3 Breastbone(float y) =>

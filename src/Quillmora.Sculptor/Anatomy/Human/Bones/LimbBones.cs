@@ -34,8 +34,8 @@ internal static class LimbBones
     }
 
     /// <summary>The shaft is slimmest below the ridge where the deltoid takes hold, and leans back towards the elbow.</summary>
-    public static Form Humerus() => new Clay(Cord((0.7f, -2, 0, 1.5f), (0.6f, -9, 0.1f, 1.1f), (0.7f, -14, 0.2f, 1.05f), (0.3f, -21, -0.5f, 0.9f), (0, -27, -0.9f, 1.15f)))
-        .Add(new Ovoid(new(1.3f, -14, 0.2f), new Vector3(0.6f, 2.2f, 0.7f)), 0.6f)
+    public static Form Humerus() => new Clay(Cord((0.7f, -2, 0, 1.6f), (0.6f, -9, 0.1f, 1.35f), (0.7f, -14, 0.2f, 1.27f), (0.3f, -21, -0.5f, 1.17f), (0, -27, -0.9f, 1.3f)))
+        .Add(new Ovoid(new(1.4f, -14, 0.2f), new Vector3(0.65f, 2.2f, 0.8f)), 0.6f)
         .Add(new Ovoid(default, 2.3f), 0.8f)
         .Add(new Ovoid(new(1.6f, -0.4f, 0.4f), 1.4f), 0.5f)
         .Add(Mass(new(-0.2f, -28.4f, -0.9f), new(2.9f, 1.4f, 0.85f)), 2)
@@ -46,7 +46,7 @@ internal static class LimbBones
         .Add(new Ovoid(new(-0.9f, -29.8f, -0.5f), 1.25f), 0.3f);
 
     public static Form Ulna() =>
-        new Clay(Cord((-0.6f, -32, -1.4f, 1.15f), (-0.5f, -38, -1.3f, 0.75f), (-0.1f, -48, -1.3f, 0.55f), (0.1f, -54, -1.3f, 0.55f)))
+        new Clay(Cord((-0.6f, -32, -1.4f, 1.25f), (-0.5f, -38, -1.3f, 0.9f), (-0.1f, -48, -1.3f, 0.68f), (0.1f, -54, -1.3f, 0.6f)))
         .Add(Cord((-0.5f, -29.2f, -2.3f, 0.85f), (-0.5f, -31.5f, -2, 0.95f)), 0.6f)
         .Add(new Ovoid(new(0.1f, -54.7f, -1.3f), 0.9f), 0.6f);
 
@@ -54,14 +54,14 @@ internal static class LimbBones
     /// The radius is slender at the elbow and thickens down its bowed shaft to the broad, squared end that carries the wrist.
     /// </summary>
     public static Form Radius() =>
-        new Clay(Cord((1.3f, -32, 0, 0.55f), (1.1f, -36, 0.4f, 0.65f), (0.7f, -45, 1.6f, 0.75f), (0, -53, 1.3f, 1)))
+        new Clay(Cord((1.3f, -32, 0, 0.62f), (1.1f, -36, 0.4f, 0.75f), (0.7f, -45, 1.6f, 0.88f), (0, -53, 1.3f, 1.05f)))
         .Add(Mass(new(1.3f, -31.3f, -0.1f), new(1.05f, 0.55f, 1.05f)), 0.4f)
         .Add(Mass(new(0, -54.7f, 1.2f), new(1.6f, 1.1f, 2), square: 0.5f), 1)
         .Add(Mass(new(0.2f, -52.6f, 1.3f), new(0.9f, 1.6f, 1.2f)), 1);
 
     /// <summary>The shaft bows a little forwards and slants in to the knee, slimmest a little below its middle and flaring to the knee.</summary>
     public static Form Femur() =>
-        new Clay(Cord((4.4f, 89, -0.6f, 2), (3.8f, 81, 0.5f, 1.55f), (2.5f, 70, 1.2f, 1.4f), (1.6f, 62, 1, 1.5f), (1.1f, 57, 0.3f, 2)))
+        new Clay(Cord((4.4f, 89, -0.6f, 2.1f), (3.8f, 81, 0.5f, 1.85f), (2.5f, 70, 1.2f, 1.72f), (1.6f, 62, 1, 1.8f), (1.1f, 57, 0.3f, 2.2f)))
         .Add(Cord((0.4f, 93.2f, 0, 1.35f), (4.2f, 90, -0.6f, 1.6f)), 0.8f)
         .Add(new Ovoid(Leg.Hip, 2.3f), 0.3f)
         .Add(Mass(new(5.7f, 91.6f, -1.1f), new(1.5f, 2.3f, 1.9f), roll: 8, square: 0.3f), 1)
@@ -76,9 +76,16 @@ internal static class LimbBones
         .Add(Mass(new(0.8f, 52.4f, 0.5f), new(3.6f, 2.3f, 1.8f), square: 0.45f), 1.6f)
         .Add(Mass(new(0.9f, 55.6f, -0.1f), new(2.7f, 2.6f, 1.7f)), 1.8f);
 
-    /// <summary>The tibia, whose shaft runs in a shallow S and is slimmest above the ankle, and the fibula beside it.</summary>
+    /// <summary>
+    /// The tibia, whose shaft runs in a shallow S and is slimmest above the ankle, deeper than it is wide and sharpening to a crest in
+    /// front, and the fibula beside it.
+    /// </summary>
     public static Form Shin() =>
-        new Clay(Cord((0.8f, 45, 0.2f, 2.1f), (0.7f, 37, 0.4f, 1.5f), (0.9f, 28, -0.2f, 1.3f), (1.2f, 18, -1.5f, 1.05f), (1.3f, 11, -2.1f, 1.5f)))
+        new Clay(new Tube(
+        [
+            new(new(0.8f, 45, 0.2f), 2.1f, 2.1f), new(new(0.7f, 37, 0.4f), 1.45f, 1.9f, -0.35f), new(new(0.9f, 28, -0.2f), 1.3f, 1.7f, -0.35f),
+            new(new(1.2f, 18, -1.5f), 1.15f, 1.3f, -0.2f), new(new(1.3f, 11, -2.1f), 1.5f, 1.5f),
+        ]))
         .Add(Mass(new(0.8f, 47.4f, -0.2f), new(3.7f, 1.4f, 2.5f), square: 0.3f), 2)
 
         // Under the plateau the two condyles flare down into the shaft over a hand's breadth, so that the top of the tibia reads
@@ -88,7 +95,7 @@ internal static class LimbBones
         .Add(Mass(new(1.2f, 9.8f, -2.2f), new(2.1f, 1.2f, 1.8f)), 1.4f)
         .Add(Mass(new(-0.6f, 8.4f, -2), new(0.7f, 1.4f, 1)), 0.6f)
         // The fibula's head is tucked under the back of the outer condyle, and its foot lies in a notch of the tibia as the outer ankle.
-        .Add(Cord((3.7f, 45.6f, -1.9f, 1.3f), (3.9f, 42, -2, 0.9f), (3.8f, 27, -2.4f, 0.78f), (3.3f, 14, -2.6f, 0.74f),
+        .Add(Cord((3.7f, 45.6f, -1.9f, 1.3f), (3.9f, 42, -2, 0.9f), (3.8f, 27, -2.4f, 0.84f), (3.3f, 14, -2.6f, 0.8f),
             (3.3f, 9.8f, -2.7f, 0.95f), (3.5f, 7.6f, -2.9f, 1.05f)), 0.8f)
         .Add(Mass(new(3, 46.2f, -1.6f), new(1.3f, 0.9f, 1.2f)), 0.6f)
         .Add(Mass(new(2.7f, 11, -2.6f), new(1.1f, 1.6f, 1.1f)), 0.6f);
