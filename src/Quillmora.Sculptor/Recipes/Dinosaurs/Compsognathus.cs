@@ -3,9 +3,8 @@ using Quillmora.Sculptor.Anatomy;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A hen-sized runner in a coat of fine down: a long, low head tapering to a pointed snout, with large eyes, on a neck of moderate
-/// length carried forward rather than raised, short two-fingered arms with a great thumb claw, well-muscled thighs over long shins, and
-/// a tail far longer than head and body together.
+/// A hen-sized runner in a coat of fine down: a short, deep head, large for the body, with large eyes and a pointed snout on a short,
+/// curved neck, short two-fingered arms with a great thumb claw, well-muscled thighs over long shins, and a tail longer than all the rest.
 /// </summary>
 public sealed class Compsognathus() : Recipe("compsognathusqx")
 {
@@ -13,15 +12,15 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
     {
         Body =
         [
-            (-250, 103.8f, 102.2f, 1), (-192, 99.5f, 93.6f, 2.4f), (-128, 98.5f, 87, 4.2f), (-62, 100.5f, 80.5f, 7), (-20, 101, 76, 8.5f),
+            (-215, 103.8f, 102.2f, 1), (-165, 99.5f, 93.6f, 2.4f), (-110, 98.5f, 87, 4.2f), (-55, 100.5f, 80.5f, 7), (-20, 101, 76, 8.5f),
             (0, 101, 69, 9.5f), (20, 101, 67, 12),
             (40, 100, 66, 13), (56, 98, 69, 11), (66, 95, 77, 7),
         ],
-        Neck = [(54, 86, 9.8f, 11.6f), (65, 93.5f, 8.2f, 9.6f), (74.5f, 100, 7.3f, 8.4f), (83, 104, 6.5f, 7.5f)],
+        Neck = [(54, 86, 9.6f, 11.4f), (66, 95, 7.8f, 9.2f), (73, 106, 7, 8), (81, 115, 6.2f, 7.2f)],
         Head = new(
-            37, 5, (0, 15, -9, -17, 12.5f), (14, 23, -10, -22, 16.5f), (32, 22, -9.5f, -22, 15), (52, 16, -10, -20, 10.5f),
-            (72, 9.5f, -10, -18.5f, 7.2f), (90, 2.5f, -10.5f, -16, 4.4f),
-            (100, -4.5f, -10.5f, -13.5f, 2.2f))
+            37, 10, (0, 15, -9, -17, 12.5f), (14, 23, -10, -22, 16.5f), (32, 22, -9.5f, -22, 15), (52, 16, -10, -20, 10.5f),
+            (72, 10, -10, -18.5f, 7.5f), (90, 4, -10.5f, -16.5f, 5),
+            (100, -2, -10.5f, -14, 2.8f))
         {
             Eye = (30, 10, 6.2f),
             Iris = 0xC89A30,

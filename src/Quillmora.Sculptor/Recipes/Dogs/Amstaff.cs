@@ -14,7 +14,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Sway = 0.02f,
             Tuck = 0.52f,
             Keel = 0.3f,
-            Hips = 0.86f,
+            Hips = 0.8f,
             Definition = 0.8f
         },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.09f, Forearm: 0.145f, FootWidth: 0.13f)
@@ -24,7 +24,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Claws = 0.1f,
             Angulation = 1.28f,
             Stifle = 0.43f,
-            Thigh = 1.55f,
+            Thigh = 1.35f,
             Stance = 0.06f,
             Pastern = 0.22f,
             Layback = 0.1f,
@@ -57,8 +57,6 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         figure.Rig.BindDog(body);
         body.AddForelegBones();
         body.AddRibs(0.002f);
-        body.AddStifle(Build.Legs.Forearm);
-        body.AddSecondThigh(Build.Legs.Forearm, 0.5f);
         body.AddElbowPoint(Build.Legs.Forearm, 0.015f);
         body.Head.Skull.Add(body.Head.Mass(new(0.28f, -0.42f, 0.34f), new Vector3(0.19f, 0.2f, 0.22f)).BothSides(), 0.04f);
         figure.Coat("normal1", Coat(0x62666F), 0.4f);

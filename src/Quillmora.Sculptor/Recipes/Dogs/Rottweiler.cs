@@ -28,8 +28,8 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Angulation = 1.5f,
             Stifle = 0.47f,
             Stance = 0.09f,
-            Thigh = 1.3f,
-            Pastern = 0.29f,
+            Thigh = 1.1f,
+            Pastern = 0.25f,
             Layback = 0.1f,
             Planes = 1,
         },
@@ -64,7 +64,6 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         body.LeanHocks();
         body.AddForechest(0.5f);
         body.AddStifle(Build.Legs.Forearm);
-        body.AddSecondThigh(Build.Legs.Forearm, 0.8f);
         body.AddElbowPoint(Build.Legs.Forearm, 0.022f);
 
         // The triceps fills the angle behind the upper arm down to the elbow, and the deltoid lies over the point of the shoulder.
