@@ -193,8 +193,8 @@ public static class Silhouettes
     {
         Trunk =
         [
-            .. ArchedHouseCat.Trunk[..3], (-0.2f, 1.072f, 0.59f, 0.175f), (0.02f, 1.035f, 0.556f, 0.2f), (0.22f, 0.992f, 0.52f, 0.195f),
-            (0.4f, 0.985f, 0.525f, 0.165f), .. ArchedHouseCat.Trunk[^2..],
+            ArchedHouseCat.Trunk[0], (-0.53f, 1.02f, 0.7f, 0.125f), (-0.37f, 1.04f, 0.635f, 0.155f), (-0.2f, 1.045f, 0.59f, 0.175f),
+            (0.02f, 1.03f, 0.556f, 0.2f), (0.22f, 1.005f, 0.52f, 0.195f), (0.4f, 0.99f, 0.525f, 0.165f), .. ArchedHouseCat.Trunk[^2..],
         ],
         HindLeg = ArchedHouseCat.HindLeg.Shifted(above: 0.88f, below: 0.55f, by: 0.13f).Shifted(above: 0.3f, below: 0, by: -0.01f),
     };
