@@ -183,8 +183,9 @@ public static class Silhouettes
     };
 
     /// <summary>
-    /// An oriental's long, slender barrel, as wide at the flank as over the ribs, with the loin arched above the withers; its slim
-    /// foreleg keeps the elbow back under the chest, so that the front of the chest runs in one clean curve down into the forearm.
+    /// An oriental's long, slender barrel, as wide at the flank as over the ribs, its back running nearly level to a loin a little above
+    /// the withers and a rump that rounds off to the tail; its slim foreleg keeps the elbow back under the chest, so that the front of
+    /// the chest runs in one clean curve down into the forearm.
     /// Standing at ease it keeps its hind paw under the hip: the thigh runs forwards to a stifle under the flank, the shin slopes back
     /// from it to a hock under the buttock, and the cannon stands nearly upright, so that the hind leg zigzags under the body instead
     /// of raking out behind it.
@@ -193,8 +194,9 @@ public static class Silhouettes
     {
         Trunk =
         [
-            ArchedHouseCat.Trunk[0], (-0.53f, 1.02f, 0.7f, 0.125f), (-0.37f, 1.04f, 0.635f, 0.155f), (-0.2f, 1.045f, 0.59f, 0.175f),
-            (0.02f, 1.03f, 0.556f, 0.2f), (0.22f, 1.005f, 0.52f, 0.195f), (0.4f, 0.99f, 0.525f, 0.165f), .. ArchedHouseCat.Trunk[^2..],
+            (-0.65f, 0.975f, 0.79f, 0.07f), (-0.53f, 1.035f, 0.7f, 0.125f), (-0.37f, 1.055f, 0.635f, 0.155f),
+            (-0.2f, 1.055f, 0.59f, 0.175f), (0.02f, 1.03f, 0.556f, 0.2f), (0.22f, 1.005f, 0.52f, 0.195f), (0.4f, 0.99f, 0.525f, 0.165f),
+            .. ArchedHouseCat.Trunk[^2..],
         ],
         HindLeg = ArchedHouseCat.HindLeg.Shifted(above: 0.88f, below: 0.55f, by: 0.13f).Shifted(above: 0.3f, below: 0, by: -0.01f),
     };
