@@ -147,15 +147,15 @@ internal static partial class Mammals
                     .Tilt(-4 - 6 * ape, 0, (-38 + 6 * ape + 14 * whip) * force).Curve(14).Arch(16 - 16 * ape)
                     .RightPaw(-10 - 48 * ape, 12 + 18 * ape, -4 - 6 * ape, 40 + 70 * ape)
                     .LeftPaw((26 + 12 * ape) * force, 0, 4 * ape), 14 * force)
-                    .Neck(-16 + 12 * whip, -22, -18).Head(40 - 16 * ape + 10 * whip, -14, -30), 90).Tail(-34, -14),
+                    .Neck(-16 + 12 * whip, -42, -24).Head(26 - 16 * ape + 10 * whip, -26, -40), 90).ShutJaw().Tail(-34, -14),
                 p => Winced(Stepping(p.Hips((-32 - 30 * ape) * force, -9, (-4 - 20 * ape) * force)
                     .Tilt(-4, 0, (-28 + 14 * ape + 10 * whip) * force).Curve(10).Arch(12 - 12 * ape)
                     .RightPaw(-8 - 38 * ape, 12 * ape, -2 - 6 * ape, 80 * ape)
                     .LeftPaw((24 + 16 * ape) * force, 18 * ape, 2 * ape, 40 * ape), 14 * force)
-                    .Neck(-14 + 10 * whip, -20, -14).Head(36 - 12 * ape + 8 * whip, -12, -24), 85).Tail(-30, -12),
+                    .Neck(-14 + 10 * whip, -36, -18).Head(24 - 12 * ape + 8 * whip, -22, -32), 85).ShutJaw().Tail(-30, -12),
                 p => Winced(Stepping(p.Hips(-20 - 20 * ape, -5, -2 - 8 * ape).Tilt(0, 0, -10).Curve(6)
-                    .LeftPaw(14 + 10 * ape, 0, 0).RightPaw(-4 - 2 * ape, 0, 0), 8).Neck(-8, -10, -6).Head(20, -6, -10), 60)
-                    .Tail(-18, -6))
+                    .LeftPaw(14 + 10 * ape, 0, 0).RightPaw(-4 - 2 * ape, 0, 0), 8).Neck(-8, -14, -6).Head(18, -8, -10), 60)
+                    .ShutJaw().Tail(-18, -6))
                 (pose, m);
         }
 
