@@ -134,8 +134,9 @@ internal static partial class Mammals
             // a body drawn back and aside read as a lunge at the onlooker. The forefeet go with the shoulders instead, for their
             // places lie under the shoulders as they stood: the near one is snatched just clear and staggers in under the chest,
             // the far one steps out wide to catch it, and neither reaches ahead. The head ducks in: the neck is drawn back and
-            // turned away from the blow with the chin tucked to the chest, the head kept at about its standing height, for lowered
-            // it reads as grazing or sniffing the ground, and flung up as a look about. A long neck is drawn back less, or it
+            // snapped well round away from the blow with the chin tucked to the chest and the mouth clamped, the head tipped over
+            // but kept at about its standing height on a neck that does not roll over with the body, for lowered and reaching
+            // ahead with the mouth open it reads as a bark, low as grazing or sniffing the ground, and flung up as a look about. A long neck is drawn back less, or it
             // would rear the head up high, and the body under it leans over less, or it would fling the head far out aside. The
             // pose is held a beat before it eases back. An ape is shoved further aside and back; it snatches the struck arm in
             // against its flank, for thrown up and out it reads as a swipe at the foe, and its upright chest is thrown further
@@ -143,16 +144,16 @@ internal static partial class Mammals
             var ape = m.Is(Style.Hunched) ? 1 : 0;
             Pose Stepping(Pose p, float brace) => ape == 0 ? p.PawsUnder().LeftFoot(brace, 0, 0) : p;
             return Gesture(
-                p => Winced(Stepping(p.Hips((-42 - 28 * ape) * force, -10, (-4 - 26 * ape) * force)
-                    .Tilt(-4 - 6 * ape, 0, (-38 + 6 * ape + 14 * whip) * force).Curve(14).Arch(16 - 16 * ape)
+                p => Winced(Stepping(p.Hips((-42 - 28 * ape) * force, -6, (-4 - 26 * ape) * force)
+                    .Tilt(-6 - 4 * ape, 0, (-30 + 6 * ape + 14 * whip) * force).Curve(20).Arch(10 - 10 * ape)
                     .RightPaw(-10 - 48 * ape, 12 + 18 * ape, -4 - 6 * ape, 40 + 70 * ape)
                     .LeftPaw((26 + 12 * ape) * force, 0, 4 * ape), 14 * force)
-                    .Neck(-16 + 12 * whip, -42, -24).Head(26 - 16 * ape + 10 * whip, -26, -40), 90).ShutJaw().Tail(-34, -14),
+                    .Neck(-24 + 14 * whip, -42, -6).Head(32 - 16 * ape + 10 * whip, -26, -44), 90).ShutJaw().Tail(-34, -14),
                 p => Winced(Stepping(p.Hips((-32 - 30 * ape) * force, -9, (-4 - 20 * ape) * force)
-                    .Tilt(-4, 0, (-28 + 14 * ape + 10 * whip) * force).Curve(10).Arch(12 - 12 * ape)
+                    .Tilt(-4, 0, (-28 + 14 * ape + 10 * whip) * force).Curve(14).Arch(8 - 8 * ape)
                     .RightPaw(-8 - 38 * ape, 12 * ape, -2 - 6 * ape, 80 * ape)
                     .LeftPaw((24 + 16 * ape) * force, 18 * ape, 2 * ape, 40 * ape), 14 * force)
-                    .Neck(-14 + 10 * whip, -36, -18).Head(24 - 12 * ape + 8 * whip, -22, -32), 85).ShutJaw().Tail(-30, -12),
+                    .Neck(-20 + 12 * whip, -36, -4).Head(28 - 12 * ape + 8 * whip, -22, -36), 85).ShutJaw().Tail(-30, -12),
                 p => Winced(Stepping(p.Hips(-20 - 20 * ape, -5, -2 - 8 * ape).Tilt(0, 0, -10).Curve(6)
                     .LeftPaw(14 + 10 * ape, 0, 0).RightPaw(-4 - 2 * ape, 0, 0), 8).Neck(-8, -14, -6).Head(18, -8, -10), 60)
                     .ShutJaw().Tail(-18, -6))
