@@ -148,12 +148,12 @@ internal static partial class Mammals
                     .Tilt(-6 - 4 * ape, 0, (-30 + 6 * ape + 14 * whip) * force).Curve(20).Arch(10 - 10 * ape)
                     .RightPaw(-10 - 48 * ape, 12 + 18 * ape, -4 - 6 * ape, 40 + 70 * ape)
                     .LeftPaw((26 + 12 * ape) * force, 0, 4 * ape), 14 * force)
-                    .Neck(-24 + 14 * whip, -42, -6).Head(32 - 16 * ape + 10 * whip, -26, -44), 90).ShutJaw().Tail(-34, -14),
+                    .Neck(-24 + 8 * ape + 14 * whip, -42, -6).Head(32 - 16 * ape + 10 * whip, -26, -44), 90).ShutJaw().Tail(-34, -14),
                 p => Winced(Stepping(p.Hips((-32 - 30 * ape) * force, -9, (-4 - 20 * ape) * force)
                     .Tilt(-4, 0, (-28 + 14 * ape + 10 * whip) * force).Curve(14).Arch(8 - 8 * ape)
                     .RightPaw(-8 - 38 * ape, 12 * ape, -2 - 6 * ape, 80 * ape)
                     .LeftPaw((24 + 16 * ape) * force, 18 * ape, 2 * ape, 40 * ape), 14 * force)
-                    .Neck(-20 + 12 * whip, -36, -4).Head(28 - 12 * ape + 8 * whip, -22, -36), 85).ShutJaw().Tail(-30, -12),
+                    .Neck(-20 + 6 * ape + 12 * whip, -36, -4).Head(28 - 12 * ape + 8 * whip, -22, -36), 85).ShutJaw().Tail(-30, -12),
                 p => Winced(Stepping(p.Hips(-20 - 20 * ape, -5, -2 - 8 * ape).Tilt(0, 0, -10).Curve(6)
                     .LeftPaw(14 + 10 * ape, 0, 0).RightPaw(-4 - 2 * ape, 0, 0), 8).Neck(-8, -14, -6).Head(18, -8, -10), 60)
                     .ShutJaw().Tail(-18, -6))
