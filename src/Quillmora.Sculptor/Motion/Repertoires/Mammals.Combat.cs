@@ -193,14 +193,14 @@ internal static partial class Mammals
                 .Arch((20 - 10 * up) * force).Curve(10 * aside)
                 .LeftFoot(16 * aside, 12, -22 * back, 30)
                 .Staggering(side != 0, q => q.RightPaw(-6 * aside - 10, 8, 0, 20))
-                .Neck(-draw, -14 * twist, 10 * twist).Head((40 - 4 * low - 4 * up) * nod, -10 * twist, 26 * twist + 10 * side), 90)
+                .Neck(-draw, -14 * twist, 10 * twist).Head((40 - 4 * low - 12 * up) * nod, -10 * twist, 26 * twist + 10 * side), 90)
                 .ShutJaw().Tail(-34, 8 * aside),
             p => Winced(Shoved(p, 18 * force, 34 * force).Hips(-34 * aside * force, (-6 + 4 * up) * force, -36 * back * force)
                 .Tilt((sink - 12 * up) * force, 0, (-12 * aside - 6 * side) * force)
                 .Low((16 + 8 * up) * sink * force, (12 - 6 * low - 4 * hoofed) * sink * force * (1 - up)).Shrug(6 * side)
                 .Arch((14 - 6 * up) * force).Curve(8 * aside)
                 .LeftFoot(18 * aside, 0, -26 * back).Neck(-0.85f * draw, -10 * twist, 6 * twist)
-                .Head((34 - 4 * low - 2 * up) * nod, -6 * twist, 18 * twist), 85)
+                .Head((34 - 4 * low - 10 * up) * nod, -6 * twist, 18 * twist), 85)
                 .ShutJaw().Tail(-30, 6 * aside),
             p => Winced(Shoved(p, 10, 20).Hips(-20 * aside * force, -4 * force, -22 * back * force)
                 .Tilt(-6 * up * force).Low(8 * sink * force, 6 * sink * force * (1 - up)).Arch(8)
