@@ -240,6 +240,26 @@ public class MammalMotionTests
         Assert.InRange(ahead.Max(), 0, 0.12f);
     }
 
+    // Struck in front, the forehand is knocked back and up over the hind legs and never dips: shoulders that sink towards forefeet
+    // left out ahead read as a bow to play or a stretch.
+    [Theory]
+    [InlineData("dachshund9q", "Hit Front")]
+    [InlineData("raccoonzuv", "Hit While Standing")]
+    [InlineData("dogamstaff9q", "Hit Front")]
+    [InlineData("ankylosaurus9q", "Hit Front")]
+    public void AnAnimalHitInFrontIsKnockedUpAtTheShoulders(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var (hips, chest) = (figure.Joints[0].Index, figure.Spine[^1].Index);
+        var sinks = Array.ConvertAll(frames, frame => frame[chest].Pivot.Y - frames[0][chest].Pivot.Y);
+        var lifts = Array.ConvertAll(frames, frame =>
+            frame[chest].Pivot.Y - frame[hips].Pivot.Y - (frames[0][chest].Pivot.Y - frames[0][hips].Pivot.Y));
+
+        Assert.InRange(sinks.Min(), -0.03f, 1);
+        Assert.InRange(lifts.Max(), 0.04f, 1);
+    }
+
     // Looking at something, the head turns well away from where it faced, most of the way there already a sixth of the way in,
     // and holds on it from a quarter of the clip to its last sixth with no more than a small cock of the head, for a head still
     // drifting about reads as a look round.

@@ -471,21 +471,22 @@ internal static partial class Beasts
         var chest = m.Cue.Side == 0 && front > 0 ? 1 - four : 0;
         // From behind, four legs are shoved on over the forefeet: the tail is flung up and a forefoot stumbles out ahead.
         var shoved = front < 0 ? four : 0;
-        // Struck in the face on four legs, it is knocked back and over away from the near side: the body is driven back and rolled
-        // off the blow, the near forefoot snatched up and set down again behind, the head knocked away and ducked with the chin
-        // tucked and the eyes shut, and the tail clamped and swung out the other way. A head turned towards the near side, or flung
-        // up, reads as a look round, and one that sinks as the shoulders cower as grazing. A dragon's long body whips round after
-        // the blow instead.
+        // Struck in the face on four legs, it is knocked back and up away from the blow: the forehand is thrown up and back and
+        // the weight on to the hind legs, which sink under it, the forefeet skid back after the shoulders, the near one snatched up
+        // and set down again behind, the head jerked back with the chin tucked and the eyes shut, only tipped over off the near
+        // side, and the tail clamped and swung out the other way. A head turned aside reads as a look round, one flung up as a
+        // roar, and one that sinks as the shoulders cower as grazing. A dragon's long body whips round after the blow instead.
         if (four > 0 && m.Cue.Side == 0 && front > 0 && m.Figure.Plan != BodyPlan.Dragon)
         {
             return Blow(Gesture(
-                p => p.Hips(8 * force, -6, -40 * force).Tilt(-4, 8, 14 * force).Low(10, 4).Spine(2, 16).Neck(-8 * head, 20 * head, 16)
-                    .Head(24, 10, 24).Jaw(-4).EyesShut().Tail(-6, -30)
-                    .Staggering(!m.HasGait, k => k.LeftPaw(-4, 14, -14, 30).RightPaw(12, 0, 0)),
-                p => p.Hips(8 * force, -8, -34 * force).Tilt(-2, 4, 10 * force).Low(8, 2).Spine(2, 8).Neck(6 * head, 20 * head, 8)
-                    .Head(14, 6, 12).EyesShut().Tail(-4, -16)
-                    .Staggering(!m.HasGait, k => k.LeftPaw(-2, 0, -16).RightPaw(14, 0, 2)),
-                p => p.Hips(6, -4, -10).Neck(4, 6).Head(4).Staggering(!m.HasGait, k => k.LeftPaw(0, 0, -6))))(pose, m);
+                p => p.Hips(4 * force, 2, -44 * force).Tilt(-14 * force, 2, 10 * force).Low(20, 0).Spine(-4, 4)
+                    .Neck(-14 * head, 6, 12 * head).Head(34, 2, 22).ShutJaw().EyesShut().Tail(-10, -26)
+                    .Staggering(!m.HasGait, k => k.LeftPaw(-2, 14, -30, 30).RightPaw(4, 0, -22)),
+                p => p.Hips(4 * force, 0, -38 * force).Tilt(-10 * force, 2, 8 * force).Low(16, 0).Spine(-2, 2)
+                    .Neck(-10 * head, 4, 8 * head).Head(28, 2, 16).ShutJaw().EyesShut().Tail(-8, -16)
+                    .Staggering(!m.HasGait, k => k.LeftPaw(-2, 0, -32).RightPaw(4, 0, -24)),
+                p => p.Hips(4, -2, -12).Tilt(-3).Neck(-2, 2).Head(6).Staggering(!m.HasGait, k => k.LeftPaw(0, 0, -10).RightPaw(0, 0, -8))))
+                (pose, m);
         }
 
         return Blow(Gesture(

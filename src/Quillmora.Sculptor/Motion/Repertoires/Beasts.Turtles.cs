@@ -214,10 +214,11 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// On legs, the whole shell is jolted back from the blow and tipped up away from it, and in the same instant the head and all
-    /// four legs jerk in under it, so that it drops on its plastron with the rim tipped up. At once they come out again: the legs
-    /// push the shell back up and the head is put out high, looking round at the blow, for a head drawn in slowly and left in
-    /// reads as hiding, and one put out low as grazing.
+    /// On legs, the whole shell is jolted back from the blow and tipped up at the front, away from it, and in the same instant the
+    /// head and all four legs jerk in under it, so that it drops on its plastron with the rim tipped up. At once the legs push the
+    /// shell back up and the head comes out again, a little way and a little aside, for a head drawn in slowly and left in reads
+    /// as hiding, and one shot out past where it stood, or put out low, as a snap at the foe or grazing. Crouched, it keeps its
+    /// head in while the shell rocks back down, for the crouch already carries it low and forward, and out at once it snaps.
     /// </summary>
     private static Pose LegJolt(Pose pose, Moment m)
     {
@@ -226,17 +227,19 @@ internal static partial class Beasts
         // On the move, the blow throws the shell further back, or the jolt is lost in the stride.
         var heave = m.HasGait ? 1.4f : 1;
         // A flat shell lies so low over its hind legs that tipped up as far as a domed one, its rear would go into the ground, and
-        // so does one crouched low or backing, its hind legs stepping in under it.
-        var tip = (Domed(m) ? 18 : 12) * (m.Cue.Says("crouch|back") ? 0.5f : 1);
+        // so does one crouched low or backing, its hind legs stepping in under it; that one is lifted a little higher instead.
+        var low = m.Cue.Says("crouch|back") ? 1 : 0;
+        var tip = (Domed(m) ? 18 : 12) * (1 - 0.25f * low);
+        var crouched = m.Cue.Says("crouch") ? 1 : 0;
         return Blow(Gesture(
-            p => p.Travel(-40 * side * heave, -40 * front * heave).Hips(-12 * side, 26, -12 * front)
+            p => p.Travel(-40 * side * heave, -40 * front * heave).Hips(-12 * side, 26 + 8 * low, -12 * front)
                 .Tilt(-tip * front, 10 * side, -20 * side)
-                .Withdraw(110).NeckLevel(100).Jaw(0).EyesShut().Paws(-14, 6, -4, 40)
+                .Withdraw(110).NeckLevel(100).ShutJaw().EyesShut().Paws(-14, 6, -12, 40)
                 .Tail(-10, 60 - 100 * side),
-            p => p.Travel(-36 * side * heave, -36 * front * heave).Hips(-10 * side, 4, -10 * front)
-                .Tilt(-6 * front, 6 * side, -7 * side).Withdraw(30)
-                .Look(-16, -20 * side).Jaw(0),
-            p => p.Hips(-10 * side, 2, -10 * front).Withdraw(-6).Look(-18, 26).Jaw(0)))(pose, m);
+            p => p.Travel(-38 * side * heave, -38 * front * heave).Hips(-10 * side, 10 + 4 * low, -10 * front)
+                .Tilt(-0.5f * tip * front, 6 * side, -10 * side).Withdraw(40 + 45 * crouched).NeckLevel(60 * crouched)
+                .Look(-12 * (1 - crouched)).ShutJaw().EyesShut().Paws(-10, 2, -8, 24),
+            p => p.Hips(-10 * side, 2, -10 * front).Tilt(-0.2f * tip * front).Withdraw(20 + 40 * crouched).Look(-4, 12).ShutJaw()))(pose, m);
     }
 
     /// <summary>

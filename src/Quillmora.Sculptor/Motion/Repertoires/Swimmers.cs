@@ -170,19 +170,22 @@ internal static class Swimmers
     }
 
     /// <summary>
-    /// The water gives under the blow: the body is driven back and away from it and kinks round the struck flank, head and tail
-    /// flung away from it, rolled a little off the blow, with the fins flared stiffly out, and the tail stops beating. It hangs
-    /// there a moment, then straightens and rights itself. The eyes shut and the snout is ducked, never tipped up, which opens a
-    /// fish's mouth as for a bite. A blow that names no side lands on the near flank, the one seen.
+    /// The water gives under the blow: the body is driven back and away from it and jack-knifes in one sharp kink round the struck
+    /// flank, the head jerked back and up and the tail curled round and up after it, so that the kink shows from the side as well
+    /// as from above, rolled a little off the blow, with the fins flung stiffly out, and the tail stops beating. It hangs there a
+    /// moment, then straightens and rights itself: a kink that travels along the body, or one that swings from side to side,
+    /// reads as swimming. The eyes shut and the jaws are clamped, for a mouth that opens reads as a bite. A blow that names no
+    /// side lands on the near flank, the one seen.
     /// </summary>
     private static Pose Buffeted(Pose pose, Moment m)
     {
         var (side, tip) = (m.Cue.Side != 0 ? 1 : 0.8f, m.Cue.Climb);
-        Key Folded(float share) => p => p.Hips(-34 * side * share, 14 * tip * share, -30 * share)
-            .Tumble(-10 * tip * share, -18 * side * share, -22 * side * share).Spine(0, -44 * side * share)
-            .Neck(8 * share, -22 * side * share).Head(8 * share).Tail(-10 * share, -54 * side * share).TailTip(0, -30 * side * share)
-            .Paws(24 * share, 22 * share, 8 * share).Feet(10 * share, 14 * share, 0).EyesShut();
-        return Gesture(Folded(1), Folded(0.7f), p => p.Hips(-6 * side, 0, -4).Tumble(0, 0, -6 * side))(pose, m);
+        Key Folded(float share) => p => p.Hips(-34 * side * share, (14 * tip + 10) * share, -30 * share)
+            .Tumble(-10 * tip * share, -18 * side * share, -30 * side * share).Spine(-18 * share, -48 * side * share)
+            .Neck(-20 * share, -26 * side * share).Head(6 * share)
+            .Tail(34 * share, -58 * side * share).TailTip(24 * share, -34 * side * share)
+            .Paws(44 * share, 36 * share, 30 * share).Feet(26 * share, 26 * share, 10 * share).ShutJaw().EyesShut();
+        return Gesture(Folded(1), Folded(0.8f), p => p.Hips(-6 * side, 0, -4).Tumble(0, 0, -6 * side))(pose, m);
     }
 
     /// <summary>
