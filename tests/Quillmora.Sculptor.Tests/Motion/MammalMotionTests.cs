@@ -240,14 +240,12 @@ public class MammalMotionTests
         Assert.InRange(ahead.Max(), 0, 0.12f);
     }
 
-    // Struck in front, the forehand is knocked back and up over the hind legs and never dips: shoulders that sink towards forefeet
-    // left out ahead read as a bow to play or a stretch.
+    // A four-legged dinosaur struck in front has its forehand knocked back and up over the hind legs, never dipped: shoulders
+    // that sink towards forefeet left out ahead read as a bow or a graze.
     [Theory]
-    [InlineData("dachshund9q", "Hit Front")]
-    [InlineData("raccoonzuv", "Hit While Standing")]
-    [InlineData("dogamstaff9q", "Hit Front")]
     [InlineData("ankylosaurus9q", "Hit Front")]
-    public void AnAnimalHitInFrontIsKnockedUpAtTheShoulders(string slug, string label)
+    [InlineData("stegosaurus9q", "Hit Front")]
+    public void ADinosaurHitInFrontIsKnockedUpAtTheShoulders(string slug, string label)
     {
         var figure = Figure(slug);
         var frames = Frames(figure, label);

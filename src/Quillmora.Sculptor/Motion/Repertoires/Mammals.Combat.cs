@@ -160,52 +160,48 @@ internal static partial class Mammals
                 (pose, m);
         }
 
-        // A blow in front, or one that names no place, knocks the head and forehand back and up, away from it, and throws the
-        // weight back on to the hind legs, which sink under it, while the forefeet skid back along the ground after the shoulders
-        // and one steps back to catch it: forefeet left planted far ahead under a chest that sinks read as a bow to play or a
-        // stretch. No forefoot is thrown up, for that reads as a rear or a swipe. The back hunches a little round the blow and the
-        // head is knocked back and tipped over away from it with the chin still tucked, the mouth clamped: tossed up it would sniff
-        // the air or howl, and lowered it would graze. The eyes are screwed shut, the ears pinned and the tail clamped. The far hind
-        // foot staggers back and out to catch the weight, and it holds there a beat before it gathers itself into its stance. A blow
-        // named in front throws it least aside. One to one side of the chest tips the body over away from it instead, leaving the
-        // near forefoot to stumble across under it; that one is shoved back only a little, and its forefeet go with the shoulders,
-        // the far one out wide, for forefeet left planted ahead of a body driven back and aside read as a lunge. A long neck is
-        // drawn back further, or it would hardly show at the head, and so is a heavy one carried low, to hold the head up over the
-        // shoulders; a hoofed head only tucks its chin and is twisted over away from the blow instead, for driven down with its
-        // horns or antlers ahead it reads as a butt. A long low body sinks less, having little room under it.
+        // A blow in front, one that names no place, or one to one side of the chest shoves the whole body back and away from it
+        // over forefeet that stay planted and are left braced out ahead, cowering low with the rump tucked as low as the chest,
+        // for a chest dropped under a rump left high reads as a bow to play or a stretch. The forehand is never lifted, for thrown
+        // up with a forefoot off the ground it reads as a rear, a swipe or a turn on the spot, and no forefoot leaves the ground,
+        // for one lifted after another reads as the stride of a run. The back hunches round the blow and the head ducks in, the
+        // neck drawn back and the chin tucked to the chest, tipped over away from it at about its standing height: never lowered,
+        // where it would graze or sniff the ground, nor up, where it would sniff the air or look about. The eyes are screwed shut,
+        // the ears pinned and the tail clamped. The far hind foot staggers back and out to catch the weight, and it holds there a
+        // beat, hunched, before it gathers itself into its stance. A blow named in front throws it least aside, and one to one
+        // side of the chest the most, tipping the body over away from it and leaving the near forefoot to stumble across under it;
+        // that one is shoved back only a little, and its forefeet go with the shoulders, the far one out wide, for forefeet left
+        // planted ahead of a body driven back and aside read as a lunge. A long neck is drawn back further, or it would hardly
+        // show at the head, and so is a heavy one carried low, to hold the head up over the lowered shoulders; a hoofed head only
+        // tucks its chin and is twisted over away from the blow instead, for driven down with its horns or antlers ahead it reads
+        // as a butt. A long low body sinks less, having little room under it.
         var aside = side != 0 ? 1 : m.Cue.Says("front") ? 0.25f : 0.6f;
         var back = side != 0 ? 0.3f : 1;
-        var up = 1 - side;
         var sidelong = side != 0 && !m.Is(Style.Hunched);
-        Pose Shoved(Pose p, float wide, float skid) =>
-            sidelong ? p.PawsUnder().LeftPaw(wide, 0, 0)
-            : up == 1 ? p.LeftPaw(2, 0, -0.6f * skid).RightPaw(-2, 6 * force, -skid, 24) : p;
+        Pose Shoved(Pose p, float wide) => sidelong ? p.PawsUnder().LeftPaw(wide, 0, 0) : p;
         var low = m.Figure.CarriesHeadLow || m.Is(Style.Lumbering) ? 1 : 0;
         var hoofed = m.Is(Style.Hoofed) ? 1 : 0;
         var sink = IsLowSlung(m) ? 0.4f : 1;
         var nod = 1 - 0.6f * hoofed;
-        var draw = (14 + 7 * whip + 10 * low * (1 - hoofed)) * nod + 6 * up;
-        var twist = aside + 0.6f * hoofed + 0.35f * up;
+        var draw = (14 + 7 * whip + 10 * low * (1 - hoofed)) * nod;
+        var twist = aside + 0.6f * hoofed;
         var flinch = Gesture(
-            p => Winced(Shoved(p, 18 * force, 30 * force).Hips(-40 * aside * force, (-8 + 6 * up) * force, -44 * back * force)
-                .Tilt((2 * sink - 15 * up) * force, 0, (-16 * aside - 10 * side) * force)
-                .Low((18 + 10 * up) * sink * force, (16 - 8 * low - 6 * hoofed) * sink * force * (1 - up)).Shrug(10 * side)
-                .Arch((20 - 10 * up) * force).Curve(10 * aside)
-                .LeftFoot(16 * aside, 12, -22 * back, 30)
-                .Staggering(side != 0, q => q.RightPaw(-6 * aside - 10, 8, 0, 20))
-                .Neck(-draw, -14 * twist, 10 * twist).Head((40 - 4 * low - 12 * up) * nod, -10 * twist, 26 * twist + 10 * side), 90)
-                .ShutJaw().Tail(-34, 8 * aside),
-            p => Winced(Shoved(p, 18 * force, 34 * force).Hips(-34 * aside * force, (-6 + 4 * up) * force, -36 * back * force)
-                .Tilt((sink - 12 * up) * force, 0, (-12 * aside - 6 * side) * force)
-                .Low((16 + 8 * up) * sink * force, (12 - 6 * low - 4 * hoofed) * sink * force * (1 - up)).Shrug(6 * side)
-                .Arch((14 - 6 * up) * force).Curve(8 * aside)
+            p => Winced(Shoved(p, 18 * force).Hips(-40 * aside * force, -8 * force, -44 * back * force)
+                .Tilt(2 * sink * force, 0, (-16 * aside - 10 * side) * force)
+                .Low(18 * sink * force, (16 - 8 * low - 6 * hoofed) * sink * force).Shrug(10).Arch(20 * force).Curve(10 * aside)
+                .LeftFoot(16 * aside, 12, -22 * back, 30).RightPaw(-6 * aside - 10 * side, 8 * side, 6 - 6 * side, 20 * side)
+                .Neck(-draw, -14 * twist, 10 * twist).Head((40 - 4 * low) * nod, -10 * twist, 26 * twist + 10 * side), 90)
+                .Tail(-34, 8 * aside),
+            p => Winced(Shoved(p, 18 * force).Hips(-34 * aside * force, -6 * force, -36 * back * force)
+                .Tilt(sink * force, 0, (-12 * aside - 6 * side) * force)
+                .Low(16 * sink * force, (12 - 6 * low - 4 * hoofed) * sink * force).Shrug(6).Arch(14 * force).Curve(8 * aside)
                 .LeftFoot(18 * aside, 0, -26 * back).Neck(-0.85f * draw, -10 * twist, 6 * twist)
-                .Head((34 - 4 * low - 10 * up) * nod, -6 * twist, 18 * twist), 85)
-                .ShutJaw().Tail(-30, 6 * aside),
-            p => Winced(Shoved(p, 10, 20).Hips(-20 * aside * force, -4 * force, -22 * back * force)
-                .Tilt(-6 * up * force).Low(8 * sink * force, 6 * sink * force * (1 - up)).Arch(8)
+                .Head((34 - 4 * low) * nod, -6 * twist, 18 * twist), 85)
+                .Tail(-30, 6 * aside),
+            p => Winced(Shoved(p, 10).Hips(-20 * aside * force, -4 * force, -22 * back * force).Low(8 * sink * force, 6 * sink * force)
+                .Arch(8)
                 .LeftFoot(10 * aside, 0, -14 * back).Neck(-0.45f * draw, -6 * twist, 2 * twist).Head(18 * nod, -2 * twist, 8 * twist), 60)
-                .ShutJaw().Tail(-18));
+                .Tail(-18));
         return (side == 0 && m.Cue.Variant % 2 == 1 ? Mirrored(flinch) : flinch)(pose, m);
     }
 
