@@ -438,7 +438,8 @@ internal static partial class Mammals
         { "stamp", 1.8f, Stamp },
         { "dig", 2, Dig },
         { "on back|roll and swipe|playing catch|string toy", 1.2f, Frolic },
-        { "on hind.*attack|attack box", 1.3f, (p, m) => Bat(IsErect(p) ? p : Upright(p, m), m).Tilt(8 * m.Pulse(2)).Jaw(34).EarsBack(40) },
+        { "attack box", 1.4f, Box },
+        { "on hind.*attack", 1.3f, (p, m) => Bat(IsErect(p) ? p : Upright(p, m), m).Tilt(8 * m.Pulse(2)).Jaw(34).EarsBack(40) },
         { "jump.*(attack|catch|trap)|pounce|^trap", 1.3f, Seize },
         { "double", 1.6f, (p, m) => p.Blend(Bat(Rearing(p.Copy()), m with { Time = 2 * m.Time }).Jaw(36), MathF.Min(1, 2.2f * m.Pulse())) },
         { "catch and eat", 3.4f, Kill },
@@ -607,6 +608,22 @@ internal static partial class Mammals
             .RightPaw(0, 24 * MathF.Max(0, m.Sway(2)), 30 * MathF.Max(0, m.Sway(2)))
         : m.Cue.Says("trap") ? p.Hips(0, 8 * m.Sway()).Paws(-10 + 36 * m.Pulse(), 52, 54, 25).Head(-26).Jaw(14)
         : Bat(p, m);
+
+    /// <summary>
+    /// Up off its knuckles with both fists raised before the chest, it turns its shoulders away and drives the near fist straight
+    /// out from the shoulder at the foe ahead, the trunk twisting in behind it and the other fist held back to guard, draws it back,
+    /// and throws the other; the mouth stays all but shut, for a gape over raised arms reads as a threat display.
+    /// </summary>
+    private static Pose Box(Pose pose, Moment m)
+    {
+        var up = IsErect(pose) ? pose : Upright(pose, m);
+        Key guard = p => p.Tilt(10).Low(14, 0).Spine(0, 16, -4).RightPaw(10, 68, 34, 120).LeftPaw(8, 72, 40, 125).Head(8).Jaw(4);
+        Key right = p => p.Tilt(16).Low(10, 0).Hips(0, 0, 10).Spine(0, -26, 6).RightPaw(2, 70, 96, 0).LeftPaw(8, 72, 36, 125)
+            .Head(10, 8).Jaw(14).EarsBack(40);
+        Key left = p => p.Tilt(16).Low(10, 0).Hips(0, 0, 10).Spine(0, 30, -6).LeftPaw(0, 72, 104, 0).RightPaw(10, 68, 30, 120)
+            .Head(10, -8).Jaw(14).EarsBack(40);
+        return Gesture(guard, right, guard, left, p => p.Tilt(4).Spine(0, 6).RightPaw(10, 40, 4, 80).LeftPaw(8, 44, 8, 80))(up, m);
+    }
 
     /// <summary>With its weight off them, it strikes out with each forepaw in turn.</summary>
     private static Pose Bat(Pose p, Moment m) => p.Spine(0, IsErect(p) ? -14 * m.Sway() : 0).Head(IsErect(p) ? -10 : 14)
