@@ -710,11 +710,15 @@ internal static partial class Mammals
         var (aside, dip) = (m.Cue.Side != 0 ? 1 : 0, m.Cue.Climb * -22);
         var reach = 1 + MathF.Max(0, dip) / 150;
         var ahead = (1 - aside) * force;
+        // A cat's short neck carries the head no further out than its shoulders, so it springs lower and flatter, the forepaws flung
+        // out ahead to grab and the head driven down after them at the prey; one that rears its forehand with the head up over the
+        // paws, jaws wide, reads as a hiss.
+        var grab = m.Is(Style.Feline) ? ahead : 0;
         return Gesture(
             p => Thrown(p, -0.6f, 0).Low((50 + 14 * ahead) * force, (30 + 18 * ahead) * force).NeckLevel(55 + 20 * ahead).Head(-4)
                 .Look(0, -30 * aside).Curve(-10 * aside).Jaw(0).EarsBack(-15).Tail(-10, -20 * aside),
             p => Springing(Snapping(Thrown(p, 1, 8 + 1.6f * dip), 62 - 22 * aside)),
-            p => Snapping(Thrown(p, 1.4f, 1.2f * dip), 60 + 4 * aside),
+            p => Snapping(Thrown(p, 1.4f, 1.2f * dip), 60 + 4 * aside).Hips(0, 0, 16 * grab).Head(4 * grab).Paws(0, 6, 60 * grab),
             p => Snapping(Thrown(p, 1, 0), 0).Head(16),
             p => Thrown(p, -0.3f, 0).Low(20 * force, 10 * force).NeckLevel(50).Head(6).Jaw(-2).EarsBack(0))(pose, m);
 
@@ -722,11 +726,11 @@ internal static partial class Mammals
         // off the hind legs, for a body stretched out long on feet left where they stood reads as a stretch.
         Pose Springing(Pose p)
         {
-            p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 30, 16) * ahead;
-            p[Channel.Foot, Pose.RightFore] += new Vector3(0, 24, 22) * ahead;
+            p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 30 + 10 * grab, 16 + 70 * grab) * ahead;
+            p[Channel.Foot, Pose.RightFore] += new Vector3(0, 24 + 10 * grab, 22 + 76 * grab) * ahead;
             p[Channel.Ankle, Pose.LeftFore].X += 50 * ahead;
             p[Channel.Ankle, Pose.RightFore].X += 44 * ahead;
-            return p.Low(0, -14 * ahead).Tilt(-10 * ahead).Head(16 * ahead);
+            return p.Low(0, -14 * ahead + 16 * grab).Tilt(-10 * ahead + 8 * grab).Hips(0, 0, 20 * grab).Head(16 * ahead + 4 * grab);
         }
 
         // To one side the head and neck shoot out that way, tipped down at the target, with the forehand driven bodily after them,
