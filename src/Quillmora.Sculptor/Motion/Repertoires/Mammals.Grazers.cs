@@ -135,16 +135,19 @@ internal static partial class Mammals
         p => p.Low(2, 8).Hips(-4, 0, 2).LeftPaw(20, 0, 12).Curve(-18).NeckLevel(40).Neck(0, -60, -20).Head(8, 0, -16).EarsBack(40));
 
     /// <summary>
-    /// It rocks back on its haunches with the neck drawn in and the head cocked back and aside, the ears pinned, then springs forward
-    /// off the hind legs with a stride of a forefoot and shoots the head out ahead at the height of the foe's head, the jaws gaping,
-    /// snaps them shut at the end of the reach and wrenches it across before it draws back. A neck drawn straight up as it winds
-    /// up reads as a start at a blow, and a body that stays where it stood as the neck swings as a kick behind.
+    /// It rocks back on its haunches with the head and neck drawn up high and far back over to one side, the ears pinned, then
+    /// lunges forward off the hind legs with the forefeet braced out wide and the neck driving the head forward and down at the foe,
+    /// the jaws parted, and carries it on down and across past the target before it draws back. A head shot out level with the
+    /// jaws wide reads as a bellow, and a wind-up no further than a turn of the head as a call.
     /// </summary>
     private static Move StrikeNeck => Gesture(
-        p => p.Hips(0, -3, -18).Low(14, 0).NeckUp(20).Neck(-6, 20, 8).Head(12, 10, 8).Jaw(-4).EarsBack(60).Tail(10),
-        p => p.Hips(0, -2, 34).Low(0, 10).NeckLevel(80).Head(-12).Jaw(40).RightPaw(2, 0, 34).EarsBack(60).Tail(20),
-        p => p.Hips(-2, -2, 30).Low(0, 10).NeckLevel(75).Neck(0, -26, -10).Head(-10, -10, -14).Jaw(-4).RightPaw(2, 0, 34)
-            .EarsBack(55).Tail(14));
+        p => p.Hips(0, -3, -24).Low(22, -4).NeckUp(50).Neck(-12, 44, 18).Head(-8, 22, 12).Jaw(-4).EarsBack(60).Tail(10, 14)
+            .RightPaw(2, 16, 4, 50),
+        p => p.Hips(0, -2, 38).Low(2, 24).NeckLevel(70).NeckDown(18).Neck(0, -6).Head(6).Jaw(28).RightPaw(14, 0, 38).LeftPaw(12, 0, 6)
+            .EarsBack(60).Tail(24),
+        p => p.Hips(-2, -2, 32).Low(2, 26).NeckLevel(55).NeckDown(28).Neck(0, -40, -12).Head(12, -20, -14).Jaw(-4).RightPaw(14, 0, 38)
+            .LeftPaw(12, 0, 6).EarsBack(55).Tail(14, -14),
+        p => p.Hips(0, 0, 8).Low(4, 8).NeckLevel(30).Head(4).RightPaw(4, 0, 10).EarsBack(30));
 
     /// <summary>It tears off a mouthful, and lifts its head to chew it.</summary>
     private static Pose Crop(Pose pose, Moment m) => Cycle(p => Feeding(p, m), p => Feeding(p, m).Look(-12, 20, 14),
