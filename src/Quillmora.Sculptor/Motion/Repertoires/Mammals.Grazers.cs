@@ -126,12 +126,12 @@ internal static partial class Mammals
     /// onlooker's view of the back, as a look at its own flank.
     /// </summary>
     private static Move SwingNeck => Gesture(
-        p => p.Hips(8, -3, -12).RightPaw(14, 0, 0).LeftPaw(12, 20, 6, 60).Curve(34).Neck(-34, 64, 60).Head(-12, 20).EarsBack(50)
-            .Tail(20, 20),
-        p => p.Low(4, 12).Hips(-4, 0, 14).RightPaw(14, 0, 0).LeftPaw(24, 0, 24).Curve(-10).NeckLevel(80).Neck(0, -50, -40)
-            .Head(0, -20).EarsBack(55).Tail(20, -10),
-        p => p.Low(4, 18).Tilt(0, 0, -8).Hips(-10, -2, 18).RightPaw(14, 0, 0).LeftPaw(28, 0, 26).Curve(-34).NeckLevel(95)
-            .Neck(0, -100, -40).Head(16, -14, -30).EarsBack(55).Tail(30, -30),
+        p => p.Hips(10, -4, -16).Low(10, -2).Tilt(0, 0, 8).RightPaw(16, 0, 0).LeftPaw(12, 20, 6, 60).Curve(42).Neck(-40, 84, 74)
+            .Head(-14, 24, 10).EarsBack(50).Tail(20, 24),
+        p => p.Low(4, 14).Hips(-6, 0, 24).Tilt(0, 0, -6).RightPaw(18, 0, 0).LeftPaw(26, 0, 24).Curve(-12).NeckLevel(90).NeckDown(20)
+            .Neck(0, -40, -36).Head(6, -20, -10).EarsBack(55).Tail(20, -14),
+        p => p.Low(4, 20).Tilt(0, 0, -10).Hips(-12, -2, 26).RightPaw(18, 0, 0).LeftPaw(30, 0, 26).Curve(-26).NeckLevel(85)
+            .NeckDown(34).Neck(0, -66, -44).Head(18, -16, -30).EarsBack(55).Tail(30, -30),
         p => p.Low(2, 8).Hips(-4, 0, 2).LeftPaw(20, 0, 12).Curve(-18).NeckLevel(40).Neck(0, -60, -20).Head(8, 0, -16).EarsBack(40));
 
     /// <summary>
