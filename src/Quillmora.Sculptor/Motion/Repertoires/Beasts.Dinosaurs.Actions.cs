@@ -59,12 +59,16 @@ internal static partial class Beasts
                     .RightFoot(2, 0, 50, -10).Paws(20, 10, 24).Tail(16, 24))
         },
         {
-            // It charges head first, the dome driven forwards with a stride and the whole body behind it.
-            "head butt", 1.2f,
+            // It sinks back, then charges a stride head first with the dome leading, the neck held straight out in line with the
+            // back and the head at the height of the foe's, drives the whole body in behind it at the impact and rebounds from it
+            // with the head jarred up and aside. A neck that droops with the back tipped forward lowers the head to the ground, and
+            // reads as grazing.
+            "head butt", 1.3f,
             Gesture(
-                p => p.Hips(0, -3, -10).Tilt(-8).Head(24),
-                p => Outstretched(p, 100).Hips(0, -6, 40).Tilt(4).Head(52).RightFoot(0, 0, 30),
-                p => Outstretched(p, 90).Hips(0, -4, 30).Head(44, 0, 14).RightFoot(0, 0, 30))
+                p => p.Hips(0, -3, -12).Low(10, 0).Tilt(-10).Neck(-6).Head(20),
+                p => Outstretched(p, 100).Low(4, 10).Hips(0, -4, 24).Tilt(-3).Neck(-16).Head(58).RightFoot(0, 18, 30, 30).Tail(8),
+                p => Outstretched(p, 100).Low(6, 14).Hips(0, -6, 50).Tilt(-3).Neck(-18).Head(64).RightFoot(0, 0, 40).LeftFoot(0, 0, -10).Tail(12),
+                p => Outstretched(p, 70).Hips(0, -2, 14).Tilt(-12).Neck(-10).Head(18, 10, 12).RightFoot(0, 0, 30))
         },
         {
             // A head swipe clubs sideways with the jaws shut: the body winds round away with the neck swung far out to one side, then
