@@ -405,12 +405,12 @@ internal static partial class Beasts
     /// the head.
     /// </summary>
     private static Move LowLunge(Key coiled, Key lunging, float yaw) => Gesture(
-        p => coiled(p).Low(18, 14).Hips(0, -2, -16).Head(-30).Jaw(10).Look(0, -0.6f * yaw).Tail(10, 0.8f * yaw),
-        p => lunging(p).Low(20, 22).Tilt(-8).Hips(0, -4, 60).Spine(0, 0.4f * yaw).Look(0, yaw).Head(-62, 0, 6).Jaw(56)
+        p => coiled(p).Low(18, 14).Hips(0, -2, -16).Head(-40).Jaw(10).Look(0, -0.6f * yaw).Tail(10, 0.8f * yaw),
+        p => lunging(p).Low(20, 14).Tilt(-9).Hips(0, -4, 60).Spine(0, 0.4f * yaw).Look(0, yaw).Neck(-14).Head(-72, 0, 6).Jaw(56)
             .RightFoot(0, 24, 20, 30).LeftFoot(0, 10, -24, 60).Tail(30, -10),
-        p => lunging(p).Low(22, 24).Tilt(-8).Hips(0, -4, 72).Spine(0, 0.4f * yaw).Look(0, yaw).Head(-60, 0, 8).Jaw(64)
+        p => lunging(p).Low(22, 14).Tilt(-9).Hips(0, -4, 76).Spine(0, 0.4f * yaw).Look(0, yaw).Neck(-16).Head(-72, 0, 8).Jaw(64)
             .RightFoot(0, 0, 56).LeftFoot(0, 8, -20, 50).Tail(34, 10),
-        p => lunging(p).Low(18, 20).Tilt(-6).Hips(0, -4, 60).Spine(0, 0.3f * yaw).Look(0, yaw).Head(-58, 4, 10).Jaw(-4)
+        p => lunging(p).Low(18, 12).Tilt(-10).Hips(0, -4, 60).Spine(0, 0.3f * yaw).Look(0, yaw).Neck(-12).Head(-66, 4, 10).Jaw(-4)
             .RightFoot(0, 0, 56).Tail(24, 16));
 
     private static Pose Bellow(Pose p, Moment m, float side) => Quadruped(m) || m.Cue.Says("long") || m.Cue.Variant > 1
