@@ -718,7 +718,7 @@ internal static partial class Mammals
             p => Thrown(p, -0.6f, 0).Low((50 + 14 * ahead) * force, (30 + 18 * ahead) * force).NeckLevel(55 + 20 * ahead).Head(-4)
                 .Look(0, -30 * aside).Curve(-10 * aside).Jaw(0).EarsBack(-15).Tail(-10, -20 * aside),
             p => Springing(Snapping(Thrown(p, 1, 8 + 1.6f * dip), 62 - 22 * aside)),
-            p => Snapping(Thrown(p, 1.4f, 1.2f * dip), 60 + 4 * aside).Hips(0, 0, 16 * grab).Head(4 * grab).Paws(0, 6, 60 * grab),
+            p => Reaching(Snapping(Thrown(p, 1.4f, 1.2f * dip), 60 + 4 * aside)),
             p => Snapping(Thrown(p, 1, 0), 0).Head(16),
             p => Thrown(p, -0.3f, 0).Low(20 * force, 10 * force).NeckLevel(50).Head(6).Jaw(-2).EarsBack(0))(pose, m);
 
@@ -732,6 +732,9 @@ internal static partial class Mammals
             p[Channel.Ankle, Pose.RightFore].X += 44 * ahead;
             return p.Low(0, -14 * ahead + 16 * grab).Tilt(-10 * ahead + 8 * grab).Hips(0, 0, 20 * grab).Head(16 * ahead + 4 * grab);
         }
+
+        // A cat carries its forepaws on out ahead of the jaws as they reach, to grab.
+        Pose Reaching(Pose p) => grab == 0 ? p : p.Hips(0, 0, 16 * grab).Head(4 * grab).Paws(0, 6 * grab, 60 * grab);
 
         // To one side the head and neck shoot out that way, tipped down at the target, with the forehand driven bodily after them,
         // for a face swung round to the onlooker with the jaws wide reads as a roar, and a head twisted round on the spot as a snarl.
