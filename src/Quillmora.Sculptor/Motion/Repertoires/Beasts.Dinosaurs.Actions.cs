@@ -67,7 +67,8 @@ internal static partial class Beasts
             Gesture(
                 p => p.Hips(0, -3, -12).Low(10, 0).Tilt(-10).Neck(-6).Head(20),
                 p => Outstretched(p, 100).Low(4, 10).Hips(0, -4, 24).Tilt(-3).Neck(-16).Head(58).RightFoot(0, 18, 30, 30).Tail(8),
-                p => Outstretched(p, 100).Low(6, 14).Hips(0, -6, 50).Tilt(-3).Neck(-18).Head(64).RightFoot(0, 0, 40).LeftFoot(0, 0, -10).Tail(12),
+                p => Outstretched(p, 100).Low(6, 14).Hips(0, -6, 50).Tilt(-3).Neck(-18).Head(64).RightFoot(0, 0, 40).LeftFoot(0, 0, -10)
+                    .Tail(12),
                 p => Outstretched(p, 70).Hips(0, -2, 14).Tilt(-12).Neck(-10).Head(18, 10, 12).RightFoot(0, 0, 30))
         },
         {
