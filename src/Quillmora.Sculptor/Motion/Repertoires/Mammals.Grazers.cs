@@ -126,12 +126,14 @@ internal static partial class Mammals
     /// onlooker's view of the back, as a look at its own flank.
     /// </summary>
     private static Move SwingNeck => Gesture(
-        p => p.Hips(10, -4, -16).Low(10, -2).Tilt(0, 0, 8).RightPaw(16, 0, 0).LeftPaw(12, 20, 6, 60).Curve(42).Neck(-40, 84, 74)
-            .Head(-14, 24, 10).EarsBack(50).Tail(20, 24),
-        p => p.Low(4, 14).Hips(-6, 0, 24).Tilt(0, 0, -6).RightPaw(18, 0, 0).LeftPaw(26, 0, 24).Curve(-12).NeckLevel(90).NeckDown(20)
-            .Neck(0, -40, -36).Head(6, -20, -10).EarsBack(55).Tail(20, -14),
-        p => p.Low(4, 20).Tilt(0, 0, -10).Hips(-12, -2, 26).RightPaw(18, 0, 0).LeftPaw(30, 0, 26).Curve(-26).NeckLevel(85)
-            .NeckDown(34).Neck(0, -66, -44).Head(18, -16, -30).EarsBack(55).Tail(30, -30),
+        p => p.Hips(8, -3, -12).Low(8, -2).Tilt(0, 0, 6).RightPaw(14, 0, 0).LeftPaw(12, 20, 6, 60).Curve(34).Neck(-34, 70, 60)
+            .Head(-12, 20, 8).EarsBack(50).Tail(20, 20),
+        p => p.Hips(12, -4, -18).Low(12, -2).Tilt(0, 0, 10).RightPaw(16, 0, 0).LeftPaw(12, 24, 6, 70).Curve(46).Neck(-44, 96, 80)
+            .Head(-16, 26, 12).EarsBack(55).Tail(20, 28),
+        p => p.Low(4, 18).Tilt(0, 0, -8).Hips(-10, -2, 26).RightPaw(18, 0, 0).LeftPaw(28, 0, 26).Curve(-20).NeckLevel(90)
+            .NeckDown(28).Neck(0, -52, -40).Head(12, -18, -20).EarsBack(55).Tail(26, -22),
+        p => p.Low(4, 22).Tilt(0, 0, -10).Hips(-12, -2, 24).RightPaw(18, 0, 0).LeftPaw(30, 0, 26).Curve(-30).NeckLevel(80)
+            .NeckDown(40).Neck(0, -74, -46).Head(20, -16, -30).EarsBack(55).Tail(30, -30),
         p => p.Low(2, 8).Hips(-4, 0, 2).LeftPaw(20, 0, 12).Curve(-18).NeckLevel(40).Neck(0, -60, -20).Head(8, 0, -16).EarsBack(40));
 
     /// <summary>
@@ -141,6 +143,8 @@ internal static partial class Mammals
     /// jaws wide reads as a bellow, and a wind-up no further than a turn of the head as a call.
     /// </summary>
     private static Move StrikeNeck => Gesture(
+        p => p.Hips(0, -3, -16).Low(16, -2).NeckUp(36).Neck(-10, 30, 12).Head(-6, 16, 8).Jaw(-4).EarsBack(50).Tail(10, 10)
+            .RightPaw(2, 10, 2, 30),
         p => p.Hips(0, -3, -24).Low(22, -4).NeckUp(50).Neck(-12, 44, 18).Head(-8, 22, 12).Jaw(-4).EarsBack(60).Tail(10, 14)
             .RightPaw(2, 16, 4, 50),
         p => p.Hips(0, -2, 38).Low(2, 24).NeckLevel(70).NeckDown(18).Neck(0, -6).Head(6).Jaw(28).RightPaw(14, 0, 38).LeftPaw(12, 0, 6)
