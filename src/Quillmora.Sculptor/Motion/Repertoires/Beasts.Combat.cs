@@ -257,10 +257,10 @@ internal static partial class Beasts
             "bite throw", 1.6f,
             Gesture(
                 p => p.Hips(0, -2, -12).NeckLevel(40).Neck(-12).Head(12).Jaw(-4).EarsBack(40),
-                p => p.Hips(0, -6, 34).Low(0, 12).NeckLevel(90).Head(4).Jaw(52).EarsBack(55).Tail(-14),
-                p => p.Hips(-2, -6, 30).Low(0, 14).NeckLevel(90).NeckDown(6).Head(10, -8).Jaw(-6).Tail(-12),
+                p => p.Hips(0, -6, 34).Low(0, 8).NeckLevel(75).Head(-6).Jaw(52).EarsBack(55).Tail(-14),
+                p => p.Hips(-2, -6, 30).Low(0, 10).NeckLevel(80).Head(2, -8).Jaw(-6).Tail(-12),
                 p => p.Hips(6, -2, 8).Tilt(-4).NeckLevel(30).Spine(0, 6).Look(-30, 66, 34).Jaw(-4).Tail(4, 6),
-                p => p.Hips(4, -2, 4).NeckLevel(30).Spine(0, 4).Look(-20, 70, 30).Jaw(18).Tail(2, 2))
+                p => p.Hips(4, -2, 4).NeckLevel(30).Spine(0, 4).Look(-20, 76, 30).Jaw(10).Tail(2, 2))
         },
         {
             "shake$(?<!head shake)|throw|lacerate|toss|sideways bite", 1.6f,
