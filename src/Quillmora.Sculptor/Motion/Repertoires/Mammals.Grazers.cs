@@ -143,9 +143,9 @@ internal static partial class Mammals
     /// jaws wide reads as a bellow, and a wind-up no further than a turn of the head as a call.
     /// </summary>
     private static Move StrikeNeck => Gesture(
-        p => p.Hips(0, -3, -16).Low(16, -2).NeckUp(36).Neck(-10, 30, 12).Head(-6, 16, 8).Jaw(-4).EarsBack(50).Tail(10, 10)
+        p => p.Hips(0, -3, -16).Low(16, -2).NeckUp(28).Neck(-10, 40, 16).Head(-6, 18, 8).Jaw(-4).EarsBack(50).Tail(10, 10)
             .RightPaw(2, 10, 2, 30),
-        p => p.Hips(0, -3, -24).Low(22, -4).NeckUp(50).Neck(-12, 44, 18).Head(-8, 22, 12).Jaw(-4).EarsBack(60).Tail(10, 14)
+        p => p.Hips(0, -3, -26).Low(24, -4).NeckUp(36).Neck(-14, 66, 26).Head(-8, 26, 14).Jaw(-4).EarsBack(60).Tail(10, 14)
             .RightPaw(2, 16, 4, 50),
         p => p.Hips(0, -2, 38).Low(2, 24).NeckLevel(70).NeckDown(18).Neck(0, -6).Head(6).Jaw(28).RightPaw(14, 0, 38).LeftPaw(12, 0, 6)
             .EarsBack(60).Tail(24),
