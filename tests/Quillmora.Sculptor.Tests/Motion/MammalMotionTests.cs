@@ -306,6 +306,27 @@ public class MammalMotionTests
         }
     }
 
+    // An attack drives its weapon well out ahead of where it stood, and higher, in proportion to where it was carried, than it
+    // would go at a graze: a low bite's snout comes up level at the foe, a butting dome leads at its height, and a boxing fist
+    // is driven out from the shoulder, for a snout dropped to the ground reads as feeding and paws batted low as a threat display.
+    [Theory]
+    [InlineData("spinosauruskq", "Low Attack 1", false, 0.3f, 1.8f)]
+    [InlineData("pachycephalosaurusqx", "Head Butt", false, 0.27f, 0.6f)]
+    [InlineData("gorilla9q", "Attack Box", true, 0.6f, 1.5f)]
+    public void AnAttackStrikesOutAheadAndNotDownAtTheGround(string slug, string label, bool forefoot, float reach, float height)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var weapons = forefoot
+            ? figure.Limbs.Where(leg => leg.Kind == LimbKind.ForeLeg).Select(leg => leg.Joints[^1].Index)
+            : [figure.Head!.Index];
+        var strike = weapons.SelectMany(weapon => frames.Select(frame => (Reach: frame[weapon].Tip.Z - frames[0][weapon].Tip.Z,
+            Height: frame[weapon].Tip.Y / frames[0][weapon].Tip.Y))).MaxBy(strike => strike.Reach);
+
+        Assert.InRange(strike.Reach, reach, 3);
+        Assert.InRange(strike.Height, height, 10);
+    }
+
     // Brought back from death, it still lies belly up a quarter of the way through the clip, and ends the right way up.
     [Theory]
     [InlineData("orcamaleqv")]

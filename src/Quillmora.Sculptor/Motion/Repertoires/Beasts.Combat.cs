@@ -250,16 +250,17 @@ internal static partial class Beasts
         { "claw|swipe|paw(?<!lick.*)|attack (left |right )?leg|play|toy", 1, Swipe },
         { "horn|ram|butt|spear|head attack|attack (with )?head", 1.2f, Gore },
         {
-            // It draws its head back, lunges and seizes the foe at the height of its own head with the jaws wide, clamps them
-            // shut and wrenches it round to one side, then flings it away across to the other with the whole neck and body
-            // swinging after it, the jaws opening to let go. Bitten at the ground and tossed up, it reads as feeding.
+            // It draws its head back, lunges forward and down and seizes the foe at the height of its chest with the jaws wide,
+            // clamps them shut on it, then heaves the head and neck up and round to one side, the body twisting after them, and
+            // flings it away there with the jaws opening only at the last to let go. Bitten at the ground and tossed up, it reads
+            // as feeding, and a head swung round with the jaws wide as a roar.
             "bite throw", 1.6f,
             Gesture(
-                p => p.Hips(0, -2, -12).NeckLevel(40).Neck(-12).Head(12).Jaw(8).EarsBack(40),
-                p => p.Hips(0, -6, 34).Low(0, 8).NeckLevel(72).Head(-14).Jaw(52).EarsBack(55).Tail(-6, 6),
-                p => p.Hips(-4, -6, 26).Low(0, 10).NeckLevel(70).Spine(0, -4).Look(8, -40, -30).Jaw(-4).Tail(-4, 8),
-                p => p.Hips(6, -4, 12).NeckLevel(60).Spine(0, 4).Look(-8, 66, 26).Jaw(40).Tail(2, 6),
-                p => p.Hips(3, -2, 4).NeckLevel(46).Spine(0, 2).Look(-4, 36, 10).Jaw(12).Tail(2, 2))
+                p => p.Hips(0, -2, -12).NeckLevel(40).Neck(-12).Head(12).Jaw(-4).EarsBack(40),
+                p => p.Hips(0, -6, 34).Low(0, 8).NeckLevel(75).Head(-6).Jaw(52).EarsBack(55).Tail(-14),
+                p => p.Hips(-2, -6, 30).Low(0, 10).NeckLevel(80).Head(2, -8).Jaw(-6).Tail(-12),
+                p => p.Hips(6, -2, 8).Tilt(-4).NeckLevel(30).Spine(0, 6).Look(-30, 66, 34).Jaw(-4).Tail(4, 6),
+                p => p.Hips(4, -2, 4).NeckLevel(30).Spine(0, 4).Look(-20, 76, 30).Jaw(10).Tail(2, 2))
         },
         {
             "shake$(?<!head shake)|throw|lacerate|toss|sideways bite", 1.6f,

@@ -59,12 +59,17 @@ internal static partial class Beasts
                     .RightFoot(2, 0, 50, -10).Paws(20, 10, 24).Tail(16, 24))
         },
         {
-            // It charges head first, the dome driven forwards with a stride and the whole body behind it.
-            "head butt", 1.2f,
+            // It sinks back, then charges a stride head first with the dome leading, the neck held straight out in line with the
+            // back and the head at the height of the foe's, drives the whole body in behind it at the impact and rebounds from it
+            // with the head jarred up and aside. A neck that droops with the back tipped forward lowers the head to the ground, and
+            // reads as grazing.
+            "head butt", 1.3f,
             Gesture(
-                p => p.Hips(0, -3, -10).Tilt(-8).Head(24),
-                p => Outstretched(p, 100).Hips(0, -6, 40).Tilt(4).Head(52).RightFoot(0, 0, 30),
-                p => Outstretched(p, 90).Hips(0, -4, 30).Head(44, 0, 14).RightFoot(0, 0, 30))
+                p => p.Hips(0, -3, -12).Low(10, 0).Tilt(-10).Neck(-6).Head(20),
+                p => Outstretched(p, 100).Low(4, 10).Hips(0, -4, 24).Tilt(-3).Neck(-16).Head(58).RightFoot(0, 18, 30, 30).Tail(8),
+                p => Outstretched(p, 100).Low(6, 14).Hips(0, -6, 50).Tilt(-3).Neck(-18).Head(64).RightFoot(0, 0, 40).LeftFoot(0, 0, -10)
+                    .Tail(12),
+                p => Outstretched(p, 70).Hips(0, -2, 14).Tilt(-12).Neck(-10).Head(18, 10, 12).RightFoot(0, 0, 30))
         },
         {
             // A head swipe clubs sideways with the jaws shut: the body winds round away with the neck swung far out to one side, then
@@ -401,12 +406,12 @@ internal static partial class Beasts
     /// the head.
     /// </summary>
     private static Move LowLunge(Key coiled, Key lunging, float yaw) => Gesture(
-        p => coiled(p).Low(18, 14).Hips(0, -2, -16).Head(-30).Jaw(10).Look(0, -0.6f * yaw).Tail(10, 0.8f * yaw),
-        p => lunging(p).Low(20, 22).Tilt(-8).Hips(0, -4, 60).Spine(0, 0.4f * yaw).Look(0, yaw).Head(-62, 0, 6).Jaw(56)
+        p => coiled(p).Low(18, 14).Hips(0, -2, -16).Head(-40).Jaw(10).Look(0, -0.6f * yaw).Tail(10, 0.8f * yaw),
+        p => lunging(p).Low(20, 14).Tilt(-9).Hips(0, -4, 60).Spine(0, 0.4f * yaw).Look(0, yaw).Neck(-14).Head(-72, 0, 6).Jaw(56)
             .RightFoot(0, 24, 20, 30).LeftFoot(0, 10, -24, 60).Tail(30, -10),
-        p => lunging(p).Low(22, 24).Tilt(-8).Hips(0, -4, 72).Spine(0, 0.4f * yaw).Look(0, yaw).Head(-60, 0, 8).Jaw(64)
+        p => lunging(p).Low(22, 14).Tilt(-9).Hips(0, -4, 76).Spine(0, 0.4f * yaw).Look(0, yaw).Neck(-16).Head(-72, 0, 8).Jaw(64)
             .RightFoot(0, 0, 56).LeftFoot(0, 8, -20, 50).Tail(34, 10),
-        p => lunging(p).Low(18, 20).Tilt(-6).Hips(0, -4, 60).Spine(0, 0.3f * yaw).Look(0, yaw).Head(-58, 4, 10).Jaw(-4)
+        p => lunging(p).Low(18, 12).Tilt(-10).Hips(0, -4, 60).Spine(0, 0.3f * yaw).Look(0, yaw).Neck(-12).Head(-66, 4, 10).Jaw(-4)
             .RightFoot(0, 0, 56).Tail(24, 16));
 
     private static Pose Bellow(Pose p, Moment m, float side) => Quadruped(m) || m.Cue.Says("long") || m.Cue.Variant > 1

@@ -95,20 +95,20 @@ internal static partial class Beasts
                 Gesture(p => p.NeckDown(55).Low(0, 25), p => p.NeckDown(35).RightPaw(0, 26, 34, 60),
                     p => p.NeckDown(35).RightPaw(0, 0, -14), p => Rampant(p, -12), p => Rampant(p, 14))
             },
-            // A claw attack rocks back onto the haunches with one foreleg raised high out beside the head and its talons spread,
-            // the head drawn back and away from it and the wings half open for balance, then lunges after the foreleg as it rakes
-            // down and far out ahead with the weight on the hind legs, and sets it down there. The wings stay raised and folded
-            // through the rake, for wings spread flat over a lowered body read as a landing, and the jaws stay shut, for jaws wide
-            // under half-open wings read as a roar.
+            // A claw attack lifts the forequarters a little off the ground with one foreleg cocked up beside the head and its talons
+            // spread, the head drawn back and away from it, then lunges after the foreleg as it reaches far out ahead and rakes down
+            // through the foe, and sets it down there. The wings stay raised half open as it stands, for wings spread wide over a
+            // reared body read as a roar, and flat over a lowered one as a landing; the jaws stay shut, for jaws wide under raised
+            // wings read as a roar too.
             {
                 "claw attack", 1.4f,
                 Gesture(0.3f,
-                    p => Poised(p).Tilt(-38).Hips(0, -12, -6).Spine(0, -8).PawsFree().LeftPaw(6, 30, 14, 80).RightPaw(60, 110, 50, 0)
-                        .Neck(-6, -16).Head(12, -18).Jaw(-8).Tail(20, 10),
-                    p => p.Tilt(-14).Low(10, 0).Hips(0, -2, 20).Spine(0, 6).PawsFree().RightPaw(-6, 70, 150, -10).LeftPaw(0, 0, 14)
-                        .NeckLevel(40).Look(12, -10).Jaw(-6).Tail(10, -6),
-                    p => p.Low(10, 24).Hips(0, -2, 16).Spine(0, 8).RightPaw(-10, 0, 90, 10).NeckLevel(50).Look(10, -8).Jaw(-6)
-                        .Tail(16, -12))
+                    p => p.Tilt(-18).Hips(0, -6, -10).Low(16, 0).Spine(0, -8).PawsFree().LeftPaw(6, 10, 10, 40)
+                        .RightPaw(40, 100, 40, 20).Neck(-14, -10).Head(10, -8).Jaw(-8).Tail(20, 10),
+                    p => p.Tilt(-10).Low(10, 0).Hips(0, -2, 24).Spine(0, 8).PawsFree().RightPaw(-6, 60, 160, -10).LeftPaw(0, 0, 14)
+                        .NeckLevel(20).Neck(-12, -10).Head(8, -8).Jaw(-6).Tail(10, -6),
+                    p => p.Low(10, 26).Hips(0, -2, 20).Spine(0, 10).RightPaw(-10, 0, 100, 10).NeckLevel(30).Neck(-6, -18)
+                        .Head(6, -10).Jaw(-6).Tail(16, -12))
             },
             Repertoire.Actions,
         },

@@ -439,7 +439,8 @@ internal static partial class Mammals
         { "stamp", 1.8f, Stamp },
         { "dig", 2, Dig },
         { "on back|roll and swipe|playing catch|string toy", 1.2f, Frolic },
-        { "on hind.*attack|attack box", 1.3f, (p, m) => Bat(IsErect(p) ? p : Upright(p, m), m).Tilt(8 * m.Pulse(2)).Jaw(34).EarsBack(40) },
+        { "attack box", 1.4f, Box },
+        { "on hind.*attack", 1.3f, (p, m) => Bat(IsErect(p) ? p : Upright(p, m), m).Tilt(8 * m.Pulse(2)).Jaw(34).EarsBack(40) },
         { "jump.*(attack|catch|trap)|pounce|^trap", 1.3f, Seize },
         { "double", 1.6f, (p, m) => p.Blend(Bat(Rearing(p.Copy()), m with { Time = 2 * m.Time }).Jaw(36), MathF.Min(1, 2.2f * m.Pulse())) },
         { "catch and eat", 3.4f, Kill },
@@ -609,6 +610,22 @@ internal static partial class Mammals
         : m.Cue.Says("trap") ? p.Hips(0, 8 * m.Sway()).Paws(-10 + 36 * m.Pulse(), 52, 54, 25).Head(-26).Jaw(14)
         : Bat(p, m);
 
+    /// <summary>
+    /// Up off its knuckles with both fists raised before the chest, it turns its shoulders away and drives the near fist straight
+    /// out from the shoulder at the foe ahead, the trunk twisting in behind it and the other fist held back to guard, draws it back,
+    /// and throws the other; the mouth stays all but shut, for a gape over raised arms reads as a threat display.
+    /// </summary>
+    private static Pose Box(Pose pose, Moment m)
+    {
+        var up = IsErect(pose) ? pose : Upright(pose, m);
+        Key guard = p => p.Tilt(10).Low(14, 0).Spine(0, 16, -4).RightPaw(10, 68, 34, 120).LeftPaw(8, 72, 40, 125).Head(8).Jaw(4);
+        Key right = p => p.Tilt(16).Low(10, 0).Hips(0, 0, 10).Spine(0, -26, 6).RightPaw(2, 70, 96, 0).LeftPaw(8, 72, 36, 125)
+            .Head(10, 8).Jaw(14).EarsBack(40);
+        Key left = p => p.Tilt(16).Low(10, 0).Hips(0, 0, 10).Spine(0, 30, -6).LeftPaw(0, 72, 104, 0).RightPaw(10, 68, 30, 120)
+            .Head(10, -8).Jaw(14).EarsBack(40);
+        return Gesture(guard, right, guard, left, p => p.Tilt(4).Spine(0, 6).RightPaw(10, 40, 4, 80).LeftPaw(8, 44, 8, 80))(up, m);
+    }
+
     /// <summary>With its weight off them, it strikes out with each forepaw in turn.</summary>
     private static Pose Bat(Pose p, Moment m) => p.Spine(0, IsErect(p) ? -14 * m.Sway() : 0).Head(IsErect(p) ? -10 : 14)
         .RightPaw(12 + 14 * m.Sway(1, 0.75f), 32 - 18 * m.Sway(), 8 + 34 * m.Sway(), 50 - 45 * m.Sway())
@@ -694,11 +711,15 @@ internal static partial class Mammals
         var (aside, dip) = (m.Cue.Side != 0 ? 1 : 0, m.Cue.Climb * -22);
         var reach = 1 + MathF.Max(0, dip) / 150;
         var ahead = (1 - aside) * force;
+        // A cat's short neck carries the head no further out than its shoulders, so it springs lower and flatter, the forepaws flung
+        // out ahead to grab and the head driven down after them at the prey; one that rears its forehand with the head up over the
+        // paws, jaws wide, reads as a hiss.
+        var grab = m.Is(Style.Feline) ? ahead : 0;
         return Gesture(
             p => Thrown(p, -0.6f, 0).Low((50 + 14 * ahead) * force, (30 + 18 * ahead) * force).NeckLevel(55 + 20 * ahead).Head(-4)
                 .Look(0, -30 * aside).Curve(-10 * aside).Jaw(0).EarsBack(-15).Tail(-10, -20 * aside),
             p => Springing(Snapping(Thrown(p, 1, 8 + 1.6f * dip), 62 - 22 * aside)),
-            p => Snapping(Thrown(p, 1.4f, 1.2f * dip), 60 + 4 * aside),
+            p => Reaching(Snapping(Thrown(p, 1.4f, 1.2f * dip), 60 + 4 * aside)),
             p => Snapping(Thrown(p, 1, 0), 0).Head(16),
             p => Thrown(p, -0.3f, 0).Low(20 * force, 10 * force).NeckLevel(50).Head(6).Jaw(-2).EarsBack(0))(pose, m);
 
@@ -706,12 +727,15 @@ internal static partial class Mammals
         // off the hind legs, for a body stretched out long on feet left where they stood reads as a stretch.
         Pose Springing(Pose p)
         {
-            p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 30, 16) * ahead;
-            p[Channel.Foot, Pose.RightFore] += new Vector3(0, 24, 22) * ahead;
+            p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 30 + 10 * grab, 16 + 70 * grab) * ahead;
+            p[Channel.Foot, Pose.RightFore] += new Vector3(0, 24 + 10 * grab, 22 + 76 * grab) * ahead;
             p[Channel.Ankle, Pose.LeftFore].X += 50 * ahead;
             p[Channel.Ankle, Pose.RightFore].X += 44 * ahead;
-            return p.Low(0, -14 * ahead).Tilt(-10 * ahead).Head(16 * ahead);
+            return p.Low(0, -14 * ahead + 16 * grab).Tilt(-10 * ahead + 8 * grab).Hips(0, 0, 20 * grab).Head(16 * ahead + 4 * grab);
         }
+
+        // A cat carries its forepaws on out ahead of the jaws as they reach, to grab.
+        Pose Reaching(Pose p) => grab == 0 ? p : p.Hips(0, 0, 16 * grab).Head(4 * grab).Paws(0, 6 * grab, 60 * grab);
 
         // To one side the head and neck shoot out that way, tipped down at the target, with the forehand driven bodily after them,
         // for a face swung round to the onlooker with the jaws wide reads as a roar, and a head twisted round on the spot as a snarl.

@@ -126,25 +126,32 @@ internal static partial class Mammals
     /// onlooker's view of the back, as a look at its own flank.
     /// </summary>
     private static Move SwingNeck => Gesture(
-        p => p.Hips(8, -3, -12).RightPaw(14, 0, 0).LeftPaw(12, 20, 6, 60).Curve(34).Neck(-34, 64, 60).Head(-12, 20).EarsBack(50)
-            .Tail(20, 20),
-        p => p.Low(4, 12).Hips(-4, 0, 14).RightPaw(14, 0, 0).LeftPaw(24, 0, 24).Curve(-10).NeckLevel(80).Neck(0, -50, -40)
-            .Head(0, -20).EarsBack(55).Tail(20, -10),
-        p => p.Low(4, 18).Tilt(0, 0, -8).Hips(-10, -2, 18).RightPaw(14, 0, 0).LeftPaw(28, 0, 26).Curve(-34).NeckLevel(95)
-            .Neck(0, -100, -40).Head(16, -14, -30).EarsBack(55).Tail(30, -30),
+        p => p.Hips(8, -3, -12).Low(8, -2).Tilt(0, 0, 6).RightPaw(14, 0, 0).LeftPaw(12, 20, 6, 60).Curve(34).Neck(-34, 70, 60)
+            .Head(-12, 20, 8).EarsBack(50).Tail(20, 20),
+        p => p.Hips(12, -4, -18).Low(12, -2).Tilt(0, 0, 10).RightPaw(16, 0, 0).LeftPaw(12, 24, 6, 70).Curve(46).Neck(-44, 96, 80)
+            .Head(-16, 26, 12).EarsBack(55).Tail(20, 28),
+        p => p.Low(4, 18).Tilt(0, 0, -8).Hips(-10, -2, 26).RightPaw(18, 0, 0).LeftPaw(28, 0, 26).Curve(-20).NeckLevel(90)
+            .NeckDown(28).Neck(0, -52, -40).Head(12, -18, -20).EarsBack(55).Tail(26, -22),
+        p => p.Low(4, 22).Tilt(0, 0, -10).Hips(-12, -2, 24).RightPaw(18, 0, 0).LeftPaw(30, 0, 26).Curve(-30).NeckLevel(80)
+            .NeckDown(40).Neck(0, -74, -46).Head(20, -16, -30).EarsBack(55).Tail(30, -30),
         p => p.Low(2, 8).Hips(-4, 0, 2).LeftPaw(20, 0, 12).Curve(-18).NeckLevel(40).Neck(0, -60, -20).Head(8, 0, -16).EarsBack(40));
 
     /// <summary>
-    /// It rocks back on its haunches with the neck drawn in and the head cocked back and aside, the ears pinned, then springs forward
-    /// off the hind legs with a stride of a forefoot and shoots the head out ahead at the height of the foe's head, the jaws gaping,
-    /// snaps them shut at the end of the reach and wrenches it across before it draws back. A neck drawn straight up as it winds
-    /// up reads as a start at a blow, and a body that stays where it stood as the neck swings as a kick behind.
+    /// It rocks back on its haunches with the head and neck drawn up high and far back over to one side, the ears pinned, then
+    /// lunges forward off the hind legs with the forefeet braced out wide and the neck driving the head forward and down at the foe,
+    /// the jaws parted, and carries it on down and across past the target before it draws back. A head shot out level with the
+    /// jaws wide reads as a bellow, and a wind-up no further than a turn of the head as a call.
     /// </summary>
     private static Move StrikeNeck => Gesture(
-        p => p.Hips(0, -3, -18).Low(14, 0).NeckUp(20).Neck(-6, 20, 8).Head(12, 10, 8).Jaw(-4).EarsBack(60).Tail(10),
-        p => p.Hips(0, -2, 34).Low(0, 10).NeckLevel(80).Head(-12).Jaw(40).RightPaw(2, 0, 34).EarsBack(60).Tail(20),
-        p => p.Hips(-2, -2, 30).Low(0, 10).NeckLevel(75).Neck(0, -26, -10).Head(-10, -10, -14).Jaw(-4).RightPaw(2, 0, 34)
-            .EarsBack(55).Tail(14));
+        p => p.Hips(0, -3, -16).Low(16, -2).NeckUp(28).Neck(-10, 40, 16).Head(-6, 18, 8).Jaw(-4).EarsBack(50).Tail(10, 10)
+            .RightPaw(2, 10, 2, 30),
+        p => p.Hips(0, -3, -26).Low(24, -4).NeckUp(36).Neck(-14, 66, 26).Head(-8, 26, 14).Jaw(-4).EarsBack(60).Tail(10, 14)
+            .RightPaw(2, 16, 4, 50),
+        p => p.Hips(0, -2, 38).Low(2, 24).NeckLevel(70).NeckDown(18).Neck(0, -6).Head(6).Jaw(28).RightPaw(14, 0, 38).LeftPaw(12, 0, 6)
+            .EarsBack(60).Tail(24),
+        p => p.Hips(-2, -2, 32).Low(2, 26).NeckLevel(55).NeckDown(28).Neck(0, -40, -12).Head(12, -20, -14).Jaw(-4).RightPaw(14, 0, 38)
+            .LeftPaw(12, 0, 6).EarsBack(55).Tail(14, -14),
+        p => p.Hips(0, 0, 8).Low(4, 8).NeckLevel(30).Head(4).RightPaw(4, 0, 10).EarsBack(30));
 
     /// <summary>It tears off a mouthful, and lifts its head to chew it.</summary>
     private static Pose Crop(Pose pose, Moment m) => Cycle(p => Feeding(p, m), p => Feeding(p, m).Look(-12, 20, 14),
