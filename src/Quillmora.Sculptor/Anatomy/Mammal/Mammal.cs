@@ -134,6 +134,12 @@ public sealed record Legs(Foot Foot, float Wrist, float Hock, float Bone, float 
     /// </summary>
     public float WristPad { get; init; } = 1;
 
+    /// <summary>
+    /// The breadth of the forearm seen from the front, as a share of its usual: below 1 it is flatter-sided and narrower than the
+    /// upper arm, so that the leg steps in under the elbow and tapers to the wrist rather than running down from the chest as a post.
+    /// </summary>
+    public float ForearmBreadth { get; init; } = 1;
+
     /// <summary>The bulk of the thigh.</summary>
     public float Thigh { get; init; } = 1;
 
