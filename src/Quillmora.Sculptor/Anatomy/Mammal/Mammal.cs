@@ -47,6 +47,13 @@ public sealed record Torso(float Length, float Depth, float Width)
     /// </summary>
     public float Keel { get; init; }
 
+    /// <summary>
+    /// How far the trunk narrows behind the ribs, seen from above, as a share of their width: 0 keeps it full to the middle of
+    /// the back; more sets the widest of the ribs behind the elbows and draws the loin in from there, so that the trunk turns
+    /// in at the flank rather than running back as an even barrel.
+    /// </summary>
+    public float Loin { get; init; }
+
     /// <summary>The width across the haunches, as a share of that across the ribs.</summary>
     public float Hips { get; init; } = 0.95f;
 

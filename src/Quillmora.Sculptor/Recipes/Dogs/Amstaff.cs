@@ -14,6 +14,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Sway = 0.02f,
             Tuck = 0.52f,
             Keel = 0.3f,
+            Loin = 0.25f,
             Hips = 0.8f,
             Definition = 0.8f
         },

@@ -18,6 +18,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Sway = 0.005f,
             Tuck = 0.5f,
             Keel = 0.25f,
+            Loin = 0.25f,
             Hips = 0.95f,
             Definition = 0.75f
         },
