@@ -15,9 +15,9 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.26f, Bone: 0.088f, Forearm: 0.15f, FootWidth: 0.136f)
         {
             WristPad = 0.1f,
-            Angulation = 1.25f,
+            Angulation = 1.4f,
             Thigh = 1.0f,
-            Stance = 0.07f,
+            Stance = 0.04f,
             Pastern = 0.24f,
             ForearmBreadth = 0.82f,
             IsLeanHocked = true,
