@@ -8,7 +8,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Amstaff() : Recipe("dogamstaff9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.84f, Depth: 0.56f, Width: 0.44f)
+        new Torso(Length: 0.98f, Depth: 0.56f, Width: 0.44f)
         {
             Croup = 0.96f,
             Sway = 0.02f,
