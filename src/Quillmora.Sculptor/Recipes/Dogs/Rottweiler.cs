@@ -33,7 +33,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Thigh = 1.1f,
             Pastern = 0.28f,
             ForearmBreadth = 0.8f,
-            Layback = 0.1f,
+            Layback = 0.2f,
             Planes = 1,
         },
         new Neck(Length: 0.35f, Rise: 48, Depth: 0.27f, Width: 0.23f) { Arch = 0.05f },
