@@ -29,7 +29,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Stance = 0.06f,
             Pastern = 0.26f,
             ForearmBreadth = 0.8f,
-            Layback = 0.1f,
+            Layback = 0.18f,
         },
         new Neck(Length: 0.36f, Rise: 50, Depth: 0.28f, Width: 0.255f) { Arch = 0.045f },
         Dalmatian.Build.Head with
