@@ -41,13 +41,10 @@ public static class PuppyForms
         var (torso, trunk) = (build.Torso, body.Trunk);
         var (ribs, depth, hips) = (torso.Width / 2, torso.Depth, torso.Width / 2 * torso.Hips);
 
-        // The ribcage is an egg, deepest just behind the elbows; behind it the belly rises into the loin. Where the loin is drawn
-        // in, the egg ends further forward and the belly under it is narrower, so that the flank turns in behind the ribs.
-        var loin = torso.Loin;
-        var ribcage = Ovoid.Between(new(0, 1 - 0.5f * depth, body.Z(0.9f)), new(0, 1 - 0.5f * depth, body.Z(0.45f + 0.3f * loin)),
-            0.96f * ribs, 0.5f * depth);
-        var belly = new Ovoid(new(0, 1 - 0.62f * depth, body.Z(0.42f)),
-            new Vector3(0.7f * (1 - loin) * ribs, 0.22f * depth, 0.15f * torso.Length));
+        // The ribcage is an egg, deepest just behind the elbows; behind it the belly rises into the loin.
+        var ribcage = Ovoid.Between(new(0, 1 - 0.5f * depth, body.Z(0.9f)), new(0, 1 - 0.5f * depth, body.Z(0.45f)), 0.96f * ribs,
+            0.5f * depth);
+        var belly = new Ovoid(new(0, 1 - 0.62f * depth, body.Z(0.42f)), new Vector3(0.7f * ribs, 0.22f * depth, 0.15f * torso.Length));
 
         // The pelvis rounds the rump over the thighs, and a soft waist parts it from the ribs.
         var croup = torso.Croup;
