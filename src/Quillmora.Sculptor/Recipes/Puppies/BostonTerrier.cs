@@ -11,7 +11,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.91f, Depth: 0.55f, Width: 0.39f) { Croup = 0.98f, Sway = 0, Tuck = 0.3f, Keel = 0.25f, Loin = 0.25f, Hips = 0.9f, Definition = 0.6f },
+        new Torso(Length: 0.91f, Depth: 0.55f, Width: 0.39f) { Croup = 0.98f, Sway = 0, Tuck = 0.3f, Keel = 0.25f, Loin = 0.25f, Hips = 0.9f, Definition = 0.75f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.26f, Bone: 0.088f, Forearm: 0.15f, FootWidth: 0.136f)
         {
             WristPad = 0.1f,
