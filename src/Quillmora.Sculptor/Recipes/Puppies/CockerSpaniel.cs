@@ -44,7 +44,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         var marks = new DogMarks(body);
         figure.Fill = 0.75f;
         figure.Rig.BindSimplePuppy(body);
-        body.AddSkirt(0.05f, 0.7f);
+        body.AddSkirt(0.065f, 0.7f);
         body.AddFeathers(0.11f);
         AddHindFeathers(body.HindLeg);
         var pelage = new Pelage(body, new Furnishings(Ruff: 0.2f, Back: 0.06f, Flanks: 0.15f, Belly: 1, Tail: 0.8f)
