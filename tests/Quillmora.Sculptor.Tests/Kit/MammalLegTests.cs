@@ -24,6 +24,35 @@ public sealed class MammalLegTests
     }
 
     [Fact]
+    public void ANarrowerForearmDrawsInItsSidesUnderTheElbowButKeepsItsDepthAndTheUpperArm()
+    {
+        var full = Foreleg(Dalmatian.Build);
+        var narrow = Foreleg(Dalmatian.Build with { Legs = Dalmatian.Build.Legs with { ForearmBreadth = 0.8f } });
+
+        var (forearm, arm) = (full.At(2.3f), full.At(1.5f));
+        Assert.True(full.Surface(forearm, Vector3.UnitX).X - narrow.Surface(forearm, Vector3.UnitX).X > 0.004f);
+        Assert.Equal(full.Surface(forearm, Vector3.UnitZ).Z, narrow.Surface(forearm, Vector3.UnitZ).Z, 2);
+        Assert.Equal(full.Surface(arm, Vector3.UnitX).X, narrow.Surface(arm, Vector3.UnitX).X, 3);
+    }
+
+    [Fact]
+    public void ADrawnInLoinNarrowsTheTrunkBehindTheRibsButLeavesTheChestAndTheTopline()
+    {
+        var build = Dalmatian.Build;
+        var (even, drawn) = (Sculpt(build, "dalmation9q"), Sculpt(build with { Torso = build.Torso with { Loin = 0.25f } }, "dalmation9q"));
+
+        float Side(MammalBody body, float share) => body.Trunk.Surface(new(0, 0.75f, body.Z(share)), Vector3.UnitX).X;
+        float Top(MammalBody body, float share) => body.Trunk.Surface(new(0, 0.75f, body.Z(share)), Vector3.UnitY).Y;
+        Assert.True(Side(even, 0.35f) - Side(drawn, 0.35f) > 0.01f);
+        Assert.True(Side(drawn, 0.67f) >= Side(even, 0.67f) - 1e-4f);
+        Assert.Equal(Side(even, 0.85f), Side(drawn, 0.85f), 3);
+        foreach (var share in new[] { 0.35f, 0.52f, 0.8f })
+        {
+            Assert.Equal(Top(even, share), Top(drawn, share), 3);
+        }
+    }
+
+    [Fact]
     public void ADrawnThighGrowsWithItsBulkButTheShinKeepsItsGirth()
     {
         var lean = HindLeg(Lion.Build);

@@ -47,6 +47,13 @@ public sealed record Torso(float Length, float Depth, float Width)
     /// </summary>
     public float Keel { get; init; }
 
+    /// <summary>
+    /// How far the trunk narrows behind the ribs, seen from above, as a share of their width: 0 keeps it full to the middle of
+    /// the back; more sets the widest of the ribs behind the elbows and draws the loin in from there, so that the trunk turns
+    /// in at the flank rather than running back as an even barrel.
+    /// </summary>
+    public float Loin { get; init; }
+
     /// <summary>The width across the haunches, as a share of that across the ribs.</summary>
     public float Hips { get; init; } = 0.95f;
 
@@ -133,6 +140,12 @@ public sealed record Legs(Foot Foot, float Wrist, float Hock, float Bone, float 
     /// it stands out as a knob.
     /// </summary>
     public float WristPad { get; init; } = 1;
+
+    /// <summary>
+    /// The breadth of the forearm seen from the front, as a share of its usual: below 1 it is flatter-sided and narrower than the
+    /// upper arm, so that the leg steps in under the elbow and tapers to the wrist rather than running down from the chest as a post.
+    /// </summary>
+    public float ForearmBreadth { get; init; } = 1;
 
     /// <summary>The bulk of the thigh.</summary>
     public float Thigh { get; init; } = 1;

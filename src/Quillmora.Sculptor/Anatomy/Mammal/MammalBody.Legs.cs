@@ -71,12 +71,13 @@ public sealed partial class MammalBody
         // Under the elbow the forearm is deepest, its flexors bellied out behind the bone; above the wrist a paw's is drawn in
         // to the bone in front and the tendon behind.
         var belly = new Vector3(0, 0, IsPaw ? -0.14f * Arm : 0);
-        var jut = Legs.WristPad;
+        var (jut, breadth) = (Legs.WristPad, Legs.ForearmBreadth);
         _forearm =
         [
             new(elbow + new Vector3(0, 1.2f * Arm, 0), 0.6f * Arm, 0.9f * Arm),
-            new(leg.At(2.18f) + belly, MathF.Max((IsPaw ? 0.84f : 0.74f) * Arm, Bone), (IsPaw ? 1.08f : 1) * Arm, 0.1f),
-            new(leg.At(2.5f) + 0.6f * belly, float.Lerp(Bone, 0.74f * Arm, IsPaw ? 0.4f : 0.55f), float.Lerp(Bone, Arm, IsPaw ? 0.5f : 0.6f)),
+            new(leg.At(2.18f) + belly, breadth * MathF.Max((IsPaw ? 0.84f : 0.74f) * Arm, Bone), (IsPaw ? 1.08f : 1) * Arm, 0.1f),
+            new(leg.At(2.5f) + 0.6f * belly, breadth * float.Lerp(Bone, 0.74f * Arm, IsPaw ? 0.4f : 0.55f),
+                float.Lerp(Bone, Arm, IsPaw ? 0.5f : 0.6f)),
             new(leg.At(2.82f), (IsPaw ? 0.86f : 1.06f) * Bone, (IsHoofed ? 1.28f : IsPaw ? 1.04f : 1.16f) * Bone),
             .. Cannon(leg, 3, IsHoofed ? 1.3f : 1.14f, IsPaw ? float.Lerp(0.9f, 1.14f, jut) : null),
         ];
@@ -87,7 +88,7 @@ public sealed partial class MammalBody
             blade + new Vector3(0.06f * Ribs, 0.05f * Depth, 0), Shoulder + new Vector3(0, -0.12f * Depth, 0.03f * Depth),
             (isPawed ? 0.1f : 0.19f) * Ribs, 0.13f * Depth);
         var extensor = Ovoid.Between(
-            elbow + new Vector3(0.2f, 0.9f, 0.45f) * Arm, leg.At(2.62f) + new Vector3(0, 0, 0.3f * Bone), 0.6f * Arm, 0.68f * Arm);
+            elbow + new Vector3(0.2f, 0.9f, 0.45f) * Arm, leg.At(2.62f) + new Vector3(0, 0, 0.3f * Bone), 0.6f * breadth * Arm, 0.68f * Arm);
         leg.Add(new Loft(upper, Vector3.UnitY)).Add(triceps, (isPawed ? 1.8f : 1) * (1 + 0.5f * Legs.Planes) * Softness)
             .Add(spine, 1.4f * Softness)
             .Add(new Loft(_forearm, Vector3.UnitY), Softness).Add(extensor, 0.25f * Arm)
@@ -99,7 +100,7 @@ public sealed partial class MammalBody
             // pad at the back of the wrist, which juts out over the pastern.
             var (flexor, pad) = (leg.At(2.62f) + new Vector3(0, 0, -0.78f * Bone), wrist + new Vector3(0, 0.1f, -0.45f - 0.6f * jut) * Bone);
             leg.Add(new Ovoid(elbow + new Vector3(0.1f, -0.3f, -1.12f) * Arm, new Vector3(0.42f, 0.7f, 0.45f) * Arm), 0.3f * Arm)
-                .Add(Ovoid.Between(elbow + new Vector3(0, -0.25f, -0.85f) * Arm, flexor, 0.56f * Arm, 0.42f * Arm), 0.35f * Arm)
+                .Add(Ovoid.Between(elbow + new Vector3(0, -0.25f, -0.85f) * Arm, flexor, 0.56f * breadth * Arm, 0.42f * Arm), 0.35f * Arm)
                 .Add(new Tube(flexor, 0.32f * Bone, pad, 0.3f * Bone), 0.3f * Bone)
                 .Add(new Ovoid(pad, new Vector3(0.46f, 0.62f, 0.5f) * (0.5f + 0.5f * jut) * Bone), 0.3f * Bone);
         }

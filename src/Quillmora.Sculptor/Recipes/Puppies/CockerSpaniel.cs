@@ -12,8 +12,8 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.97f, Depth: 0.5f, Width: 0.41f) { Croup = 0.93f, Sway = 0, Tuck = 0.25f, Definition = 0.45f },
-        Shiba.Build.Legs with { FootWidth = 0.138f, Fur = 0.55f, Angulation = 1.4f, Pastern = 0.25f },
+        new Torso(Length: 0.97f, Depth: 0.5f, Width: 0.37f) { Croup = 0.93f, Sway = 0, Tuck = 0.25f, Loin = 0.25f, Definition = 0.45f },
+        Shiba.Build.Legs with { Bone = 0.076f, FootWidth = 0.138f, Fur = 0.55f, Angulation = 1.4f, Pastern = 0.25f, ForearmBreadth = 0.85f },
         new Neck(Length: 0.5f, Rise: 64, Depth: 0.24f, Width: 0.2f) { Arch = 0.06f },
         Shiba.Build.Head with
         {
@@ -44,7 +44,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         var marks = new DogMarks(body);
         figure.Fill = 0.75f;
         figure.Rig.BindSimplePuppy(body);
-        body.AddSkirt(0.08f, 0.7f);
+        body.AddSkirt(0.065f, 0.7f);
         body.AddFeathers(0.11f);
         AddHindFeathers(body.HindLeg);
         var pelage = new Pelage(body, new Furnishings(Ruff: 0.2f, Back: 0.06f, Flanks: 0.15f, Belly: 1, Tail: 0.8f)
