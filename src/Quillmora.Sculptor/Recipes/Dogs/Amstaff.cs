@@ -8,17 +8,16 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Amstaff() : Recipe("dogamstaff9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.98f, Depth: 0.56f, Width: 0.44f)
+        new Torso(Length: 0.84f, Depth: 0.56f, Width: 0.48f)
         {
             Croup = 0.96f,
             Sway = 0.02f,
             Tuck = 0.52f,
             Keel = 0.3f,
-            Loin = 0.25f,
             Hips = 0.8f,
             Definition = 0.8f
         },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.082f, Forearm: 0.145f, FootWidth: 0.13f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.09f, Forearm: 0.145f, FootWidth: 0.13f)
         {
             IsLeanHocked = true,
             WristPad = 0.5f,
@@ -27,9 +26,8 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Stifle = 0.43f,
             Thigh = 1.35f,
             Stance = 0.06f,
-            Pastern = 0.26f,
-            ForearmBreadth = 0.8f,
-            Layback = 0.18f,
+            Pastern = 0.22f,
+            Layback = 0.1f,
         },
         new Neck(Length: 0.36f, Rise: 50, Depth: 0.28f, Width: 0.255f) { Arch = 0.045f },
         Dalmatian.Build.Head with

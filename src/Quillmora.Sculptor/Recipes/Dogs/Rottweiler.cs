@@ -12,17 +12,15 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Rottweiler() : Recipe("dogrottweiler9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.13f, Depth: 0.52f, Width: 0.44f)
+        new Torso(Length: 1.13f, Depth: 0.52f, Width: 0.5f)
         {
             Croup = 0.96f,
             Sway = 0.005f,
             Tuck = 0.5f,
-            Keel = 0.25f,
-            Loin = 0.25f,
-            Hips = 0.95f,
+            Hips = 0.9f,
             Definition = 0.75f
         },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.084f, Forearm: 0.152f, FootWidth: 0.128f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.1f, Forearm: 0.152f, FootWidth: 0.128f)
         {
             WristPad = 0.5f,
             IsLeanHocked = true,
@@ -31,9 +29,8 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Stifle = 0.47f,
             Stance = 0.09f,
             Thigh = 1.1f,
-            Pastern = 0.28f,
-            ForearmBreadth = 0.8f,
-            Layback = 0.2f,
+            Pastern = 0.25f,
+            Layback = 0.1f,
             Planes = 1,
         },
         new Neck(Length: 0.35f, Rise: 48, Depth: 0.27f, Width: 0.23f) { Arch = 0.05f },

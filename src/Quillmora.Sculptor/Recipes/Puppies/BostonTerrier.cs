@@ -11,15 +11,14 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.91f, Depth: 0.55f, Width: 0.39f) { Croup = 0.98f, Sway = 0, Tuck = 0.3f, Keel = 0.25f, Loin = 0.25f, Hips = 0.9f, Definition = 0.75f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.26f, Bone: 0.088f, Forearm: 0.15f, FootWidth: 0.136f)
+        new Torso(Length: 0.91f, Depth: 0.55f, Width: 0.46f) { Croup = 0.98f, Sway = 0, Tuck = 0.17f, Hips = 0.9f, Definition = 0.6f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.26f, Bone: 0.106f, Forearm: 0.15f, FootWidth: 0.136f)
         {
             WristPad = 0.1f,
-            Angulation = 1.4f,
+            Angulation = 1.25f,
             Thigh = 1.0f,
-            Stance = 0.04f,
+            Stance = 0.07f,
             Pastern = 0.24f,
-            ForearmBreadth = 0.82f,
             IsLeanHocked = true,
             Stifle = 0.45f,
             Claws = 0.05f,
