@@ -183,6 +183,12 @@ public sealed record SaurianLimb(SaurianFoot Foot, float Upper, float Lower, flo
     /// <summary>How far a padded foot's hoofed toes reach past the ball, times the usual: long on a walker that runs on three toes.</summary>
     public float Toes { get; init; } = 1;
 
+    /// <summary>
+    /// How far the cap of the knee, or the point of the elbow behind, stands out from the limb, times the usual: on a pillar whose
+    /// muscles are sheathed in thick hide it is the one mark of the joint.
+    /// </summary>
+    public float Cap { get; init; } = 1;
+
     /// <summary>Whether a sauropod's foot stands on a tall cushion that rounds the pillar down into the ground, with no rim at the sole.</summary>
     public bool Mound { get; init; }
 

@@ -54,7 +54,9 @@ public sealed partial class SaurianBody
         var calf = Ovoid.Between(
             knee + (0.3f * side - 0.4f * shin) * lower, knee.Towards(ankle, 0.7f) - shin * 0.6f * joint, 0.56f * lower, 0.62f * lower);
         var hock = new Ovoid(ankle - shin * 0.15f * joint, new Vector3(1.12f, 1.1f, 1.1f) * joint * (isPillar ? 0.76f : 1));
-        var kneecap = new Ovoid(knee + (front + shin).Normalized() * 0.36f * lower, new Vector3(0.42f, 0.5f, 0.42f) * lower);
+        // A cap that stands out is drawn out along the limb, so that it reads as the end of a bone rather than a knob on it.
+        var kneecap = new Ovoid(knee + (front + shin).Normalized() * 0.36f * limb.Cap * lower,
+            new Vector3(0.42f, 0.5f + 0.3f * (limb.Cap - 1), 0.42f) * lower);
         var heel = ankle - shin * (isPillar ? 0.5f : 0.75f) * joint;
         var cord = new Tube(knee.Towards(ankle, 0.45f) - shin * 0.55f * lower, 0.3f * lower, heel, 0.42f * joint);
         var folds = (isPillar ? 0.22f : 0.14f) * MathF.Min(_build.Folds, 1.2f);

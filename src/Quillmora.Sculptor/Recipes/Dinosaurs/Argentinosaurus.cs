@@ -39,13 +39,15 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
             Digits = 4,
             Sole = 1.34f,
             Mound = true,
+            Cap = 1.5f,
         },
-        Fore = new(SaurianFoot.Pad, 17, 11.2f, 8.4f, (37, 132, 112), (45, 72, 102), (47, 28, 110), (47, 5, 111))
+        Fore = new(SaurianFoot.Pad, 17, 11.2f, 8.4f, (37, 132, 112), (45, 67, 101), (47, 28, 110), (47, 5, 111))
         {
             Digits = 1,
             InnerClaw = 0,
             Sole = 1.12f,
             Mound = true,
+            Cap = 1.7f,
         },
         Keel = 0.2f,
         Blade = 0.9f,
