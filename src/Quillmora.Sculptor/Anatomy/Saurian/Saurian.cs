@@ -50,6 +50,12 @@ public sealed record Saurian
     /// </summary>
     public float NeckMelt { get; init; } = 1;
 
+    /// <summary>
+    /// How far the long ribs of the neck stand out in low ridges along its lower sides, from 0 for none to 1: where they show, the
+    /// windpipe and the cords beside it lie sunk between them, without a crease where they meet the neck.
+    /// </summary>
+    public float NeckRibs { get; init; }
+
     public Style Style { get; init; }
 
     /// <summary>Whether it is a dinosaur, which stands over its feet and has hands or pads for forefeet.</summary>
