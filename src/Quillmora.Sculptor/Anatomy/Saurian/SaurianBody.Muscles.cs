@@ -59,7 +59,8 @@ public sealed partial class SaurianBody
             new Vector3(0.42f, 0.5f + 0.3f * (limb.Cap - 1), 0.42f) * lower);
         var heel = ankle - shin * (isPillar ? 0.5f : 0.75f) * joint;
         var cord = new Tube(knee.Towards(ankle, 0.45f) - shin * 0.55f * lower, 0.3f * lower, heel, 0.42f * joint);
-        var folds = (isPillar ? 0.22f : 0.14f) * MathF.Min(_build.Folds, 1.2f);
+        // Thick hide over a sheathed limb hardly gathers at its joints, where creases ringing the pillar would read as seams.
+        var folds = (isPillar ? 0.22f : 0.14f) * MathF.Min(_build.Folds, 1.2f) * (1 - _build.Sheath) * (1 - _build.Sheath);
         return Melted(
             (new Loft(thigh, down), 0), (extensor, 0.06f * upper), (flexor, 0.06f * upper), (new Loft(shank, onward), 0.45f * lower),
             (calf, 0.1f * lower), (hock, 0.4f * joint), (kneecap, 0.25f * lower), (cord, 0.15f * joint))

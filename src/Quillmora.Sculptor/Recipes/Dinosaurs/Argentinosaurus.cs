@@ -37,7 +37,7 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
         Hind = new(SaurianFoot.Pad, 24, 13, 9.4f, (31, 120, 0), (40, 63, 9), (43, 17, -1), (43, 5, 3))
         {
             Digits = 4,
-            Sole = 1.34f,
+            Sole = 1.24f,
             Mound = true,
             Cap = 1.5f,
         },
