@@ -32,7 +32,8 @@ public sealed record Saurian
 
     /// <summary>
     /// How far the thighs are sheathed in thick hide, from 0 to 1: rounder in section, with only soft partings between their
-    /// muscles, and wrapped into the flank without a seam, as on the pillars of the heaviest walkers.
+    /// muscles, and wrapped into the flank without a seam, as on the pillars of the heaviest walkers, whose hide barely creases at
+    /// the knee and runs from the shin on into the foot without a ring.
     /// </summary>
     public float Sheath { get; init; }
 
