@@ -34,14 +34,14 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
             Teeth = (10, 3.5f),
             Gaunt = 0.9f,
         },
-        Hind = new(SaurianFoot.Pad, 24, 13, 9.4f, (31, 120, 0), (40, 63, 9), (43, 17, -1), (43, 5, 3))
+        Hind = new(SaurianFoot.Pad, 25, 12, 9f, (31, 120, 0), (40, 63, 9), (43, 17, -1), (43, 5, 3))
         {
             Digits = 4,
-            Sole = 1.24f,
+            Sole = 1.3f,
             Mound = true,
             Cap = 1.5f,
         },
-        Fore = new(SaurianFoot.Pad, 17, 11.2f, 8.4f, (37, 132, 112), (45, 67, 101), (47, 28, 110), (47, 5, 111))
+        Fore = new(SaurianFoot.Pad, 17.5f, 10.4f, 8.2f, (37, 132, 112), (45, 67, 101), (47, 28, 110), (47, 5, 111))
         {
             Digits = 1,
             InnerClaw = 0,
