@@ -6,8 +6,10 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>
 /// A titan with a huge, long trunk, far broader than deep over the hips and belly: a deep barrel of ribs behind shoulders that stand
 /// higher than the hips on long forelegs, so that the back falls away to the tail; drawn in at the flank before broad hips, on tall
-/// pillars set wide apart; a long neck rising from the shoulders, as broad as the chest at its root and melting into it, a tail
-/// short for the body, thick with muscle where it leaves the hips and tapering without a whip, and a hide of scale rosettes.
+/// pillars set wide apart that taper from thigh and upper arm to shin and forearm, the knees showing in front and the elbows behind;
+/// a long neck rising from the shoulders, as broad as the chest at its root and melting into it, deeper than wide beyond, its long
+/// ribs showing in a low ridge along each lower side; a tail short for the body, thick with muscle where it leaves the hips and
+/// tapering without a whip, and a hide of scale rosettes.
 /// </summary>
 public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
 {
