@@ -246,7 +246,7 @@ public sealed partial class SaurianBody
             new Section(s.At + new Vector3(0.55f * s.Width, 0.15f * s.Depth, 0), 0.48f * s.Width, 0.45f * s.Depth))]);
         // A sauropod's neck tapers a long way and needs finer pieces, or its skin steps in rings where each gives way to the next.
         var hose = new Tube(sections, fineness: IsSauropod ? 12 : 4).Embossed(0.03f * girth * _build.Folds, Creases);
-        neck.Add(_build.NeckRibs > 0 ? hose.Embossed(0.12f * _build.NeckRibs * girth, Ribs) : hose).Add(strap.BothSides(), 0.15f * girth);
+        neck.Add(_build.NeckRibs > 0 ? hose.Embossed(0.17f * _build.NeckRibs * girth, Ribs) : hose).Add(strap.BothSides(), 0.15f * girth);
         return _build.IsDinosaur ? AddThroat(neck, sections, _build.NeckRibs > 0 ? girth : sections[^1].Width) : neck;
 
         // Each rib runs back from its vertebra under the next ones, so that together they lie in one low ridge on either side
