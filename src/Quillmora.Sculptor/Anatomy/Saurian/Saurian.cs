@@ -32,7 +32,8 @@ public sealed record Saurian
 
     /// <summary>
     /// How far the thighs are sheathed in thick hide, from 0 to 1: rounder in section, with only soft partings between their
-    /// muscles, and wrapped into the flank without a seam, as on the pillars of the heaviest walkers.
+    /// muscles, and wrapped into the flank without a seam, as on the pillars of the heaviest walkers, whose hide barely creases at
+    /// the knee and runs from the shin on into the foot without a ring.
     /// </summary>
     public float Sheath { get; init; }
 
@@ -49,6 +50,12 @@ public sealed record Saurian
     /// way from a broad root needs more, or it seems pushed into the chest.
     /// </summary>
     public float NeckMelt { get; init; } = 1;
+
+    /// <summary>
+    /// How far the long ribs of the neck stand out in low ridges along its lower sides, from 0 for none to 1: where they show, the
+    /// windpipe and the cords beside it lie sunk between them, without a crease where they meet the neck.
+    /// </summary>
+    public float NeckRibs { get; init; }
 
     public Style Style { get; init; }
 
@@ -182,6 +189,12 @@ public sealed record SaurianLimb(SaurianFoot Foot, float Upper, float Lower, flo
 
     /// <summary>How far a padded foot's hoofed toes reach past the ball, times the usual: long on a walker that runs on three toes.</summary>
     public float Toes { get; init; } = 1;
+
+    /// <summary>
+    /// How far the cap of the knee, or the point of the elbow behind, stands out from the limb, times the usual: on a pillar whose
+    /// muscles are sheathed in thick hide it is the one mark of the joint.
+    /// </summary>
+    public float Cap { get; init; } = 1;
 
     /// <summary>Whether a sauropod's foot stands on a tall cushion that rounds the pillar down into the ground, with no rim at the sole.</summary>
     public bool Mound { get; init; }

@@ -6,12 +6,15 @@ namespace Quillmora.Sculptor.Anatomy;
 // What shows through a dinosaur's hide.
 public sealed partial class SaurianBody
 {
-    /// <summary>The windpipe, slung in loose skin, and on each side the cord that runs from the breast to the back of the jaw.</summary>
-    private static Part AddThroat(Part neck, Section[] sections)
+    /// <summary>
+    /// The windpipe, slung in loose skin, and on each side the cord that runs from the breast to the back of the jaw, melted in
+    /// over so many <paramref name="reach"/>.
+    /// </summary>
+    private static Part AddThroat(Part neck, Section[] sections, float reach)
     {
         var windpipe = Cord(0.15f, t => (0, -0.8f - 0.06f * MathF.Sin(MathF.PI * t)), 0.32f);
         var cord = Cord(0.1f, t => (float.Lerp(0.5f, 0.8f, t), float.Lerp(-0.62f, -0.05f, t)), 0.28f);
-        return neck.Add(windpipe, 0.25f * sections[^1].Width).Add(cord.BothSides(), 0.12f * sections[^1].Width);
+        return neck.Add(windpipe, 0.25f * reach).Add(cord.BothSides(), 0.12f * reach);
 
         Tube Cord(float from, Func<float, (float Aside, float Up)> place, float girth) => new([.. Enumerable.Range(0, 7).Select(i =>
         {

@@ -42,7 +42,8 @@ public sealed partial class SaurianBody
             new(knee - onward * 0.45f * lower, 0.64f * lower, 0.84f * lower),
             new(knee.Towards(ankle, 0.28f) - shin * 0.18f * lower, 0.74f * lower, lower),
             new(knee.Towards(ankle, 0.78f), MathF.Max(0.9f * joint, 0.4f * lower), MathF.Max(1.05f * joint, 0.5f * lower)),
-            new(ankle + onward * 0.8f * joint, 0.95f * joint, joint),
+            new(ankle + onward * 0.8f * (1 - _build.Sheath) * joint, (0.95f - 0.1f * _build.Sheath) * joint,
+                (1 - 0.1f * _build.Sheath) * joint),
         ];
         var extensor = Ovoid.Between(hip + front * 0.5f * upper + side * 0.2f * thick, knee + front * 0.3f * lower, 0.72f * thick,
             0.42f * upper);
@@ -53,11 +54,15 @@ public sealed partial class SaurianBody
             (isStrider ? 0.78f : 0.7f) * thick, (isStrider ? 0.58f : 0.36f) * upper);
         var calf = Ovoid.Between(
             knee + (0.3f * side - 0.4f * shin) * lower, knee.Towards(ankle, 0.7f) - shin * 0.6f * joint, 0.56f * lower, 0.62f * lower);
-        var hock = new Ovoid(ankle - shin * 0.15f * joint, new Vector3(1.12f, 1.1f, 1.1f) * joint * (isPillar ? 0.76f : 1));
-        var kneecap = new Ovoid(knee + (front + shin).Normalized() * 0.36f * lower, new Vector3(0.42f, 0.5f, 0.42f) * lower);
+        var hock = new Ovoid(ankle - shin * 0.15f * joint,
+            new Vector3(1.12f, 1.1f, 1.1f) * joint * (isPillar ? 0.76f - 0.3f * _build.Sheath : 1));
+        // A cap that stands out is drawn out along the limb, so that it reads as the end of a bone rather than a knob on it.
+        var kneecap = new Ovoid(knee + (front + shin).Normalized() * 0.36f * limb.Cap * lower,
+            new Vector3(0.42f, 0.5f + 0.3f * (limb.Cap - 1), 0.42f) * lower);
         var heel = ankle - shin * (isPillar ? 0.5f : 0.75f) * joint;
         var cord = new Tube(knee.Towards(ankle, 0.45f) - shin * 0.55f * lower, 0.3f * lower, heel, 0.42f * joint);
-        var folds = (isPillar ? 0.22f : 0.14f) * MathF.Min(_build.Folds, 1.2f);
+        // Thick hide over a sheathed limb hardly gathers at its joints, where creases ringing the pillar would read as seams.
+        var folds = (isPillar ? 0.22f : 0.14f) * MathF.Min(_build.Folds, 1.2f) * (1 - _build.Sheath) * (1 - _build.Sheath);
         return Melted(
             (new Loft(thigh, down), 0), (extensor, 0.06f * upper), (flexor, 0.06f * upper), (new Loft(shank, onward), 0.45f * lower),
             (calf, 0.1f * lower), (hock, 0.4f * joint), (kneecap, 0.25f * lower), (cord, 0.15f * joint))

@@ -245,9 +245,22 @@ public sealed partial class SaurianBody
         var strap = new Tube([.. sections.Select(s =>
             new Section(s.At + new Vector3(0.55f * s.Width, 0.15f * s.Depth, 0), 0.48f * s.Width, 0.45f * s.Depth))]);
         // A sauropod's neck tapers a long way and needs finer pieces, or its skin steps in rings where each gives way to the next.
-        neck.Add(new Tube(sections, fineness: IsSauropod ? 12 : 4).Embossed(0.03f * girth * _build.Folds, Creases))
-            .Add(strap.BothSides(), 0.15f * girth);
-        return _build.IsDinosaur ? AddThroat(neck, sections) : neck;
+        var hose = new Tube(sections, fineness: IsSauropod ? 12 : 4).Embossed(0.03f * girth * _build.Folds, Creases);
+        neck.Add(_build.NeckRibs > 0 ? hose.Embossed(0.17f * _build.NeckRibs * girth, Ribs) : hose).Add(strap.BothSides(), 0.15f * girth);
+        return _build.IsDinosaur ? AddThroat(neck, sections, _build.NeckRibs > 0 ? girth : sections[^1].Width) : neck;
+
+        // Each rib runs back from its vertebra under the next ones, so that together they lie in one low ridge on either side
+        // under the middle of the neck, which rises a little towards the head and dies out into the chest.
+        float Ribs(Vector3 point)
+        {
+            var station = neck.StationOf(point);
+            var section = Section.Through(sections, station / 8);
+            var above = Vector3.Cross(neck.Chord(station, 0.3f), Vector3.UnitX).Normalized();
+            var offset = point - section.At;
+            var bearing = MathF.Atan2(MathF.Abs(offset.X) / section.Width, Vector3.Dot(offset, above) / section.Depth);
+            return MathF.Min(section.Depth / girth, 1.4f) * Ease.Band(bearing - 2.05f + 0.05f * station, 0.3f)
+                * Ease.Step(0.5f, 2, station) * Ease.Step(7.8f, 6.2f, station);
+        }
 
         float Creases(Vector3 point)
         {
