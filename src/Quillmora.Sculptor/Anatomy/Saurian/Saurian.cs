@@ -178,6 +178,12 @@ public sealed record SaurianLimb(SaurianFoot Foot, float Upper, float Lower, flo
     /// </summary>
     public bool Folded { get; init; }
 
+    /// <summary>
+    /// How far, from none to all the way, a folded hand's fingers curl in towards the other hand rather than down, so that the
+    /// claws hook in across the palm as they close.
+    /// </summary>
+    public float Clasp { get; init; }
+
     /// <summary>How many times larger than the others the inner claw is. A sauropod's hand with none has no thumb claw.</summary>
     public float InnerClaw { get; init; } = 1;
 

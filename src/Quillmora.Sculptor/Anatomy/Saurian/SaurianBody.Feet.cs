@@ -175,7 +175,8 @@ public sealed partial class SaurianBody
         // other hand. The wrist cannot bend them down: they carry on from the palm, lifted a little to the level of the forearm.
         // A folded hand keeps them close together in the palm's plane, bending down and back like the tips of a folded wing.
         var (way, curl) = limb.Folded
-            ? ((along + up * (0.05f + 0.16f * spread)).Normalized(), (-up - 0.2f * along - 0.12f * Vector3.UnitX).Normalized())
+            ? ((along + up * (0.05f + 0.16f * spread)).Normalized(),
+                (-(1 - limb.Clasp) * up - 0.2f * along - (0.12f + limb.Clasp) * Vector3.UnitX).Normalized())
             : ((along + up * (0.12f + 0.3f * spread)).Normalized(), (-Vector3.UnitX - 0.35f * up).Normalized());
         var root = arm[4] + up * 0.7f * spread * joint + along * 0.15f * joint;
         var middle = root + way * 0.55f * length;

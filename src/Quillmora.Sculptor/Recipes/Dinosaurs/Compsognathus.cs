@@ -38,6 +38,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
         {
             Digits = 2,
             Folded = true,
+            Clasp = 0.45f,
             Reach = 9,
             Claw = 4,
             InnerClaw = 1.5f
