@@ -33,7 +33,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
             Lips = 0.5f,
         },
         Hind = new(SaurianFoot.Talons, 24.5f, 15, 5, (9.5f, 86, 0), (14, 52.5f, 14.5f), (12, 25, -9), (12, 3.6f, 0)) { Reach = 14.5f },
-        Fore = new(SaurianFoot.Hand, 4.5f, 3.2f, 2, (10, 71, 68), (15, 57, 60), (14.5f, 50, 72), (14, 47, 77)) { Reach = 8, Claw = 3.6f, Folded = true, Clasp = 0.45f },
+        Fore = new(SaurianFoot.Hand, 4.5f, 3.2f, 2, (10, 71, 68), (15, 57, 60), (14.5f, 50, 72), (14, 47, 77)) { Reach = 8, Claw = 3.6f, Folded = true },
         Folds = 0.5f,
         Ilium = 0.3f,
     };
