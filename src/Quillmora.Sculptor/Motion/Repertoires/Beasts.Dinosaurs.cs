@@ -115,12 +115,13 @@ internal static partial class Beasts
 
         var step = m.Sway(2, 0.1f);
         p.Low(3 + 3 * step, 3 + 3 * m.Sway(2, 0.18f)).Hips(10 + 10 * step, -4).Tilt(0, 0, lean + 5 * step)
-            .Spine(0, 6, 4).Tail(0, (four ? -10 : -30) + 6 * m.Sway());
+            .Spine(0, 6, 4).Tail(0, (!four ? -30 : squat ? -10 : -24) + 6 * m.Sway());
 
-        // On four legs the horns and beak stay to the front, lifted well clear of the ground, or the long head swung round, or
-        // hung low, would lead the body off along a walk; carried up with the nose raised, the horns are not levelled as for a
-        // charge.
-        return four ? p.NeckLevel(40).Look(-34, 8, 6) : p.Look(-4, 56, 10);
+        // On four legs the head turns a little the way it goes and the tail swings out against it, but the horns and beak stay
+        // mostly to the front, lifted well clear of the ground, for the long head swung far round, or hung low, would lead the body
+        // off along a walk; carried up with the nose raised, the horns are not levelled as for a charge. A squat body's tail swings
+        // less, or it would meet the crossing hind foot.
+        return four ? p.NeckLevel(40).Look(-34, 18, 10) : p.Look(-4, 56, 10);
     }
 
     /// <summary>

@@ -84,11 +84,12 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
 
     /// <summary>
     /// Side steps to the right over so many legs, the hind pair or all four: the right feet, fore and hind all but together, lift and
-    /// reach far out, and the left ones follow and cross over under the body, a forefoot in front of its fellow and a hind foot
-    /// behind it by so much of the overlap (or in front, if less than none), while the body is carried over the planted feet. Each
-    /// forefoot follows its hind foot by a share of the cycle.
+    /// reach far out, and the left ones follow and cross over under the body, a forefoot in front of its fellow by so much of the
+    /// overlap and a hind foot behind it by so much (or in front, if less than none), while the body is carried over the planted
+    /// feet. Each forefoot follows its hind foot by a share of the cycle.
     /// </summary>
-    public static Pose SideSteps(Pose p, Moment m, float reach, float spread, float lift, int legs, float behind = 1, float lag = 0.08f)
+    public static Pose SideSteps(Pose p, Moment m, float reach, float spread, float lift, int legs, float behind = 1, float lag = 0.08f,
+        float ahead = 1.2f)
     {
         const float duty = 0.6f;
         for (var leg = Pose.LeftHind; leg < legs; leg++)
@@ -103,7 +104,7 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
             // The leading foot is lifted and swung out wide to the side, not folded up behind as in a step forwards, and a foot
             // drawn in past the middle passes its fellow's far side. The trailing foot is drawn in low, for lifted high far out on
             // the other side it would be seen from the front quarter as a foot reaching forwards.
-            var crossing = MathF.Max(0, -outward) * (fore ? 1.2f : -behind);
+            var crossing = MathF.Max(0, -outward) * (fore ? ahead : -behind);
             p[Channel.Foot, leg] += new Vector3(outward + (right ? 0.375f * reach : 0) * arc, (right ? 1 : 0.5f) * lift * arc,
                 (fore ? -4 : -2) + crossing);
             // The lifted foot is barely folded, and the leading knee turns out, so that the leg swings out straight from the hip or

@@ -135,9 +135,10 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// Steps to the right with the body square to the front, the feet reaching out and crossing under it, leaning and swaying the
-    /// way it goes, a little and no more, for a body rolled far over reads as one going round a bend. The head glances a little
-    /// that way, looking where it goes, but not so far that it leads the body round.
+    /// Steps to the right with the body square to the front, the feet reaching out and crossing under it, crouched a little lower
+    /// than at a walk, carried over the leading feet and rolled towards them, but not so far over that it reads as one going round
+    /// a bend. The head and neck turn that way, looking where it goes, so that going left it looks out at the onlooker, and the tail
+    /// swings well out the other way for balance.
     /// </summary>
     private static Pose Strafe(Pose p, Moment m)
     {
@@ -147,15 +148,17 @@ internal static partial class Mammals
         // stand a little wider, so that the crossing hind foot passes clear of its fellow.
         // The lighter ones lift each leading leg a little higher, out from the shoulder or hip, but not so high that the leg folds
         // up and is seen from the front quarter kicking back. The fore and hind feet on a side step out all but
-        // together, so that the two pairs stay parallel and the weight is seen to shift from side to side.
+        // together, so that the two pairs stay parallel and the weight is seen to shift from side to side. A crossing foot passes
+        // its fellow close by, the forefoot just in front and the hind foot just in front too, so that the crossed legs gather under
+        // the belly: a forefoot set well ahead and a hind foot well behind would spread the legs fore and aft like a stride.
         var heavy = m.Is(Style.Heavy);
         var light = heavy || m.Is(Style.Hoofed) ? 0 : 1;
         var spread = heavy ? 16 : m.Is(Style.Hoofed) ? 16 : 22;
         Gait.SideSteps(p, m, reach: heavy ? 54 : 70, spread, lift: heavy ? 36 : 42 + 8 * light, legs: 4,
-            lag: 0.03f);
+            behind: -0.4f, lag: 0.03f, ahead: 0.4f);
         var step = m.Sway(2, 0.1f);
-        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(12 + 8 * step, 0)
-            .Tilt(0, 0, 8 + 3 * light + 4 * step).NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 14).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
+        return p.Low(10 + 4 * step, 10 + 4 * m.Sway(2, 0.18f)).Hips(16 + 12 * step, 0)
+            .Tilt(0, 0, 16 + 3 * light + 6 * step).NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 34, 10).EarsBack(-10).Tail(4, -50 + 6 * m.Sway());
     }
 
     /// <summary>The outer forefoot crosses before the inner one, and the inner hind foot before the outer.</summary>
