@@ -60,32 +60,32 @@ internal static partial class Beasts
         var shove = 30 * side * force * (sprawls == 1 && !m.HasGait ? 1.4f : give);
         var (front, rear) = m.Cue.Says("back|pelvis|behind") ? (-force, force) : (force, 0);
         var head = m.Cue.Says("head|front") ? 1.3f : 1;
-        // A low sprawling body standing still, struck from no side, is hardly knocked up at all, for its head raised off the ground
-        // reads as lifting it to look: it flinches down flat on to its belly instead. Its head is twisted over, as is any head
-        // struck from no side on the ground.
+        // A low sprawling body standing still, struck from no side, has its head and forequarters jolted up and aside off the blow
+        // and bends away from it in one sharp curve, the near forefoot snatched up and stepped back: flinched down flat with its
+        // head by the ground, it reads as eating. Its head is twisted over, as is any head struck from no side on the ground.
         var flinches = sprawls == 1 && !m.HasGait ? 1 : 0;
         // On the move the recoil is thrown harder, or it is lost in the stride.
         var toss = (1 - side) * MathF.Max(0, front) * head * (1 - 0.75f * flinches) * (m.HasGait ? 1.6f : 1);
         var twist = m.Cue.Side == 0 && !m.Cue.Says(Flight) ? 1 - 0.7f * flinches : 0;
-        var flatten = 12 * flinches;
-        var (nod, swing, tail) = (1 - sprawls, 1 - 0.6f * flinches, flinches == 1 ? -1.5f : give);
+        var (rise, bend) = (10 * flinches, give + 0.5f * flinches);
+        var (nod, swing, tail) = (1 - sprawls, 1 - 0.1f * flinches, flinches == 1 ? -1.5f : give);
         // On two legs the arms are flung out and back from the blow, for a hand snatched up before the chest reads as a strike.
         var fours = Quadruped(m);
         return Gesture(
-            p => p.Hips(-shove, -3 - 6 * rear, -34 * front).Low(30 * rear + flatten, flatten)
-                .Tilt(-4 * toss, 12 * rear * side, -16 * lean * force).Spine(4, -26 * side * front * give)
-                .Neck(6 * toss, -40 * side * head * swing, -14 * side)
-                .Head((6 + 4 * side) * nod + 14 * toss, -12 * side, -10 * side - 30 * twist)
+            p => p.Hips(-shove, -3 - 6 * rear, -34 * front).Low(30 * rear, -rise)
+                .Tilt(-4 * toss, 12 * rear * side, -16 * lean * force).Spine(4 - 6 * flinches, -26 * side * front * bend)
+                .Neck(6 * toss - 18 * flinches, -40 * side * head * swing, -14 * side)
+                .Head((6 + 4 * side) * nod + 14 * toss - 6 * flinches, -12 * side, -10 * side - 30 * twist).Jaw(0)
                 .EarsBack(70)
                 .EyesShut().Tail(-4 * toss, 30 * side * tail)
-                .Staggering(!m.HasGait, k => sprawls == 1 ? k.RightPaw(10, 16, 4, 30).LeftPaw(38, 0, -10).LeftFoot(34, 0, -4)
+                .Staggering(!m.HasGait, k => sprawls == 1 ? k.RightPaw(10, 22, -10, 40).LeftPaw(38, 0, -10).LeftFoot(34, 0, -4)
                     : fours ? k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2) : k.Paws(24, 18, -26)),
-            p => p.Hips(-1.1f * shove, -4 - 4 * rear, -36 * front).Low(20 * rear + 0.6f * flatten, 0.6f * flatten)
-                .Tilt(-8 * toss, 6 * rear * side, -8 * lean * force).Spine(2, -10 * side * front * give)
-                .Neck(2 * nod + 4 * toss, -22 * side * swing, -8 * side)
-                .Head(6 * nod + 8 * toss, -6 * side, -8 * side - 12 * twist).EarsBack(60).EyesShut()
+            p => p.Hips(-1.1f * shove, -4 - 4 * rear, -36 * front).Low(20 * rear, -0.5f * rise)
+                .Tilt(-8 * toss, 6 * rear * side, -8 * lean * force).Spine(2 - 3 * flinches, -10 * side * front * bend)
+                .Neck(2 * nod + 4 * toss - 8 * flinches, -22 * side * swing, -8 * side)
+                .Head(6 * nod + 8 * toss - 3 * flinches, -6 * side, -8 * side - 12 * twist).Jaw(0).EarsBack(60).EyesShut()
                 .Tail(-2 * toss, 14 * side * tail * (1 + flinches))
-                .Staggering(!m.HasGait, k => (sprawls == 1 ? k.RightPaw(14, 0, 2).LeftPaw(38, 0, -10).LeftFoot(34, 0, -4)
+                .Staggering(!m.HasGait, k => (sprawls == 1 ? k.RightPaw(14, 0, -10).LeftPaw(38, 0, -10).LeftFoot(34, 0, -4)
                     : fours ? k.LeftPaw(20 * side, 0, 2).RightPaw(2, 0, -4) : k.Paws(14, 10, -14))
                     .RightFoot(-2, 14 * nod, -4, 30 * nod)),
             p => p.Hips(-8 * side, -3, -6 * front).Staggering(!m.HasGait, k => k.LeftPaw(6 * side, 0, 0)).Neck(6, 4).Head(4).EarsBack(30))

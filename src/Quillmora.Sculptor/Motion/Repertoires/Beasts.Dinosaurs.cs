@@ -187,7 +187,18 @@ internal static partial class Beasts
     {
         if (m.Cue.Says(@"^turn\b|rotate"))
         {
-            // Turning on the spot, the whole body goes round, the head leading it by a little.
+            // Turning on the spot, the whole body goes round, the head leading it by a little. On four legs the head and neck go
+            // round to the new heading first, well ahead of the shoulders, and straighten as the body comes round after them,
+            // while the tail only trails after the hips, held in close: swung out wide, a spiked or clubbed tail reads as a swipe.
+            // Folded wings keep the body bent as one, or the tail would swing in against them.
+            if (Quadruped(m) && !Winged(m))
+            {
+                var lead = Ease.Step(0, 0.25f, m.Time) * (1 - 0.7f * Ease.Step(0.7f, 1, m.Time));
+                var trail = Ease.Step(0.1f, 0.6f, m.Time);
+                return pose.Spine(0, 12 * lead, 2 * lead).Neck(-4 * lead, 26 * lead).Head(-6 * lead, 16 * lead, -4 * lead)
+                    .Tail(0, 20 * trail).TailTip(0, 8 * trail);
+            }
+
             return pose.Spine(0, 10, 2).Neck(0, 14).Head(0, 10).Tail(0, 24).TailTip(0, 12);
         }
 

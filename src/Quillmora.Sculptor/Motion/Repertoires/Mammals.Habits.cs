@@ -107,7 +107,13 @@ internal static partial class Mammals
                 p => p.Look(-14, 12).Trunk(280, -50).Jaw(10).EarsBack(-30))
         },
         { "raise trunk", 2.5f, (p, m) => p.Look(-26).Trunk(175 + 14 * m.Sway(), 20 * m.Sway(1, 0.25f)).Jaw(12) },
-        { "trunk (left|right)", 1.6f, Gesture(p => p.Look(0, -14).Trunk(20, -60), p => p.Look(-10, 30, -12).Trunk(50, 150).EarsBack(-25)) },
+        {
+            // It swings the trunk out to that side, raised clear of the ground with the head turned after it, holds it there and
+            // brings it back; hung low before the chest, or curled across in front of the mouth, it reads as feeding.
+            "trunk (left|right)", 1.6f,
+            Gesture(p => p.Look(-4, -10).Trunk(25, -20), p => p.Look(-16, 10, -8).Trunk(150, 90).EarsBack(-25),
+                p => p.Look(-18, 12, -8).Trunk(160, 96).EarsBack(-25))
+        },
         {
             "trunk down", 1.6f,
             Gesture(p => p.Look(-18).Trunk(150).EarsBack(-25), p => p.Low(0, 12).Look(16).Trunk(20), p => p.Look(-6).Trunk(25))
