@@ -145,21 +145,26 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
     }
 
     /// <summary>A clip's frames in colour with no caption, for a viewer who is to name it.</summary>
+    /// <remarks>Three frames to a row, each large enough that a turn of the head or a hand's grip shows.</remarks>
     public ContactSheet BlindClip(ClipDescription clip)
     {
         var sheet = new ContactSheet();
         sitter.WearColors();
-        AddFrames(sheet, clip, request.Frames, 300, 230, captioned: false);
+        AddFrames(sheet, clip, request.Frames, ContactSheet.FullWidth / 3, ContactSheet.FullWidth / 4, captioned: false);
         return sheet;
     }
 
     /// <summary>
     /// All frames share one framing, so that what moves is the figure; the usual view is three-quarters from the front, where moves
-    /// to the side and turns of the head show as well as moves forwards.
+    /// to the side and turns of the head show as well as moves forwards. A loop's frames step evenly round it; a clip that goes
+    /// somewhere shows its first pose and its last, since the one says where it starts and the other where it ends.
     /// </summary>
     private void AddFrames(ContactSheet sheet, ClipDescription clip, int frames, int width, int height, bool captioned = true)
     {
-        var times = Enumerable.Range(0, frames).Select(frame => frames == 1 ? 0.5f : (frame + 1f) / frames).ToList();
+        var loops = Loops(clip);
+        var times = Enumerable.Range(0, frames)
+            .Select(frame => frames == 1 ? 0.5f : loops ? (frame + 1f) / frames : frame / (frames - 1f))
+            .ToList();
         var reach = new List<Vector3>();
         foreach (var time in times)
         {
@@ -172,6 +177,17 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
             sitter.Pose(clip, time);
             sheet.Add(studio.Photograph(reach, ViewOr(new Viewpoint(40, 12)), width, height), captioned ? $"{clip.Label} {time:0.00}" : "");
         }
+    }
+
+    /// <summary>Whether the clip ends where it began, to within a hundredth of the figure's size.</summary>
+    private bool Loops(ClipDescription clip)
+    {
+        sitter.Pose(clip, 0);
+        var first = sitter.Points();
+        sitter.Pose(clip, 1);
+        var last = sitter.Points();
+        var size = Vector3.Distance(first.Aggregate(Vector3.Min), first.Aggregate(Vector3.Max));
+        return first.Zip(last).All(pair => Vector3.Distance(pair.First, pair.Second) <= size / 100);
     }
 
     private List<ClipDescription> ChosenClips() =>
