@@ -172,22 +172,62 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
             reach.AddRange(Subject(request.Kind == SheetKind.Clips ? request.Focus : null).Where((_, index) => index % 7 == 0));
         }
 
+        var view = request.Views.Count > 0 ? request.Views[0] : Across(Travel(clip), new Viewpoint(40, 12));
         foreach (var time in times)
         {
             sitter.Pose(clip, time);
-            sheet.Add(studio.Photograph(reach, ViewOr(new Viewpoint(40, 12)), width, height), captioned ? $"{clip.Label} {time:0.00}" : "");
+            sheet.Add(studio.Photograph(reach, view, width, height), captioned ? $"{clip.Label} {time:0.00}" : "");
         }
     }
 
-    /// <summary>Whether the clip ends where it began, to within a hundredth of the figure's size.</summary>
+    /// <summary>
+    /// A clip that goes somewhere is seen across its way, turned from the usual view no further than that needs: from the front
+    /// quarter, a figure stepping to its right crosses the picture just as one walking forwards does, and one stepping to its
+    /// left as one backing away, so that a step to the side is seen from nearer the front and a walk from nearer the side.
+    /// </summary>
+    private static Viewpoint Across(Vector3 travel, Viewpoint usual)
+    {
+        if (travel == Vector3.Zero)
+        {
+            return usual;
+        }
+
+        // Turned c = 90° − yaw about the upright, the camera has the picture's right along (cos c, 0, −sin c).
+        var across = 90 - float.RadiansToDegrees(MathF.Atan2(-travel.Z, travel.X));
+        var yaw = new[] { Turn(across), Turn(across + 180) }.MinBy(candidate => MathF.Abs(Turn(candidate - usual.Yaw)));
+        return usual with { Yaw = yaw + Math.Clamp(Turn(usual.Yaw - yaw), -20, 20) };
+    }
+
+    private static float Turn(float degrees) => degrees - 360 * MathF.Round(degrees / 360);
+
+    /// <summary>How far the clip carries the figure over the ground from its first pose to its last; nothing if that is less than a
+    /// fifth of the figure's length.</summary>
+    private Vector3 Travel(ClipDescription clip)
+    {
+        sitter.Pose(clip, 0);
+        var first = sitter.Points();
+        sitter.Pose(clip, 1);
+        var way = Centre(sitter.Points()) - Centre(first);
+        var (low, high) = (first.Aggregate(Vector3.Min), first.Aggregate(Vector3.Max));
+        var length = MathF.Max(high.X - low.X, high.Z - low.Z);
+        way.Y = 0;
+        return way.Length() < length / 5 ? Vector3.Zero : way;
+    }
+
+    private static Vector3 Centre(List<Vector3> points) => points.Aggregate(Vector3.Zero, (sum, point) => sum + point) / points.Count;
+
+    /// <summary>Whether the clip ends in the pose it began with, to within a hundredth of the figure's size, wherever over the
+    /// ground that leaves it.</summary>
     private bool Loops(ClipDescription clip)
     {
         sitter.Pose(clip, 0);
         var first = sitter.Points();
         sitter.Pose(clip, 1);
         var last = sitter.Points();
+        var shift = Centre(last) - Centre(first);
+        shift.Y = 0;
         var size = Vector3.Distance(first.Aggregate(Vector3.Min), first.Aggregate(Vector3.Max));
-        return first.Zip(last).All(pair => Vector3.Distance(pair.First, pair.Second) <= size / 100);
+        return first.Zip(last).All(pair => Vector3.Distance(pair.First + shift, pair.Second) <= size / 100);
     }
 
     private List<ClipDescription> ChosenClips() =>
