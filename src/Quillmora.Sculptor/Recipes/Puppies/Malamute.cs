@@ -33,7 +33,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Depth = 0.72f,
             Muzzle = 0.5f,
             Dome = 0.4f,
-            MuzzleWidth = 0.56f,
+            MuzzleWidth = 0.5f,
             MuzzleDepth = 0.38f,
             Slope = 0.01f,
             Flews = 0.1f,
@@ -43,11 +43,11 @@ public sealed class Malamute() : Recipe("malamutekvz")
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.1f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
         },
-        new Ears(Length: 0.33f, Width: 0.32f, Splay: 46)
+        new Ears(Length: 0.41f, Width: 0.37f, Splay: 28)
         {
-            Fur = 0.5f,
-            Roundness = 0.15f,
-            Turn = 22,
+            Fur = 0.8f,
+            Roundness = 0.3f,
+            Turn = 16,
             Cup = 0.8f,
             Forward = 0.07f,
             Lining = 0xD8D0C8
