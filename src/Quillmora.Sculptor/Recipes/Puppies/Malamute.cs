@@ -6,8 +6,8 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A heavy-boned, woolly, wolf-grey sled dog: a broad head with a full, tight-lipped muzzle and almond eyes, small ears set wide at
-/// the corners of the skull, a dark cap and mask over a white face, and a plume carried over its back.
+/// A heavy-boned, woolly, wolf-grey sled dog: a broad head with a full, tight-lipped muzzle and almond eyes, thick erect ears set
+/// wide at the corners of the skull, a dark cap and mask over a white face, and a plume carried over its back.
 /// </summary>
 public sealed class Malamute() : Recipe("malamutekvz")
 {
