@@ -568,8 +568,8 @@ internal static partial class Beasts
         static Pose Toppling(Pose p) => p.Low(70, 76).Tilt(-4, 0, 38).Spine(0, 0, 10).Neck(-16, 20, 20).Head(-10, 10, 20).Jaw(10)
             .Feet(10, 0, 10, 0, 30).Paws(30, 30, 10).Tail(10, 20);
 
-        static Pose Swooned(Pose p) => OnSide(p).Tumble(0, 0, 4).Head(0, 0, 10).Jaw(10)
-            .RightFoot(-9, 4, -20, 20, -14).LeftFoot(16, 6, 24, 10, 30).RightPaw(-12, 30, 20).Tail(20).TailTip(10).Rise(3);
+        static Pose Swooned(Pose p) => OnSide(p).Tumble(0, 0, 4).Spine(4).Neck(16).Head(6, 0, 10).Jaw(10)
+            .RightFoot(-9, 4, -20, 20, -14).LeftFoot(8, 2, 26, 10, 10).RightPaw(-12, 30, 20).Tail(20).TailTip(10).Rise(3);
 
         static Pose Drowsy(Pose p)
         {
