@@ -564,11 +564,12 @@ internal static partial class Beasts
             p => lying(p).EyesShut()])(pose, m);
         return Dizzy(pose.Spine(-2 * m.Pulse(2) * Ease.Step(0.8f, 1, m.Time)), m.Time, squat ? 0.4f : 0.55f, 18);
 
-        // The knees fold together and the body drops, already tipping over, the head flung up loose by the fall.
-        static Pose Toppling(Pose p) => p.Low(70, 76).Tilt(-4, 0, 38).Spine(0, 0, 10).Neck(-16, 20, 20).Head(-10, 10, 20).Jaw(10)
+        // The knees fold together and the body drops, already tipping over, with the head hanging limp: one flung up by the fall
+        // reads as alert.
+        static Pose Toppling(Pose p) => p.Low(70, 76).Tilt(4, 0, 40).Spine(0, 0, 10).Neck(14, 24, 24).Head(12, 10, 24).Jaw(4)
             .Feet(10, 0, 10, 0, 30).Paws(30, 30, 10).Tail(10, 20);
 
-        static Pose Swooned(Pose p) => OnSide(p).Tumble(0, 0, 4).Spine(4).Neck(16).Head(6, 0, 10).Jaw(10)
+        static Pose Swooned(Pose p) => OnSide(p).Tumble(0, 0, 4).Spine(4).Neck(16).Head(6, 0, 10).Jaw(4)
             .RightFoot(-9, 4, -20, 20, -14).LeftFoot(8, 2, 26, 10, 10).RightPaw(-12, 30, 20).Tail(20).TailTip(10).Rise(3);
 
         static Pose Drowsy(Pose p)
