@@ -567,7 +567,7 @@ internal static partial class Beasts
         // The knees fold together and the body drops, already tipping over, with the head hanging limp: one flung up by the fall
         // reads as alert.
         static Pose Toppling(Pose p) => p.Low(70, 76).Tilt(4, 0, 40).Spine(0, 0, 10).Neck(14, 24, 24).Head(12, 10, 24).Jaw(4)
-            .Feet(10, 0, 10, 0, 30).Paws(30, 30, 10).Tail(10, 20);
+            .Feet(10, 0, 10, 0, 30).Paws(44, 36, 24).Tail(10, 20);
 
         static Pose Swooned(Pose p) => OnSide(p).Tumble(0, 0, 4).Spine(4).Neck(16).Head(6, 0, 10).Jaw(4)
             .RightFoot(-9, 4, -20, 20, -14).LeftFoot(8, 2, 26, 10, 10).RightPaw(-12, 30, 20).Tail(20).TailTip(10).Rise(3);
