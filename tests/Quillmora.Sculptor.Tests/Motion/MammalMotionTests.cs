@@ -247,6 +247,7 @@ public class MammalMotionTests
     [InlineData("dogtatrasheepdog9q", "Hit Left")]
     [InlineData("bearpolarzuv", "Head Hit Right")]
     [InlineData("giraffe9q", "Hit Left")]
+    [InlineData("dachshund9q", "Hit Right")]
     public void AnAnimalHitFromOneSideIsKnockedBodilyAsideWithItsHeadUpright(string slug, string label)
     {
         var figure = Figure(slug);

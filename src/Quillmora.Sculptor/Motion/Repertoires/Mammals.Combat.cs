@@ -159,12 +159,12 @@ internal static partial class Mammals
             // less, or it would rear the head up high, and the body under it leans over less, or it would fling the head far
             // out aside; a head carried low is drawn back further, to hold it up over the lowered shoulders, and a long low
             // body sinks less, having little room under it. It holds the crouch a beat before it gathers itself into its stance.
-            var room = (IsLowSlung(m) ? 0.5f : 1) * MathF.Min(force, 1.1f);
+            var room = (IsLowSlung(m) ? 0.35f : 1) * MathF.Min(force, 1.1f);
             var lean = (-32 + 12 * whip) * MathF.Min(force, 1.1f);
             var carriedLow = m.Figure.CarriesHeadLow || m.Is(Style.Lumbering) ? 1 : 0;
             Pose Crouched(Pose p, float share, float ears) => Winced(p.PawsUnder()
-                .Hips(-58 * share * force, -10 * share * force, -6 * share)
-                .Tilt(-4 * share, 0, lean * share).Low(26 * share * room, 20 * share * room)
+                .Hips(-58 * share * force, -14 * share * force, -6 * share)
+                .Tilt(-4 * share, 0, lean * share).Low(28 * share * room, 30 * share * room)
                 .Arch(30 * share * force).Spine(8 * share * force).Curve(6 * share).Shrug(12 * share)
                 .LeftPaw(60 * share * force, 0, 0).LeftFoot(44 * share * force, 0, 0)
                 .Neck((-38 + 20 * whip - 10 * carriedLow) * share, -8 * share, 2 * share)
