@@ -49,16 +49,17 @@ internal static partial class People
                 p => p.Travel(0, 108).Hips(0, -4, 4).Tilt(4).Spine(2).RightFoot(8, 0, 28).Hands(26, -76, 14)), Whole
         },
         {
-            // Shoved on the right shoulder, the shoulders and head are thrown over to the left before the feet move, the hips
-            // left behind, and both arms fly up and out loose from the sides; then the hips follow, and the left foot and then the
-            // right step out twice to the left to catch the weight, the arms still out for balance, until it rights itself two
-            // steps on, looking back at where the shove came from. An arm left low and back behind the body reads as a throw.
+            // Shoved on the right shoulder, the shoulders and chest are jerked over to the left before the feet move, the hips
+            // left behind, while the head and the loose arms lag, flung back the other way towards the shove; then the hips
+            // follow, and the left foot and then the right step out twice to the left to catch the weight, the arms swinging out
+            // for balance, until it rights itself two steps on and turns to face where the shove came from. Both arms flung up
+            // and out from the first read as losing a footing.
             "pushed (left|right)", 1.8f,
             Stagger(-1, 0, 0,
-                p => p.Hips(8, -2).Tilt(0, 0, -20).Spine(0, 8, -28).Look(-6, 24, 8).Shrug(8).LeftHand(84, 26, 12, 0, 20)
-                    .RightHand(74, -10, 30, 0, 30).Fingers(10, 18),
-                p => p.Hips(-12, -3).Tilt(0, 0, -10).Spine(0, 6, -14).Look(-4, 20, 6).LeftHand(82, 8, 14, 0, 20)
-                    .RightHand(70, -16, 30, 0, 30).Fingers(10, 16)), Whole
+                p => p.Hips(10, -2).Tilt(0, 14, -18).Spine(0, 16, -22).Look(-4, 30, 30).Shrug(10).RightHand(12, -92, -8, 0, 20)
+                    .LeftHand(-10, -56, 40, 0, 30).Fingers(10, 18),
+                p => p.Hips(-12, -3).Tilt(0, 6, -12).Spine(0, 8, -14).Look(-4, 20, 10).LeftHand(70, -16, 14, 0, 20)
+                    .RightHand(50, -30, 30, 0, 30).Fingers(10, 16)), Whole
         },
         // A faint that names no forward fall is a swoon, caught first among the faints.
         { "(faint|death).*(forward|crouch)", 2.2f, FallForward, Whole },
@@ -148,8 +149,10 @@ internal static partial class People
             p => Step(off(p), lead, 1, 0, 0).Hips(14 * right, 0, 14 * forward),
             p => Step(Step(off(p), lead, 0, 0, 1), 1 - lead, 0.5f, 14, 0).Hips(-6 * right, 0, -6 * forward),
             p => Step(Step(off(p), lead, 0, 0, 1), 1 - lead, 0.9f, 0, 0).Hips(6 * right, 2, 6 * forward),
-            p => Step(p.Hips(0, -3).Hands(30, -66, 14), lead, -0.3f, 10, 1.9f).Tilt(2).Spine(2).Look(0, -24 * right),
-            p => p.Travel(step * 1.9f * right, step * 1.9f * forward).Hips(0, -1).Hands(20, -84, 6).Look(0, -30 * right));
+            p => Step(p.Hips(0, -3).Hands(30, -66, 14), lead, -0.3f, 10, 1.9f).Tilt(2, -12 * right).Spine(2, -10 * right)
+                .Look(0, -24 * right),
+            p => p.Travel(step * 1.9f * right, step * 1.9f * forward).Hips(0, -1).Tilt(0, -16 * right).Spine(0, -14 * right)
+                .Hands(20, -84, 6).Look(0, -30 * right));
 
         // Sets one foot so far along the way, and lifted so high, with the body carried on by so many steps.
         Pose Step(Pose p, int foot, float along, float lift, float on)
