@@ -48,9 +48,9 @@ internal static partial class People
         p => Clawing(p).Hips(0, -4, 6).Tilt(10, 8).Spine(10, 10).Look(-16, -8).RightHand(50, 20, 88, 80, 10)
             .LeftHand(30, -30, -10).Fingers(30, 30).Jaw(56),
         p => Clawing(p).Hips(4, -6, 14).Tilt(12, -26).Spine(10, -40, 6).Look(-20, 24).RightHand(-52, -8, 74, 80, 20)
-            .LeftHand(50, -72, -30).Fingers(34, 30).Jaw(48),
+            .LeftHand(50, -84, -6).Fingers(34, 30).Jaw(48),
         p => Clawing(p).Hips(4, -6, 12).Tilt(14, -30).Spine(14, -44, 8).Look(-16, 30).RightHand(-60, -40, 48, 70, 20)
-            .LeftHand(50, -74, -28).Fingers(40, 24).Jaw(30));
+            .LeftHand(50, -84, -4).Fingers(40, 24).Jaw(30));
 
     /// <summary>Feet set wide apart, the left ahead and the right back, on bent knees, to deliver a heavy blow from.</summary>
     private static Pose Clawing(Pose p) => p.Hips(0, -10).LeftFoot(18, 0, 20, 0, 24).RightFoot(18, 0, -20, 10, 26);
@@ -109,12 +109,30 @@ internal static partial class People
         .RightHand(-10, 14, 99, 60, 0, -75).LeftHand(-4, 4, 88, 60, 0, -70);
 
     /// <summary>
-    /// Drawn up with the clawed hands cocked beside the head and the mouth agape, it lunges in and rakes both down at its prey.
+    /// A heavy two-handed blow from planted feet: both clawed hands are raised high and back over the head with the body reared up
+    /// and arched behind them and the mouth agape, then brought down hard together in front as the body drops and bends into the
+    /// blow, the weight driving on to the front foot, and raked on down and back past the knees before it rears up again.
     /// </summary>
     private static Move Maul => Gesture(
-        p => p.Hips(0, -4, -6).Spine(8).Look(-18).Hands(18, 70, 40, 60, 30).Fingers(70, 14).Jaw(50),
-        p => p.Hips(0, -10, 12).Tilt(12).Spine(14).Look(-24).Hands(24, 30, 92, 70).Fingers(70, 14).Jaw(60),
-        p => p.Hips(0, -12, 14).Tilt(14).Spine(22).Look(-16).Hands(16, -24, 80, 70, 20).Fingers(80, 10).Jaw(34));
+        p => Clawing(p).Hips(0, 4, -8).Tilt(-10).Spine(-14).Look(-20).Hands(34, 88, -20, 60, 40).Fingers(30, 30).Jaw(40),
+        p => Clawing(p).Hips(0, -2, 6).Tilt(10).Spine(6).Look(-22).Hands(26, 40, 90, 80, 10).Fingers(30, 30).Jaw(60),
+        p => Clawing(p).Hips(0, -8, 14).Tilt(24).Spine(22).Look(-30).Hands(22, -30, 82, 80, 10).Fingers(40, 26).Jaw(50),
+        p => Clawing(p).Hips(0, -8, 12).Tilt(26).Spine(22).Look(-28).Hands(26, -60, 40, 70, 10).Fingers(56, 16).Jaw(24));
+
+    /// <summary>
+    /// A heavy haymaker: the right fist is drawn far back at the hip with the shoulders wound away and the weight over the rear
+    /// foot, then swung round and driven out at the height of the face as the torso twists hard into it and the weight lunges on
+    /// to the front foot, the left arm pulled back to the ribs; it carries on through across the body and rights itself.
+    /// </summary>
+    private static Move Haymaker => Gesture(
+        p => Clawing(p).Hips(-4, -2, -8).Tilt(-4, 34).Spine(-4, 34, -8).Look(-14, -32).RightHand(24, -30, -40, 0, 10)
+            .LeftHand(-10, 10, 56, 0, 30).Fists().Jaw(30),
+        p => Clawing(p).Hips(2, -6, 14).Tilt(8, -16).Spine(4, -26, 4).Look(-20, 16).RightHand(-10, 44, 96, 80, 10)
+            .LeftHand(40, -80, 4, 0, 10).Fists().Jaw(54),
+        p => Clawing(p).Hips(4, -8, 16).Tilt(10, -30).Spine(6, -40, 6).Look(-18, 28).RightHand(-36, 40, 88, 80, 10)
+            .LeftHand(44, -82, 2, 0, 10).Fists().Jaw(40),
+        p => Clawing(p).Hips(2, -6, 10).Tilt(12, -24).Spine(10, -30, 4).Look(-14, 20).RightHand(-46, -8, 70, 70, 20)
+            .LeftHand(36, -82, 6, 0, 10).Fists().Jaw(20));
 
     private static Moves Fights() => new()
     {
@@ -153,6 +171,7 @@ internal static partial class People
             Gesture(p => p.Hands(-10, 28, 80), p => p.Hips(0, 6, 16).Tilt(-14, -28).Spine(24).RightFoot(0, 62, 30, 70).Hands(-12, -6, 66))
         },
         { "kick", 1.2f, Kick },
+        { "monster.*punch", 1.3f, Haymaker },
         { "punch|box", 0.9f, Gesture(p => p.Spine(0, 20).RightHand(6, -14, 26), Cross, p => Cross(p).RightHand(-10, 6, 70, 60)) },
         {
             // The weapon is thrown up across the body to take the blow, the weight rocked back by it, and then the arms go up and
@@ -247,8 +266,7 @@ internal static partial class People
         { "monster.*swip", 1.3f, Swipe },
         { "monster.*idle", 3.6f, Brooding },
         { "swipe|claw", 1.1f, Slash },
-        // A plain attack lunges in on a long step and strikes with both clawed hands.
-        { "monster attack", 1.3f, Both(Pounce, Maul) },
+        { "monster attack", 1.3f, Maul },
         {
             // Lurching in, it reaches out with both hands to seize its prey, and drags it in to bite.
             "zombie attack", 1.4f,
