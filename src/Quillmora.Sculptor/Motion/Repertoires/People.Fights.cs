@@ -43,7 +43,7 @@ internal static partial class People
     /// arm is flung back to balance; it carries on through low to the left, and the body gathers itself again.
     /// </summary>
     private static Move Swipe => Gesture(
-        p => Clawing(p).Hips(-4, -2, -8).Tilt(-4, 30).Spine(-8, 36, -10).Look(-12, -30).RightHand(76, 36, -52, 0, 60)
+        p => Clawing(p).Hips(-4, -2, -8).Tilt(-4, 30).Spine(-8, 36, -10).Look(-12, -30).RightHand(80, 24, -60, 0, 50)
             .LeftHand(-14, -6, 62, 30, 20).Fingers(30, 30).Jaw(30),
         p => Clawing(p).Hips(0, -4, 6).Tilt(10, 8).Spine(10, 10).Look(-16, -8).RightHand(50, 20, 88, 80, 10)
             .LeftHand(30, -30, -10).Fingers(30, 30).Jaw(56),
@@ -62,12 +62,12 @@ internal static partial class People
     /// </summary>
     private static Move Feeding => Gesture(
         p => Feeder(p).Spine(2).Look(-14).Hands(20, 4, 90, 70).Fingers(40, 14).Jaw(30),
-        p => Feeder(p).Tilt(10).Spine(20).Neck(24).Look(24).Hands(6, 2, 64, 80, 20).Fingers(95).Jaw(58),
-        p => Feeder(p).Tilt(10).Spine(22, 10).Neck(26).Look(26, 24, 14).Hands(4, 0, 62, 80, 20).Fingers(95).Jaw(8),
-        p => Feeder(p).Tilt(10).Spine(22, -10).Neck(26).Look(26, -24, -14).Hands(4, 0, 62, 80, 20).Fingers(95).Jaw(10),
-        p => Feeder(p).Tilt(4).Spine(2).Look(-20).Hands(6, 4, 66, 80, 20).Fingers(95).Jaw(46),
-        p => Feeder(p).Tilt(12).Spine(22).Neck(26).Look(26, 10, 8).Hands(6, 0, 62, 80, 20).Fingers(95).Jaw(60),
-        p => Feeder(p).Tilt(10).Spine(22, -12).Neck(26).Look(26, -26, -14).Hands(4, 0, 62, 80, 20).Fingers(95).Jaw(6));
+        p => Feeder(p).Tilt(10).Spine(20).Neck(24).Look(24).Hands(12, 6, 70, 80, 20).Fingers(75, 10).Jaw(58),
+        p => Feeder(p).Tilt(10).Spine(22, 10).Neck(26).Look(26, 24, 14).Hands(10, 4, 68, 80, 20).Fingers(75, 10).Jaw(8),
+        p => Feeder(p).Tilt(10).Spine(22, -10).Neck(26).Look(26, -24, -14).Hands(10, 4, 68, 80, 20).Fingers(75, 10).Jaw(10),
+        p => Feeder(p).Tilt(4).Spine(2).Look(-20).Hands(12, 8, 72, 80, 20).Fingers(75, 10).Jaw(46),
+        p => Feeder(p).Tilt(12).Spine(22).Neck(26).Look(26, 10, 8).Hands(12, 4, 68, 80, 20).Fingers(75, 10).Jaw(60),
+        p => Feeder(p).Tilt(10).Spine(22, -12).Neck(26).Look(26, -26, -14).Hands(10, 4, 68, 80, 20).Fingers(75, 10).Jaw(6));
 
     /// <summary>Set square on slightly bent knees, to hold a victim before it.</summary>
     private static Pose Feeder(Pose p) => p.Hips(0, -6, -2).LeftFoot(10, 0, 8, 0, 14).RightFoot(10, 0, -8, 0, 14);
@@ -100,7 +100,7 @@ internal static partial class People
 
     /// <summary>Dropped into a wide stance on braced legs, bent over from the hips with the head up, looking out ahead.</summary>
     private static Pose Braced(Pose p) =>
-        p.Hips(0, -14, -4).LeftFoot(34, 0, 16, 0, 34).RightFoot(34, 0, -14, 10, 34).Tilt(16).Spine(10).Look(-40);
+        p.Hips(0, -16, 2).LeftFoot(34, 0, 18, 0, 34).RightFoot(34, 0, -14, 10, 34).Tilt(30).Spine(12).Look(-50);
 
     private static Pose Charging(Pose p) => p.Hips(0, -8, -12).Tilt(-6, 26).Spine(10, 22).Look(6, -22)
         .RightHand(-34, -18, 30, 80, 40, -20).LeftHand(-34, -8, 26, -80, 40, -20);
@@ -224,8 +224,8 @@ internal static partial class People
             Gesture(
                 p => p.Hips(0, 4, -4).Feet(8, 0, 0, 24).Spine(-12).Look(-22).Hands(-18, 70, 36, 80, 20).Fingers(40, 10),
                 p => p.Hips(0, 7, -6).Feet(8, 0, 0, 34).Spine(-16).Look(-30).Hands(-22, 94, 20, 80, 10).Fingers(50, 12).Jaw(10),
-                p => Braced(p).Hands(14, -18, 100, 80, 0, -60).Fingers(0, 30).Jaw(30),
-                p => Braced(p).Hips(0, -1).Hands(16, -20, 98, 80, 0, -60).Fingers(4, 28).Jaw(20))
+                p => Braced(p).Hands(6, -24, 100, 80, 0, -80).Fingers(0, 30).Jaw(30),
+                p => Braced(p).Hips(0, -1).Hands(8, -26, 98, 80, 0, -80).Fingers(4, 28).Jaw(20))
         },
         {
             // It gathers its power first, coiled back over the rear foot with the hands cupped together at the hip, then lunges
