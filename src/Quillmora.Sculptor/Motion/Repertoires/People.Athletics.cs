@@ -38,7 +38,7 @@ internal static partial class People
             // balance and straightens up a couple of strides on from where it stood.
             "pushed forward", 1.8f,
             Once(
-                p => p.Hips(0, -3, 24).Tilt(-12).Spine(-18).Look(16).Shrug(10).Hands(42, -34, -66).Fingers(10, 16)
+                p => p.Hips(0, -3, 24).Tilt(-12).Spine(-18).Look(16).Shrug(12).Hands(30, -56, -56).Fingers(10, 16).EyesShut()
                     .RightFoot(0, 0, 0, 30),
                 p => Shoved(p, 0).Hips(0, 2, 26).RightFoot(6, 16, 24, 30, 10).LeftFoot(4, 0, 0, 40),
                 p => Shoved(p, 0).Hips(0, 4, 42).RightFoot(6, 0, 56).LeftFoot(4, 14, -16, 70),
@@ -56,8 +56,8 @@ internal static partial class People
             // and out from the first read as losing a footing.
             "pushed (left|right)", 1.8f,
             Stagger(-1, 0, 0,
-                p => p.Hips(10, -2).Tilt(0, 14, -18).Spine(0, 16, -22).Look(-4, 30, 30).Shrug(10).RightHand(12, -92, -8, 0, 20)
-                    .LeftHand(-10, -56, 40, 0, 30).Fingers(10, 18),
+                p => p.Hips(12, -3).Tilt(0, 4, -22).Spine(4, 6, -24).Look(8, 12, 34).Shrug(12).RightHand(30, -76, -12, 0, 20)
+                    .LeftHand(-14, -54, 40, 0, 30).Fingers(10, 18).LeftFoot(4, 6, 0, 20).EyesShut(),
                 p => p.Hips(-12, -3).Tilt(0, 6, -12).Spine(0, 8, -14).Look(-4, 20, 10).LeftHand(70, -16, 14, 0, 20)
                     .RightHand(50, -30, 30, 0, 30).Fingers(10, 16)), Whole
         },
@@ -74,9 +74,9 @@ internal static partial class People
             // the body read as landing from a jump, and the chest caved in round the shove as a punch in the stomach.
             "pushed$", 1.8f,
             Stagger(0, -1, 1,
-                p => p.Hips(0, -2, 8).Tilt(-18).Spine(-16).Look(30).Shrug(10).Hands(58, -24, 72, 0, 10).Fingers(10, 18)
+                p => p.Hips(0, -2, 10).Tilt(-18).Spine(-18).Look(34).Shrug(12).Hands(30, -40, 72, 0, 20).Fingers(10, 18).EyesShut()
                     .RightFoot(4, 0, 0, 20),
-                p => p.Hips(0, -3, -8).Tilt(-14).Spine(-12).Look(20).Hands(74, -10, 50, 0, 20).Fingers(8, 14)), Whole
+                p => p.Hips(0, -3, -8).Tilt(-14).Spine(-12).Look(22).Hands(44, -34, 58, 0, 20).Fingers(8, 14)), Whole
         },
         {
             // Struck in the chest, or across the face; the body gives way backwards and doubles over where it was hit.
