@@ -250,9 +250,9 @@ internal static partial class People
             // into the blow, and drawn back up over the shoulder for the next.
             "swing axe", 1.4f,
             Cycle(
-                p => Shaft(Digging(p).Hips(0, 2, -6).Tilt(0, 24).Spine(-4, 30).Look(4, -20), new(44, 50, -2), new(-0.5f, -0.6f, 0.6f),
+                p => Shaft(Digging(p).Hips(0, 2, -6).Tilt(0, 24).Spine(-4, 30).Look(4, -20), new(42, 64, 18), new(-0.5f, -0.6f, 0.6f),
                     20, 16),
-                p => Shaft(Digging(p).Hips(0, -2, -4).Tilt(0, 26).Spine(-6, 32).Look(2, -20), new(44, 54, -8),
+                p => Shaft(Digging(p).Hips(0, -2, -4).Tilt(0, 26).Spine(-6, 32).Look(2, -20), new(42, 68, 12),
                     new(-0.5f, -0.6f, 0.6f), 20, 16),
                 p => Shaft(Digging(p).Hips(0, -10, 8).Tilt(22, 2).Spine(20, -4).Look(12), new(4, 10, 78), new(-0.2f, 0.3f, -0.93f), 40, 16)
                     .Jaw(16),
