@@ -43,7 +43,7 @@ internal static partial class People
     /// arm is flung back to balance; it carries on through low to the left, and the body gathers itself again.
     /// </summary>
     private static Move Swipe => Gesture(
-        p => Clawing(p).Hips(-4, -2, -8).Tilt(-4, 30).Spine(-8, 36, -10).Look(-12, -30).RightHand(80, 24, -60, 0, 50)
+        p => Clawing(p).Hips(-4, -2, -8).Tilt(-4, 30).Spine(-8, 36, -10).Look(10, -28).RightHand(66, 14, -74, 0, 40)
             .LeftHand(-14, -6, 62, 30, 20).Fingers(30, 30).Jaw(30),
         p => Clawing(p).Hips(0, -4, 6).Tilt(10, 8).Spine(10, 10).Look(-16, -8).RightHand(50, 20, 88, 80, 10)
             .LeftHand(30, -30, -10).Fingers(30, 30).Jaw(56),
