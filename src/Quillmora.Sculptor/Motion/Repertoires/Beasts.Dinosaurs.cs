@@ -334,14 +334,17 @@ internal static partial class Beasts
         // but it stays up on its legs with the tail held out level, for hips sunk low over bent knees and a tail raised behind
         // them read as a stalk. A slender one, whose long shins fold up close under a short belly, keeps the upright carriage.
         // A big one's foot that has pushed off stays flung out far behind it until the knee is driven through, so that its legs
-        // are seen split far apart fore and aft in nearly every frame and not passing under the body as in a walk. Its stride is
-        // no longer than that, for legs stretched further would pull the hips down over bent knees into a stalk.
+        // are seen split far apart fore and aft in nearly every frame and not passing under the body as in a walk. Its body rides
+        // lower than a slender runner's as the feet strike and is thrown up further off them, pitched forward with the head thrust
+        // out low and the jaws parted, and the tail held out straight behind, for a head carried high over a level body, with the
+        // tail swept up behind it, reads as a walk from the front quarter. Stretched further still, its legs would pull the hips
+        // down over bent knees into a stalk.
         var floating = m with { Time = (m.Time + 11 / 12f) % 1 };
         var big = Math.Clamp((Gait.Length(m.Figure) - 0.64f) / 0.07f, 0, 1);
-        p.Tilt(5 + 4 * big).NeckLevel(60).Neck(-18 * big).Head(-6 + 4 * big).Paws(14 + 2 * big, 36 + 22 * big, -8 + 20 * big)
-            .Tail(-24 - 8 * big);
-        var gait = Gait.Trot with { Duty = 0.3f, Stride = 118 + 14 * big, Lift = 38 - 2 * big, Trail = 24 + 30 * big };
-        return Stride(p, floating, gait).Hips(0, -2 + 12 * big + (12 + 5 * big) * MathF.Max(0, floating.Sway(2, 0.55f)));
+        p.Tilt(5 + 9 * big).NeckLevel(60).Neck(-26 * big).Head(-6 + 6 * big).Paws(14 + 2 * big, 36 + 22 * big, -8 + 20 * big)
+            .Tail(-24 - 18 * big).Jaw(8 * big);
+        var gait = Gait.Trot with { Duty = 0.3f, Stride = 118 + 30 * big, Lift = 38 - 2 * big, Trail = 24 + 30 * big };
+        return Stride(p, floating, gait).Hips(0, -2 + 2 * big + (12 + 12 * big) * MathF.Max(0, floating.Sway(2, 0.55f)));
     }
 
     /// <summary>
