@@ -76,16 +76,18 @@ internal static partial class Beasts
     /// a heavy tail that swung up and down with the stride would read as a blow of it. Each diagonal pair swings far out before
     /// and behind it, the hind foot flung back off its push, so that in nearly every frame one foreleg reaches out ahead under the
     /// head and a hind foot trails far behind, and the body heaves and rocks over them with the head carried out ahead, lifted
-    /// clear of the ground and the horns levelled forwards, for a nose held down by the feet reads as grazing on the move. An
-    /// armoured one, long over short legs, gallops instead, reaching less far, for its short legs would meet its armour.
+    /// clear of the ground at the height of the shoulders and the horns levelled forwards, for a nose held down by the feet reads
+    /// as grazing on the move, and a head hung low before them as a walk. An armoured one, long over short legs, gallops instead,
+    /// reaching less far, for its short legs would meet its armour.
     /// </summary>
     private static Pose Lumber(Pose p, Moment m)
     {
         var stumpy = Gait.Length(m.Figure) > 1.3f;
         var gait = stumpy ? Gait.RotaryGallop with { Stride = 72, Lift = 17, Trail = 10 }
-            : Gait.Trot with { Duty = 0.42f, Stride = 100, Lift = 22, Trail = 30 };
+            : Gait.Trot with { Duty = 0.42f, Stride = 104, Lift = 22, Trail = 30 };
         gait.Step(p, m, stumpy ? 105 : 70).Hips(0, -4 + 5 * m.Sway(1, 0.5f)).Tilt(4 * m.Sway(1, 0.4f)).Low(4, 6)
-            .NeckLevel(stumpy ? 30 : 50).Neck((stumpy ? 0 : -12) + 4 * m.Sway(1, 0.35f)).Head(stumpy ? 0 : 4).Jaw(6)
+            .NeckLevel(stumpy ? 30 : 80).NeckUp(stumpy ? 0 : 20).Neck((stumpy ? 0 : -12) + 4 * m.Sway(1, 0.35f)).Head(stumpy ? 0 : 4)
+            .Jaw(6)
             .Tail(-2 + 2 * m.Sway(1, 0.6f));
         return Gait.HindFeetWide(p, 8, 0.4f);
     }
