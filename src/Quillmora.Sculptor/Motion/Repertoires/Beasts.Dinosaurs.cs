@@ -343,7 +343,7 @@ internal static partial class Beasts
         // down over bent knees into a stalk.
         var floating = m with { Time = (m.Time + 11 / 12f) % 1 };
         var big = Math.Clamp((Gait.Length(m.Figure) - 0.64f) / 0.07f, 0, 1);
-        p.Tilt(5 + 9 * big).NeckLevel(60).Neck(-26 * big).Head(-6 + 6 * big).Paws(14 + 2 * big, 36 + 22 * big, -8 + 20 * big)
+        p.Tilt(5 + 9 * big).NeckLevel(60).Neck(-12 * big).Head(-6 - 4 * big).Paws(14 + 2 * big, 36 + 22 * big, -8 + 20 * big)
             .Tail(-24 - 18 * big).Jaw(8 * big);
         var gait = Gait.Trot with { Duty = 0.3f, Stride = 118 + 30 * big, Lift = 38 - 2 * big, Trail = 24 + 30 * big };
         return Stride(p, floating, gait).Hips(0, -2 + 2 * big + (12 + 12 * big) * MathF.Max(0, floating.Sway(2, 0.55f)));
