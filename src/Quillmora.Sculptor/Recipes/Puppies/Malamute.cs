@@ -6,8 +6,8 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A heavy-boned, woolly, wolf-grey sled dog: a broad head with a full, tight-lipped muzzle and almond eyes, thick erect ears set
-/// wide at the corners of the skull, a dark cap and mask over a white face, and a plume carried over its back.
+/// A heavy-boned, woolly, wolf-grey sled dog: a broad head with a full, tight-lipped muzzle and almond eyes, small ears set wide at
+/// the corners of the skull, a dark cap and mask over a white face, and a plume carried over its back.
 /// </summary>
 public sealed class Malamute() : Recipe("malamutekvz")
 {
@@ -32,22 +32,22 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Width = 0.86f,
             Depth = 0.72f,
             Muzzle = 0.5f,
-            Dome = 0.5f,
-            MuzzleWidth = 0.46f,
+            Dome = 0.4f,
+            MuzzleWidth = 0.56f,
             MuzzleDepth = 0.38f,
-            Slope = 0.04f,
+            Slope = 0.01f,
             Flews = 0.1f,
             Gape = 0.34f,
             LipFall = 0.18f,
-            Stop = 0.26f,
+            Stop = 0.32f,
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.1f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
         },
-        new Ears(Length: 0.41f, Width: 0.37f, Splay: 28)
+        new Ears(Length: 0.33f, Width: 0.32f, Splay: 46)
         {
-            Fur = 0.8f,
-            Roundness = 0.3f,
-            Turn = 16,
+            Fur = 0.5f,
+            Roundness = 0.15f,
+            Turn = 22,
             Cup = 0.8f,
             Forward = 0.07f,
             Lining = 0xD8D0C8
