@@ -385,17 +385,18 @@ internal static partial class Mammals
     {
         var reel = m.Is(Style.Heavy) ? 0.6f : 1;
         Key woozy = p => Lidded(m.InStance(p).Hips(16 * reel, -6).Tilt(0, 0, 22 * reel).Curve(-10).Paws(24, 0, 4).Feet(18, 0, 0)
-            .NeckLevel(60).NeckDown(30).Look(24, 20, 44).Jaw(6).EarsBack(40).Tail(-20), 60);
+            .NeckLevel(60).NeckDown(15).Look(24, 20, 44).Jaw(6).EarsBack(40).Tail(-20), 60);
         Key reeling = p => Lidded(m.InStance(p).Low(14, 34).Hips(-14 * reel, -6).Tilt(6, 0, -18 * reel).Curve(10).Paws(26, 0, 6)
-            .Feet(20, 0, -4).Tucked(Pose.RightFore, 60).NeckLevel(70).NeckDown(50).Look(30, -18, -40).Jaw(8).EarsBack(40).Tail(-20), 80);
+            .Feet(20, 0, -4).Tucked(Pose.RightFore, 60).NeckLevel(70).NeckDown(30).Look(14, -18, -40).Jaw(8).EarsBack(40).Tail(-20), 80);
         // The near knee folds under the chest; the lower foreleg slides out before it, or it would be folded under the body as
-        // it rolls over on to that side.
-        Key dropped = p => p.Low(56, 104).Tilt(4, 0, 8).Curve(-12).Tucked(Pose.LeftFore, 60).LeftPaw(14, 0, 14).Stretched(Pose.RightFore).RightPaw(8, 0, 24)
+        // it rolls over on to that side, though less far under a neck that hangs from low on the chest.
+        var reach = m.Is(Style.Pacing) ? -0.5f : 1;
+        Key dropped = p => p.Low(56, 104).Tilt(4, 0, 8).Curve(-12).Tucked(Pose.LeftFore, 60).LeftPaw(14, 0, 14).Stretched(Pose.RightFore).RightPaw(8, 0, 24 * reach)
             .HocksDown(40).Feet(16, 0, 6, 0, 20)
-            .NeckLevel(90).NeckDown(80).Look(10, 16, 30).Jaw(8).EarsBack(30).EyesShut().Tail(0, 30);
+            .NeckLevel(90).NeckDown(50).Look(10, 16, 30).Jaw(8).EarsBack(30).EyesShut().Tail(0, 30);
         Key resting = p => (m.Cue.Says("sit") ? HoofedOnHip(p) : m.InStance(p));
         Key swaying = p => Lidded(resting(p).Tilt(0, 0, 8).Spine(0, 0, 6).NeckLevel(30).Look(20, -16, -36).Jaw(6).EarsBack(30), 70);
-        Key lying = p => Sprawled(p).Neck(6, 24).Head(4, 0, 16).EarsBack(20).EyesShut();
+        Key lying = p => Sprawled(p).RightPaw(4, 8, 18 * reach, 30).Neck(6, 24).Head(4, 0, 16).EarsBack(20).EyesShut();
         Key[] falling = isResting ? [resting, swaying, p => resting(p).Tilt(0, 0, 24).NeckLevel(60).Look(20, 10, 30).EyesShut(), lying, lying]
             : m.IsStanding ? [m.InStance, woozy, reeling, dropped, lying, lying]
             : [m.InStance, dropped, lying, lying];
