@@ -549,11 +549,18 @@ internal static partial class Beasts
                 : p.Low(18, 22).Hips(-14, 0).Tilt(8, 0, -10).LeftFoot(14, 0, 16, 0, 30).RightFoot(2, 0, -10))
             .Spine(0, 12 * reel, -10).Neck(20, 26, 24).Head(22, 14, 30).Jaw(6).Paws(4, 0, 20).Tail(-14, 24 * reel).EyesShut();
         Key[] swaying = squat ? [reeling, staggering] : [reeling, staggering, p => reeling(p).Low(24, 28).Hips(0, -4).Neck(10).Head(10).EyesShut()];
-        Once([.. swaying,
-            p => down(p).NeckLevel(30).Neck(10, 10).Head(20, 0, 14).Jaw(4).EyesShut(),
-            p => lying(p).Neck(-6).Head(-10).EyesShut(),
-            p => lying(p).EyesShut()])(pose, m);
+        Key dropped = p => down(p).NeckLevel(30).Neck(10, 10).Head(20, 0, 14).Jaw(4).EyesShut();
+        Key[] falling = four == 0 ? [.. swaying, dropped, p => lying(p).Neck(-6).Head(-10).EyesShut(), p => lying(p).EyesShut()]
+            // On four legs it reels and staggers, then drops all at once on to its chest and rolls on over on to its side, limp:
+            // one that stayed up on its belly with its legs folded under it would only have lain down to rest. One whose armour
+            // rides too wide to roll slumps flat where it dropped instead.
+            : IsBroadBacked(m) ? [reeling, staggering, dropped, p => Sprawling(lying(p)).Neck(-6).Head(-10).EyesShut(), p => Sprawling(lying(p)).EyesShut()]
+            : [reeling, staggering, dropped, p => Flopped(p, m), p => Flopped(p, m)];
+        Once(falling)(pose, m);
         return Dizzy(pose.Spine(-2 * m.Pulse(2) * Ease.Step(0.8f, 1, m.Time)), m.Time, squat ? 0.4f : 0.55f, 18);
+
+        // Its legs slide out from under it to the sides, and the head and tail lie flat along the ground.
+        static Pose Sprawling(Pose p) => p.Feet(70, 0, -16, 0, 20).Paws(70, 0, 16, -20).NeckDown(60).Head(10).Tail(-10).TailTip(-10);
 
         static Pose Drowsy(Pose p)
         {
@@ -561,6 +568,14 @@ internal static partial class Beasts
             return p;
         }
     }
+
+    /// <summary>
+    /// Rolled over limp on to its right side: the neck flopped down along the ground with the side of the head on it, the upper
+    /// legs fallen slack across the lower ones, loosely bent, and the tail lying where it fell.
+    /// </summary>
+    private static Pose Flopped(Pose p, Moment m) => OnSide(p).Tumble(0, 0, 2).Spine(4).NeckLevel(IsSauropod(m) ? 20 : 0)
+        .Neck(8, IsSauropod(m) ? 30 : -20).Head(6, -10, -40).Jaw(6).EyesShut().Tail(0, -20).TailTip(0, -10)
+        .LeftFoot(-14, 18, 8, 30, 20).LeftPaw(-12, 14, 12, 50);
 
     /// <summary>
     /// Going to sleep it settles deliberately: it folds its legs under it with the head still held up and looking about, lies down
