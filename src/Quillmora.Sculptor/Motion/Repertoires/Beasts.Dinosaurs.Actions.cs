@@ -516,9 +516,10 @@ internal static partial class Beasts
 
     /// <summary>
     /// A faint goes limp: the eyes grow heavy and the body sways over to one side with the head rolling round and hanging, sways back
-    /// and over again as the knees give, one before the other, and sinks straight down on to its belly with the legs folded under it; the head
-    /// drops last and lolls on the ground, where it lies breathing slowly. It never throws its head back or stiffens, as a
-    /// dead one does. One whose armour rides too wide to roll splays its legs out flat and drops its tail to the ground.
+    /// and over again as the knees give, one before the other, and drops. On two legs it sinks down on to its belly slumped to one
+    /// side, the head dropping last to loll on the ground; on four it drops on to its chest and rolls on over on to its side, where
+    /// it lies breathing slowly. It never throws its head back or stiffens, as a dead one does. One whose armour rides too wide to
+    /// roll slumps flat on its belly instead, its legs splayed out from under it and its chin and tail on the ground.
     /// </summary>
     private static Pose Swooning(Pose pose, Moment m)
     {
@@ -532,14 +533,9 @@ internal static partial class Beasts
             : squat ? Couched(p, m).Feet(26, 0, 20, 0, 30).Paws(30, 0, 36, -20).Tilt(0, 0, 6).Tail(-16)
             // The long hind legs of a giant splay out to the sides as it sinks, clear of the root of its tail.
             : Couched(p, m).Paws(12, 0, 40, -20).Tilt(0, 0, 10).Feet(IsSauropod(m) ? 20 : 0, 0, IsSauropod(m) ? 10 : 0);
-        // It stays sunk on its chest and belly with the legs folded under it, the body slumped a little to one side and the head
-        // laid down last beside the forefeet on its cheek: one that died would topple over on to its side with the legs out.
-        // On four legs the body slumps over a little on to its side and the neck flops further round beside it, rather than
-        // lying out straight ahead, stretched as in death.
+        // Sunk on its belly, the body slumped a little to one side and the head laid down last beside the forefeet on its cheek.
         var biped = 1 - four;
-        var slump = squat ? 0 : four;
-        Key lying = p => Lolling(down(p).Tilt(0, 0, -6 * biped + 8 * slump), m).Neck(6, 16 + 12 * slump, 10)
-            .Head(0, 8 + 8 * slump, 26).Tail(0, squat ? 16 : 0);
+        Key lying = p => Lolling(down(p).Tilt(0, 0, -6 * biped), m).Neck(6, 16, 10).Head(0, 8, 26).Tail(0, squat ? 16 : 0);
         Key reeling = p => Drowsy(p.Hips(10 + 8 * reel, -4, -3).Tilt(0, 0, 12 + 12 * reel + 6 * biped).Spine(0, -8 - 6 * reel, 12)
             .Neck(20, -24, -24).Head(20, -16, -34).Jaw(6).Paws(6, 0, -10).LeftFoot(-6, 0, 4, 0, 20).Tail(-8, -16 - 8 * reel));
         // It sways over, staggers back the other way with a foot stepping out to catch it, and sways over again on knees that
