@@ -282,7 +282,9 @@ internal static partial class Mammals
     {
         // A hoofed animal sits on its chest, as good as lying.
         var isResting = m.Cue.Says("lying|laying") || (m.Is(Style.Hoofed) && m.Cue.Says("sit"));
-        if ((m.Is(Style.Hoofed) || m.Is(Style.Heavy)) && !HasTrunk(m) && !m.Cue.Says("rolling"))
+        // A grazer that faints where it lies or sits, and a heavy animal, roll over on to the side; a grazer standing on its long
+        // legs still folds down on to its knees and hip below, for its forelegs would turn over at the knee as it rolled.
+        if ((m.Is(Style.Heavy) || (m.Is(Style.Hoofed) && !m.IsStanding)) && !HasTrunk(m) && !m.Cue.Says("rolling"))
         {
             return Keel(pose, m, isResting);
         }
