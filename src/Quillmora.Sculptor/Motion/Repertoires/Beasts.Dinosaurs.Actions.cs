@@ -549,9 +549,10 @@ internal static partial class Beasts
         Key[] falling = four == 0 ? [.. swaying, dropped, p => lying(p).Neck(-6).Head(-10).EyesShut(), p => lying(p).EyesShut()]
             // On four legs it reels and staggers, then drops all at once on to its chest and rolls on over on to its side, limp:
             // one that stayed up on its belly with its legs folded under it would only have lain down to rest. One whose armour
-            // rides too wide to roll slumps flat where it dropped instead.
+            // rides too wide to roll slumps flat where it dropped instead. The near foreleg, folded under the chest as it dropped, is
+            // carried over still folded as the body rolls on to it, and only slides out along the ground as the body settles.
             : IsBroadBacked(m) ? [reeling, staggering, dropped, p => Sprawling(lying(p)).Neck(-6).Head(-10).EyesShut(), p => Sprawling(lying(p)).EyesShut()]
-            : [reeling, staggering, dropped, p => Flopped(p, m), p => Flopped(p, m)];
+            : [reeling, staggering, dropped, p => Flopped(p, m).RightPaw(15, 60, 36, 20), p => Flopped(p, m)];
         Once(falling)(pose, m);
         return Dizzy(pose.Spine(-2 * m.Pulse(2) * Ease.Step(0.8f, 1, m.Time)), m.Time, squat ? 0.4f : 0.55f, 18);
 
@@ -571,7 +572,7 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Flopped(Pose p, Moment m) => OnSide(p).Tumble(0, 0, 2).Spine(4).NeckLevel(IsSauropod(m) ? 20 : 0)
         .Neck(8, IsSauropod(m) ? 30 : -20).Head(6, -10, -40).Jaw(6).EyesShut().Tail(0, -20).TailTip(0, -10)
-        .LeftFoot(-14, 18, 8, 30, 20).LeftPaw(-12, 14, 12, 50);
+        .LeftFoot(-14, 18, 8, 30, 20).LeftPaw(-12, 14, 12, 20);
 
     /// <summary>
     /// Going to sleep it settles deliberately: it folds its legs under it with the head still held up and looking about, lies down
