@@ -129,7 +129,16 @@ public class MammalMotionTests
     [Theory]
     [InlineData("horsethoroughbredzvk", "Faint")]
     [InlineData("cowxq", "Faint")]
-    public void AFaintingGrazerUnfoldsItsForelegsSmoothly(string slug, string label)
+    [InlineData("buffalozuv", "Faint Lying")]
+    [InlineData("buffalozuv", "Faint Sitting")]
+    [InlineData("deerredmalezuv", "Faint Laying")]
+    [InlineData("rhino9q", "Faint")]
+    [InlineData("stegosaurusqx", "Faint 1")]
+    [InlineData("stegosaurusqx", "Faint 2")]
+    [InlineData("triceratopsqx", "Faint 1")]
+    [InlineData("kentrosaurusqx", "Faint 1")]
+    [InlineData("brachiosaurusqx", "Faint")]
+    public void AFaintingBeastTurnsNoForelegOverInOneFrame(string slug, string label)
     {
         var figure = Figure(slug);
         var frames = Frames(figure, label);
