@@ -93,17 +93,21 @@ internal static partial class Beasts
             .Tail(-8).EyesShut().Mirror();
 
     /// <summary>
-    /// A faint staggers with the wings coming loose, sinks on to the breast with the legs folded under it and the wings drooping
-    /// at its sides, lays the head down with the eyes shut, and slumps over limp with the head rolled on to its cheek and a wing
-    /// fallen loose; a death topples on to its side with the legs out.
+    /// A faint staggers with the wings coming loose and the eyes closing, reels back the other way as a leg gives, and then both
+    /// legs go at once: it drops and keels over on to its side, the near wing fallen open and the neck flopped out along the ground
+    /// with the head on its cheek and the beak a little open, the legs limp. Sunk on to the breast with the legs folded under it,
+    /// it reads as settling down to brood.
     /// </summary>
     private static Pose SinkOnBreast(Pose pose, Moment m) => Once(
-        p => p.Tilt(-6, 0, 8).Neck(-10, 16).Head(-8, 10, 20).Wings(-40, 0, 50),
-        p => p.Tilt(8, 0, -8).Low(50, 50).Neck(8, -10).Head(6, 0, -14).Wings(-20, 8, 30).WingTips(-10),
-        p => p.Low(110, 110).Feet(8, 0, 4).Neck(-6).Head(6).Wings(-30, 6, 40),
-        p => p.Low(110, 110).Feet(8, 0, 4).Tilt(6).NeckDown(70).Neck(10, 24).Head(8, 10, 30).Wings(-30, 6, 40).EyesShut(),
-        p => p.Low(112, 112).Feet(8, 0, 4).RightFoot(20, 0, 12).Tilt(6, 0, 16).NeckDown(100).Neck(8, 30).Head(10, 10, 40).Wings(-14, 10, 24).WingTips(-10)
-            .EyesShut())(pose, m);
+        p => Heavy(p.Tilt(-6, 0, 10).Hips(6, -2).Neck(-10, 16, 10).Head(-8, 10, 24).Wings(-40, 0, 50), 50),
+        p => p.Tilt(8, 0, -10).Low(30, 30).Hips(-8, -4).LeftFoot(10, 0, 6).Neck(18, -14, -10).Head(14, -8, -10).Wings(-20, 8, 30)
+            .WingTips(-10).EyesShut(),
+        p => p.Low(50, 50).Tilt(4, 0, 40).Neck(16, 16, 16).Head(10, 8, 16).Feet(6, 0, 8).Wings(10, 20, 30).Jaw(10).EyesShut(),
+        p => KeeledOver(p).Neck(-10).Head(-8).EyesShut(),
+        p => KeeledOver(p).EyesShut())(pose, m);
+
+    private static Pose KeeledOver(Pose p) => OnSide(p).Tumble(0, 0, 2).NeckLevel(40).Neck(10, 10).Head(6, 0, 20).Jaw(10)
+        .RightFoot(-4, 4, -4, 40, 50).LeftFoot(22, 14, -10, 50, 80).Tail(10).Rise(2);
 
     /// <summary>The head is drawn back and thrown out with the beak wide. On the ground it steps in, with its wings half open.</summary>
     private static Pose Jab(Pose pose, Moment m)

@@ -519,6 +519,9 @@ internal static partial class Beasts
     /// and over again as the knees give, one before the other, and sinks straight down on to its belly with the legs folded under it; the head
     /// drops last and lolls on the ground, where it lies breathing slowly. It never throws its head back or stiffens, as a
     /// dead one does. One whose armour rides too wide to roll splays its legs out flat and drops its tail to the ground.
+    /// On two legs it cannot sink on to its belly without seeming to lie down to rest, so once it has swayed its legs give way
+    /// together and it drops and topples over on to its side, the neck and head flopping down flat after it, the tail slack and
+    /// the legs loosely bent, the upper one fallen out across the lower.
     /// </summary>
     private static Pose Swooning(Pose pose, Moment m)
     {
@@ -549,11 +552,25 @@ internal static partial class Beasts
                 : p.Low(18, 22).Hips(-14, 0).Tilt(8, 0, -10).LeftFoot(14, 0, 16, 0, 30).RightFoot(2, 0, -10))
             .Spine(0, 12 * reel, -10).Neck(20, 26, 24).Head(22, 14, 30).Jaw(6).Paws(4, 0, 20).Tail(-14, 24 * reel).EyesShut();
         Key[] swaying = squat ? [reeling, staggering] : [reeling, staggering, p => reeling(p).Low(24, 28).Hips(0, -4).Neck(10).Head(10).EyesShut()];
+        if (biped == 1)
+        {
+            Once([.. swaying, p => Toppling(p).EyesShut(), p => Swooned(p).Neck(-14, 0, -10).Head(-12).EyesShut(), p => Swooned(p).EyesShut()])(pose, m);
+            return Dizzy(pose.Spine(-1.5f * m.Pulse(2) * Ease.Step(0.85f, 1, m.Time)), m.Time, 0.5f, 18);
+        }
+
         Once([.. swaying,
             p => down(p).NeckLevel(30).Neck(10, 10).Head(20, 0, 14).Jaw(4).EyesShut(),
             p => lying(p).Neck(-6).Head(-10).EyesShut(),
             p => lying(p).EyesShut()])(pose, m);
         return Dizzy(pose.Spine(-2 * m.Pulse(2) * Ease.Step(0.8f, 1, m.Time)), m.Time, squat ? 0.4f : 0.55f, 18);
+
+        // The knees fold together and the body drops, already tipping over, with the head hanging limp: one flung up by the fall
+        // reads as alert.
+        static Pose Toppling(Pose p) => p.Low(70, 76).Tilt(4, 0, 40).Spine(0, 0, 10).Neck(14, 24, 24).Head(12, 10, 24).Jaw(4)
+            .Feet(10, 0, 10, 0, 30).Paws(44, 36, 24).Tail(10, 20);
+
+        static Pose Swooned(Pose p) => OnSide(p).Tumble(0, 0, 4).Spine(4).Neck(16).Head(6, 0, 10).Jaw(4)
+            .RightFoot(-9, 4, -20, 20, -14).LeftFoot(8, 2, 26, 10, 10).RightPaw(-12, 30, 20).Tail(20).TailTip(10).Rise(3);
 
         static Pose Drowsy(Pose p)
         {
