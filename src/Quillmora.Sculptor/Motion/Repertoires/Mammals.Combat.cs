@@ -29,7 +29,7 @@ internal static partial class Mammals
     };
 
     /// <summary>
-    /// The blow lands from outside and shoves the whole body away from it, bent round the place it struck: the feet are left behind
+    /// The blow lands from outside and shoves the whole body away from it, hunched against it: the feet are left behind
     /// and stagger to catch the weight, the head ducks in away from the blow, the eyes screwed shut, the mouth clamped,
     /// the ears pinned and the tail clamped down. It is one jolt: it eases straight back into its stance, with no shake of the
     /// head or body, which would read as shaking off water.
@@ -126,37 +126,53 @@ internal static partial class Mammals
                 (pose, m);
         }
 
+        if (side != 0 && !m.Cue.Says("chest") && m.Is(Style.Hunched))
+        {
+            // An ape is shoved bodily aside and back, its upright chest thrown over away from the blow, and it snatches the struck
+            // arm in against its flank, for thrown up and out it reads as a swipe at the foe; the head is knocked round away from it
+            // with the chin tucked and the mouth clamped. The pose is held a beat before it eases back.
+            return Gesture(
+                p => Winced(p.Hips(-70 * force, -6, -30 * force).Tilt(-10, 0, (-24 + 14 * whip) * force).Curve(20)
+                    .RightPaw(-58, 30, -10, 110).LeftPaw(38 * force, 0, 4)
+                    .Neck(-16 + 14 * whip, -42, -6).Head(16 + 10 * whip, -26, -44), 90).ShutJaw().Tail(-34, -14),
+                p => Winced(p.Hips(-62 * force, -9, -24 * force).Tilt(-4, 0, (-14 + 10 * whip) * force).Curve(14)
+                    .RightPaw(-46, 12, -8, 80).LeftPaw(40 * force, 18, 2, 40)
+                    .Neck(-14 + 12 * whip, -36, -4).Head(16 + 8 * whip, -22, -36), 85).ShutJaw().Tail(-30, -12),
+                p => Winced(p.Hips(-40, -5, -10).Tilt(0, 0, -10).Curve(6).LeftPaw(24, 0, 0).RightPaw(-6, 0, 0)
+                    .Neck(-8, -14, -6).Head(18, -8, -10), 60).ShutJaw().Tail(-18, -6))
+                (pose, m);
+        }
+
         if (side != 0 && !m.Cue.Says("chest"))
         {
-            // The body is jolted aside, away from the blow, and leans over that way with the struck side gone concave, over hind
-            // feet that stay planted and brace out behind it: the trunk keeps facing its way, for bent round the blow it reads as
-            // a turn, and a hind foot lifted reads as a shake. It is shoved hardly back at all, for forefeet left planted ahead of
-            // a body drawn back and aside read as a lunge at the onlooker. The forefeet go with the shoulders instead, for their
-            // places lie under the shoulders as they stood: the near one is snatched just clear and staggers in under the chest,
-            // the far one steps out wide to catch it, and neither reaches ahead. The head ducks in: the neck is drawn back and
-            // snapped well round away from the blow with the chin tucked to the chest and the mouth clamped, the head tipped over
-            // but kept at about its standing height on a neck that does not roll over with the body, for lowered and reaching
-            // ahead with the mouth open it reads as a bark, low as grazing or sniffing the ground, and flung up as a look about. A long neck is drawn back less, or it
-            // would rear the head up high, and the body under it leans over less, or it would fling the head far out aside. The
-            // pose is held a beat before it eases back. An ape is shoved further aside and back; it snatches the struck arm in
-            // against its flank, for thrown up and out it reads as a swipe at the foe, and its upright chest is thrown further
-            // over away from the blow.
-            var ape = m.Is(Style.Hunched) ? 1 : 0;
-            Pose Stepping(Pose p, float brace) => ape == 0 ? p.PawsUnder().LeftFoot(brace, 0, 0) : p;
+            // The whole body takes the blow: it is knocked bodily aside, away from it, and down, crouching on bent legs with the
+            // back hunched up and the loin and hindquarters tucked under, leaning over away from the blow. The hind feet stay
+            // planted and brace out, the far one wide, for a hind foot lifted reads as a shake; the forefeet go with the
+            // shoulders, whose places they were under, the far one stepping out wide to catch the weight and the near one
+            // snatched up folded beside the chest, and neither reaches ahead, for forefeet left planted ahead of a body drawn
+            // back read as a lunge at the onlooker. The trunk is hardly bent round the blow, for curled round it reads as a turn.
+            // The head is pulled in towards the chest, the neck drawn back and the chin tucked, at about its standing height, and
+            // turned only a little away from the blow with the face kept upright against the lean of the body: twisted round
+            // and over it reads as shaking the head or shaking off water, lowered and reaching ahead with the mouth open as a
+            // bark, low as grazing, and flung up as a look about. The eyes are screwed shut, the ears pinned and the mouth shut,
+            // and the tail is clamped down and in towards the struck side, clear of the far hock. A long neck is drawn back
+            // less, or it would rear the head up high, and the body under it leans over less, or it would fling the head far
+            // out aside; a head carried low is drawn back further, to hold it up over the lowered shoulders, and a long low
+            // body sinks less, having little room under it. It holds the crouch a beat before it gathers itself into its stance.
+            var room = (IsLowSlung(m) ? 0.35f : 1) * MathF.Min(force, 1.1f);
+            var lean = (-32 + 12 * whip) * MathF.Min(force, 1.1f);
+            var carriedLow = m.Figure.CarriesHeadLow || m.Is(Style.Lumbering) ? 1 : 0;
+            Pose Crouched(Pose p, float share, float ears) => Winced(p.PawsUnder()
+                .Hips(-58 * share * force, -14 * share * force, -6 * share)
+                .Tilt(-4 * share, 0, lean * share).Low(28 * share * room, 30 * share * room)
+                .Arch(30 * share * force).Spine(8 * share * force).Curve(6 * share).Shrug(12 * share)
+                .LeftPaw(60 * share * force, 0, 0).LeftFoot(44 * share * force, 0, 0)
+                .Neck((-38 + 20 * whip - 10 * carriedLow) * share, -8 * share, 2 * share)
+                .Head((48 - 4 * whip) * share, -6 * share, 4 * share), ears).ShutJaw().Tail(-32 * share, 16 * share);
             return Gesture(
-                p => Winced(Stepping(p.Hips((-42 - 28 * ape) * force, -6, (-4 - 26 * ape) * force)
-                    .Tilt(-6 - 4 * ape, 0, (-30 + 6 * ape + 14 * whip) * force).Curve(20).Arch(10 - 10 * ape)
-                    .RightPaw(-10 - 48 * ape, 12 + 18 * ape, -4 - 6 * ape, 40 + 70 * ape)
-                    .LeftPaw((26 + 12 * ape) * force, 0, 4 * ape), 14 * force)
-                    .Neck(-24 + 8 * ape + 14 * whip, -42, -6).Head(32 - 16 * ape + 10 * whip, -26, -44), 90).ShutJaw().Tail(-34, -14),
-                p => Winced(Stepping(p.Hips((-32 - 30 * ape) * force, -9, (-4 - 20 * ape) * force)
-                    .Tilt(-4, 0, (-28 + 14 * ape + 10 * whip) * force).Curve(14).Arch(8 - 8 * ape)
-                    .RightPaw(-8 - 38 * ape, 12 * ape, -2 - 6 * ape, 80 * ape)
-                    .LeftPaw((24 + 16 * ape) * force, 18 * ape, 2 * ape, 40 * ape), 14 * force)
-                    .Neck(-20 + 6 * ape + 12 * whip, -36, -4).Head(28 - 12 * ape + 8 * whip, -22, -36), 85).ShutJaw().Tail(-30, -12),
-                p => Winced(Stepping(p.Hips(-20 - 20 * ape, -5, -2 - 8 * ape).Tilt(0, 0, -10).Curve(6)
-                    .LeftPaw(14 + 10 * ape, 0, 0).RightPaw(-4 - 2 * ape, 0, 0), 8).Neck(-8, -14, -6).Head(18, -8, -10), 60)
-                    .ShutJaw().Tail(-18, -6))
+                p => Crouched(p, 1, 90).RightPaw(0, 50, -30, 120),
+                p => Crouched(p, 0.9f, 85).RightPaw(0, 40, -24, 100),
+                p => Crouched(p, 0.4f, 60).RightPaw(-4, 0, 0))
                 (pose, m);
         }
 
