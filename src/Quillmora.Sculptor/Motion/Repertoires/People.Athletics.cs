@@ -38,7 +38,7 @@ internal static partial class People
             // balance and straightens up a couple of strides on from where it stood.
             "pushed forward", 1.8f,
             Once(
-                p => p.Hips(0, -3, 24).Tilt(-12).Spine(-18).Look(16).Shrug(10).Hands(42, -34, -66).Fingers(10, 16)
+                p => p.Hips(0, -3, 24).Tilt(-12).Spine(-18).Look(16).Shrug(12).Hands(30, -56, -56).Fingers(10, 16).EyesShut()
                     .RightFoot(0, 0, 0, 30),
                 p => Shoved(p, 0).Hips(0, 2, 26).RightFoot(6, 16, 24, 30, 10).LeftFoot(4, 0, 0, 40),
                 p => Shoved(p, 0).Hips(0, 4, 42).RightFoot(6, 0, 56).LeftFoot(4, 14, -16, 70),
@@ -49,16 +49,17 @@ internal static partial class People
                 p => p.Travel(0, 108).Hips(0, -4, 4).Tilt(4).Spine(2).RightFoot(8, 0, 28).Hands(26, -76, 14)), Whole
         },
         {
-            // Shoved on the right shoulder, the shoulders and head are thrown over to the left before the feet move, the hips
-            // left behind, and both arms fly up and out loose from the sides; then the hips follow, and the left foot and then the
-            // right step out twice to the left to catch the weight, the arms still out for balance, until it rights itself two
-            // steps on, looking back at where the shove came from. An arm left low and back behind the body reads as a throw.
+            // Shoved on the right shoulder, the shoulders and chest are jerked over to the left before the feet move, the hips
+            // left behind, while the head and the loose arms lag, flung back the other way towards the shove; then the hips
+            // follow, and the left foot and then the right step out twice to the left to catch the weight, the arms swinging out
+            // for balance, until it rights itself two steps on and turns to face where the shove came from. Both arms flung up
+            // and out from the first read as losing a footing.
             "pushed (left|right)", 1.8f,
             Stagger(-1, 0, 0,
-                p => p.Hips(8, -2).Tilt(0, 0, -20).Spine(0, 8, -28).Look(-6, 24, 8).Shrug(8).LeftHand(84, 26, 12, 0, 20)
-                    .RightHand(74, -10, 30, 0, 30).Fingers(10, 18),
-                p => p.Hips(-12, -3).Tilt(0, 0, -10).Spine(0, 6, -14).Look(-4, 20, 6).LeftHand(82, 8, 14, 0, 20)
-                    .RightHand(70, -16, 30, 0, 30).Fingers(10, 16)), Whole
+                p => p.Hips(12, -3).Tilt(0, 4, -22).Spine(4, 6, -24).Look(8, 12, 34).Shrug(12).RightHand(30, -76, -12, 0, 20)
+                    .LeftHand(-14, -54, 40, 0, 30).Fingers(10, 18).LeftFoot(4, 6, 0, 20).EyesShut(),
+                p => p.Hips(-12, -3).Tilt(0, 6, -12).Spine(0, 8, -14).Look(-4, 20, 10).LeftHand(70, -16, 14, 0, 20)
+                    .RightHand(50, -30, 30, 0, 30).Fingers(10, 16)), Whole
         },
         // A faint that names no forward fall is a swoon, caught first among the faints.
         { "(faint|death).*(forward|crouch)", 2.2f, FallForward, Whole },
@@ -73,9 +74,9 @@ internal static partial class People
             // the body read as landing from a jump, and the chest caved in round the shove as a punch in the stomach.
             "pushed$", 1.8f,
             Stagger(0, -1, 1,
-                p => p.Hips(0, -2, 8).Tilt(-18).Spine(-16).Look(30).Shrug(10).Hands(58, -24, 72, 0, 10).Fingers(10, 18)
+                p => p.Hips(0, -2, 10).Tilt(-18).Spine(-18).Look(34).Shrug(12).Hands(30, -40, 72, 0, 20).Fingers(10, 18).EyesShut()
                     .RightFoot(4, 0, 0, 20),
-                p => p.Hips(0, -3, -8).Tilt(-14).Spine(-12).Look(20).Hands(74, -10, 50, 0, 20).Fingers(8, 14)), Whole
+                p => p.Hips(0, -3, -8).Tilt(-14).Spine(-12).Look(22).Hands(44, -34, 58, 0, 20).Fingers(8, 14)), Whole
         },
         {
             // Struck in the chest, or across the face; the body gives way backwards and doubles over where it was hit.
@@ -148,8 +149,10 @@ internal static partial class People
             p => Step(off(p), lead, 1, 0, 0).Hips(14 * right, 0, 14 * forward),
             p => Step(Step(off(p), lead, 0, 0, 1), 1 - lead, 0.5f, 14, 0).Hips(-6 * right, 0, -6 * forward),
             p => Step(Step(off(p), lead, 0, 0, 1), 1 - lead, 0.9f, 0, 0).Hips(6 * right, 2, 6 * forward),
-            p => Step(p.Hips(0, -3).Hands(30, -66, 14), lead, -0.3f, 10, 1.9f).Tilt(2).Spine(2).Look(0, -24 * right),
-            p => p.Travel(step * 1.9f * right, step * 1.9f * forward).Hips(0, -1).Hands(20, -84, 6).Look(0, -30 * right));
+            p => Step(p.Hips(0, -3).Hands(30, -66, 14), lead, -0.3f, 10, 1.9f).Tilt(2, -12 * right).Spine(2, -10 * right)
+                .Look(0, -24 * right),
+            p => p.Travel(step * 1.9f * right, step * 1.9f * forward).Hips(0, -1).Tilt(0, -16 * right).Spine(0, -14 * right)
+                .Hands(20, -84, 6).Look(0, -30 * right));
 
         // Sets one foot so far along the way, and lifted so high, with the body carried on by so many steps.
         Pose Step(Pose p, int foot, float along, float lift, float on)

@@ -37,17 +37,40 @@ internal static partial class People
         p => p.Hips(0, -9, 10).Spine(20, -46, 6).Look(-10, 34).RightHand(-48, -10, 70, 70, 30).LeftHand(46, -52, -34));
 
     /// <summary>
-    /// A clawing strike: the right arm is drawn back high over the shoulder with the body twisted away behind it, then driven in a
-    /// diagonal slash across and down in front as the weight drives on to the front foot, the left arm swung back to balance.
+    /// A heavy clawing blow struck from where it stands, the feet planted wide and the knees bent: the right arm is drawn far back
+    /// and up behind the shoulder with the body coiled away over the rear foot, then raked round in a wide arc across in front of
+    /// the chest with the claws spread, the torso twisting hard into it and the weight driving on to the front foot while the left
+    /// arm is flung back to balance; it carries on through low to the left, and the body gathers itself again.
     /// </summary>
-    private static Move Swipe => Both(Pounce, Gesture(
-        p => p.Hips(0, -4, -4).Spine(-10, 44, -8).Look(-8, -26).RightHand(56, 72, -40, 60, 55).LeftHand(-6, -14, 52, 30, 20)
-            .Fingers(62, 16).Jaw(30),
-        p => p.Hips(0, -8, 8).Spine(10, 4).Look(-12, -6).RightHand(18, 40, 92, 70, 10).LeftHand(34, -44, 6).Fingers(66, 16).Jaw(52),
-        p => p.Hips(0, -10, 12).Tilt(10).Spine(24, -42, 8).Look(-16, 26).RightHand(-58, -36, 58, 70, 20).LeftHand(50, -48, -34)
-            .Fingers(72, 12).Jaw(40),
-        p => p.Hips(0, -6, 8).Tilt(6).Spine(14, -24, 4).Look(-8, 14).RightHand(-40, -40, 40, 60, 20).LeftHand(36, -50, -18)
-            .Fingers(60, 10).Jaw(20)));
+    private static Move Swipe => Gesture(
+        p => Clawing(p).Hips(-4, -2, -8).Tilt(-4, 30).Spine(-8, 36, -10).Look(10, -28).RightHand(66, 14, -74, 0, 40)
+            .LeftHand(-14, -6, 62, 30, 20).Fingers(30, 30).Jaw(30),
+        p => Clawing(p).Hips(0, -4, 6).Tilt(10, 8).Spine(10, 10).Look(-16, -8).RightHand(50, 20, 88, 80, 10)
+            .LeftHand(30, -30, -10).Fingers(30, 30).Jaw(56),
+        p => Clawing(p).Hips(4, -6, 14).Tilt(12, -26).Spine(10, -40, 6).Look(-20, 24).RightHand(-52, -8, 74, 80, 20)
+            .LeftHand(50, -84, -6).Fingers(34, 30).Jaw(48),
+        p => Clawing(p).Hips(4, -6, 12).Tilt(14, -30).Spine(14, -44, 8).Look(-16, 30).RightHand(-60, -40, 48, 70, 20)
+            .LeftHand(50, -84, -4).Fingers(40, 24).Jaw(30));
+
+    /// <summary>Feet set wide apart, the left ahead and the right back, on bent knees, to deliver a heavy blow from.</summary>
+    private static Pose Clawing(Pose p) => p.Hips(0, -10).LeftFoot(18, 0, 20, 0, 24).RightFoot(18, 0, -20, 10, 26);
+
+    /// <summary>
+    /// It stands its ground over the victim it holds: both hands seize it and clutch it in before the chest, the head plunges
+    /// forward and down into it with the jaws wide, clamps shut and tears with a shake from side to side, lifts clear with the
+    /// mouth agape, and plunges in again. The feet stay where they are, so that the lunge is all in the back and the neck.
+    /// </summary>
+    private static Move Feeding => Gesture(
+        p => Feeder(p).Spine(2).Look(-14).Hands(20, 4, 90, 70).Fingers(40, 14).Jaw(30),
+        p => Feeder(p).Tilt(10).Spine(20).Neck(24).Look(24).Hands(12, 6, 70, 80, 20).Fingers(75, 10).Jaw(58),
+        p => Feeder(p).Tilt(10).Spine(22, 10).Neck(26).Look(26, 24, 14).Hands(10, 4, 68, 80, 20).Fingers(75, 10).Jaw(8),
+        p => Feeder(p).Tilt(10).Spine(22, -10).Neck(26).Look(26, -24, -14).Hands(10, 4, 68, 80, 20).Fingers(75, 10).Jaw(10),
+        p => Feeder(p).Tilt(4).Spine(2).Look(-20).Hands(12, 8, 72, 80, 20).Fingers(75, 10).Jaw(46),
+        p => Feeder(p).Tilt(12).Spine(22).Neck(26).Look(26, 10, 8).Hands(12, 4, 68, 80, 20).Fingers(75, 10).Jaw(60),
+        p => Feeder(p).Tilt(10).Spine(22, -12).Neck(26).Look(26, -26, -14).Hands(10, 4, 68, 80, 20).Fingers(75, 10).Jaw(6));
+
+    /// <summary>Set square on slightly bent knees, to hold a victim before it.</summary>
+    private static Pose Feeder(Pose p) => p.Hips(0, -6, -2).LeftFoot(10, 0, 8, 0, 14).RightFoot(10, 0, -8, 0, 14);
 
     private static Move Rake => Gesture(
         p => p.Spine(-20).Hands(56, 62, 10, 70, 20).Fingers(45, 10).Jaw(30),
@@ -75,6 +98,10 @@ internal static partial class People
             p => p.Hips(0, -14, 24).Tilt(16).Spine(10).Look(-16).Hands(-12, 2, 98, 80, 0, -70).Fingers(0, 16).Jaw(16),
             p => p.Hips(0, -12, 20).Tilt(12).Spine(8).Look(-12).Hands(-12, 0, 94, 80, 0, -60).Fingers(4, 14)));
 
+    /// <summary>Dropped into a wide stance on braced legs, bent over from the hips with the head up, looking out ahead.</summary>
+    private static Pose Braced(Pose p) =>
+        p.Hips(0, -16, 2).LeftFoot(34, 0, 18, 0, 34).RightFoot(34, 0, -14, 10, 34).Tilt(30).Spine(12).Look(-50);
+
     private static Pose Charging(Pose p) => p.Hips(0, -8, -12).Tilt(-6, 26).Spine(10, 22).Look(6, -22)
         .RightHand(-34, -18, 30, 80, 40, -20).LeftHand(-34, -8, 26, -80, 40, -20);
 
@@ -82,12 +109,30 @@ internal static partial class People
         .RightHand(-10, 14, 99, 60, 0, -75).LeftHand(-4, 4, 88, 60, 0, -70);
 
     /// <summary>
-    /// Drawn up with the clawed hands cocked beside the head and the mouth agape, it lunges in and rakes both down at its prey.
+    /// A heavy two-handed blow from planted feet: both clawed hands are raised high and back over the head with the body reared up
+    /// and arched behind them and the mouth agape, then brought down hard together in front as the body drops and bends into the
+    /// blow, the weight driving on to the front foot, and raked on down and back past the knees before it rears up again.
     /// </summary>
     private static Move Maul => Gesture(
-        p => p.Hips(0, -4, -6).Spine(8).Look(-18).Hands(18, 70, 40, 60, 30).Fingers(70, 14).Jaw(50),
-        p => p.Hips(0, -10, 12).Tilt(12).Spine(14).Look(-24).Hands(24, 30, 92, 70).Fingers(70, 14).Jaw(60),
-        p => p.Hips(0, -12, 14).Tilt(14).Spine(22).Look(-16).Hands(16, -24, 80, 70, 20).Fingers(80, 10).Jaw(34));
+        p => Clawing(p).Hips(0, 4, -8).Tilt(-10).Spine(-14).Look(-20).Hands(34, 88, -20, 60, 40).Fingers(30, 30).Jaw(40),
+        p => Clawing(p).Hips(0, -2, 6).Tilt(10).Spine(6).Look(-22).Hands(26, 40, 90, 80, 10).Fingers(30, 30).Jaw(60),
+        p => Clawing(p).Hips(0, -8, 14).Tilt(24).Spine(22).Look(-30).Hands(22, -30, 82, 80, 10).Fingers(40, 26).Jaw(50),
+        p => Clawing(p).Hips(0, -8, 12).Tilt(26).Spine(22).Look(-28).Hands(26, -60, 40, 70, 10).Fingers(56, 16).Jaw(24));
+
+    /// <summary>
+    /// A heavy haymaker: the right fist is drawn far back at the hip with the shoulders wound away and the weight over the rear
+    /// foot, then swung round and driven out at the height of the face as the torso twists hard into it and the weight lunges on
+    /// to the front foot, the left arm pulled back to the ribs; it carries on through across the body and rights itself.
+    /// </summary>
+    private static Move Haymaker => Gesture(
+        p => Clawing(p).Hips(-4, -2, -8).Tilt(-4, 34).Spine(-4, 34, -8).Look(-14, -32).RightHand(24, -30, -40, 0, 10)
+            .LeftHand(-10, 10, 56, 0, 30).Fists().Jaw(30),
+        p => Clawing(p).Hips(2, -6, 14).Tilt(8, -16).Spine(4, -26, 4).Look(-20, 16).RightHand(-10, 44, 96, 80, 10)
+            .LeftHand(40, -80, 4, 0, 10).Fists().Jaw(54),
+        p => Clawing(p).Hips(4, -8, 16).Tilt(10, -30).Spine(6, -40, 6).Look(-18, 28).RightHand(-36, 40, 88, 80, 10)
+            .LeftHand(44, -82, 2, 0, 10).Fists().Jaw(40),
+        p => Clawing(p).Hips(2, -6, 10).Tilt(12, -24).Spine(10, -30, 4).Look(-14, 20).RightHand(-46, -8, 70, 70, 20)
+            .LeftHand(36, -82, 6, 0, 10).Fists().Jaw(20));
 
     private static Moves Fights() => new()
     {
@@ -126,6 +171,7 @@ internal static partial class People
             Gesture(p => p.Hands(-10, 28, 80), p => p.Hips(0, 6, 16).Tilt(-14, -28).Spine(24).RightFoot(0, 62, 30, 70).Hands(-12, -6, 66))
         },
         { "kick", 1.2f, Kick },
+        { "monster.*punch", 1.3f, Haymaker },
         { "punch|box", 0.9f, Gesture(p => p.Spine(0, 20).RightHand(6, -14, 26), Cross, p => Cross(p).RightHand(-10, 6, 70, 60)) },
         {
             // The weapon is thrown up across the body to take the blow, the weight rocked back by it, and then the arms go up and
@@ -171,11 +217,15 @@ internal static partial class People
         { "shoot", 0.6f, Cycle(Aim, p => Aim(p).Spine(-5).Hands(-30, 24, 80, 0, 0, -10), Aim) },
         { "aim", 2.4f, (p, m) => Aim(p).Spine(0, 10 * m.Sway()) },
         {
-            "area attack", 1.7f,
+            // The power is gathered with the hands drawn together and up over the head and the body rising on to its toes, then
+            // both hands are driven down to the ground in front as the body drops into a wide, braced stance, the head up and
+            // looking out at what it strikes, held, and it straightens again. Legs folded under the body read as landing a jump.
+            "area attack", 1.9f,
             Gesture(
-                p => p.Hips(0, 5).Spine(-18).Look(-20).Hands(22, 92, 14),
-                p => p.Hips(0, -36).Tilt(34).Spine(24).Look(-30).RightHand(0, -38, 90, 80, 0, -70).LeftHand(70, -30, -40),
-                p => p.Hips(0, -26).Tilt(24).Spine(14).Hands(84, -32, 22, 70))
+                p => p.Hips(0, 4, -4).Feet(8, 0, 0, 24).Spine(-12).Look(-22).Hands(-18, 70, 36, 80, 20).Fingers(40, 10),
+                p => p.Hips(0, 7, -6).Feet(8, 0, 0, 34).Spine(-16).Look(-30).Hands(-22, 94, 20, 80, 10).Fingers(50, 12).Jaw(10),
+                p => Braced(p).Hands(6, -24, 100, 80, 0, -80).Fingers(0, 30).Jaw(30),
+                p => Braced(p).Hips(0, -1).Hands(8, -26, 98, 80, 0, -80).Fingers(4, 28).Jaw(20))
         },
         {
             // It gathers its power first, coiled back over the rear foot with the hands cupped together at the hip, then lunges
@@ -194,34 +244,29 @@ internal static partial class People
         { "claw forward", 1.2f, Both(Pounce, Slash) },
         { "axe double", 1.6f, Both(Pounce, Hacking) },
         { "double claw", 1.4f, Rake },
+        {
+            // A two-handed axe, the hands together at the end of the haft: it is raised high over the right shoulder with the body
+            // drawn up and back behind it, swung down hard in front to chop at the height of the waist with the back bent over
+            // into the blow, and drawn back up over the shoulder for the next.
+            "swing axe", 1.4f,
+            Cycle(
+                p => Shaft(Digging(p).Hips(0, 2, -6).Tilt(0, 24).Spine(-4, 30).Look(4, -20), new(42, 64, 18), new(-0.5f, -0.6f, 0.6f),
+                    20, 16),
+                p => Shaft(Digging(p).Hips(0, -2, -4).Tilt(0, 26).Spine(-6, 32).Look(2, -20), new(42, 68, 12),
+                    new(-0.5f, -0.6f, 0.6f), 20, 16),
+                p => Shaft(Digging(p).Hips(0, -10, 8).Tilt(22, 2).Spine(20, -4).Look(12), new(4, 10, 78), new(-0.2f, 0.3f, -0.93f), 40, 16)
+                    .Jaw(16),
+                p => Shaft(Digging(p).Hips(0, -14, 10).Tilt(26).Spine(20, -6).Look(20), new(-2, 12, 84), new(-0.1f, 0.5f, -0.86f),
+                    50, 16).Jaw(20),
+                p => Shaft(Digging(p).Hips(0, -12, 8).Tilt(24).Spine(18, -4).Look(20), new(0, 16, 82), new(-0.1f, 0.5f, -0.86f), 50, 16),
+                p => Shaft(Digging(p).Hips(0, -4, -2).Tilt(6, 12).Spine(-2, 14).Look(0, -8), new(20, 50, 24), new(-0.3f, -0.8f, 0.5f), 30, 16))
+        },
         { "axe|smash", 1.4f, Chop },
-        {
-            // Both hands seize the victim before it by the shoulders and hold it, the head lunges down and forward to its neck with
-            // the jaws wide and clamps shut there, holds, and then tears back and aside, the hands still gripping. The hips stay
-            // over the feet, so that the lunge is all in the back and neck.
-            "bite neck", 1.8f,
-            Gesture(
-                p => p.Hips(0, -4).Tilt(6).Spine(4).Look(-10).Hands(24, 12, 94, 70).Fingers(40, 14).Jaw(40),
-                p => p.Hips(0, -6).Tilt(8).Spine(14).Neck(22).Look(30, 0, 14).Hands(14, 14, 80, 80).Fingers(90, 10).Jaw(56),
-                p => p.Hips(0, -6).Tilt(8).Spine(16).Neck(24).Look(34, 0, 16).Hands(12, 12, 76, 80).Fingers(95).Jaw(2),
-                p => p.Hips(0, -6).Tilt(8).Spine(15).Neck(24).Look(33, 6, 16).Hands(12, 12, 76, 80).Fingers(95).Jaw(4),
-                p => p.Hips(0, -4).Tilt(2).Spine(-6, 20).Look(-20, 34, -16).Hands(14, 8, 84, 70, 10).Fingers(95).Jaw(24))
-        },
-        {
-            // Lunging in on a step, both hands shoot out high to seize the victim by the shoulders, the head darts in with the jaws
-            // wide and clamps shut on the neck, then wrenches back and aside to tear, the hands still gripping.
-            "bit", 1.4f,
-            Both(Pounce, Gesture(
-                p => p.Tilt(8).Spine(6).Look(-12).Hands(22, 18, 92, 70).Fingers(40, 14).Jaw(30),
-                p => p.Tilt(6).Spine(8).Look(2, 0, 12).Hands(12, 34, 92, 80).Fingers(80, 10).Jaw(52),
-                p => p.Tilt(8).Spine(12).Look(12, 0, 18).Hands(8, 30, 86, 80).Fingers(95).Jaw(4),
-                p => p.Tilt(8).Spine(4, 18).Look(-14, 32, -18).Hands(2, 20, 70, 70, 10).Fingers(95).Jaw(14)))
-        },
+        { "bite neck|bit", 1.8f, Feeding },
         { "monster.*swip", 1.3f, Swipe },
         { "monster.*idle", 3.6f, Brooding },
         { "swipe|claw", 1.1f, Slash },
-        // A plain attack lunges in on a long step and strikes with both clawed hands.
-        { "monster attack", 1.3f, Both(Pounce, Maul) },
+        { "monster attack", 1.3f, Maul },
         {
             // Lurching in, it reaches out with both hands to seize its prey, and drags it in to bite.
             "zombie attack", 1.4f,
