@@ -76,16 +76,18 @@ internal static partial class Beasts
     /// a heavy tail that swung up and down with the stride would read as a blow of it. Each diagonal pair swings far out before
     /// and behind it, the hind foot flung back off its push, so that in nearly every frame one foreleg reaches out ahead under the
     /// head and a hind foot trails far behind, and the body heaves and rocks over them with the head carried out ahead, lifted
-    /// clear of the ground and the horns levelled forwards, for a nose held down by the feet reads as grazing on the move. An
-    /// armoured one, long over short legs, gallops instead, reaching less far, for its short legs would meet its armour.
+    /// clear of the ground at the height of the shoulders and the horns levelled forwards, for a nose held down by the feet reads
+    /// as grazing on the move, and a head hung low before them as a walk. An armoured one, long over short legs, gallops instead,
+    /// reaching less far, for its short legs would meet its armour.
     /// </summary>
     private static Pose Lumber(Pose p, Moment m)
     {
         var stumpy = Gait.Length(m.Figure) > 1.3f;
         var gait = stumpy ? Gait.RotaryGallop with { Stride = 72, Lift = 17, Trail = 10 }
-            : Gait.Trot with { Duty = 0.42f, Stride = 100, Lift = 22, Trail = 30 };
+            : Gait.Trot with { Duty = 0.42f, Stride = 104, Lift = 22, Trail = 30 };
         gait.Step(p, m, stumpy ? 105 : 70).Hips(0, -4 + 5 * m.Sway(1, 0.5f)).Tilt(4 * m.Sway(1, 0.4f)).Low(4, 6)
-            .NeckLevel(stumpy ? 30 : 50).Neck((stumpy ? 0 : -12) + 4 * m.Sway(1, 0.35f)).Head(stumpy ? 0 : 4).Jaw(6)
+            .NeckLevel(stumpy ? 30 : 80).NeckUp(stumpy ? 0 : 20).Neck((stumpy ? 0 : -12) + 4 * m.Sway(1, 0.35f)).Head(stumpy ? 0 : 4)
+            .Jaw(6)
             .Tail(-2 + 2 * m.Sway(1, 0.6f));
         return Gait.HindFeetWide(p, 8, 0.4f);
     }
@@ -334,14 +336,17 @@ internal static partial class Beasts
         // but it stays up on its legs with the tail held out level, for hips sunk low over bent knees and a tail raised behind
         // them read as a stalk. A slender one, whose long shins fold up close under a short belly, keeps the upright carriage.
         // A big one's foot that has pushed off stays flung out far behind it until the knee is driven through, so that its legs
-        // are seen split far apart fore and aft in nearly every frame and not passing under the body as in a walk. Its stride is
-        // no longer than that, for legs stretched further would pull the hips down over bent knees into a stalk.
+        // are seen split far apart fore and aft in nearly every frame and not passing under the body as in a walk. Its body rides
+        // lower than a slender runner's as the feet strike and is thrown up further off them, pitched forward with the head thrust
+        // out low and the jaws parted, and the tail held out straight behind, for a head carried high over a level body, with the
+        // tail swept up behind it, reads as a walk from the front quarter. Stretched further still, its legs would pull the hips
+        // down over bent knees into a stalk.
         var floating = m with { Time = (m.Time + 11 / 12f) % 1 };
         var big = Math.Clamp((Gait.Length(m.Figure) - 0.64f) / 0.07f, 0, 1);
-        p.Tilt(5 + 4 * big).NeckLevel(60).Neck(-18 * big).Head(-6 + 4 * big).Paws(14 + 2 * big, 36 + 22 * big, -8 + 20 * big)
-            .Tail(-24 - 8 * big);
-        var gait = Gait.Trot with { Duty = 0.3f, Stride = 118 + 14 * big, Lift = 38 - 2 * big, Trail = 24 + 30 * big };
-        return Stride(p, floating, gait).Hips(0, -2 + 12 * big + (12 + 5 * big) * MathF.Max(0, floating.Sway(2, 0.55f)));
+        p.Tilt(5 + 9 * big).NeckLevel(60).Neck(-12 * big).Head(-6 - 4 * big).Paws(14 + 2 * big, 36 + 22 * big, -8 + 20 * big)
+            .Tail(-24 - 18 * big).Jaw(8 * big);
+        var gait = Gait.Trot with { Duty = 0.3f, Stride = 118 + 30 * big, Lift = 38 - 2 * big, Trail = 24 + 30 * big };
+        return Stride(p, floating, gait).Hips(0, -2 + 2 * big + (12 + 12 * big) * MathF.Max(0, floating.Sway(2, 0.55f)));
     }
 
     /// <summary>

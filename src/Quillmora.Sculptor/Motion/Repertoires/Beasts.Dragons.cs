@@ -147,20 +147,22 @@ internal static partial class Beasts
 
     /// <summary>
     /// A run is a bound: the body is stretched out low and pitched forward with the head and tail held out level and the jaws shut,
-    /// for jaws open on a running dragon read as a roar, and the wings, half spread and swept back, beat down as the forefeet
-    /// strike, so that it all but leaves the ground between strides. A body without wings heaves through a great rolling wave from
-    /// the head back, and its legs reach and gather with it.
+    /// for jaws open on a running dragon read as a roar. The back arches as the feet gather under it and stretches out flat as
+    /// they reach apart, and the wings stay folded close along the back, for wings spread over it hide the legs and the bend of
+    /// the body, and a back bent further would swing them up and open with the chest. A body without wings heaves through a great
+    /// rolling wave from the head back, and its legs reach and gather with it.
     /// </summary>
     private static Pose Bounding(Pose p, Moment m)
     {
         var winged = Winged(m);
-        var gait = (winged ? Gait.RotaryGallop : Gait.Bound) with { Duty = 0.3f, Stride = winged ? 104 : 100, Lift = 30 };
+        var gait = (winged ? Gait.RotaryGallop : Gait.Bound) with { Duty = 0.3f, Stride = winged ? 112 : 100, Lift = 30 };
         var spring = MathF.Max(0, m.Sway(2, 0.5f));
-        gait.Step(p, m, winged ? 80 : 30).Low(14, winged ? 20 : 16).Hips(0, 8 * spring - 2).Tilt((winged ? 8 : -4) - 10 * m.Sway(1, 0.62f))
-            .Spine(16 * m.Sway(1, 0.62f)).NeckLevel(winged ? 40 : 70).Neck(-6 * m.Sway(1, 0.35f)).Head(winged ? -4 : 6).Jaw(-4)
-            .Tail(-20 + 8 * m.Sway(1, 0.5f));
+        var flex = 16 * m.Sway(1, 0.62f);
+        gait.Step(p, m, winged ? 80 : 30).Low(14, winged ? 20 : 16).Hips(0, (winged ? 12 : 8) * spring - 2)
+            .Tilt((winged ? 8 : -4) - 10 * m.Sway(1, 0.62f)).Spine(flex).NeckLevel(winged ? 40 : 70).Neck(-6 * m.Sway(1, 0.35f))
+            .Head(winged ? -4 : 6).Jaw(-4).Tail(-20 + 8 * m.Sway(1, 0.5f));
         return winged
-            ? Gait.HindFeetWide(p, 6, 0.3f).Wave(Channel.UpWave, 10, m.Time).Wings(38 + 10 * m.Sway(1, 0.3f), -16, 28 + 8 * m.Sway(1, 0.8f))
+            ? Gait.HindFeetWide(p, 6, 0.3f).Wave(Channel.UpWave, 10, m.Time).Wings(-4 + 4 * m.Sway(1, 0.3f), -8, 70).WingTips(16)
             : p.Wave(Channel.UpWave, 14, m.Time).Wave(Channel.SideWave, 24, m.Time + 0.25f);
     }
 

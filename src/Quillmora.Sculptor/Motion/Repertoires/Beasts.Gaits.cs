@@ -116,8 +116,9 @@ internal static partial class Beasts
         {
             // At a run a lizard rises high on its legs and flings its feet far forward and back, its whole body thrown from side to
             // side in a deep S that swings the shoulders and hips against each other, with its head and tail lifted clear.
-            return Scuttle(p, m, (Gait.Trot with { Duty = 0.4f, Stride = 104, Lift = 34 }).Scaled(size * 1.15f), 1.8f).Low(-16, -20)
-                .Look(-16).Tail(12);
+            // Its feet are drawn in under it, so that its legs hold the belly well up off the ground, the chest higher than the hips.
+            var gait = (Gait.Trot with { Duty = 0.4f, Stride = 112, Lift = 36 }).Scaled(size * 1.15f);
+            return Scuttle(p.Feet(-14, 0, 0).Paws(-14, 0, 0), m, gait, 2.4f).Low(-26, -30).Tilt(-6).Look(-18).Tail(26);
         }
 
         if (!Quadruped(m))
