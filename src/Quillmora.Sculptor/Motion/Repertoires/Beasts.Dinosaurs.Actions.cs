@@ -516,12 +516,12 @@ internal static partial class Beasts
 
     /// <summary>
     /// A faint goes limp: the eyes grow heavy and the body sways over to one side with the head rolling round and hanging, sways back
-    /// and over again as the knees give, one before the other, and sinks straight down on to its belly with the legs folded under it; the head
-    /// drops last and lolls on the ground, where it lies breathing slowly. It never throws its head back or stiffens, as a
-    /// dead one does. One whose armour rides too wide to roll splays its legs out flat and drops its tail to the ground.
-    /// On two legs it cannot sink on to its belly without seeming to lie down to rest, so once it has swayed its legs give way
-    /// together and it drops and topples over on to its side, the neck and head flopping down flat after it, the tail slack and
-    /// the legs loosely bent, the upper one fallen out across the lower.
+    /// and over again as the knees give, one before the other, and drops. On four legs it drops on to its chest and rolls on over
+    /// on to its side, where it lies breathing slowly; one whose armour rides too wide to roll slumps flat on its belly instead,
+    /// its legs splayed out from under it and its chin and tail on the ground. On two legs it cannot sink on to its belly without
+    /// seeming to lie down to rest, so once it has swayed its legs give way together and it drops and topples over on to its side,
+    /// the neck and head flopping down flat after it, the tail slack and the legs loosely bent, the upper one fallen out across the
+    /// lower. It never throws its head back or stiffens, as a dead one does.
     /// </summary>
     private static Pose Swooning(Pose pose, Moment m)
     {
@@ -535,14 +535,9 @@ internal static partial class Beasts
             : squat ? Couched(p, m).Feet(26, 0, 20, 0, 30).Paws(30, 0, 36, -20).Tilt(0, 0, 6).Tail(-16)
             // The long hind legs of a giant splay out to the sides as it sinks, clear of the root of its tail.
             : Couched(p, m).Paws(12, 0, 40, -20).Tilt(0, 0, 10).Feet(IsSauropod(m) ? 20 : 0, 0, IsSauropod(m) ? 10 : 0);
-        // It stays sunk on its chest and belly with the legs folded under it, the body slumped a little to one side and the head
-        // laid down last beside the forefeet on its cheek: one that died would topple over on to its side with the legs out.
-        // On four legs the body slumps over a little on to its side and the neck flops further round beside it, rather than
-        // lying out straight ahead, stretched as in death.
+        // Sunk on its belly, the body slumped a little to one side and the head laid down last beside the forefeet on its cheek.
         var biped = 1 - four;
-        var slump = squat ? 0 : four;
-        Key lying = p => Lolling(down(p).Tilt(0, 0, -6 * biped + 8 * slump), m).Neck(6, 16 + 12 * slump, 10)
-            .Head(0, 8 + 8 * slump, 26).Tail(0, squat ? 16 : 0);
+        Key lying = p => Lolling(down(p).Tilt(0, 0, -6 * biped), m).Neck(6, 16, 10).Head(0, 8, 26).Tail(0, squat ? 16 : 0);
         Key reeling = p => Drowsy(p.Hips(10 + 8 * reel, -4, -3).Tilt(0, 0, 12 + 12 * reel + 6 * biped).Spine(0, -8 - 6 * reel, 12)
             .Neck(20, -24, -24).Head(20, -16, -34).Jaw(6).Paws(6, 0, -10).LeftFoot(-6, 0, 4, 0, 20).Tail(-8, -16 - 8 * reel));
         // It sways over, staggers back the other way with a foot stepping out to catch it, and sways over again on knees that
@@ -558,11 +553,18 @@ internal static partial class Beasts
             return Dizzy(pose.Spine(-1.5f * m.Pulse(2) * Ease.Step(0.85f, 1, m.Time)), m.Time, 0.5f, 18);
         }
 
-        Once([.. swaying,
-            p => down(p).NeckLevel(30).Neck(10, 10).Head(20, 0, 14).Jaw(4).EyesShut(),
-            p => lying(p).Neck(-6).Head(-10).EyesShut(),
-            p => lying(p).EyesShut()])(pose, m);
+        Key dropped = p => down(p).NeckLevel(30).Neck(10, 10).Head(20, 0, 14).Jaw(4).EyesShut();
+        Key[] falling = four == 0 ? [.. swaying, dropped, p => lying(p).Neck(-6).Head(-10).EyesShut(), p => lying(p).EyesShut()]
+            // On four legs it reels and staggers, then drops all at once on to its chest and rolls on over on to its side, limp:
+            // one that stayed up on its belly with its legs folded under it would only have lain down to rest. One whose armour
+            // rides too wide to roll slumps flat where it dropped instead.
+            : IsBroadBacked(m) ? [reeling, staggering, dropped, p => Sprawling(lying(p)).Neck(-6).Head(-10).EyesShut(), p => Sprawling(lying(p)).EyesShut()]
+            : [reeling, staggering, dropped, p => Flopped(p, m), p => Flopped(p, m)];
+        Once(falling)(pose, m);
         return Dizzy(pose.Spine(-2 * m.Pulse(2) * Ease.Step(0.8f, 1, m.Time)), m.Time, squat ? 0.4f : 0.55f, 18);
+
+        // Its legs slide out from under it to the sides, and the head and tail lie flat along the ground.
+        static Pose Sprawling(Pose p) => p.Feet(70, 0, -16, 0, 20).Paws(70, 0, 16, -20).NeckDown(60).Head(10).Tail(-10).TailTip(-10);
 
         // The knees fold together and the body drops, already tipping over, with the head hanging limp: one flung up by the fall
         // reads as alert.
@@ -578,6 +580,14 @@ internal static partial class Beasts
             return p;
         }
     }
+
+    /// <summary>
+    /// Rolled over limp on to its right side: the neck flopped down along the ground with the side of the head on it, the upper
+    /// legs fallen slack across the lower ones, loosely bent, and the tail lying where it fell.
+    /// </summary>
+    private static Pose Flopped(Pose p, Moment m) => OnSide(p).Tumble(0, 0, 2).Spine(4).NeckLevel(IsSauropod(m) ? 20 : 0)
+        .Neck(8, IsSauropod(m) ? 30 : -20).Head(6, -10, -40).Jaw(6).EyesShut().Tail(0, -20).TailTip(0, -10)
+        .LeftFoot(-14, 18, 8, 30, 20).LeftPaw(-12, 14, 12, 50);
 
     /// <summary>
     /// Going to sleep it settles deliberately: it folds its legs under it with the head still held up and looking about, lies down

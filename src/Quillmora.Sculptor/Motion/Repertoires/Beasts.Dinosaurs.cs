@@ -242,6 +242,14 @@ internal static partial class Beasts
     private static bool IsSauropod(Moment m) =>
         Quadruped(m) && m.Figure.Neck.Sum(joint => joint.Length) > 1.6f * m.Figure.Joints[0].Position.Y;
 
+    /// <summary>
+    /// Whether its body, armour and all, is wider than its hips are high, so that it cannot roll on to its side. Spikes on the tail
+    /// or a frill on the head do not keep it up.
+    /// </summary>
+    private static bool IsBroadBacked(Moment m) => Quadruped(m) && m.Figure.Surface.Select(point => point.Position - m.Figure.Joints[0].Position)
+        .Any(point => point.Z > -m.Figure.Joints[0].Position.Y && point.Z < 1.5f * m.Figure.Joints[0].Position.Y
+            && point.X > m.Figure.Joints[0].Position.Y);
+
     /// <summary>Whether it is too wide, spikes and all, to come to rest on its side.</summary>
     private static bool IsSquat(Moment m) => Quadruped(m) && m.Figure.Surface.Select(point => point.Position - m.Figure.Joints[0].Position)
         .Any(point => point.X / m.Figure.Joints[0].Position.Y > (point.Z < -1.3f * m.Figure.Joints[0].Position.Y ? 0.25f : 0.62f));

@@ -298,6 +298,13 @@ internal static partial class Mammals
     {
         // A hoofed animal sits on its chest, as good as lying.
         var isResting = m.Cue.Says("lying|laying") || (m.Is(Style.Hoofed) && m.Cue.Says("sit"));
+        // A grazer that faints where it lies or sits, and a heavy animal, roll over on to the side; a grazer standing on its long
+        // legs still folds down on to its knees and hip below, for its forelegs would turn over at the knee as it rolled.
+        if ((m.Is(Style.Heavy) || (m.Is(Style.Hoofed) && !m.IsStanding)) && !HasTrunk(m) && !m.Cue.Says("rolling"))
+        {
+            return Keel(pose, m, isResting);
+        }
+
         // Standing, it sways over on to one side with the head hanging and lolling, and a foreleg crossing under to catch it.
         // The legs splay apart to brace it, so that the dizziness shows in the whole body and not only in the head. A heavy
         // animal on its short thick legs sways less far, or a leg on the far side would be driven into the ground.
@@ -382,6 +389,52 @@ internal static partial class Mammals
         var stir = Ease.Step(0.84f, 0.9f, m.Time) * Ease.Step(0.98f, 0.92f, m.Time);
         var stirs = m.Cue.Variant != 3 && !m.Cue.Says("rolling") ? 1 : 0;
         return swooned.Arch(5 * down * m.Sway(4)).Head(-10 * stir * stirs, 0, 6 * stir * stirs).EarsBack(-25 * stir);
+    }
+
+    /// <summary>
+    /// A big hoofed or heavy body goes out like a light. Woozy first: the head sags low and rolls over, the eyes half shut, the
+    /// body sways over to one side and back on legs splayed wide, and a foreleg buckles at the knee. Then it drops all at once on
+    /// to its knees and chest with the hindquarters slumping aside, and rolls on over on to its side, for an unconscious grazer
+    /// cannot stay up on its chest: it ends flat, the neck and the side of the head on the ground and the legs limp and loosely
+    /// bent, neither tucked under it as if resting nor stiff as in death. From lying or sitting it sways where it is, and rolls
+    /// from its chest on to its side with the head flopping down.
+    /// </summary>
+    private static Pose Keel(Pose pose, Moment m, bool isResting)
+    {
+        var reel = m.Is(Style.Heavy) ? 0.6f : 1;
+        Key woozy = p => Lidded(m.InStance(p).Hips(16 * reel, -6).Tilt(0, 0, 22 * reel).Curve(-10).Paws(24, 0, 4).Feet(18, 0, 0)
+            .NeckLevel(60).NeckDown(15).Look(24, 20, 44).Jaw(6).EarsBack(40).Tail(-20), 60);
+        Key reeling = p => Lidded(m.InStance(p).Low(14, 34).Hips(-14 * reel, -6).Tilt(6, 0, -18 * reel).Curve(10).Paws(26, 0, 6)
+            .Feet(20, 0, -4).Tucked(Pose.RightFore, 60).NeckLevel(70).NeckDown(30).Look(14, -18, -40).Jaw(8).EarsBack(40).Tail(-20), 80);
+        // The near knee folds under the chest; the lower foreleg slides out before it, or it would be folded under the body as
+        // it rolls over on to that side, though less far under a neck that hangs from low on the chest.
+        var reach = m.Is(Style.Pacing) ? -0.5f : 1;
+        Key dropped = p => p.Low(56, 104).Tilt(4, 0, 8).Curve(-12).Tucked(Pose.LeftFore, 60).LeftPaw(14, 0, 14).Stretched(Pose.RightFore).RightPaw(8, 0, 24 * reach)
+            .HocksDown(40).Feet(16, 0, 6, 0, 20)
+            .NeckLevel(90).NeckDown(50).Look(10, 16, 30).Jaw(8).EarsBack(30).EyesShut().Tail(0, 30);
+        Key resting = p => (m.Cue.Says("sit") ? HoofedOnHip(p) : m.InStance(p));
+        Key swaying = p => Lidded(resting(p).Tilt(0, 0, 8).Spine(0, 0, 6).NeckLevel(30).Look(20, -16, -36).Jaw(6).EarsBack(30), 70);
+        Key lying = p => Sprawled(p).RightPaw(4, 8, 18 * reach, 30).Neck(6, 24).Head(4, 0, 16).EarsBack(20).EyesShut();
+        Key[] falling = isResting ? [resting, swaying, p => resting(p).Tilt(0, 0, 24).NeckLevel(60).Look(20, 10, 30).EyesShut(), lying, lying]
+            : m.IsStanding ? [m.InStance, woozy, reeling, dropped, lying, lying]
+            : [m.InStance, dropped, lying, lying];
+        var fainted = Through(falling)(pose, m);
+        fainted = m.IsStanding ? Dizzy(fainted, m.Time, 0.5f, 18) : fainted;
+        // Once it is down, the flank rises and falls.
+        return fainted.Arch(4 * Ease.Step(0.8f, 0.95f, m.Time) * m.Sway(3));
+    }
+
+    /// <summary>
+    /// Flat on its right side with the legs gone slack: the lower pair lie out loosely bent, the upper pair drop forward over
+    /// them a little way clear of the belly, bent at the knee, as they fell.
+    /// </summary>
+    private static Pose Sprawled(Pose p) => OnSide(p).Tumble(0, 0, 2).Arch(8).Tail(0, 10).TailTip(0, 20)
+        .RightFoot(4, 8, -10, 14).LeftFoot(-16, 26, 6, 30, 20).RightPaw(4, 8, 18, 30).LeftPaw(-10, 18, 22, 50);
+
+    private static Pose Lidded(Pose p, float share)
+    {
+        p[Channel.Eyelids].X += share;
+        return p;
     }
 
     /// <summary>Slumped on its right side as it fell, with a bear's thick legs lying slack across each other.</summary>
