@@ -378,7 +378,7 @@ internal static partial class People
             // a hopping dance.
             "swim idle", 2,
             (p, m) => p.FeetFree().Rise(10).Tilt(14).Spine(2).Shrug(8).Look(-30)
-                .Hands(52 + 16 * m.Sway(2), -30 + 5 * m.Sway(2, 0.25f), 56 - 12 * m.Sway(2, 0.25f), 100 + 20 * m.Sway(2), 40, 6)
+                .Hands(36 + 22 * m.Sway(2), -32 + 5 * m.Sway(2, 0.25f), 66 - 12 * m.Sway(2, 0.25f), 100 + 20 * m.Sway(2), 40, 6)
                 .Fingers(8, 4)
                 .RightFoot(4, 2 + 2 * m.Sway(), 10 * m.Sway(1, 0.25f), 90, 6)
                 .LeftFoot(4, 2 - 2 * m.Sway(), -10 * m.Sway(1, 0.25f), 90, 6), Whole

@@ -445,7 +445,7 @@ internal static partial class People
     private static Pose Drawn(Pose p) => p.Spine(0, 8).Shrug(6).RightHand(-34, -18, 40, 70, 30, 60).Fingers(60);
 
     private static Pose Dismissing(Pose p) =>
-        p.Spine(-6, -14).Shrug(16).RightHand(60, -22, 64, 90, 10, -45).Fingers(4, 12).Look(-22, -50, -10);
+        p.Spine(-6, -14).Shrug(16).RightHand(60, -26, 62, -80, 10, 20).Fingers(4, 12).Look(-22, -50, -10);
 
     private static Pose Akimbo(Pose p) => p.Hands(6, -70, 6, 40, 65, -35).Fingers(16);
 
@@ -465,7 +465,7 @@ internal static partial class People
     private static Pose Praying(Pose p) => p.Spine(8).Look(32).Hands(-30, -12, 32, 0, 40, -70).Fingers(0);
 
     /// <summary>The elbow out at the shoulder's height and the flat hand's fingertips to the outer edge of the brow, palm down.</summary>
-    private static Pose Saluting(Pose p) => p.RightHand(-6, 34, 16, 100, 80, 30).RightFingers(0, 0, 0);
+    private static Pose Saluting(Pose p) => p.RightHand(-10, 36, 16, 100, 80, 10).RightFingers(0, 0, 0);
 
     /// <summary>Standing to attention, heels together, the chin up and the arms straight down at the sides.</summary>
     private static Pose Attention(Pose p) => Unbent(p).Hips(0, 1).Feet(0, 0, 0).Look(-6).RightHand(10, -96, 2, 20);
