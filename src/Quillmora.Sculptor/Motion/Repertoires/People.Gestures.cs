@@ -119,7 +119,7 @@ internal static partial class People
             (p, m) =>
             {
                 var wave = Ease.Step(0.12f, 0.28f, m.Time) * Ease.Step(0.9f, 0.74f, m.Time) * m.Sway(3, 0.25f);
-                Key waving = k => Refusing(k, 1).EyesShut().RightHand(-8, -40, 84, 80, 10, -70).LeftHand(22, -86, -6, 20);
+                Key waving = k => Refusing(k, 1).EyesShut().RightHand(-8, -56, 80, 80, 10, -70).LeftHand(22, -86, -6, 20).Fingers(4);
                 Gesture(k => Refusing(k, 0.5f).RightHand(-6, -30, 60, 80, 10, -50), waving, waving, waving)(p, m)[Channel.Hand, 1].X +=
                     34 * wave;
                 return p.Look(0, 26 * wave).Spine(0, 6 * wave);
