@@ -42,10 +42,15 @@ internal static partial class Beasts
     /// into its stance with no shake of the head, which would read as a bite.
     /// </summary>
     public static Move Flinch => (pose, m) =>
-        m.Cue.Side == 0 && !m.HasGait && !m.Cue.Says("front|head") ? Mirrored(Jerked)(pose, m) : Jerked(pose, m);
+        m.Cue.Side == 0 && (m.Is(Style.Sprawling) || (!m.HasGait && !m.Cue.Says("front|head"))) ? Mirrored(Jerked)(pose, m) : Jerked(pose, m);
 
     private static Move Jerked => Blow((pose, m) =>
     {
+        if (m.Is(Style.Sprawling))
+        {
+            return Hissed(pose, m);
+        }
+
         // A blow that names no side, landing mid-stride, mostly drives the forequarters back, for the head jerked far aside on the
         // far flank reads as a look round at the viewer. A low sprawling body is knocked bodily sideways along the ground by any
         // blow, its head and tail swung out away from it and its legs splayed to brace, the head kept level: ducked down at the
@@ -91,6 +96,38 @@ internal static partial class Beasts
             p => p.Hips(-8 * side, -3, -6 * front).Staggering(!m.HasGait, k => k.LeftPaw(6 * side, 0, 0)).Neck(6, 4).Head(4).EarsBack(30))
             (pose, m);
     });
+
+    /// <summary>
+    /// A lizard or crocodile struck anywhere is knocked bodily away along the ground and back: the forequarters jerk back and
+    /// up off the forefeet, the body curls away from the blow with head and tail both flung round that way, the jaws gape wide in
+    /// a hiss with the eyes shut, and the legs splay out wide to brace. It holds a beat with the jaws still open, then shuts them
+    /// and eases back. The head is never raised nor dipped on its own, which would read as a look round or as feeding.
+    /// </summary>
+    private static Pose Hissed(Pose pose, Moment m)
+    {
+        // From the front it goes mostly back, from a side mostly aside; a blow that names neither lands on the near flank. Feet
+        // that a gait holds to their steps let the body go only part of the way.
+        var side = m.Cue.Side != 0 ? 1 : m.Cue.Says("front|head") ? 0.6f : 0.9f;
+        var back = m.Cue.Says("back|pelvis|behind") ? -0.4f : 1;
+        var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;
+        // Mid-stride it is lifted a little as it is thrown and bends and rolls less, or the body would sink on to the legs that the
+        // gait holds to their steps.
+        var strides = m.HasGait ? 1 : 0;
+        var (shove, curl, lift) = (24 * side * force * (1 - strides), side * force * (1 - 0.4f * strides), 4);
+        var roll = curl * (1 - strides);
+        return Gesture(
+            p => p.Hips(-shove, lift, -30 * back * force).Low(0, -10 * force).Tilt(-2 * force)
+                .Spine(0, -16 * roll).Neck(-2, -42 * curl, -4 * curl).Head(-8, -16 * curl, -18 * curl).Jaw(46).EyesShut()
+                .Tail(20, -24 * curl).TailTip(0, -44 * curl)
+                .Staggering(!m.HasGait, k => k.RightPaw(30, 4, 2).LeftPaw(24, 2, 6).RightFoot(22, 0, 8).LeftFoot(24, 0, -10)),
+            p => p.Hips(-1.15f * shove, lift - 1, -34 * back * force).Low(0, -6 * force).Tilt(-1 * force, 0, -4 * roll)
+                .Spine(0, -12 * roll).Neck(-1, -30 * curl, -3 * curl).Head(-6, -10 * curl, -10 * curl).Jaw(34).EyesShut()
+                .Tail(14, -16 * curl).TailTip(0, -50 * curl)
+                .Staggering(!m.HasGait, k => k.RightPaw(30, 4, 0).LeftPaw(24, 2, 4).RightFoot(22, 0, 6).LeftFoot(24, 0, -12)),
+            p => p.Hips(-0.5f * shove, -1, -12 * back * force).Low(10, 0).Spine(0, -6 * curl).Neck(0, -8 * curl).Jaw(4)
+                .Tail(2, -10 * curl).TailTip(0, -16 * curl)
+                .Staggering(!m.HasGait, k => k.RightPaw(12, 0, -6).LeftPaw(14, 0, 2).RightFoot(10, 0, 2).LeftFoot(12, 0, -4)))(pose, m);
+    }
 
     private static Moves Mishaps() => new()
     {
