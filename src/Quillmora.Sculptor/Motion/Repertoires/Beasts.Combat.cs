@@ -98,8 +98,7 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Hissed(Pose pose, Moment m)
     {
-        // From the front it goes mostly back, from a side mostly aside; a blow that names neither lands on the near flank. Feet
-        // that a gait holds to their steps let the body go only part of the way.
+        // From the front it goes mostly back, from a side mostly aside; a blow that names neither lands on the near flank.
         var side = m.Cue.Side != 0 ? 1 : m.Cue.Says("front|head") ? 0.6f : 0.9f;
         var back = m.Cue.Says("back|pelvis|behind") ? -0.4f : 1;
         var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;
@@ -107,13 +106,13 @@ internal static partial class Beasts
         // gait holds to their steps.
         var strides = m.HasGait ? 1 : 0;
         var (shove, curl, lift) = (24 * side * force * (1 - strides), side * force * (1 - 0.4f * strides), 4);
-        var roll = curl * (1 - strides);
+        var (roll, recoil) = (curl * (1 - strides), (42 - 12 * strides) * back * force);
         return Gesture(
-            p => p.Hips(-shove, lift, -30 * back * force).Low(0, -10 * force).Tilt(-2 * force)
+            p => p.Hips(-shove, lift, -recoil).Low(0, -10 * force).Tilt(-2 * force)
                 .Spine(0, -16 * roll).Neck(-2, -42 * curl, -4 * curl).Head(-8, -16 * curl, -18 * curl).Jaw(46).EyesShut()
                 .Tail(20, -24 * curl).TailTip(0, -44 * curl)
                 .Staggering(!m.HasGait, k => k.RightPaw(30, 4, 2).LeftPaw(24, 2, 6).RightFoot(22, 0, 8).LeftFoot(24, 0, -10)),
-            p => p.Hips(-1.15f * shove, lift - 1, -34 * back * force).Low(0, -6 * force).Tilt(-1 * force, 0, -4 * roll)
+            p => p.Hips(-1.15f * shove, lift - 1, -1.1f * recoil).Low(0, -6 * force).Tilt(-1 * force, 0, -4 * roll)
                 .Spine(0, -12 * roll).Neck(-1, -30 * curl, -3 * curl).Head(-6, -10 * curl, -10 * curl).Jaw(34).EyesShut()
                 .Tail(14, -16 * curl).TailTip(0, -50 * curl)
                 .Staggering(!m.HasGait, k => k.RightPaw(30, 4, 0).LeftPaw(24, 2, 4).RightFoot(22, 0, 6).LeftFoot(24, 0, -12)),
