@@ -127,10 +127,10 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Knocked(Pose pose, Moment m)
     {
-        var side = m.Cue.Side != 0 ? 1 : 0.2f;
+        var side = m.Cue.Side != 0 ? 1 : 0.6f;
         return Blow(Gesture(
-            p => p.Hips(-24 * side, -6, -18).Tilt(-10, 0, -14 * side).Neck(14, -30 * side - 10).Head(18, -12, -18).Jaw(4).EyesShut()
-                .Tail(-16, 20 * side).Wings(20, 24, 30).RightFoot(4, 16, 10, 30),
+            p => p.Hips(-30 * side, -8, -28).Tilt(-16, 0, -22 * side).Neck(14, -34 * side - 10).Head(18, -14, -22).Jaw(4).EyesShut()
+                .Tail(-16, 30 * side).Wings(34, 30, 30).RightFoot(8, 18, 12, 30),
             p => p.Aloft().Rise(14).Hips(-30 * side, 0, -24).Tilt(-6, 0, -8 * side).Feet(6, 20, 22, 20).Neck(16, -20 * side - 8)
                 .Head(14, -6, -14).Jaw(4).EyesShut().Wings(-6, 20, 34),
             p => p.Tilt(10).Low(24, 24).Hips(-8 * side, 0, -8).Neck(8).Wings(-40, 0, 80)))(pose, m);

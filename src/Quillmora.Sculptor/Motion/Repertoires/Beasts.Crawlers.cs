@@ -108,14 +108,15 @@ internal static partial class Beasts
                 return p.Tilt(22 + 8 * bite).Low(10, 40 + 14 * bite).Paws(-46 - 10 * bite, 18 + 10 * bite, -10, 40).Tail(10);
             }
         },
-        { "hit", 0.9f, Recoil },
+        { "hit", 0.9f, (p, m) => m.Cue.Side == 0 ? Mirrored(Recoil)(p, m) : Recoil(p, m) },
         { @"^(stand|sit|lay(ing)?)( idle| \d)?$|^idle breath", 3, Fidget },
         { "special", 2.4f, (p, m) => p.Tilt(-10).LeftPaw(-10, 60 + 18 * m.Sway(2), -10).RightPaw(-10, 60 - 18 * m.Sway(2), -10) },
     };
 
     /// <summary>
     /// Struck, it is knocked back and away from the blow, cowers low with its legs drawn in and the body tipped away, the legs on the
-    /// struck side snatched up off the ground, then steadies itself again.
+    /// struck side snatched up off the ground, then steadies itself again. A blow that names no side lands on the near flank, so
+    /// that it is knocked over away from the viewer, for rolled towards them it shows its raised claws and reads as a threat.
     /// </summary>
     private static Pose Recoil(Pose pose, Moment m)
     {
@@ -128,23 +129,27 @@ internal static partial class Beasts
         var seated = m.Cue.Says("sit") ? 1 : 0;
         var front = (m.IsStanding ? 1 : seated == 1 ? 0.8f : 0.5f) * (1 - side);
         var back = -30 * front * (1 - 0.7f * seated);
+        // Any blow also knocks it bodily aside and rolls it over away from the blow, the near legs snatched up and the tail lashed
+        // out the other way, for a body only shoved straight back and crouched reads as a pause in its crawl.
+        var aside = side != 0 ? 1 : 0.7f;
         return Blow(Gesture(
             p =>
             {
                 p[Channel.Foot, Pose.RightFore] += new Vector3(-6 + 4 * front + 6 * seated, 30 * side, back);
                 p[Channel.Foot, Pose.LeftFore] += new Vector3(-6 + 4 * front + 6 * seated, 30 * (1 - side) - 30 * front, back);
                 return p.Low((34 - 18 * front) * (1 - seated) - 14 * seated, (44 - 10 * front) * (1 - seated) - 14 * seated)
-                    .Hips(-24 * side, 0, -26 * (1 - side) - 30 * front)
-                    .Tilt(6 * (1 - side) + 4 * front, 0, -16 * side).Tail(-14 - 10 * front, 20 * side).TailTip(-12);
+                    .Hips(-36 * aside, 0, -26 * (1 - side) - 30 * front)
+                    .Tilt(6 * (1 - side) + 4 * front, 0, -24 * aside).Tail(-14 - 10 * front, 24 * aside).TailTip(-12, 16 * aside);
             },
             p =>
             {
                 p[Channel.Foot, Pose.RightFore] += new Vector3(-4 + 4 * front, 14 * side, 0.65f * back);
                 p[Channel.Foot, Pose.LeftFore] += new Vector3(4 * front, 0, 0.65f * back);
-                return p.Low(26 * (1 - seated) - 6 * seated, (32 + 4 * front) * (1 - seated) - 6 * seated).Hips(-28 * side, 0, -30 * (1 - side) - 4 * front)
-                    .Tilt(3 * (1 - side) + 2 * front, 0, -8 * side).Tail(-8 - 6 * front, 10 * side);
+                return p.Low(26 * (1 - seated) - 6 * seated, (32 + 4 * front) * (1 - seated) - 6 * seated)
+                    .Hips(-40 * aside, 0, -30 * (1 - side) - 4 * front)
+                    .Tilt(3 * (1 - side) + 2 * front, 0, -14 * aside).Tail(-8 - 6 * front, 14 * aside).TailTip(-6, 8 * aside);
             },
-            p => p.Low(8, 8).Hips(-8 * side, 0, -10 * (1 - side)).Tail(-2)))(pose, m);
+            p => p.Low(8, 8).Hips(-10 * aside, 0, -10 * (1 - side)).Tail(-2)))(pose, m);
     }
 
     /// <summary>

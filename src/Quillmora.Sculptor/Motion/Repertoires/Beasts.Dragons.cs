@@ -262,9 +262,13 @@ internal static partial class Beasts
 
         // A long wingless body slewed round from a blow on the far side turns its face to the viewer, which reads as a strike at
         // them: it is thrown bodily aside instead, rolled away and dropped out of its line with the neck twisted over rather than
-        // round and the jaws clamped, and its legs are flung back limp rather than drawn up under it, claws out.
-        return p.Rise(30 - 24 * jolt).Tumble(10 * jolt, 0, -16 * side * jolt).Hips(-30 * side * jolt, -6 * jolt).Spine(0, 12 * side * jolt)
-            .Neck(6 * jolt, 30 * side * jolt, -20 * side * jolt).Jaw(-8)
+        // round and the jaws clamped, and its legs are flung back limp rather than drawn up under it, claws out. It is knocked
+        // nose up and rolled over by any blow, the head jerked back against the flinch that ducks it, for a head flung down with
+        // the body dropping reads as a dive on to prey.
+        var thrown = (1 - side) * jolt;
+        return p.Rise(30 - 24 * jolt).Tumble(-12 * side * jolt - 20 * thrown, 0, -(16 * side + 30 * (1 - side)) * jolt)
+            .Hips(-30 * side * jolt, -6 * jolt, -30 * thrown).Spine(0, 12 * side * jolt)
+            .Neck(-10 * side * jolt - 24 * thrown, 30 * side * jolt, -20 * side * jolt).Head(-10 * side * jolt - 20 * thrown).Jaw(-8)
             .Feet(6, 10 + 10 * jolt, -40 - 20 * jolt, 40).Paws(8, 14 * jolt, -30 * jolt, 30);
     }
 

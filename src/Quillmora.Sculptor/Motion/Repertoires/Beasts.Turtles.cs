@@ -224,20 +224,22 @@ internal static partial class Beasts
     {
         var side = m.Cue.Side != 0 ? 1 : 0;
         var front = 1 - side;
-        // On the move, the blow throws the shell further back, or the jolt is lost in the stride.
-        var heave = m.HasGait ? 1.4f : 1;
+        // On the move, the blow throws the shell further back and rocks it over on to one side, its stride broken, or the jolt is
+        // lost in the stride and reads as a walk with the head drawn in.
+        // Crouched, the shell is already so low that it rocks only half as far.
+        var (heave, rock) = m.HasGait ? (1.4f, m.Cue.Says("crouch") ? 0.5f : 1) : (1, 0);
         // A flat shell lies so low over its hind legs that tipped up as far as a domed one, its rear would go into the ground, and
         // so does one crouched low or backing, its hind legs stepping in under it; that one is lifted a little higher instead.
         var low = m.Cue.Says("crouch|back") ? 1 : 0;
         var tip = (Domed(m) ? 18 : 12) * (1 - 0.25f * low);
         var crouched = m.Cue.Says("crouch") ? 1 : 0;
         return Blow(Gesture(
-            p => p.Travel(-40 * side * heave, -40 * front * heave).Hips(-12 * side, 26 + 8 * low, -12 * front)
-                .Tilt(-tip * front, 10 * side, -20 * side)
+            p => p.Travel(-40 * side * heave, -40 * front * heave).Hips(-12 * side, 26 + 8 * low + 8 * rock, -12 * front)
+                .Tilt(-tip * front * (1 + 0.4f * rock), 10 * side, -20 * side - 18 * rock)
                 .Withdraw(110).NeckLevel(100).ShutJaw().EyesShut().Paws(-14, 6, -12, 40)
                 .Tail(-10, 60 - 100 * side),
             p => p.Travel(-38 * side * heave, -38 * front * heave).Hips(-10 * side, 10 + 4 * low, -10 * front)
-                .Tilt(-0.5f * tip * front, 6 * side, -10 * side).Withdraw(40 + 45 * crouched).NeckLevel(60 * crouched)
+                .Tilt(-0.5f * tip * front, 6 * side, -10 * side - 10 * rock).Withdraw(40 + 45 * crouched).NeckLevel(60 * crouched)
                 .Look(-12 * (1 - crouched)).ShutJaw().EyesShut().Paws(-10, 2, -8, 24),
             p => p.Hips(-10 * side, 2, -10 * front).Tilt(-0.2f * tip * front).Withdraw(20 + 40 * crouched).Look(-4, 12).ShutJaw()))(pose, m);
     }
