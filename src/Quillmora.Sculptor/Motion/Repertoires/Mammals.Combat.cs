@@ -603,11 +603,18 @@ internal static partial class Mammals
             Wrench(1), Wrench(-1), Wrench(1), Wrench(-1))(pose, m);
     }
 
-    /// <summary>It springs from its hind legs at the throat.</summary>
+    /// <summary>
+    /// It springs from its hind legs at the throat: crouched back with the head drawn in and the jaws shut, it launches forwards and
+    /// up with the forepaws reaching out ahead, the neck stretched out at the height of the foe's throat and the jaws wide, snaps
+    /// them shut at the full stretch, lands well ahead with its hold clamped and wrenches it aside, and draws back. Rearing straight
+    /// up on the spot with the head tossed back and the jaws wide, it reads as barking.
+    /// </summary>
     private static Move Snap => Gesture(
-        p => p.Low(30, 30).NeckLevel(60).Jaw(14).EarsBack(45),
-        p => p.Tilt(-24).Hips(0, -4, 20).PawsFree().Paws(2, 38, 14, 85).Head(-24, 0, 24).Jaw(50).EarsBack(50).TailOut(-6),
-        p => p.Low(8, 20).Hips(0, 0, 14).Paws(4, 0, 22).Look(8, 20, 26).EarsBack(45));
+        p => p.Low(56, 50).Hips(0, 0, -26).NeckLevel(40).Neck(-20).Head(18).Jaw(0).EarsBack(30).Tail(-10),
+        p => p.Tilt(-20).Hips(0, 4, 44).PawsFree().Paws(2, 30, 40, 60).NeckLevel(90).Neck(-4).Head(2).Jaw(60).EarsBack(20).TailOut(-6),
+        p => p.Tilt(-14).Hips(0, 2, 60).PawsFree().Paws(2, 24, 50, 40).NeckLevel(95).Head(8).Jaw(-4).EarsBack(20).TailOut(-6),
+        p => p.Low(12, 24).Hips(0, 0, 48).Paws(4, 0, 40).NeckLevel(70).Look(10, 18, 20).Jaw(-2).EarsBack(40).Tail(10, 20),
+        p => p.Low(6, 10).Hips(0, 0, 20).Paws(2, 0, 16).NeckLevel(40).Head(4).Jaw(0).EarsBack(20));
 
     private static Pose Heels(Pose p) => p.Low(-52, 6).Hips(0, 0, 8).FeetFree().NeckLevel(90).Head(20).EarsBack(50).Tail(55);
 
