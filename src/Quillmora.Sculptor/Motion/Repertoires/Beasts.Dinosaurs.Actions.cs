@@ -366,7 +366,8 @@ internal static partial class Beasts
     {
         var aim = -12 * m.Cue.Climb;
 
-        Key coiled = p => p.Hips(0, -2, -10).Tilt(-7).Neck(-14).Head(18).Jaw(14).Tail(16);
+        // It winds up with the head drawn back and cocked down at the prey and the jaws shut, so that the gape shows only in the strike.
+        Key coiled = p => p.Hips(0, -2, -16).Tilt(-10).Neck(-20).Head(22).Jaw(-2).Tail(18);
         // The body is thrown on after the head with a step of the right foot, the jaws gape wide as they reach, and they are
         // snapped shut at the end of the lunge, never held open as in a roar.
         Key lunging = p => Grasping(Outstretched(p, 70)).Hips(0, -4, 34).Tilt(5 + aim / 2).RightFoot(0, 0, 30).Tail(-aim, -20);
@@ -406,13 +407,15 @@ internal static partial class Beasts
     /// the head.
     /// </summary>
     private static Move LowLunge(Key coiled, Key lunging, float yaw) => Gesture(
-        p => coiled(p).Low(18, 14).Hips(0, -2, -16).Head(-40).Jaw(10).Look(0, -0.6f * yaw).Tail(10, 0.8f * yaw),
-        p => lunging(p).Low(20, 14).Tilt(-9).Hips(0, -4, 60).Spine(0, 0.4f * yaw).Look(0, yaw).Neck(-14).Head(-72, 0, 6).Jaw(56)
+        p => coiled(p).Low(24, 18).Hips(0, -2, -24).Head(-30).Jaw(-2).Look(0, -0.6f * yaw).Tail(10, 0.8f * yaw),
+        p => lunging(p).Low(20, 14).Tilt(-9).Hips(0, -4, 50).Spine(0, 0.3f * yaw).Look(0, 0.8f * yaw).Neck(-14).Head(-70, 0, 6).Jaw(26)
             .RightFoot(0, 24, 20, 30).LeftFoot(0, 10, -24, 60).Tail(30, -10),
-        p => lunging(p).Low(22, 14).Tilt(-9).Hips(0, -4, 76).Spine(0, 0.4f * yaw).Look(0, yaw).Neck(-16).Head(-72, 0, 8).Jaw(64)
+        p => lunging(p).Low(22, 14).Tilt(-9).Hips(0, -4, 80).Spine(0, 0.4f * yaw).Look(0, yaw).Neck(-16).Head(-74, 0, 8).Jaw(66)
             .RightFoot(0, 0, 56).LeftFoot(0, 8, -20, 50).Tail(34, 10),
-        p => lunging(p).Low(18, 12).Tilt(-10).Hips(0, -4, 60).Spine(0, 0.3f * yaw).Look(0, yaw).Neck(-12).Head(-66, 4, 10).Jaw(-4)
-            .RightFoot(0, 0, 56).Tail(24, 16));
+        p => lunging(p).Low(20, 14).Tilt(-10).Hips(0, -4, 76).Spine(0, 0.4f * yaw).Look(0, yaw).Neck(-14).Head(-66, 6, 14).Jaw(-4)
+            .RightFoot(0, 0, 56).Tail(28, 18),
+        p => lunging(p).Low(10, 8).Tilt(-4).Hips(0, -2, 36).Spine(0, 0.2f * yaw).Look(0, 0.5f * yaw).Neck(-8).Head(-40, 2, 6).Jaw(-2)
+            .RightFoot(0, 0, 30).Tail(16, 8));
 
     private static Pose Bellow(Pose p, Moment m, float side) => Quadruped(m) || m.Cue.Says("long") || m.Cue.Variant > 1
         ? p.Tilt(Quadruped(m) ? -3 : -14).Neck(-12, 10 * side).Head(Quadruped(m) ? -8 : -26, 8 * side).Jaw(50)
