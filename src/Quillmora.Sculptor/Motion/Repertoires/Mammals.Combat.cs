@@ -489,10 +489,19 @@ internal static partial class Mammals
                 p => Heels(p).Low(30, 0).Feet(3, 26, -10, 50))
         },
         {
-            "back leg kick|leg back|^attack back$", 1,
-            (p, m) => Gesture(k => k.RightFoot(0, 30, 14, 50).Look(0, 30),
-                k => k.Low(0, 6).RightFoot(6, m.Is(Style.Heavy) ? 30 : 56, m.Is(Style.Heavy) ? -62 : -82, 60).NeckLevel(50).Look(0, 35)
-                    .EarsBack(50).Tail(45))(p, m)
+            // It cocks the near hind leg up under its belly with the head turned back to aim, then throws its weight forwards on to
+            // the forelegs, the rump kicked up and the head dropped, and fires the hoof out high and far behind it before it sets it
+            // down again. Lifted a little and put back with the body level, the leg reads as a shift of the weight.
+            "back leg kick|leg back|^attack back$", 1.2f,
+            (p, m) =>
+            {
+                var (lift, reach, wide) = m.Is(Style.Heavy) ? (44f, -66f, 12f) : (100f, -90f, 20f);
+                return Gesture(
+                    k => k.Low(14, 4).Hips(0, 0, -6).RightFoot(0, 36, 18, 60).Look(0, 14).EarsBack(40).Tail(10),
+                    k => k.Low(-36, 24).Tilt(12).Hips(0, 0, 10).RightFoot(wide, lift, reach, 50).NeckLevel(60).Look(6, 20).EarsBack(60).Tail(50),
+                    k => k.Low(-4, 10).Tilt(3).Hips(0, 0, 4).RightFoot(3, 0.4f * lift, 0.3f * reach, 30).NeckLevel(30).Look(0, 8)
+                        .EarsBack(40).Tail(20))(p, m);
+            }
         },
         {
             // It rears high on its hind legs with the head up and the ears pinned, strikes out and down at the foe before it with
