@@ -273,12 +273,12 @@ internal static partial class Beasts
     /// </summary>
     private static Move Hook => Variants(
         Gesture(
-            p => p.Hips(0, -6, -16).Low(0, 14).Tilt(4).Neck(8).Head(16).Jaw(-4).Tail(6),
-            p => p.Hips(0, -8, 62).Low(0, 18).Tilt(6).Neck(8).Head(18).Jaw(-4).RightPaw(0, 0, 30).Feet(0, 0, -10).Tail(16),
-            p => p.Hips(0, -4, 50).Low(0, 8).Tilt(-4).Neck(-12).Head(-14, 0, 8).Jaw(-4).RightPaw(0, 0, 24).Tail(22),
+            p => p.Hips(0, -6, -28).Low(12, 16).Tilt(4).Neck(10).Head(22).Jaw(-4).Tail(6),
+            p => p.Hips(0, -8, 66).Low(0, 20).Tilt(6).Neck(8).Head(20).Jaw(-4).RightPaw(0, 0, 32).Feet(0, 0, -10).Tail(16),
+            p => p.Hips(0, -4, 52).Low(0, 6).Tilt(-8).Neck(-18).Head(-22, 0, 10).Jaw(-4).RightPaw(0, 0, 24).Tail(22),
             p => p.Hips(0, -3, 12).Low(0, 6).Neck(2).Head(6).Jaw(-4).Tail(8)),
         Gesture(
-            p => p.Hips(0, -5, -16).Low(0, 16).Tilt(4).Neck(8).Head(18).Jaw(-4).Tail(6),
+            p => p.Hips(0, -5, -28).Low(12, 18).Tilt(4).Neck(10).Head(24).Jaw(-4).Tail(6),
             p => p.Hips(0, -8, 60).Low(0, 18).Tilt(6).Neck(8).Head(20).Jaw(-4).LeftPaw(0, 0, 30).Feet(0, 0, -10).Tail(16),
             p => p.Hips(-2, -4, 50).Low(0, 8).Spine(0, -6).Neck(2, -16).Head(10, -20, -16).Jaw(-4).LeftPaw(0, 0, 24)
                 .Tail(22, -12),
