@@ -78,7 +78,7 @@ internal static partial class Beasts
                 // The head is drawn back into the shell and cocked up, then shot out at full stretch with the jaws agape and the body
                 // thrown on after it; the jaws slam shut once, and the head tugs back with a twist as if it tore off what it caught.
                 "^(?!.*claw).*(attack|bite( down)?$)", 1.2f,
-                Gesture(p => p.Withdraw(70).Hips(0, 0, -6).Neck(-24).Head(-12).Jaw(10), p => Lunge(p).Hips(0, 0, 8).Head(-4).Jaw(54),
+                Gesture(p => p.Withdraw(70).Hips(0, 0, -6).Neck(-24).Head(-12).Jaw(-2), p => Lunge(p).Hips(0, 0, 8).Head(-4).Jaw(54),
                     p => Lunge(p).Hips(0, 0, 8).Head(12).Jaw(-4),
                     p => Lunge(p).Hips(0, 0, -4).Withdraw(30).Head(-6, 14, 12).Jaw(-4))
             },
