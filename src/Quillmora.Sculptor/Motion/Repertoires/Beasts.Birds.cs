@@ -109,12 +109,18 @@ internal static partial class Beasts
     private static Pose KeeledOver(Pose p) => OnSide(p).Tumble(0, 0, 2).NeckLevel(40).Neck(10, 10).Head(6, 0, 20).Jaw(10)
         .RightFoot(-4, 4, -4, 40, 50).LeftFoot(22, 14, -10, 50, 80).Tail(10).Rise(2);
 
-    /// <summary>The head is drawn back and thrown out with the beak wide. On the ground it steps in, with its wings half open.</summary>
+    /// <summary>
+    /// The head is drawn back with the beak shut and thrown out, the beak opening as it goes and widest at the full reach with the
+    /// head held level at the foe, then snapped shut there with a wrench of the head before it draws back. On the ground it steps
+    /// in, with its wings half open. A beak already open in the wind-up, or a head that ends pointed down at the ground, reads as
+    /// feeding.
+    /// </summary>
     private static Pose Jab(Pose pose, Moment m)
     {
         var stands = !m.Cue.Says(Flight);
-        return Gesture(p => Leaning(p, -8).Neck(-38).Head(30).Jaw(22), p => Leaning(p, 26).Neck(34).Head(-44).Jaw(50),
-            p => Leaning(p, 32).Neck(46).Head(-26, 0, 24), p => Leaning(p, 8).Neck(10, 24).Head(10, 14, 20))(pose, m);
+        return Gesture(p => Leaning(p, -8).Neck(-38).Head(30).Jaw(0), p => Leaning(p, 20).Neck(24).Head(-34).Jaw(30),
+            p => Leaning(p, 30).Neck(36).Head(-40).Jaw(50), p => Leaning(p, 32).Neck(40).Head(-28, 0, 20).Jaw(0),
+            p => Leaning(p, 8).Neck(10, 24).Head(10, 14, 20))(pose, m);
 
         Pose Leaning(Pose p, float pitch) => stands
             ? p.Tilt(pitch).Hips(0, 0, 0.6f * pitch).RightFoot(2, pitch < 0 ? 14 : 0, 16 + 0.5f * pitch).Wings(34, 6, 60)

@@ -247,8 +247,10 @@ internal static partial class Beasts
                 p => p.Low(20, 0).Tail(-25))
         },
         {
+            // It winds the tail far round on its far side and lashes it back round through the near side, where the blow shows: swung
+            // away on the far side, the tail is lost behind the body and only the turn of the head is left to see.
             "tail attack|attack tail|swing tail|whip|attack back$", 1.4f,
-            Gesture(p => TailSwing(p, -0.7f), p => TailSwing(p, 0.5f), p => TailSwing(p, 1))
+            Gesture(p => TailSwing(p, 0.7f), p => TailSwing(p, -0.5f), p => TailSwing(p, -1))
         },
         {
             // In the air it rears far less, or its tail and wingtips would swing down through the ground, and the hind claws are

@@ -273,12 +273,12 @@ internal static partial class Beasts
     /// </summary>
     private static Move Hook => Variants(
         Gesture(
-            p => p.Hips(0, -6, -16).Low(0, 14).Tilt(4).Neck(8).Head(16).Jaw(-4).Tail(6),
-            p => p.Hips(0, -8, 62).Low(0, 18).Tilt(6).Neck(8).Head(18).Jaw(-4).RightPaw(0, 0, 30).Feet(0, 0, -10).Tail(16),
-            p => p.Hips(0, -4, 50).Low(0, 8).Tilt(-4).Neck(-12).Head(-14, 0, 8).Jaw(-4).RightPaw(0, 0, 24).Tail(22),
+            p => p.Hips(0, -6, -28).Low(12, 16).Tilt(4).Neck(10).Head(22).Jaw(-4).Tail(6),
+            p => p.Hips(0, -8, 66).Low(0, 20).Tilt(6).Neck(8).Head(20).Jaw(-4).RightPaw(0, 0, 32).Feet(0, 0, -10).Tail(16),
+            p => p.Hips(0, -4, 52).Low(0, 6).Tilt(-8).Neck(-18).Head(-22, 0, 10).Jaw(-4).RightPaw(0, 0, 24).Tail(22),
             p => p.Hips(0, -3, 12).Low(0, 6).Neck(2).Head(6).Jaw(-4).Tail(8)),
         Gesture(
-            p => p.Hips(0, -5, -16).Low(0, 16).Tilt(4).Neck(8).Head(18).Jaw(-4).Tail(6),
+            p => p.Hips(0, -5, -28).Low(12, 18).Tilt(4).Neck(10).Head(24).Jaw(-4).Tail(6),
             p => p.Hips(0, -8, 60).Low(0, 18).Tilt(6).Neck(8).Head(20).Jaw(-4).LeftPaw(0, 0, 30).Feet(0, 0, -10).Tail(16),
             p => p.Hips(-2, -4, 50).Low(0, 8).Spine(0, -6).Neck(2, -16).Head(10, -20, -16).Jaw(-4).LeftPaw(0, 0, 24)
                 .Tail(22, -12),
@@ -366,7 +366,8 @@ internal static partial class Beasts
     {
         var aim = -12 * m.Cue.Climb;
 
-        Key coiled = p => p.Hips(0, -2, -10).Tilt(-7).Neck(-14).Head(18).Jaw(14).Tail(16);
+        // It winds up with the head drawn back and cocked down at the prey and the jaws shut, so that the gape shows only in the strike.
+        Key coiled = p => p.Hips(0, -2, -16).Tilt(-10).Neck(-20).Head(22).Jaw(-2).Tail(18);
         // The body is thrown on after the head with a step of the right foot, the jaws gape wide as they reach, and they are
         // snapped shut at the end of the lunge, never held open as in a roar.
         Key lunging = p => Grasping(Outstretched(p, 70)).Hips(0, -4, 34).Tilt(5 + aim / 2).RightFoot(0, 0, 30).Tail(-aim, -20);
@@ -374,6 +375,20 @@ internal static partial class Beasts
         if (m.Cue.Climb < 0)
         {
             return m.HasGait ? LowLunge(coiled, lunging, 0) : Variants(LowLunge(coiled, lunging, 0), LowLunge(coiled, lunging, 20));
+        }
+
+        // Striking high, it crouches first with the head drawn down and back to the chest and the jaws shut, then springs up and on
+        // at the foe's neck with the jaws gaping, snaps them shut at the top of the reach and drops back: a head raised on the spot
+        // with the jaws wide, and a body that stays where it stood, read as a roar. The second time it strikes a little aside.
+        if (m.Cue.Climb > 0 && !m.HasGait)
+        {
+            Move High(float yaw) => Gesture(
+                p => coiled(p).Low(22, 18).Hips(0, -2, -20).Neck(22, -0.5f * yaw).Head(24).Jaw(-2).Tail(10, 0.8f * yaw),
+                p => lunging(p).Tilt(-6).Hips(0, 2, 46).Spine(0, 0.4f * yaw).Neck(4, yaw).Head(2, 0, 8).Jaw(56).RightFoot(0, 20, -10, 30)
+                    .Tail(12, -0.5f * yaw),
+                p => lunging(p).Tilt(-8).Hips(0, 2, 54).Spine(0, 0.4f * yaw).Neck(6, yaw).Head(12, 6, 16).Jaw(-4).Tail(14, -0.5f * yaw),
+                p => p.Low(8, 6).Hips(0, 0, 18).Neck(8, 0.4f * yaw).Head(8).Jaw(-2).Tail(6));
+            return Variants(High(0), High(18));
         }
 
         // On the run every bite is thrust straight out ahead and snapped shut: any other, swung aside or low on top of the stride,
@@ -406,13 +421,15 @@ internal static partial class Beasts
     /// the head.
     /// </summary>
     private static Move LowLunge(Key coiled, Key lunging, float yaw) => Gesture(
-        p => coiled(p).Low(18, 14).Hips(0, -2, -16).Head(-40).Jaw(10).Look(0, -0.6f * yaw).Tail(10, 0.8f * yaw),
-        p => lunging(p).Low(20, 14).Tilt(-9).Hips(0, -4, 60).Spine(0, 0.4f * yaw).Look(0, yaw).Neck(-14).Head(-72, 0, 6).Jaw(56)
+        p => coiled(p).Low(24, 18).Hips(0, -2, -24).Head(-30).Jaw(-2).Look(0, -0.6f * yaw).Tail(10, 0.8f * yaw),
+        p => lunging(p).Low(20, 14).Tilt(-9).Hips(0, -4, 50).Spine(0, 0.3f * yaw).Look(0, 0.8f * yaw).Neck(-14).Head(-70, 0, 6).Jaw(26)
             .RightFoot(0, 24, 20, 30).LeftFoot(0, 10, -24, 60).Tail(30, -10),
-        p => lunging(p).Low(22, 14).Tilt(-9).Hips(0, -4, 76).Spine(0, 0.4f * yaw).Look(0, yaw).Neck(-16).Head(-72, 0, 8).Jaw(64)
+        p => lunging(p).Low(22, 14).Tilt(-9).Hips(0, -4, 80).Spine(0, 0.4f * yaw).Look(0, yaw).Neck(-16).Head(-74, 0, 8).Jaw(66)
             .RightFoot(0, 0, 56).LeftFoot(0, 8, -20, 50).Tail(34, 10),
-        p => lunging(p).Low(18, 12).Tilt(-10).Hips(0, -4, 60).Spine(0, 0.3f * yaw).Look(0, yaw).Neck(-12).Head(-66, 4, 10).Jaw(-4)
-            .RightFoot(0, 0, 56).Tail(24, 16));
+        p => lunging(p).Low(20, 14).Tilt(-10).Hips(0, -4, 76).Spine(0, 0.4f * yaw).Look(0, yaw).Neck(-14).Head(-66, 6, 14).Jaw(-4)
+            .RightFoot(0, 0, 56).Tail(28, 18),
+        p => lunging(p).Low(10, 8).Tilt(-4).Hips(0, -2, 36).Spine(0, 0.2f * yaw).Look(0, 0.5f * yaw).Neck(-8).Head(-40, 2, 6).Jaw(-2)
+            .RightFoot(0, 0, 30).Tail(16, 8));
 
     private static Pose Bellow(Pose p, Moment m, float side) => Quadruped(m) || m.Cue.Says("long") || m.Cue.Variant > 1
         ? p.Tilt(Quadruped(m) ? -3 : -14).Neck(-12, 10 * side).Head(Quadruped(m) ? -8 : -26, 8 * side).Jaw(50)

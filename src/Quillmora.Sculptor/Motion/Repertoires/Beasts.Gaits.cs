@@ -43,7 +43,16 @@ internal static partial class Beasts
             var careful = backing && !m.Cue.Says("hit|bit|attack");
             var gait = careful ? Gait.Trot with { Touchdowns = [0, 0.5f, 0.58f, 0.08f], Duty = 0.66f, Lift = 26 }
                 : Gait.Trot with { Duty = 0.62f, Lift = 16 };
+            // Claws that bear no weight are carried still before it as it backs away, nearly as they were: swung out in turn with
+            // each step, they read as jabs at a foe.
+            var (left, right) = (p[Channel.Foot, Pose.LeftFore], p[Channel.Foot, Pose.RightFore]);
             Scuttle(p, m, (gait with { Pivot = pivot }).Scaled(careful && m.Is(Style.Sprawling) ? size * 1.35f : size));
+            if (careful && m.Figure.Plan == BodyPlan.Arthropod && m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Arm))
+            {
+                p[Channel.Foot, Pose.LeftFore] = Vector3.Lerp(left, p[Channel.Foot, Pose.LeftFore], 0.15f);
+                p[Channel.Foot, Pose.RightFore] = Vector3.Lerp(right, p[Channel.Foot, Pose.RightFore], 0.15f);
+            }
+
             return careful && m.Is(Style.Sprawling) ? p.Low(0, -8).Tilt(-3).Look(-6).Tail(6) : p;
         }
 

@@ -124,7 +124,7 @@ internal static partial class Beasts
     /// <remarks>
     /// A dinosaur's head stays at its own height and rolls on its own axis, not so far over and barely turning, the body all but
     /// still: levelled out ahead, or rolled over on the neck, it swings the brow or the horns round to the front, and reads as a
-    /// butt or a sweep of the horns.
+    /// butt or a sweep of the horns. Its muzzle is raised a little, so that the snout and not the brow leads.
     /// </remarks>
     private static Pose ShakeHead(Pose p, Moment m)
     {
@@ -134,7 +134,7 @@ internal static partial class Beasts
         p[Channel.Eyelids].X += 90 * vigour;
         return p.NeckLevel(30 * (1 - raised) * vigour).NeckUp(12 * raised * vigour).Tilt(0, 0, 6 * body * swing)
             .Spine(0, -6 * body * swing, 14 * body * swing).Neck(-4 * vigour, 14 * turn * swing, 26 * body * swing)
-            .Head(4 * (1 - raised) * vigour, 18 * turn * swing, (52 - 16 * raised) * Swing(m.Sway(3, 0.3f)) * vigour)
+            .Head((4 - 16 * raised) * vigour, 18 * turn * swing, (52 - 16 * raised) * Swing(m.Sway(3, 0.3f)) * vigour)
             .Jaw(6 * (1 - raised) * vigour).EarsBack(40 * vigour).Tail(0, -18 * body * swing);
     }
 

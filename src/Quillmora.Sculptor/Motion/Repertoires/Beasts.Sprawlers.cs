@@ -178,11 +178,14 @@ internal static partial class Beasts
 
         // It coils with the shoulders pushed up and the head drawn back and high, the jaws shut, and then drives the head down and
         // out at the prey with the jaws gaping and the forequarters dropping after it: a gape with the head lifted reads as a call.
+        // The gape comes at the full stretch, with the head held level at the prey, and the jaws snap shut there: jaws opened on the way
+        // out and shut with the head dipped at the ground read as a yawn and then a mouthful of food.
         return Gesture(
-            p => p.Hips(0, -6, -0.45f * reach).Low(12, -16).Tilt(-4).Neck(-22).Head(18).Jaw(0).Tail(0, 20),
-            p => Lunging(p, 0.6f, 16).Low(0, 14).NeckDown(18).Head(6).Jaw(56),
-            p => Lunging(p, 1.1f).Low(0, 20).NeckDown(26).Head(14).Jaw(-2),
-            p => Lunging(p, 1).Low(0, 12).NeckDown(12).Head(6, 10, 18).Jaw(-2))(pose, m);
+            p => p.Hips(0, -6, -0.55f * reach).Low(14, -20).Tilt(-8).Neck(-34).Head(22).Jaw(0).Tail(0, 24),
+            p => Lunging(p, 0.75f, 16).Low(0, 8).Neck(-4).Head(-2).Jaw(18),
+            p => Lunging(p, 1.3f).Low(0, 12).NeckDown(6).Head(-4).Jaw(62),
+            p => Lunging(p, 1.3f).Low(0, 12).NeckDown(4).Head(4, 10, 16).Jaw(-2),
+            p => Lunging(p, 0.7f).Low(0, 6).NeckDown(2).Head(2, 6, 8).Jaw(-2))(pose, m);
     }
 
     /// <summary>Striking at something above it, it rears off its forefeet onto its hind legs and tail and snaps upwards.</summary>

@@ -78,7 +78,7 @@ internal static partial class Beasts
                 // The head is drawn back into the shell and cocked up, then shot out at full stretch with the jaws agape and the body
                 // thrown on after it; the jaws slam shut once, and the head tugs back with a twist as if it tore off what it caught.
                 "^(?!.*claw).*(attack|bite( down)?$)", 1.2f,
-                Gesture(p => p.Withdraw(70).Hips(0, 0, -6).Neck(-24).Head(-12).Jaw(10), p => Lunge(p).Hips(0, 0, 8).Head(-4).Jaw(54),
+                Gesture(p => p.Withdraw(70).Hips(0, 0, -6).Neck(-24).Head(-12).Jaw(-2), p => Lunge(p).Hips(0, 0, 8).Head(-4).Jaw(54),
                     p => Lunge(p).Hips(0, 0, 8).Head(12).Jaw(-4),
                     p => Lunge(p).Hips(0, 0, -4).Withdraw(30).Head(-6, 14, 12).Jaw(-4))
             },
@@ -260,14 +260,16 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// The claws do the work, not the jaws: the head is pulled in under the shell with the mouth shut while one forefoot is raised
-    /// high and raked down and forwards, and then the other.
+    /// The claws do the work, not the jaws: the head is pulled in under the shell with the mouth shut while the near forefoot is
+    /// raised high and raked down and forwards, and then the far one, before it settles. The near one goes first, where it is seen,
+    /// and each pose comes a sixth of the clip apart, so that the raised foot and the rake each have their moment.
     /// </summary>
     private static Move Rake => Gesture(
-        p => p.Hips(-3, 8, -6).Tilt(-16).Withdraw(50).RightPaw(20, 84, 46, 50).Jaw(0),
-        p => p.Hips(0, 4, 10).Withdraw(40).RightPaw(6, 10, 70, 0).Jaw(0),
-        p => p.Hips(3, 8, 0).Tilt(-16).Withdraw(50).RightPaw(4, 0, 30).LeftPaw(20, 84, 46, 50).Jaw(0),
-        p => p.Hips(0, 4, 10).Withdraw(40).RightPaw(4, 0, 20).LeftPaw(6, 10, 70, 0).Jaw(0));
+        p => p.Hips(3, 8, -6).Tilt(-18).Withdraw(50).LeftPaw(20, 96, 50, 50).Jaw(0),
+        p => p.Hips(0, 4, 12).Withdraw(40).LeftPaw(6, 10, 74, 0).Jaw(0),
+        p => p.Hips(-3, 8, 0).Tilt(-18).Withdraw(50).LeftPaw(4, 0, 30).RightPaw(20, 96, 50, 50).Jaw(0),
+        p => p.Hips(0, 4, 12).Withdraw(40).LeftPaw(4, 0, 20).RightPaw(6, 10, 74, 0).Jaw(0),
+        p => p.Hips(0, 2, 6).Withdraw(20).LeftPaw(2, 0, 10).RightPaw(2, 0, 20).Jaw(0));
 
     private static Pose Succumb(Pose pose, Moment m)
     {

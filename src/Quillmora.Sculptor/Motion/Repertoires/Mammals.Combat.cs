@@ -436,10 +436,19 @@ internal static partial class Mammals
                 p => Heels(p).Low(30, 0).Feet(3, 26, -10, 50))
         },
         {
-            "back leg kick|leg back|^attack back$", 1,
-            (p, m) => Gesture(k => k.RightFoot(0, 30, 14, 50).Look(0, 30),
-                k => k.Low(0, 6).RightFoot(6, m.Is(Style.Heavy) ? 30 : 56, m.Is(Style.Heavy) ? -62 : -82, 60).NeckLevel(50).Look(0, 35)
-                    .EarsBack(50).Tail(45))(p, m)
+            // It cocks the near hind leg up under its belly with the head turned back to aim, then throws its weight forwards on to
+            // the forelegs, the rump kicked up and the head dropped, and fires the hoof out high and far behind it before it sets it
+            // down again. Lifted a little and put back with the body level, the leg reads as a shift of the weight.
+            "back leg kick|leg back|^attack back$", 1.2f,
+            (p, m) =>
+            {
+                var (lift, reach, wide) = m.Is(Style.Heavy) ? (44f, -66f, 12f) : (100f, -90f, 20f);
+                return Gesture(
+                    k => k.Low(14, 4).Hips(0, 0, -6).RightFoot(0, 36, 18, 60).Look(0, 14).EarsBack(40).Tail(10),
+                    k => k.Low(-36, 24).Tilt(12).Hips(0, 0, 10).RightFoot(wide, lift, reach, 50).NeckLevel(60).Look(6, 20).EarsBack(60).Tail(50),
+                    k => k.Low(-4, 10).Tilt(3).Hips(0, 0, 4).RightFoot(3, 0.4f * lift, 0.3f * reach, 30).NeckLevel(30).Look(0, 8)
+                        .EarsBack(40).Tail(20))(p, m);
+            }
         },
         {
             // It rears high on its hind legs with the head up and the ears pinned, strikes out and down at the foe before it with
@@ -550,11 +559,18 @@ internal static partial class Mammals
             Wrench(1), Wrench(-1), Wrench(1), Wrench(-1))(pose, m);
     }
 
-    /// <summary>It springs from its hind legs at the throat.</summary>
+    /// <summary>
+    /// It springs from its hind legs at the throat: crouched back with the head drawn in and the jaws shut, it launches forwards and
+    /// up with the forepaws reaching out ahead, the neck stretched out at the height of the foe's throat and the jaws wide, snaps
+    /// them shut at the full stretch, lands well ahead with its hold clamped and wrenches it aside, and draws back. Rearing straight
+    /// up on the spot with the head tossed back and the jaws wide, it reads as barking.
+    /// </summary>
     private static Move Snap => Gesture(
-        p => p.Low(30, 30).NeckLevel(60).Jaw(14).EarsBack(45),
-        p => p.Tilt(-24).Hips(0, -4, 20).PawsFree().Paws(2, 38, 14, 85).Head(-24, 0, 24).Jaw(50).EarsBack(50).TailOut(-6),
-        p => p.Low(8, 20).Hips(0, 0, 14).Paws(4, 0, 22).Look(8, 20, 26).EarsBack(45));
+        p => p.Low(56, 50).Hips(0, 0, -26).NeckLevel(40).Neck(-20).Head(18).Jaw(0).EarsBack(30).Tail(-10),
+        p => p.Tilt(-20).Hips(0, 4, 44).PawsFree().Paws(2, 30, 40, 60).NeckLevel(90).Neck(-4).Head(2).Jaw(60).EarsBack(20).TailOut(-6),
+        p => p.Tilt(-14).Hips(0, 2, 60).PawsFree().Paws(2, 24, 50, 40).NeckLevel(95).Head(8).Jaw(-4).EarsBack(20).TailOut(-6),
+        p => p.Low(12, 24).Hips(0, 0, 48).Paws(4, 0, 40).NeckLevel(70).Look(10, 18, 20).Jaw(-2).EarsBack(40).Tail(10, 20),
+        p => p.Low(6, 10).Hips(0, 0, 20).Paws(2, 0, 16).NeckLevel(40).Head(4).Jaw(0).EarsBack(20));
 
     private static Pose Heels(Pose p) => p.Low(-52, 6).Hips(0, 0, 8).FeetFree().NeckLevel(90).Head(20).EarsBack(50).Tail(55);
 

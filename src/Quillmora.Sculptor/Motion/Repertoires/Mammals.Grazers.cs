@@ -88,8 +88,9 @@ internal static partial class Mammals
         // Horns are brought to bear with the face upright; a snout or a tusk is thrust in under the foe.
         var tuck = m.Figure.CarriesHeadLow ? 0 : HasTrunk(m) ? -16 : 26;
         var aside = m.Cue.Side != 0 || m.Cue.Says("swipe|ram|with head") ? 1 : 0.25f;
-        // The head is lowered only as far as brings the horns level with the foe, never to the ground.
-        var low = tuck > 0 ? 0.5f : 1;
+        // The head is lowered only as far as brings the horns level with the foe, never to the ground: one already carried low
+        // dips only a little further, or its snout goes down on to the ground and it reads as grazing.
+        var low = tuck > 0 ? 0.5f : m.Figure.CarriesHeadLow && !HasTrunk(m) ? 0.55f : 1;
         Key aim = p => p.NeckDown(50 * low).Head(tuck).Look(0, -34 * aside, -16 * aside).Curve(-14 * aside).Trunk(-200);
         Key thrust = p => p.NeckDown(66 * low).Head(tuck).Hips(0, 0, m.HasGait ? 14 : 30).Paws(0, 0, 10).Trunk(-240);
         // The hook lifts the horns up through the foe with the head still low and the jaws shut; a head thrown up, or a trunk
@@ -105,7 +106,9 @@ internal static partial class Mammals
         // as a flinch.
         Key wind = p => Recoiling(p).NeckUp(40).Neck(-16).Head(-12).Look(0, -20 * aside, -10 * aside).Curve(-10 * aside).Trunk(-160);
         Key drive = p => thrust(Driving(p)).Head(4).Hips(0, 0, 6);
-        Key follow = p => Driving(p).Hips(0, 0, 22).Low(4, 16).NeckDown(52 * low).Head(tuck - 4)
+        // A horn carried on the snout is hooked up through the foe at the end of the drive, the shoulders heaving up behind it.
+        var toss = m.Figure.CarriesHeadLow && !HasTrunk(m) ? 1 : 0;
+        Key follow = p => Driving(p).Hips(0, 0, 22).Low(4, 16 - 12 * toss).NeckDown((52 - 30 * toss) * low).Head(tuck - 4 - 22 * toss)
             .Look(0, 30 * aside, 8 + 12 * aside).Curve(12 * aside).Trunk(-200);
         return Gesture(0.3f, wind, drive, follow, p => p.Low(6, 10).Hips(0, 0, 8).NeckDown(24 * low).Head(tuck / 2))(pose, m);
     }

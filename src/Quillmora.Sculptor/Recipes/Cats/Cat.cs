@@ -186,7 +186,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             },
             Ears = Build.Ears with { Length = 0.41f, Width = 0.41f, Splay = 30, Roundness = 0.3f },
             Tail = new Tail(Length: 0.74f, Carriage: -40, Curl: 30, 0.135f, 0.104f, 0.084f, 0.066f, 0.046f),
-            Silhouette = Deepened(Silhouettes.Kitten, track: 0.002f, withers: 0.025f, dip: 0.015f),
+            Silhouette = Deepened(Silhouettes.Kitten, track: -0.014f, withers: 0.025f, dip: 0.015f),
         },
         // A grown queen's legs are slim but not fine-boned, with a little more to the cannons and the forearms; her tail is slimmer at
         // the root than a tom's.
