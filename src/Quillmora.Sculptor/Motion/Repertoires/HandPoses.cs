@@ -6,30 +6,16 @@ namespace Quillmora.Sculptor.Motion;
 internal static class HandPoses
 {
     private static readonly Move Spells = Variants(
-        // A sign: the first two fingers held straight up side by side, the last two folded down under the thumb, and the wrist
-        // traces a small ring with them, a sigil in the air, before it thrusts them forwards to loose it. Fingers that close
-        // from an open hand read as grabbing.
+        // Drawing power in: the fingers tense into a claw as the wrist curls forwards, then the wrist is flung back with the hand
+        // spread wide, and they gather again.
+        Cycle(p => Wrist(p, 26).Fingers(62, 16), p => Wrist(p, -44).Fingers(-4, 30), p => Wrist(p, -36).Fingers(6, 26)),
+        // A spell cast with a turn of the wrist: the fingertips gather into a closed bunch with the palm turned in, then burst
+        // open, flung back and spread as wide as they go while the wrist rolls the palm out, and hold there before they gather.
         Cycle(
-            p => Sign(Wrist(p, -24)),
-            p => Sign(Wrist(p, -10, 34)),
-            p => Sign(Wrist(p, 6)),
-            p => Sign(Wrist(p, -10, -34)),
-            p => Sign(Wrist(p, 46)),
-            p => Sign(Wrist(p, 40))),
-        // A blast from the palm: the fingers cup round the gathering power for a moment, then the wrist is flung back and the
-        // hand splays as wide and stiff as it goes, palm out, and holds there trembling with the strain.
-        (p, m) =>
-        {
-            var strain = m.Sway(11);
-            var pose = Cycle(
-                k => Wrist(k, 16).Fingers(40, 12),
-                k => Wrist(k, -50).Fingers(0, 40).RightFingers(-16, -18, -20),
-                k => Wrist(k, -54).Fingers(0, 42).RightFingers(-18, -20, -20),
-                k => Wrist(k, -50).Fingers(0, 40).RightFingers(-16, -18, -20),
-                k => Wrist(k, -40).Fingers(0, 34).RightFingers(-10, -12, -14))(p, m);
-            pose[Channel.Wrist, 1] += new Vector3(4 * strain, 3 * strain, 0);
-            return pose;
-        },
+            p => Wrist(p, 20, -30).Fingers(0, 0).RightFingers(74, 70, 64),
+            p => Wrist(p, -40, 30).Fingers(0, 36).RightFingers(-14, -16, -18),
+            p => Wrist(p, -34, 36).Fingers(0, 32).RightFingers(-8, -12, -12),
+            p => Wrist(p, -4, 0).Fingers(0, 12).RightFingers(36, 30, 24)),
         // A flick: the fingers bunched to their tips burst open and wide as the wrist snaps forwards, and gather again.
         Cycle(
             p => Wrist(p, -30).Fingers(0, 2).RightFingers(70, 66, 60),
@@ -94,9 +80,6 @@ internal static class HandPoses
     });
 
     private static Pose Wrist(Pose p, float bend, float roll = 0) => p.RightHand(0, 0, 0, roll, bend: bend);
-
-    /// <summary>The first two fingers straight and pressed together, the last two folded under the thumb.</summary>
-    private static Pose Sign(Pose p) => p.Fingers(0, -14).RightFingers(96, 0, 72, 100);
 
     private static Pose Grip(Pose p) => p.Fingers(0, 2).RightFingers(98, 0, -10);
 

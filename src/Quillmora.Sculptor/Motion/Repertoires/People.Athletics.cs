@@ -372,16 +372,16 @@ internal static partial class People
         { "ladder down", 2.4f, Climb, Whole },
         { "climb", 1.5f, Climb, Whole },
         {
-            // Treading water: upright but leaning a little forward, the head held up and still, it sculls with the arms wide and
-            // low at the height of the chest, the flat hands turning in slow circles, palms down; below, the legs hang and cycle
-            // slowly in turn, the toes pointed, and the body rides level on them. Knees lifted high under a body that bobs read as
-            // a hopping dance.
+            // Treading water: upright and sunk to the shoulders, the chin lifted clear, it sculls with the elbows bent and the
+            // forearms low before the chest, the flat hands sweeping out wide and back in, tipped against the water; below, the
+            // legs hang and kick slowly in turn, bobbing the body on each.
             "swim idle", 2,
-            (p, m) => p.FeetFree().Rise(10).Tilt(14).Spine(2).Shrug(8).Look(-30)
-                .Hands(36 + 22 * m.Sway(2), -32 + 5 * m.Sway(2, 0.25f), 66 - 12 * m.Sway(2, 0.25f), 100 + 20 * m.Sway(2), 40, 6)
-                .Fingers(8, 4)
-                .RightFoot(4, 2 + 2 * m.Sway(), 10 * m.Sway(1, 0.25f), 90, 6)
-                .LeftFoot(4, 2 - 2 * m.Sway(), -10 * m.Sway(1, 0.25f), 90, 6), Whole
+            (p, m) => p.FeetFree().Rise(8 + 6 * m.Sway(2)).Tilt(4 + 3 * m.Sway(2, 0.2f)).Spine(-4).Shrug(12 - 4 * m.Sway(2))
+                .Look(-24 - 4 * m.Sway(2, 0.1f))
+                .Hands(50 + 30 * m.Sway(2), -36 + 4 * m.Sway(2, 0.25f), 56 - 16 * m.Sway(2), 90 + 40 * m.Sway(2, 0.25f), 50, 10)
+                .Fingers(10, 4)
+                .RightFoot(14, 20 + 16 * m.Sway(), 12 * m.Sway(1, 0.25f), 50, 30)
+                .LeftFoot(14, 20 - 16 * m.Sway(), -12 * m.Sway(1, 0.25f), 50, 30), Whole
         },
         {
             "breaststroke", 1.7f,

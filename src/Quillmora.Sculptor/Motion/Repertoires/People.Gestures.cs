@@ -45,11 +45,9 @@ internal static partial class People
             "phone", 3, (p, m) => Akimbo(p).RightHand(-12, 18, 20, -20, -10).RightFingers(55, 40, 30).Look(4 * m.Sway(2), 10 * m.Sway(), 12)
         },
         {
-            // It comes to attention first, heels together and chin up, then snaps the flat hand up to the brow and holds it there,
-            // and snaps it down again: a hand raised slowly with the palm out reads as waving, and one over the eyes as peering.
             "salute", 2,
-            RightHanded(Variants(Snapped(p => Attention(p).Spine(-5).LeftHand(10, -96, 2, 20)),
-                Snapped(p => Attention(p).Spine(-6).LeftHand(8, -98, 0, 20))))
+            RightHanded(Variants(Held(p => Saluting(p).Hips(0, 1).Spine(-5).Feet(0, 0, 0).LeftHand(10, -96, 2, 20)),
+                Held(p => Saluting(p).Hips(0, 1).Spine(-6).Feet(0, 0, 0).LeftHand(8, -98, 0, 20))))
         },
         { "bow", 2.4f, Held(p => p.Hips(0, -2, -12).Tilt(34).Spine(22).Look(10).RightHand(-30, -40, 36, 0, 50).LeftHand(44, -72, -40)) },
         {
@@ -112,18 +110,13 @@ internal static partial class People
                 p => p.Spine(-8).Hands(88, 26, -14))
         },
         {
-            // It shrinks from the thing with a step back, turning away with the head aside and the eyes shut, the head shaking,
-            // while one flat hand is held up before the chest, palm out, and waved across from side to side to wave it off. Both
-            // palms pushed out and held read as a call to stop.
-            "reject", 2.2f,
-            (p, m) =>
-            {
-                var wave = Ease.Step(0.12f, 0.28f, m.Time) * Ease.Step(0.9f, 0.74f, m.Time) * m.Sway(3, 0.25f);
-                Key waving = k => Refusing(k, 1).EyesShut().RightHand(-8, -56, 80, 80, 10, -70).LeftHand(22, -86, -6, 20).Fingers(4);
-                Gesture(k => Refusing(k, 0.5f).RightHand(-6, -30, 60, 80, 10, -50), waving, waving, waving)(p, m)[Channel.Hand, 1].X +=
-                    34 * wave;
-                return p.Look(0, 26 * wave).Spine(0, 6 * wave);
-            }
+            // It shrinks from the thing with a step back, leaning away with the head turned aside and the eyes shut, and pushes
+            // both flat palms out at it, fingers up, to keep it off.
+            "reject", 1.8f,
+            Gesture(
+                p => Refusing(p, 0.6f).Hands(-4, -14, 66, 80, 10, -60),
+                p => Refusing(p, 1).EyesShut().Hands(-6, -8, 94, 80, 10, -75),
+                p => Refusing(p, 1).EyesShut().Look(4, 6).Hands(-6, -12, 90, 80, 10, -70))
         },
         {
             // The chest thrown out, the shoulders up and the head jutting, it raises a foot with the clenched fists shaking low before
@@ -140,15 +133,14 @@ internal static partial class People
             }
         },
         {
-            // The head shakes hard from side to side, the shoulders turning away with it, and the flat hand, held up palm out
-            // before the chest, is waved across the other way with each shake. A raised forefinger reads as asking for a moment.
-            "say no", 2,
+            // The raised forefinger wags from side to side as the head shakes against it.
+            "say no", 1.8f,
             (p, m) =>
             {
-                var wag = Ease.Step(0.1f, 0.24f, m.Time) * Ease.Step(0.92f, 0.78f, m.Time) * m.Sway(3, 0.25f);
-                Key raised = k => k.Spine(2, -10).Look(6, -12).Shrug(6).RightHand(-4, -26, 84, 80, 10, -70).Fingers(4);
-                Gesture(raised, raised, raised, raised)(p, m)[Channel.Hand, 1].X += 36 * wag;
-                return p.Look(0, -48 * wag, 6 * wag).Spine(0, -8 * wag);
+                var wag = Ease.Step(0.05f, 0.15f, m.Time) * Ease.Step(0.95f, 0.85f, m.Time) * m.Sway(3, 0.25f);
+                Key raised = k => Finger(k, 10).Spine(4).Look(6);
+                Gesture(raised, raised, raised, raised, raised)(p, m)[Channel.Hand, 1].X += 12 * wag;
+                return p.Look(0, -44 * wag, 8 * wag).Spine(0, -8 * wag);
             }
         },
         {
@@ -195,16 +187,15 @@ internal static partial class People
                 p => p.Shrug(8).Hands(12, -74, 6))
         },
         {
-            // A backhanded brush-off: the hand is drawn in across the chest with its back outwards and the wrist curled, then flung
-            // out and away at the height of the chest, the wrist snapping and the fingers flying open, as the shoulders shrug it off
-            // and the head turns the other way with the chin lifted, not deigning to look. It flicks twice. Kept low by the hip, the
-            // flick reads as talk.
+            // A backhanded brush-off: the hand is drawn in across the belly with its back outwards and then flung out and down past
+            // the hip, the wrist snapping and the fingers flying open, as the shoulders shrug it off and the head turns away with the
+            // chin lifted. It flicks twice.
             "dismiss", 1.6f,
             Gesture(
-                p => Drawn(p).Look(-4, -16),
+                p => p.Spine(0, -8).RightHand(-30, -36, 30, 70, 30, 55).Fingers(60).Look(2, -12),
                 p => Dismissing(p),
-                p => Drawn(p).Look(-14, -30, -6),
-                p => Dismissing(p).Look(-2, -6))
+                p => p.Spine(-2, 4).RightHand(-16, -34, 34, 70, 30, 50).Fingers(50).Look(-10, 40, -8),
+                p => Dismissing(p).Look(-2, 6))
         },
         {
             // The prayer is held from the first frame to the last, standing or kneeling, so that it loops still with no hands
@@ -228,30 +219,11 @@ internal static partial class People
                     k => Knees(k).Hips(0, -6).Spine(30).Look(40).Hands(-30, -6, 30, 0, 40).Fists())(p, m).Spine(10 * rock);
             }
         },
-        {
-            // Leaning in, hopeful, with the hands half raised before it, it sees the thing go wrong: the shoulders lift on a breath
-            // and drop, the body sags forward with the head hung and slowly shaking, and the arms fall limp to slap the thighs. A
-            // hand lifted to the face reads as puzzling over something.
-            "disappoint", 2.8f,
-            Gesture(
-                p => p.Hips(0, -1, 4).Spine(6).Look(-6).Shrug(8).Hands(-6, -44, 50, -70, 20).Fingers(30),
-                p => p.Spine(-4).Look(-14).Shrug(20).Hands(8, -60, 34, -60, 20).Fingers(20),
-                p => Sagging(p).Look(42, -14, 6),
-                p => Sagging(p).Look(44, 14, -6),
-                p => Sagging(p).Look(42, -8, 4))
-        },
+        { "disappoint", 2.8f, Held(p => p.Spine(16).Look(34).Shrug(-6).RightHand(-24, 16, 38, -60).LeftHand(6, -94, 26)) },
         { "fear", 2, Held(p => Risen(p).Hips(0, -14, -8).Spine(24, 20).Look(14, 28).Shrug(10).Hands(-16, 34, 40, 80, 30).Fingers(24, 8)) },
         {
-            // The head hangs and turns aside, the shoulders drawn up, the hands fidgeting together low before the belly, and one
-            // foot twists to and fro on its toe. Hands clasped behind the back read as waiting.
             "bashful", 3,
-            (p, m) =>
-            {
-                var fidget = 5 * m.Sway(3);
-                return p.Hips(0, -1).Spine(6, 10 + 6 * m.Sway(), 4).Shrug(22).Look(30, -34 - 6 * m.Sway(), 16)
-                    .RightHand(-30, -74 + fidget, 34, 10, 20).LeftHand(-30, -76 - fidget, 32, 10, 20).Fingers(40, 4)
-                    .LeftFoot(2 + 6 * m.Sway(2), 0, 10, 70, 24);
-            }
+            (p, m) => p.Spine(5, 14 * m.Sway()).Look(20, -12 * m.Sway(), 14).Hands(-24, -84, -26, 60, 30).LeftFoot(-6, 0, -16, 50, -10)
         },
         {
             "bored", 3.6f,
@@ -436,16 +408,10 @@ internal static partial class People
     /// <summary>The palms pressed to the sides of the head, the elbows out.</summary>
     private static Pose Clutching(Pose p) => p.Hands(2, 38, 14, 80, 80, 10).Fingers(50);
 
-    /// <summary>Slumped forward from the chest, the shoulders dropped and the knees soft, the arms hanging limp against the thighs.</summary>
-    private static Pose Sagging(Pose p) =>
-        p.Hips(0, -3, -2).Tilt(6).Spine(20).Shrug(-12).LeftHand(10, -96, 8, 10).RightHand(10, -96, 8, 10).Fingers(24);
-
     private static Pose Fuming(Pose p) => p.Hips(0, -4, 4).Tilt(4).Spine(-8).Neck(24).Head(-30).Shrug(10).Jaw(12);
 
-    private static Pose Drawn(Pose p) => p.Spine(0, 8).Shrug(6).RightHand(-34, -18, 40, 70, 30, 60).Fingers(60);
-
     private static Pose Dismissing(Pose p) =>
-        p.Spine(-6, -14).Shrug(16).RightHand(60, -26, 62, -80, 10, 20).Fingers(4, 12).Look(-22, -50, -10);
+        p.Spine(-4, 18).Shrug(14).RightHand(76, -66, 18, 90, 10, -45).Fingers(4, 12).Look(-16, 56, -10);
 
     private static Pose Akimbo(Pose p) => p.Hands(6, -70, 6, 40, 65, -35).Fingers(16);
 
@@ -464,15 +430,11 @@ internal static partial class People
     /// <summary>Palm pressed to palm before the chest, the fingers up and the elbows out, with the head bowed over them.</summary>
     private static Pose Praying(Pose p) => p.Spine(8).Look(32).Hands(-30, -12, 32, 0, 40, -70).Fingers(0);
 
-    /// <summary>The elbow out at the shoulder's height and the flat hand's fingertips to the outer edge of the brow, palm down.</summary>
-    private static Pose Saluting(Pose p) => p.RightHand(-10, 36, 16, 100, 80, 10).RightFingers(0, 0, 0);
-
-    /// <summary>Standing to attention, heels together, the chin up and the arms straight down at the sides.</summary>
-    private static Pose Attention(Pose p) => Unbent(p).Hips(0, 1).Feet(0, 0, 0).Look(-6).RightHand(10, -96, 2, 20);
-
-    /// <summary>Held at attention a moment, the salute is snapped up, held, and snapped down.</summary>
-    private static Move Snapped(Key attention) => Gesture(attention, attention, p => Saluting(attention(p)),
-        p => Saluting(attention(p)).Look(-2), p => Saluting(attention(p)));
+    /// <summary>
+    /// Standing straight, with none of the lean of standing at ease, the elbow out at the shoulder's height and the flat hand's
+    /// fingertips to the brow, edge on.
+    /// </summary>
+    private static Pose Saluting(Pose p) => Unbent(p).Look(-6).RightHand(0, 30, 34, 80, 70, -25).RightFingers(0, 0, 0);
 
     /// <summary>Turned round to the right (or the left, if negative) from the waist up, the head further, the arms hanging easy.</summary>
     private static Pose Peering(Pose p, float side) => p.Spine(-2, -28 * side).Look(-8, -76 * side, -6 * side).Hands(14, -94, 6, 20);
