@@ -39,87 +39,58 @@ internal static partial class Beasts
     /// rearing to hiss. A blow that names no
     /// side lands on the near flank, the one seen, unless it comes in mid-stride, and also drives it back. The eyes shut and the
     /// mouth is clamped. Standing, it snatches up the near forefoot and plants the far one wide to catch the weight, and eases back
-    /// into its stance with no shake of the head, which would read as a bite. A lizard or crocodile always takes such a blow on the
-    /// near flank, so that it curls away from the viewer, for its gaping jaws swung round at them read as a snap.
+    /// into its stance with no shake of the head, which would read as a bite.
     /// </summary>
     public static Move Flinch => (pose, m) =>
-        m.Cue.Side == 0 && (m.Is(Style.Sprawling) || (!m.HasGait && !m.Cue.Says("front|head")))
-            ? Mirrored(Jerked)(pose, m)
-            : Jerked(pose, m);
+        m.Cue.Side == 0 && !m.HasGait && !m.Cue.Says("front|head") ? Mirrored(Jerked)(pose, m) : Jerked(pose, m);
 
     private static Move Jerked => Blow((pose, m) =>
     {
-        if (m.Is(Style.Sprawling))
-        {
-            return Hissed(pose, m);
-        }
-
         // A blow that names no side, landing mid-stride, mostly drives the forequarters back, for the head jerked far aside on the
-        // far flank reads as a look round at the viewer.
-        var side = m.Cue.Side != 0 ? 1 : m.Cue.Says("front|head") ? 0.2f : m.HasGait ? 0.35f : 0.7f;
+        // far flank reads as a look round at the viewer. A low sprawling body is knocked bodily sideways along the ground by any
+        // blow, its head and tail swung out away from it and its legs splayed to brace, the head kept level: ducked down at the
+        // ground, it reads as eating or drinking, and driven straight back as a pause in its crawl.
+        var sprawls = m.Is(Style.Sprawling) ? 1 : 0;
+        var side = m.Cue.Side != 0 ? 1 : m.Cue.Says("front|head") ? 0.2f : m.HasGait ? 0.35f : sprawls == 1 ? 1 : 0.7f;
         // It rolls off a blow that names its side; one that does not only sways it, or the near shoulder dips into the ground.
         var lean = m.Cue.Side != 0 ? 1 : 0.2f;
         var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;
-        // Feet that a gait holds to their steps let the body go, bend and swing its tail only half as far aside.
-        var give = m.HasGait ? 0.5f : 1;
-        var shove = 30 * side * force * give;
+        // Short splayed legs, or feet that a gait holds to their steps, let the body go, bend and swing its tail only half as far aside.
+        var give = m.HasGait || m.Is(Style.Sprawling) ? 0.5f : 1;
+        var shove = 30 * side * force * (sprawls == 1 && !m.HasGait ? 1.4f : give);
         var (front, rear) = m.Cue.Says("back|pelvis|behind") ? (-force, force) : (force, 0);
         var head = m.Cue.Says("head|front") ? 1.3f : 1;
-        // On the move the recoil is thrown harder, or it is lost in the stride. A head struck from no side on the ground is
-        // twisted over.
-        var toss = (1 - side) * MathF.Max(0, front) * head * (m.HasGait ? 1.6f : 1);
-        var twist = m.Cue.Side == 0 && !m.Cue.Says(Flight) ? 1 : 0;
+        // A low sprawling body standing still, struck from no side, has its head and forequarters jolted up and aside off the blow
+        // and bends away from it in one sharp curve, the near forefoot snatched up and stepped back: flinched down flat with its
+        // head by the ground, it reads as eating. Its head is twisted over, as is any head struck from no side on the ground.
+        var flinches = sprawls == 1 && !m.HasGait ? 1 : 0;
+        // On the move the recoil is thrown harder, or it is lost in the stride.
+        var toss = (1 - side) * MathF.Max(0, front) * head * (1 - 0.75f * flinches) * (m.HasGait ? 1.6f : 1);
+        var twist = m.Cue.Side == 0 && !m.Cue.Says(Flight) ? 1 - 0.7f * flinches : 0;
+        var (rise, bend) = (10 * flinches, give + 0.5f * flinches);
+        var (nod, swing, tail) = (1 - sprawls, 1 - 0.1f * flinches, flinches == 1 ? -1.5f : give);
         // On two legs the arms are flung out and back from the blow, for a hand snatched up before the chest reads as a strike.
         var fours = Quadruped(m);
         return Gesture(
-            p => p.Hips(-shove, -3 - 6 * rear, -34 * front).Low(30 * rear, 0)
-                .Tilt(-4 * toss, 12 * rear * side, -16 * lean * force).Spine(4, -26 * side * front * give)
-                .Neck(6 * toss, -40 * side * head, -14 * side)
-                .Head(6 + 4 * side + 14 * toss, -12 * side, -10 * side - 30 * twist)
+            p => p.Hips(-shove, -3 - 6 * rear, -34 * front).Low(30 * rear, -rise)
+                .Tilt(-4 * toss, 12 * rear * side, -16 * lean * force).Spine(4 - 6 * flinches, -26 * side * front * bend)
+                .Neck(6 * toss - 18 * flinches, -40 * side * head * swing, -14 * side)
+                .Head((6 + 4 * side) * nod + 14 * toss - 6 * flinches, -12 * side, -10 * side - 30 * twist)
                 .EarsBack(70)
-                .EyesShut().Tail(-4 * toss, 30 * side * give)
-                .Staggering(!m.HasGait, k => fours ? k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2) : k.Paws(24, 18, -26)),
-            p => p.Hips(-1.1f * shove, -4 - 4 * rear, -36 * front).Low(20 * rear, 0)
-                .Tilt(-8 * toss, 6 * rear * side, -8 * lean * force).Spine(2, -10 * side * front * give)
-                .Neck(2 + 4 * toss, -22 * side, -8 * side)
-                .Head(6 + 8 * toss, -6 * side, -8 * side - 12 * twist).EarsBack(60).EyesShut()
-                .Tail(-2 * toss, 14 * side * give)
-                .Staggering(!m.HasGait, k => (fours ? k.LeftPaw(20 * side, 0, 2).RightPaw(2, 0, -4) : k.Paws(14, 10, -14))
-                    .RightFoot(-2, 14, -4, 30)),
+                .EyesShut().Tail(-4 * toss, 30 * side * tail)
+                .Staggering(!m.HasGait, k => sprawls == 1 ? k.RightPaw(10, 22, -10, 40).LeftPaw(38, 0, -10).LeftFoot(34, 0, -4)
+                    : fours ? k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2) : k.Paws(24, 18, -26)),
+            p => p.Hips(-1.1f * shove, -4 - 4 * rear, -36 * front).Low(20 * rear, -0.5f * rise)
+                .Tilt(-8 * toss, 6 * rear * side, -8 * lean * force).Spine(2 - 3 * flinches, -10 * side * front * bend)
+                .Neck(2 * nod + 4 * toss - 8 * flinches, -22 * side * swing, -8 * side)
+                .Head(6 * nod + 8 * toss - 3 * flinches, -6 * side, -8 * side - 12 * twist).EarsBack(60).EyesShut()
+                .Tail(-2 * toss, 14 * side * tail * (1 + flinches))
+                .Staggering(!m.HasGait, k => (sprawls == 1 ? k.RightPaw(14, 0, -10).LeftPaw(38, 0, -10).LeftFoot(34, 0, -4)
+                    : fours ? k.LeftPaw(20 * side, 0, 2).RightPaw(2, 0, -4) : k.Paws(14, 10, -14))
+                    .RightFoot(-2, 14 * nod, -4, 30 * nod)),
             p => p.Hips(-8 * side, -3, -6 * front).Staggering(!m.HasGait, k => k.LeftPaw(6 * side, 0, 0)).Neck(6, 4).Head(4).EarsBack(30))
             (pose, m);
     });
-
-    /// <summary>
-    /// A lizard or crocodile struck anywhere is knocked bodily away along the ground and back: the forequarters jerk back and
-    /// up off the forefeet, the body curls away from the blow with head and tail both flung round that way, the jaws gape wide in
-    /// a hiss with the eyes shut, and the legs splay out wide to brace. It holds a beat with the jaws still open, then shuts them
-    /// and eases back. The head is never raised nor dipped on its own, which would read as a look round or as feeding.
-    /// </summary>
-    private static Pose Hissed(Pose pose, Moment m)
-    {
-        // From the front it goes mostly back, from a side mostly aside; a blow that names neither lands on the near flank.
-        var side = m.Cue.Side != 0 ? 1 : m.Cue.Says("front|head") ? 0.6f : 0.9f;
-        var back = m.Cue.Says("back|pelvis|behind") ? -0.4f : 1;
-        var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;
-        // Mid-stride it is lifted a little as it is thrown and bends and rolls less, or the body would sink on to the legs that the
-        // gait holds to their steps.
-        var strides = m.HasGait ? 1 : 0;
-        var (shove, curl, lift) = (24 * side * force * (1 - strides), side * force * (1 - 0.4f * strides), 4);
-        var (roll, recoil) = (curl * (1 - strides), (42 - 12 * strides) * back * force);
-        return Gesture(
-            p => p.Hips(-shove, lift, -recoil).Low(0, -10 * force).Tilt(-2 * force)
-                .Spine(0, -16 * roll).Neck(-2, -42 * curl, -4 * curl).Head(-8, -16 * curl, -18 * curl).Jaw(46).EyesShut()
-                .Tail(20, -24 * curl).TailTip(0, -44 * curl)
-                .Staggering(!m.HasGait, k => k.RightPaw(30, 4, 2).LeftPaw(24, 2, 6).RightFoot(22, 0, 8).LeftFoot(24, 0, -10)),
-            p => p.Hips(-1.15f * shove, lift - 1, -1.1f * recoil).Low(0, -6 * force).Tilt(-1 * force, 0, -4 * roll)
-                .Spine(0, -12 * roll).Neck(-1, -30 * curl, -3 * curl).Head(-6, -10 * curl, -10 * curl).Jaw(34).EyesShut()
-                .Tail(14, -16 * curl).TailTip(0, -50 * curl)
-                .Staggering(!m.HasGait, k => k.RightPaw(30, 4, 0).LeftPaw(24, 2, 4).RightFoot(22, 0, 6).LeftFoot(24, 0, -12)),
-            p => p.Hips(-0.5f * shove, -1, -12 * back * force).Low(10, 0).Spine(0, -6 * curl).Neck(0, -8 * curl).Jaw(4)
-                .Tail(2, -10 * curl).TailTip(0, -16 * curl)
-                .Staggering(!m.HasGait, k => k.RightPaw(12, 0, -6).LeftPaw(14, 0, 2).RightFoot(10, 0, 2).LeftFoot(12, 0, -4)))(pose, m);
-    }
 
     private static Moves Mishaps() => new()
     {
