@@ -119,7 +119,7 @@ internal static partial class Mammals
         // pointing ahead at the quarry: a hoofed or heavy beast's head dipped any lower hangs at the ground as though it grazed.
         var big = m.Is(Style.Hoofed) || m.Is(Style.Heavy);
         var (haunches, shoulders) = m.Is(Style.Feline) ? (2, 8) : big ? (36, 30) : (28, 32);
-        return p.Low(haunches, shoulders).NeckLevel(90).NeckDown(big ? 0 : 12).Neck(-6).Look(big ? -16 : -6).EarsBack(-20)
+        return p.Low(haunches, shoulders).NeckLevel(90).NeckDown(big ? 0 : 4).Neck(-6).Look(big ? -16 : -10).EarsBack(-20)
             .TailOut(-30, 60);
     }
 
