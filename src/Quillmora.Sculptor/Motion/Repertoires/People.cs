@@ -251,8 +251,9 @@ internal static partial class People
 
         if (sneak)
         {
-            // The hips sink lower over the bent knees and dip as the weight passes over each foot.
-            p.Hips(0, -10 - 2 * MathF.Abs(m.Sway(2, 0.3f)));
+            // The hips sink lower over the bent knees and dip as the weight passes over each foot, and the head turns slowly from
+            // side to side, looking round as it goes.
+            p.Hips(0, -10 - 2 * MathF.Abs(m.Sway(2, 0.3f))).Look(0, 16 * m.Sway(1, 0.2f));
         }
 
         p.Hips(-2 * m.Sway(1, 0.03f), -1.6f + 1.3f * m.Sway(2, 0.3f)).Tilt(2, 7 * swing, 3.5f * m.Sway())
