@@ -30,7 +30,8 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At, bool Travels
         var from = Layer(cue.As(change.Groups[1].Value), figure, repertoire);
         var to = Layer(cue.As(change.Groups[2].Value), figure, repertoire);
         var (beast, creeps) = (figure.Plan != BodyPlan.Person, Phrase.Of("sneak|creep|crouch|stalk|crawl").IsMatch(change.Groups[2].Value));
-        return from is null || to is null ? null : Transition(from, to, repertoire.Poise, beast, leans: !creeps);
+        var stalks = Phrase.Of("sneak|creep|stalk").IsMatch(change.Groups[2].Value);
+        return from is null || to is null ? null : Transition(from, to, repertoire.Poise, beast, leans: !creeps, nods: !stalks);
     }
 
     // A loop is joined at its middle, where a gesture is at its height; anything else runs to its end. The first pose is held for
@@ -38,8 +39,9 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At, bool Travels
     // A figure that sets off from standing still takes its first steps at once, and at least a stride and a half of them: it leans
     // into the first of them and is carried on over the ground stride after stride, and does not step in place.
     // A beast does so whatever its repertoire; a person only after a poise. Setting off in a creep, it is already crouched and
-    // does not lean any lower.
-    private static Routine Transition(Routine from, Routine to, float poise, bool beast, bool leans)
+    // does not lean any lower. The head dips as the body passes from one to the other, but not going into a stalk, where it is held
+    // level and looking ahead all the while the body sinks, for dipped it reads as stooping to graze.
+    private static Routine Transition(Routine from, Routine to, float poise, bool beast, bool leans, bool nods)
     {
         var (leavesLoop, entersLoop) = (from.Loops, to.Loops);
         var setsOff = (poise > 0 || (beast && entersLoop)) && to.Travels && !from.Travels;
@@ -58,7 +60,7 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At, bool Travels
             }
 
             return from.At(leavesLoop ? 0.5f + time / 2 : 1).Blend(entered, Ease.Step(0, blending, change))
-                .Look(14 * MathF.Sin(change * MathF.PI)).Tilt(6 * push).Low(-3 * push, 4 * push);
+                .Look((nods ? 14 : 0) * MathF.Sin(change * MathF.PI)).Tilt(6 * push).Low(-3 * push, 4 * push);
         });
     }
 

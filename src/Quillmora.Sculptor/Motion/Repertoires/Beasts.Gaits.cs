@@ -19,7 +19,8 @@ internal static partial class Beasts
         // Backing, it goes slowly and with care, a foot at a time, and takes two strides in the clip, so that the body is seen to
         // give ground tail first and not to tread on the spot.
         { "walk back(wards)?( left| right)?$", 3.6f, Gait.Twice((p, m) => Walk(p, m, 0.9f)) },
-        { "slow|sneak|creep|corner", 1.7f, (p, m) => Walk(p, m, 0.78f) },
+        { "sneak|creep", 2.2f, Creep },
+        { "slow|corner", 1.7f, (p, m) => Walk(p, m, 0.78f) },
         { "strafe|side ?step|(left|right) step", 2.4f, Gait.Twice(SideStep) },
         { "walk|crawl|step|move|track|climb", 1.2f, (p, m) => Walk(p, m, 1) },
     };
@@ -101,6 +102,14 @@ internal static partial class Beasts
         Stride(p, m, Gait.Trot with { Duty = 0.7f, Stride = 64, Lift = 26 });
         return p.Low(4 + 6 * sink, -2 + 6 * sink).Tilt(-5).Neck(-2).Head(-8).Paws(6, 10, 8).Tail(-6);
     }
+
+    /// <summary>
+    /// A spider creeps sunk down between its legs, lifting each one high and setting it down slowly and with care a long way ahead,
+    /// so that the steps show: in a slow walk's short, low steps it reads as waiting where it stands. The rest walk slowly.
+    /// </summary>
+    private static Pose Creep(Pose p, Moment m) => m.Figure.Plan == BodyPlan.Arthropod
+        ? Scuttle(p.Low(20, 24), m, Gait.Trot with { Duty = 0.72f, Stride = 66, Lift = 34 })
+        : Walk(p, m, 0.78f);
 
     /// <summary>
     /// Backing, the weight sits back over haunches lowered a little while the hind feet lead the way back, the neck is raised and

@@ -115,11 +115,12 @@ internal static partial class Mammals
             p[Channel.Foot, leg].Y *= fore ? 3 : 1.8f;
         }
 
-        // A cat already crouches lowest in its stance. A long neck held level would still carry the head high, so a hoofed or
-        // heavy beast lowers it further, and the rest drop it a little below the line of the back, the nose pointing ahead.
+        // A cat already crouches lowest in its stance. The neck is held level with the back and the head raised on it, the nose
+        // pointing ahead at the quarry: a hoofed or heavy beast's head dipped any lower hangs at the ground as though it grazed.
         var big = m.Is(Style.Hoofed) || m.Is(Style.Heavy);
         var (haunches, shoulders) = m.Is(Style.Feline) ? (2, 8) : big ? (36, 30) : (28, 32);
-        return p.Low(haunches, shoulders).NeckLevel(90).NeckDown(big ? 25 : 12).Neck(-6).Look(-6).EarsBack(-20).TailOut(-30, 60);
+        return p.Low(haunches, shoulders).NeckLevel(90).NeckDown(big ? 0 : 4).Neck(-6).Look(big ? -16 : -10).EarsBack(-20)
+            .TailOut(-30, 60);
     }
 
     /// <summary>

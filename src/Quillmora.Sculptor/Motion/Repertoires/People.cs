@@ -236,15 +236,24 @@ internal static partial class People
         var size = StrideSize(m);
         var swing = m.Sway(1, 0.75f) * size;
         Level(p);
-        // A sneak creeps: short steps with the knee drawn high and the foot set down toe first, the heel never touching.
+        // A sneak creeps on deeply bent knees: long, slow, reaching steps with the foot carried low and close over the ground, each
+        // held long on it, so that the weight rolls over and the legs never pump up and down as in a run on the spot.
         var sneak = m.Cue.Says("sneak");
-        (sneak ? new Gait([0, 0.5f, 0, 0], 0.66f, 44 * size, 30) : Striding with { Stride = Striding.Stride * size }).Step(p, m, sneak ? 60 : 0);
+        (sneak ? new Gait([0, 0.5f, 0, 0], 0.74f, 74 * size, 11) : Striding with { Stride = Striding.Stride * size }).Step(p, m, sneak ? 24 : 0);
         for (var foot = 0; foot < 2; foot++)
         {
-            // The heel strikes, the sole lies flat, and the heel peels off before the toe leaves.
+            // The heel strikes, the sole lies flat, and the heel peels off before the toe leaves; creeping, the heel is set down
+            // gently and the toe peels off late.
             var phase = (m.Time + foot * 0.5f) % 1;
-            p[Channel.Ankle, foot].X += sneak ? 34 : size * (phase < 0.1f ? -16 + 160 * phase : phase < 0.32f ? 0
+            p[Channel.Ankle, foot].X += (sneak ? 0.6f : size) * (phase < 0.1f ? -16 + 160 * phase : phase < 0.32f ? 0
                 : phase < 0.64f ? 52 * MathF.Pow((phase - 0.32f) / 0.32f, 2) : 52 - 68 * Ease.Step(0.64f, 1, phase));
+        }
+
+        if (sneak)
+        {
+            // The hips sink lower over the bent knees and dip as the weight passes over each foot, and the head turns slowly from
+            // side to side, looking round as it goes.
+            p.Hips(0, -10 - 2 * MathF.Abs(m.Sway(2, 0.3f))).Look(0, 16 * m.Sway(1, 0.2f));
         }
 
         p.Hips(-2 * m.Sway(1, 0.03f), -1.6f + 1.3f * m.Sway(2, 0.3f)).Tilt(2, 7 * swing, 3.5f * m.Sway())
