@@ -377,20 +377,6 @@ internal static partial class Beasts
             return m.HasGait ? LowLunge(coiled, lunging, 0) : Variants(LowLunge(coiled, lunging, 0), LowLunge(coiled, lunging, 20));
         }
 
-        // Striking high, it crouches first with the head drawn down and back to the chest and the jaws shut, then springs up and on
-        // at the foe's neck with the jaws gaping, snaps them shut at the top of the reach and drops back: a head raised on the spot
-        // with the jaws wide, and a body that stays where it stood, read as a roar. The second time it strikes a little aside.
-        if (m.Cue.Climb > 0 && !m.HasGait)
-        {
-            Move High(float yaw) => Gesture(
-                p => coiled(p).Low(22, 18).Hips(0, -2, -20).Neck(22, -0.5f * yaw).Head(24).Jaw(-2).Tail(10, 0.8f * yaw),
-                p => lunging(p).Tilt(-6).Hips(0, 2, 46).Spine(0, 0.4f * yaw).Neck(4, yaw).Head(2, 0, 8).Jaw(56).RightFoot(0, 20, -10, 30)
-                    .Tail(12, -0.5f * yaw),
-                p => lunging(p).Tilt(-8).Hips(0, 2, 54).Spine(0, 0.4f * yaw).Neck(6, yaw).Head(12, 6, 16).Jaw(-4).Tail(14, -0.5f * yaw),
-                p => p.Low(8, 6).Hips(0, 0, 18).Neck(8, 0.4f * yaw).Head(8).Jaw(-2).Tail(6));
-            return Variants(High(0), High(18));
-        }
-
         // On the run every bite is thrust straight out ahead and snapped shut: any other, swung aside or low on top of the stride,
         // is lost in the run or reads as a roar.
         return m.HasGait ? ahead : Variants(
