@@ -14,14 +14,13 @@ internal static partial class Beasts
     };
 
     /// <summary>
-    /// With no neck, it looks aside by swinging its whole body quickly and well round on its planted feet, the front raised a little
-    /// and the palps reaching, and holds there still; it looks up or down by rearing or stooping, and comes back at the end, for a
-    /// body eased slowly round and back reads as shifting where it stands.
+    /// With no neck, it looks aside by swinging its whole body round on its planted feet, the front raised a little and the palps
+    /// reaching, and holds there; it looks up or down by rearing or stooping.
     /// </summary>
     private static Pose Peer(Pose p, Moment m)
     {
-        var (turn, held) = (m.Cue.Side != 0 ? m.Peering : 0, m.Peering);
-        return p.Tilt((-26 * m.Cue.Climb - 10 * turn) * held, 64 * turn, 5 * turn).Paws(10 * turn, 0, 12 * turn).Tail(0, -10 * turn);
+        var turn = m.Cue.Side != 0 ? m.Held : 0;
+        return p.Tilt(-18 * m.Cue.Climb - 8 * turn, 50 * turn, 5 * turn).Paws(10 * turn, 0, 12 * turn).Tail(0, -10 * turn);
     }
 
     /// <summary>

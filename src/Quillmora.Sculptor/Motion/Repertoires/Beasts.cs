@@ -49,8 +49,7 @@ internal static partial class Beasts
             // little; it holds there, raised a little and still, fixed on it with the jaws shut, through most of the clip, and
             // comes back at the end, so that it reads as looking at something and not as a glance about.
             // A sprawler, whose short neck hardly turns the head on its own, swings its forequarters round further and props its
-            // chest up on its forelegs, the head reaching round further still ahead of them and cocked at what it has seen, for a
-            // short-necked head only a little aside reads as standing idle.
+            // chest up a little on its forelegs, the head cocked at what it has seen.
             // A swimmer's forebody, which has no neck to lead it, swings round as one and holds steady.
             if (moment.Figure.Plan == BodyPlan.Swimmer)
             {
@@ -61,10 +60,9 @@ internal static partial class Beasts
             {
                 var (turn, lead) = (moment.Following, moment.Peering);
                 var props = moment.Is(Style.Sprawling) ? turn : 0;
-                var reach = moment.Is(Style.Sprawling) ? lead : 0;
-                pose.Neck(-1 * turn - 6 * props, 36 * turn + 10 * reach, 3 * turn + 3 * props)
-                    .Head(-8 * lead - 4 * props, 24 * lead + 12 * reach, 6 * lead + 3 * props)
-                    .Spine(0, 6 * turn + 22 * props).Low(0, -24 * props).Tail(0, -16 * props).Jaw(0);
+                pose.Neck(-1 * turn - 3 * props, 36 * turn, 3 * turn + 3 * props)
+                    .Head(-8 * lead - 3 * props, 24 * lead, 6 * lead + 3 * props)
+                    .Spine(0, 6 * turn + 14 * props).Low(0, -14 * props).Tail(0, -8 * props).Jaw(0);
             }
         }
         else if (cue.Side != 0 && cue.Says("strafe|step") && moment.HasGait && !moment.Is(Style.Counterpoised))

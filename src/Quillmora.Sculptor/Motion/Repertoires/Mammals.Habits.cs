@@ -170,12 +170,11 @@ internal static partial class Mammals
     /// </summary>
     private static Pose LookStraight(Pose p, Moment m)
     {
-        // Alert, it draws its neck up tall and holds the head still on it, the muzzle level and pointed straight ahead, the ears
-        // pricked forwards and the jaws shut, the chest lifting after it and the tail raised a little, tense, for a head lifted
-        // only a little reads as standing idle. A neck stretched up with the muzzle raised reads as sniffing the air, or with
-        // the mouth open as a call.
+        // Alert, it lifts its head a little and holds it still, the muzzle level and pointed straight ahead, the ears pricked
+        // forwards and the jaws shut, and the chest lifts after it. A neck stretched up with the muzzle raised reads as sniffing
+        // the air, or with the mouth open as a call.
         var up = Ease.Step(0.05f, 0.3f, m.Time) * Ease.Step(1, 0.85f, m.Time);
-        return p.Hips(0, 2 * up, 4 * up).Tilt(-8 * up).NeckUp(50 * up).Neck(-10 * up).Look(2 * up).EarsBack(-60 * up).Tail(22 * up)
+        return p.Hips(0, 2 * up, 4 * up).Tilt(-5 * up).NeckUp(36 * up).Look(-4 * up).EarsBack(-55 * up).Tail(14 * up)
             .ShutJaw();
     }
 
