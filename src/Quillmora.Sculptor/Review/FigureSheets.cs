@@ -161,7 +161,7 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
     /// </summary>
     private void AddFrames(ContactSheet sheet, ClipDescription clip, int frames, int width, int height, bool captioned = true)
     {
-        var loops = Loops(clip);
+        var (loops, travel) = Ends(clip);
         var times = Enumerable.Range(0, frames)
             .Select(frame => frames == 1 ? 0.5f : loops ? (frame + 1f) / frames : frame / (frames - 1f))
             .ToList();
@@ -172,7 +172,7 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
             reach.AddRange(Subject(request.Kind == SheetKind.Clips ? request.Focus : null).Where((_, index) => index % 7 == 0));
         }
 
-        var view = request.Views.Count > 0 ? request.Views[0] : Across(Travel(clip), new Viewpoint(40, 12));
+        var view = ViewOr(Across(travel, new Viewpoint(40, 12)));
         foreach (var time in times)
         {
             sitter.Pose(clip, time);
@@ -200,35 +200,25 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
 
     private static float Turn(float degrees) => degrees - 360 * MathF.Round(degrees / 360);
 
-    /// <summary>How far the clip carries the figure over the ground from its first pose to its last; nothing if that is less than a
-    /// fifth of the figure's length.</summary>
-    private Vector3 Travel(ClipDescription clip)
-    {
-        sitter.Pose(clip, 0);
-        var first = sitter.Points();
-        sitter.Pose(clip, 1);
-        var way = Centre(sitter.Points()) - Centre(first);
-        var (low, high) = (first.Aggregate(Vector3.Min), first.Aggregate(Vector3.Max));
-        var length = MathF.Max(high.X - low.X, high.Z - low.Z);
-        way.Y = 0;
-        return way.Length() < length / 5 ? Vector3.Zero : way;
-    }
-
-    private static Vector3 Centre(List<Vector3> points) => points.Aggregate(Vector3.Zero, (sum, point) => sum + point) / points.Count;
-
-    /// <summary>Whether the clip ends in the pose it began with, to within a hundredth of the figure's size, wherever over the
-    /// ground that leaves it.</summary>
-    private bool Loops(ClipDescription clip)
+    /// <summary>
+    /// How the clip's last pose stands to its first: whether it is the same pose, to within a hundredth of the figure's size,
+    /// wherever over the ground that leaves it; and how far it has carried the figure over the ground, nothing if that is less than
+    /// a fifth of the figure's length.
+    /// </summary>
+    private (bool Loops, Vector3 Travel) Ends(ClipDescription clip)
     {
         sitter.Pose(clip, 0);
         var first = sitter.Points();
         sitter.Pose(clip, 1);
         var last = sitter.Points();
-        var shift = Centre(last) - Centre(first);
-        shift.Y = 0;
-        var size = Vector3.Distance(first.Aggregate(Vector3.Min), first.Aggregate(Vector3.Max));
-        return first.Zip(last).All(pair => Vector3.Distance(pair.First + shift, pair.Second) <= size / 100);
+        var way = Centre(last) - Centre(first);
+        way.Y = 0;
+        var (low, high) = (first.Aggregate(Vector3.Min), first.Aggregate(Vector3.Max));
+        var loops = first.Zip(last).All(pair => Vector3.Distance(pair.First + way, pair.Second) <= Vector3.Distance(low, high) / 100);
+        return (loops, way.Length() < MathF.Max(high.X - low.X, high.Z - low.Z) / 5 ? Vector3.Zero : way);
     }
+
+    private static Vector3 Centre(List<Vector3> points) => points.Aggregate(Vector3.Zero, (sum, point) => sum + point) / points.Count;
 
     private List<ClipDescription> ChosenClips() =>
         [.. Figure.Clips.DistinctBy(clip => clip.State).Where(clip => request.Wants(clip.Folder, clip.Label))];
