@@ -66,12 +66,13 @@ public static class SheetWriter
     }
 
     /// <summary>
-    /// Draws clips at random from all those of the figures, by the seed alone, and writes each one's frames under a neutral name:
-    /// clip01.png and on. The key, which says the figure and label of each, goes to a file of its own.
+    /// Draws clips at random from all those of the figures (or those that --only asks for), by the seed alone, and writes each one's
+    /// frames under a neutral name: clip01.png and on. The key, which says the figure and label of each, goes to a file of its own.
     /// </summary>
     private static List<string> WriteBlindClips(string folder, IReadOnlyList<string> slugs, SheetRequest request, TextWriter progress)
     {
         var pool = slugs.SelectMany(slug => FigureDescription.Of(slug).Clips.DistinctBy(clip => clip.State), (slug, clip) => (slug, clip))
+            .Where(entry => request.Wants(entry.clip.Folder, entry.clip.Label))
             .ToArray();
         new Random(request.Seed).Shuffle(pool);
         var drawn = pool.Take(request.Count).ToList();
