@@ -6,15 +6,16 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A massive mastiff with a hound in it: heavy in bone, with broad feet, higher at the croup, its head carried low with next to
-/// no stop, a broad skull over a short deep muzzle, pendulous upper lips, loose skin falling in a deep dewlap and large V-shaped
-/// drop ears. At rest the skin of its head lies smooth: the folds are on the neck and throat. Its coat is a red fawn with fine, soft
-/// brindling, darker along the back and over the muzzle.
+/// A massive mastiff with a hound in it: heavy in bone, with broad feet, higher at the croup, its head carried low, no higher than
+/// its back, with next to no stop in profile, a broad skull over a deep muzzle nearly as long as the skull, pendulous upper lips,
+/// loose skin falling in a deep dewlap that runs on in a fold down the side of the chest, and large, thick V-shaped ears set far
+/// back. At rest the skin of its head lies smooth: the folds are on the neck, throat and chest. Its coat is a solid deep red fawn,
+/// darker along the back, with a dark mask over the muzzle only; its ears are the colour of its coat.
 /// </summary>
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.12f, Depth: 0.49f, Width: 0.45f) { Croup = 1.11f, CroupFall = 0.5f, Sway = -0.015f, Tuck = 0.5f, Keel = 0.2f, Hips = 0.92f, Definition = 0.6f },
+        new Torso(Length: 1.12f, Depth: 0.49f, Width: 0.45f) { Croup = 1.11f, CroupFall = 0.5f, Sway = -0.03f, Tuck = 0.5f, Keel = 0.2f, Hips = 0.92f, Definition = 0.6f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.128f, Forearm: 0.18f, FootWidth: 0.158f)
         {
             WristPad = 0.7f,
@@ -28,17 +29,17 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Layback = 0.08f,
             Planes = 0.4f,
         },
-        new Neck(Length: 0.38f, Rise: 34, Depth: 0.38f, Width: 0.33f),
+        new Neck(Length: 0.38f, Rise: 28, Depth: 0.38f, Width: 0.33f),
         Dalmatian.Build.Head with
         {
             Length = 0.5f,
             Pitch = 16,
             Width = 1.02f,
             Depth = 0.64f,
-            Muzzle = 0.44f,
+            Muzzle = 0.49f,
             MuzzleWidth = 0.53f,
             MuzzleDepth = 0.56f,
-            Stop = 0.11f,
+            Stop = 0.05f,
             Slope = 0,
             Bridge = 0.025f,
             Gape = 0.42f,
@@ -49,7 +50,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             NoseWidth = 0.35f,
             Dome = 0.35f,
         },
-        new Ears(0.66f, 0.36f, 62) { Droop = 102, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.6f, Forward = 0.02f, Roll = 1 },
+        new Ears(0.72f, 0.38f, 62) { Droop = 104, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.7f, Forward = -0.02f, Roll = 1 },
         new Tail(Length: 0.66f, Carriage: -74, Curl: 30, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
@@ -80,29 +81,13 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
                 neck.At(station - 0.75f) - below);
         }
 
-        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xA06E40).With(0xC49A68, 0.5f * marks.Underparts(spot))
-            .With(0x7A5634, 0.5f * spot.Topside() * (1 - head.Covers(spot)))
-            .With(0x4A3020, 0.4f * Brindle(spot, marks, head))
-            .With(0x2C2420, 0.7f * coatMarks.Muzzle(spot, 0.08f, 0.18f) + 0.6f * marks.Eyeliner(spot)
-                + 0.45f * spot.On("ear") * Ease.Step(0, 0.35f, spot.Along)),
-            length: 0.035f, contrast: 0.08f), 0.35f);
-    }
+        // Behind the shoulder the loose skin of the chest lies in one soft fold that falls from the withers towards the elbow.
+        body.Trunk.Ridge(Vector3.UnitX, 0.012f, 0.045f, body.OnBarrel(0.8f, 0.3f), body.OnBarrel(0.76f, 0.55f), body.OnBarrel(0.78f, 0.8f));
+        body.Trunk.Furrow(Vector3.UnitX, 0.008f, 0.025f, body.OnBarrel(0.76f, 0.34f), body.OnBarrel(0.72f, 0.56f), body.OnBarrel(0.74f, 0.78f));
 
-    /// <summary>
-    /// Dark streaks laid over the ground: they run down the ribs, the neck and the legs, crowd together over the back and thin out
-    /// and soften on the belly and the inside of the legs. Each wavers, swells, pinches and breaks off, so that none is a clean band.
-    /// </summary>
-    private static float Brindle(Spot spot, DogMarks marks, MammalHead head)
-    {
-        const float Spacing = 0.026f;
-        var p = spot.Folded;
-        var stretched = p * new Vector3(1 / (1.4f * Spacing), 1 / (6 * Spacing), 1 / (1.4f * Spacing));
-        var phase = (p.Z + 0.6f * p.X) / Spacing + 0.5f * Grain.Rough(stretched) + 0.2f * Grain.Smooth(3 * stretched);
-        var pale = MathF.Min(marks.Underparts(spot) + 0.5f * Ease.Step(0, -0.6f, spot.Outward), 1);
-        var share = (0.3f + 0.12f * spot.Topside() - 0.18f * pale) * (1 + 0.6f * Grain.Smooth(stretched * 0.7f + new Vector3(5)));
-        var broken = Ease.Step(-0.4f, -0.05f, Grain.Smooth(stretched * new Vector3(0.6f, 1.5f, 0.6f) + new Vector3(11)));
-        var streak = Ease.Step(share + 0.4f, share - 0.4f, 2 * MathF.Abs(phase - MathF.Round(phase))) * broken;
-        // Over the loose skin of the neck the streaks are fainter, so that its folds show as form and not as stripes.
-        return streak * (0.8f - 0.3f * pale) * (1 - 0.65f * head.Covers(spot)) * (1 - 0.55f * spot.On("neck")) * (1 - spot.On("ear"));
+        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0x9C5E32).With(0xC08A58, 0.5f * marks.Underparts(spot))
+            .With(0x6E4428, 0.55f * spot.Topside() * (1 - head.Covers(spot)))
+            .With(0x2C2420, 0.75f * coatMarks.Muzzle(spot, 0.04f, 0.12f) + 0.6f * marks.Eyeliner(spot)),
+            length: 0.035f, contrast: 0.08f), 0.35f);
     }
 }
