@@ -308,6 +308,47 @@ public class ChoreographerTests
         }
     }
 
+    // A jump out of a walk shows itself in the air: both feet leave the ground together and are tucked up side by side under the
+    // body, for legs split wide fore and aft, a little off the ground, read as a running stride.
+    [Fact]
+    public void AWalkingJumpTucksBothFeetUpTogetherInTheAir()
+    {
+        var person = Figures["person"];
+        var toes = person.Limbs.Where(limb => limb.Kind == LimbKind.HindLeg).Select(limb => limb.Joints[^1].Index).ToArray();
+        var height = person.Pelvis!.Position.Y;
+        Assert.Contains(Frames(person, "Walking Jump"), frame =>
+            toes.All(toe => frame[toe].Tip.Y > 0.3f * height) && MathF.Abs(frame[toes[0]].Tip.Z - frame[toes[1]].Tip.Z) < 0.3f * height);
+    }
+
+    // Saying no, the raised hand wags from side to side across the face while the head shakes against it, both of them well over
+    // to each side in turn, for a finger held up still reads as asking for a moment.
+    [Fact]
+    public void SayingNoWagsTheHandAndShakesTheHead()
+    {
+        var person = Figures["person"];
+        var frames = Frames(person, "Say No");
+        var (_, right) = Hands(person);
+        var head = person.Head!.Index;
+        var middle = frames[(frames.Length / 5)..(4 * frames.Length / 5)];
+        var across = middle.Select(frame => frame[right].Tip.X).ToArray();
+        Assert.True(across.Max() - across.Min() > 0.25f * person.Pelvis!.Position.Y, $"{across.Max() - across.Min()}");
+        var turns = middle.Select(frame => Yaw(Vector3.Transform(Vector3.UnitZ, frame[head].Turn))).ToArray();
+        Assert.True(turns.Min() < -20 && turns.Max() > 20, $"{turns.Min()} {turns.Max()}");
+    }
+
+    // An ape walks on its knuckles: each fist comes down to the ground in its turn, as a foreleg.
+    [Fact]
+    public void AGorillaWalksOnItsKnuckles()
+    {
+        var person = Figures["person"];
+        var frames = Frames(person, "Gorilla: Walk");
+        var (left, right) = Hands(person);
+        foreach (var hand in (int[])[left, right])
+        {
+            Assert.InRange(frames.Min(frame => frame[hand].Tip.Y), -0.05f * person.Pelvis!.Position.Y, 0.1f * person.Pelvis.Position.Y);
+        }
+    }
+
     private static (int Left, int Right) Hands(Roles figure)
     {
         var arms = figure.Limbs.Where(limb => limb.Kind == LimbKind.Arm).ToArray();

@@ -413,24 +413,21 @@ internal static partial class People
         p => p.Hips(0, -20).Tilt(22).Look(-16).RightFoot(0, 0, 20).LeftFoot(0, 26, -44, 90).Hands(46, -42, 44));
 
     /// <summary>
-    /// A leap taken in stride, as over a puddle, carried forward all the while: a walking step on to the left foot, which pushes
-    /// off from its toe as the right knee drives up and through and the arms swing out wide, the legs split wide in the air,
-    /// the right foot landing a long stride on with the knee giving, and the left stepping through to walk on. Each foot is left
-    /// where it is set down. Gathered on both feet and sprung straight up, it reads as a jump in place.
+    /// A jump taken out of a walk, carried forward all the while: a walking step through on to the left foot, which pushes off from
+    /// its toe as the right knee drives up and both arms swing up before the body; high in the air with both knees tucked up
+    /// under it and the arms raised, it lands on both feet together a long way on, sinking deep into the knees with the arms
+    /// thrown forward, and stands up there. Each foot is left where it is set down. The legs split in the air, or kept low,
+    /// read as a running stride.
     /// </summary>
     private static Move Hop => Once(
-        p => p.Travel(0, 20).Hips(0, -3).Tilt(4).LeftFoot(0, 0, 20).RightFoot(0, 0, -20, 40).RightHand(14, -72, 34)
+        p => p.Travel(0, 24).Hips(0, -3).Tilt(4).LeftFoot(0, 16, 14, 0, 30).RightFoot(0, 0, -24, 30).RightHand(14, -70, 36)
             .LeftHand(16, -72, -30),
-        p => p.Travel(0, 56).Hips(0, -2).Tilt(14).Look(-8).LeftFoot(0, 0, -16, 60).RightFoot(2, 30, 34, 10, 40)
-            .LeftHand(56, 16, 52).RightHand(36, -46, -50),
-        p => p.Travel(0, 100).Rise(32).Tilt(8).Spine(-6).Look(-8).RightFoot(2, 34, 74, 0).LeftFoot(2, 34, -72, 90)
-            .LeftHand(72, 30, 40).RightHand(62, 10, -50),
-        p => p.Travel(0, 136).Hips(0, -14).Tilt(14).Look(8).RightFoot(2, 0, 14, 0, 10).LeftFoot(2, 20, -30, 80)
-            .Hands(40, -24, 40),
-        p => p.Travel(0, 166).Hips(0, -5).Tilt(6).RightFoot(2, 0, -16, 30).LeftFoot(2, 12, 14, 20, 10).RightHand(16, -70, 30)
-            .LeftHand(14, -76, -20),
-        p => p.Travel(0, 182).Hips(0, -3).Tilt(4).RightFoot(2, 0, -32, 40).LeftFoot(2, 0, 24).RightHand(16, -76, -24)
-            .LeftHand(14, -74, 28));
+        p => p.Travel(0, 60).Hips(0, -2, 4).Rise(4).Tilt(8).Spine(-6).Look(-14).LeftFoot(0, 2, -12, 80).RightFoot(2, 44, 40, 10, 40)
+            .Hands(26, 40, 64).Fingers(10, 12),
+        p => p.Aloft().Travel(0, 104).Rise(46).Tilt(10).Spine(6).Look(-10).RightFoot(3, 52, 24, 30).LeftFoot(3, 46, 10, 50)
+            .Hands(36, 82, 24).Fingers(10, 14),
+        p => Landed(p).Travel(0, 140).Hips(0, -6).Hands(30, -10, 80, 60),
+        p => p.Travel(0, 140).Hips(0, -2).Hands(16, -84, 8));
 
     /// <summary>The leading leg is thrown out straight, and the other trails out to the side.</summary>
     private static Move Hurdle => Through(

@@ -47,8 +47,11 @@ internal static partial class People
             p => p.Spine(4, 0, -4).Hands(16, -60, 36, 80, 40, 30).Look(8, -10).Fingers(12, 8),
         ],
         [
-            p => p.Spine(-10, 0, 10).RightHand(60, 64, 10, 40, 20, 25).LeftHand(70, -20, -20, 60, 20, 25).Look(-10, 40).Fingers(16, 10),
-            p => p.Spine(0, 0, -6).Hands(40, -44, 20, 40, 30, 20).Fingers(20, 8).Look(4, -10),
+            // The clap: the hands meet high over the head, off to one side, and then low beside the other hip on the beat between, the hips swung out to it; held
+            // out wide to the sides, they read as keeping the balance.
+            p => p.Spine(-8, 10, 12).Hands(-24, 70, 30, 0, 40, -70).Fingers(0, 10).Look(-20, 18),
+            p => p.Hips(8, 0).Spine(8, -16, -10).RightHand(12, -48, 40, 0, 40, -70).LeftHand(-52, -48, 46, 0, 40, -70).Fingers(0, 10)
+                .Look(10, -14, 6),
         ],
         [
             p => p.Spine(-12, 16).RightHand(4, 54, 8, 0, 60).LeftHand(26, -12, 92, 80, 0, -45).Look(-8, -24),

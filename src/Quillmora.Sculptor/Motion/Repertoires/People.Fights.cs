@@ -31,6 +31,11 @@ internal static partial class People
     private static Pose Blocking(Pose p) =>
         p.Hips(0, -7, -6).Spine(12, -14).Look(12).RightHand(-28, 42, 42, 60, 45).LeftHand(-22, 18, 38);
 
+    /// <summary>The right forearm thrown up beside the head to take a blow there, the body turned into it.</summary>
+    private static Pose Parrying(Pose p) =>
+        p.Hips(4, -12, -4).Tilt(0, -18, -4).Spine(6, -24, -6).Look(14, 10, -14).RightHand(8, 36, 22, 0, 70).LeftHand(-12, 16, 48, 0, 30)
+            .Fists();
+
     private static Move Slash => Gesture(
         p => p.Spine(-6, 38, -6).Look(0, -30).RightHand(72, 42, -4, 60, 20).Jaw(20),
         p => p.Hips(0, -6, 10).Spine(10, -14).RightHand(8, 4, 97, 70).LeftHand(42, -58, -18).Jaw(36),
@@ -178,6 +183,17 @@ internal static partial class People
             // round over the shoulder and hew down at the attacker.
             "block counter", 1.6f,
             Gesture(Blocking, p => Blocking(p).Hips(0, -2, -4).Spine(-4, -4), Raised, Hewn)
+        },
+        {
+            // Bare-handed, a blow from the right is taken on the right forearm: it is thrown up upright beside the head with the
+            // elbow out and the fist by the temple, the body turning into it and sinking on the knees, the head tucked in behind it
+            // and the other fist at the chin; the blow rocks it over to the left with the eyes shut, and it comes back to its guard.
+            // The forearms kept before the face in the guard read as waiting to box.
+            "fight.*block", 1,
+            Gesture(
+                p => Parrying(p),
+                p => Parrying(p).Hips(-6, -2, -4).Tilt(0, 0, 6).Spine(0, 0, 6).Look(0, 0, 8).EyesShut(),
+                p => Parrying(p).Hips(-2, 0, -2))
         },
         { "block", 1, Gesture(Blocking, p => Blocking(p).Hips(0, -2, -3).Spine(-4, -4).RightHand(4, 4, -4)) },
         {

@@ -77,10 +77,14 @@ internal static partial class People
             // An ape at ease reaches out a hand, or leans in and begs with both held out together, palms up and cupped, its head
             // tipped to one side and then the other as it looks up at whoever it asks.
             "gorilla interact", 3,
+            // It rises half out of its stoop to do it, for bent over with a hand hanging low before the knees it reads as catching
+            // its breath.
             Variants(
-                Gesture(p => p.RightHand(20, -24, 72, -60).Look(-10, 14), p => p.RightHand(34, -12, 78, -70).Look(-4, -10).Jaw(14)),
-                Gesture(p => p.Spine(4).Hands(4, 12, 80, -90).Fingers(30).Look(-14, 8, 18),
-                    p => p.Spine(8).Hands(2, 18, 88, -90).Fingers(40).Look(-18, -6, -16)))
+                Gesture(p => Reared(p).RightHand(24, 14, 84, -70).Fingers(20).Look(-6, 14),
+                    p => Reared(p).RightHand(30, 24, 90, -80).Fingers(30).Look(-2, -10).Jaw(14),
+                    p => Reared(p).RightHand(22, 18, 80, -70).RightFingers(80, 60, 40).Look(-6, 12)),
+                Gesture(p => Reared(p).Spine(4).Hands(4, 16, 84, -90).Fingers(30).Look(-14, 8, 18),
+                    p => Reared(p).Spine(8).Hands(2, 22, 90, -90).Fingers(40).Look(-18, -6, -16)))
         },
         { "talk|interact$", 3, Talk },
         {
@@ -119,42 +123,46 @@ internal static partial class People
                 p => Refusing(p, 1).EyesShut().Look(4, 6).Hands(-6, -12, 90, 80, 10, -70))
         },
         {
-            // The chest thrown out, the shoulders up and the head jutting, it raises a foot with the clenched fists shaking low before
-            // it, stamps the foot down as both arms are flung straight down at its sides with a shout, and shakes the fists again
-            // before its belly, rigid. Fists raised any higher read as squaring up to fight, or as flexing.
+            // Glaring and shouting, the chest thrown out, the shoulders hunched up and the head jutting, it flings both clenched fists
+            // straight down and back at its sides, rigid, and stamps the right foot down flat as they go further back; then it
+            // shakes one fist forward at the height of its face, at whoever angered it, still leaning in. A knee lifted with the
+            // fists held low before the belly reads as jogging, fists drawn up before the chest as flexing, and both raised high as
+            // squaring up to fight.
             "anger|angry", 1.8f,
             (p, m) =>
             {
-                var shake = 6 * m.Sway(9);
+                var shake = 7 * m.Sway(9);
                 return Gesture(
-                    k => Fuming(k).RightFoot(2, 22, 8, 20, 25).Hands(30, -56 + shake, 34, 0, 20, 60).Fists(),
-                    k => Fuming(k).Hips(0, -8, 2).RightFoot(4, 0, 10).Hands(30, -86, -16, 0, 10).Fists().Jaw(34),
-                    k => Fuming(k).Look(-6, 8).Hands(26, -46 + shake, 46, 0, 20, 70).Fists().Jaw(26))(p, m);
+                    k => Fuming(k).Shrug(8).Hands(26, -84, -30, 0, 0).Fists().Jaw(36),
+                    k => Fuming(k).Hips(0, -10, 4).Tilt(10).RightFoot(6, 0, 16, 0, 24).Hands(32, -80, -44, 0, 0).Fists().Jaw(48),
+                    k => Fuming(k).Look(-4, 6).RightHand(-2, 24 + shake, 70, 0, 30).LeftHand(26, -84, -30, 0, 0).Fists().Jaw(34))(p, m);
             }
         },
         {
-            // The raised forefinger wags from side to side as the head shakes against it.
+            // The forefinger is raised upright before the shoulder, palm out, and wagged hard from side to side from the elbow as
+            // the head shakes against it, three times over, before the hand drops. A finger held still reads as asking for a moment.
             "say no", 1.8f,
             (p, m) =>
             {
-                var wag = Ease.Step(0.05f, 0.15f, m.Time) * Ease.Step(0.95f, 0.85f, m.Time) * m.Sway(3, 0.25f);
-                Key raised = k => Finger(k, 10).Spine(4).Look(6);
-                Gesture(raised, raised, raised, raised, raised)(p, m)[Channel.Hand, 1].X += 12 * wag;
-                return p.Look(0, -44 * wag, 8 * wag).Spine(0, -8 * wag);
+                var wag = Ease.Step(0.04f, 0.12f, m.Time) * Ease.Step(0.9f, 0.82f, m.Time) * MathF.Cos(5 * MathF.PI * m.Time);
+                Key raised = k => k.RightHand(-4, 22, 64, 80, 10).RightFingers(95, 0, 75).Spine(4).Look(4).Jaw(6);
+                Keys.Gesture(0.17f, raised, raised, raised, raised, raised)(p, m)[Channel.Hand, 1].X += 40 * wag;
+                return p.Look(0, -50 * wag, 12 * wag).Spine(0, -12 * wag);
             }
         },
         {
-            // Stepping in at someone before it with the head thrust forwards and the other hand planted on the hip, the forefinger
-            // is raised high beside the face and wagged at them hard from side to side, the head nodding with each shake: with the
-            // other hand held out before it too, the warning read as talk.
+            // Stepping in at someone before it with the head thrust forwards, a glare and the other hand planted on the hip, it
+            // points the forefinger straight at their face and shakes it at them, jabbing up and down, the head nodding with each
+            // shake: a finger raised high above the head reads as pointing up, and with the other hand held out before it too, the
+            // warning read as talk.
             "warn", 1.8f,
             (p, m) =>
             {
-                var wag = Ease.Step(0.1f, 0.25f, m.Time) * Ease.Step(0.95f, 0.8f, m.Time) * m.Sway(3, 0.25f);
-                Key warning = k => Finger(k, 10).RightHand(14, 58, 56, 50).LeftHand(6, -70, 6, 40, 65, -35).Hips(0, -2, 6).Tilt(6)
-                    .Spine(8).Neck(16).Head(-20).LeftFoot(5, 0, 18).Jaw(12);
-                Gesture(warning, warning, warning)(p, m)[Channel.Hand, 1].X += 26 * wag;
-                return p.Look(8 * MathF.Abs(wag), 10 * wag);
+                var jab = Ease.Step(0.1f, 0.25f, m.Time) * Ease.Step(0.9f, 0.8f, m.Time) * MathF.Cos(5 * MathF.PI * m.Time);
+                Key warning = k => Glaring(k).RightHand(-8, 22, 62, 30, 30).RightFingers(95, 0, 75).LeftHand(6, -70, 6, 40, 65, -35)
+                    .Hips(0, -2, 6).Tilt(6).Spine(8).Neck(16).Head(-20).LeftFoot(5, 0, 18).Jaw(12);
+                Gesture(warning, warning, warning)(p, m)[Channel.Hand, 1] += new Vector3(0, 16 * jab, -6 * MathF.Abs(jab));
+                return p.Look(8 * jab);
             }
         },
         {
@@ -187,14 +195,15 @@ internal static partial class People
                 p => p.Shrug(8).Hands(12, -74, 6))
         },
         {
-            // A backhanded brush-off: the hand is drawn in across the belly with its back outwards and then flung out and down past
-            // the hip, the wrist snapping and the fingers flying open, as the shoulders shrug it off and the head turns away with the
-            // chin lifted. It flicks twice.
+            // A backhanded brush-off: the hand is drawn in across the chest with its back outwards and then flicked out and up to
+            // the side at shoulder height, the wrist snapping and the fingers flying open, palm out, as the shoulders turn it off and
+            // the head turns away with the chin lifted and the eyes shut. It flicks twice. Flung down past the hip, the hand read as
+            // showing the way.
             "dismiss", 1.6f,
             Gesture(
-                p => p.Spine(0, -8).RightHand(-30, -36, 30, 70, 30, 55).Fingers(60).Look(2, -12),
+                p => p.Spine(0, -8).RightHand(-30, -4, 34, 70, 30, 55).Fingers(60).Look(2, -12),
                 p => Dismissing(p),
-                p => p.Spine(-2, 4).RightHand(-16, -34, 34, 70, 30, 50).Fingers(50).Look(-10, 40, -8),
+                p => p.Spine(-2, 4).RightHand(-24, -6, 34, 70, 30, 50).Fingers(50).Look(-10, 40, -8),
                 p => Dismissing(p).Look(-2, 6))
         },
         {
@@ -405,13 +414,23 @@ internal static partial class People
     /// <summary>Takes up a pose, stays in it for a breath, and lets it go.</summary>
     private static Move Held(Key key) => Gesture(key, p => key(p).Spine(2).Look(3), key);
 
+    /// <summary>An ape risen half out of its stoop, the chest lifted and the face up to whoever it faces.</summary>
+    private static Pose Reared(Pose p) => p.Hips(0, 10, 10).Tilt(-30).Look(22);
+
     /// <summary>The palms pressed to the sides of the head, the elbows out.</summary>
     private static Pose Clutching(Pose p) => p.Hands(2, 38, 14, 80, 80, 10).Fingers(50);
 
-    private static Pose Fuming(Pose p) => p.Hips(0, -4, 4).Tilt(4).Spine(-8).Neck(24).Head(-30).Shrug(10).Jaw(12);
+    private static Pose Fuming(Pose p) => Glaring(p).Hips(0, -4, 4).Tilt(4).Spine(-8).Neck(24).Head(-30).Shrug(10).Jaw(12);
+
+    /// <summary>The eyes narrowed to a glare under lowered lids.</summary>
+    private static Pose Glaring(Pose p)
+    {
+        p[Channel.Eyelids].X += 40;
+        return p;
+    }
 
     private static Pose Dismissing(Pose p) =>
-        p.Spine(-4, 18).Shrug(14).RightHand(76, -66, 18, 90, 10, -45).Fingers(4, 12).Look(-16, 56, -10);
+        p.Spine(-6, 22).Shrug(14).RightHand(72, -2, 34, -20, 10, -60).Fingers(4, 14).Look(-24, 60, -10).EyesShut();
 
     private static Pose Akimbo(Pose p) => p.Hands(6, -70, 6, 40, 65, -35).Fingers(16);
 

@@ -128,7 +128,7 @@ internal static partial class People
         return p;
     }
 
-    private static Pose Asleep(Pose p) => Lying(p).Look(10, 35).RightHand(-30, -32, 30, 0, 50).RightFoot(4, 22, 4, 40, 25);
+    private static Pose Asleep(Pose p) => Lying(p).Look(10, 35).RightHand(-30, -32, 30, 0, 50).RightFoot(4, 22, 4, 40, 25).EyesShut();
 
     private static Pose Squatting(Pose p) =>
         p.Hips(0, -60, -16).Tilt(14).Spine(28, 10).Look(-14).Feet(6, 0, 12, 8, 16).LeftHand(18, -8, 82, 60).RightHand(38, -84, 18, 70);
@@ -259,6 +259,22 @@ internal static partial class People
         p.Hips(-2 * m.Sway(1, 0.03f), -1.6f + 1.3f * m.Sway(2, 0.3f)).Tilt(2, 7 * swing, 3.5f * m.Sway())
             .Spine(1, -14 * swing, -5 * m.Sway())
             .Head(0, 6 * swing).Tail(10, 12 * swing);
+        if (Apes(m) && !sneak)
+        {
+            // An ape walks on its knuckles, the arms its forelegs: each fist is planted on the ground ahead of the shoulder with the
+            // foot on the other side, and swung on, lifted clear, as that foot is; the back is bowed further over to let them reach.
+            p.Hips(0, -8).Tilt(20).Look(-16).Fists();
+            for (var side = 0; side < 2; side++)
+            {
+                var phase = (m.Time + 0.5f * (1 - side)) % 1;
+                var lifted = MathF.Max(0, (phase - 0.6f) / 0.4f);
+                var reach = phase < 0.6f ? 0.5f - phase / 0.6f : Ease.Step(0, 1, lifted) - 0.5f;
+                Grip(p, side, new(18, -34 + 40 * reach, 94 - 14 * MathF.Sin(MathF.PI * lifted)), new(-40, 80, 0));
+            }
+
+            return p;
+        }
+
         var arms = m.Cue.Says("zombie|magic|strafe|sneak") ? 8 : 32;
         p[Channel.Hand] += new Vector3(0, Apes(m) ? -arms * swing : 0, -arms * swing);
         p[Channel.Hand, 1] += new Vector3(0, Apes(m) ? arms * swing : 0, arms * swing);
