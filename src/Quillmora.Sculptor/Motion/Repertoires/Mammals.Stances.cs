@@ -267,7 +267,7 @@ internal static partial class Mammals
         if (m.Is(Style.Hunched) || m.Cue.Variant == 2)
         {
             OnSide(p).Arch(34).Look(24).EarsBack(25).Tail(0, -40).TailTip(0, -50);
-            return m.Cue.Variant == 2 ? p : p.Mirror();
+            return FacingIn(m.Cue.Variant == 2 ? p : p.Mirror(), m);
         }
 
         // A dog too long for its legs lies flat on its chest with its body bent round into a crescent, its chin laid on the ground
@@ -280,10 +280,11 @@ internal static partial class Mammals
             return FacingIn(p, m);
         }
 
-        // With no joint in its neck it flops on its side with its paws drawn in.
+        // With no joint in its neck it flops on its side with its paws drawn in; one that cannot shut its eyes lies with its back
+        // to the onlooker and its face turned away, for open eyes turned up read as lying awake.
         if (m.Figure.Neck.Count == 0)
         {
-            return OnSide(p).Tumble(0, 0, -10).Arch(28).Neck(10, 20).Head(26, -14, -24).LeftPaw(-6, 34, 34, 70).Mirror();
+            return FacingIn(OnSide(p).Tumble(0, 0, -10).Arch(28).Neck(10, 20).Head(26, -14, -24).LeftPaw(-6, 34, 34, 70).Mirror(), m);
         }
 
         if (m.Cue.Variant == 3)
