@@ -4,8 +4,9 @@ using Quillmora.Sculptor.Anatomy;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A slight, feathered night hunter on a slender neck: a bulbous braincase over great, forward-facing eyes, a short, narrow snout
-/// drawn to a point, long folded arms, long slim legs on long feet and a small raised claw on each.
+/// A slight, feathered night hunter on a slender neck: a long, slender skull, its bulbous braincase behind very large, forward-facing
+/// eyes and a low, narrow snout drawn straight out to a point; long folded arms, long slim legs on long feet and a small raised claw
+/// on each.
 /// </summary>
 public sealed class Troodon() : Recipe("troodonqx")
 {
@@ -18,23 +19,24 @@ public sealed class Troodon() : Recipe("troodonqx")
             (36, 102, 66, 12), (51, 99, 70, 10.2f), (60, 96, 78, 6.6f),
         ],
         Neck = [(48, 87, 11.4f, 13.4f), (64, 96, 8, 9.2f), (70, 110, 5.8f, 6.6f), (77, 120, 5.2f, 6)],
+        // A long, slender skull: the braincase swells behind great eyes set forwards for sight in depth, and a low, narrow snout runs
+        // straight out in front of them to a fine point.
         Head = new(
-            31, 8, (0, 19.5f, -11.5f, -19.5f, 17.2f), (18.5f, 32, -12.6f, -25.3f, 24), (39, 30, -11.5f, -24, 21.2f),
-            (55, 19, -11.5f, -22.4f, 13.5f), (71.5f, 11.5f, -11.5f, -20.5f, 8), (88.5f, 5.5f, -11.5f, -18.2f, 4.4f),
-            (100, -2.8f, -11, -14.3f, 1.6f))
+            40, 6, (0, 15, -9, -15, 13.5f), (14, 25.5f, -9.5f, -19.5f, 18.5f), (30, 24.5f, -9, -18.5f, 17.5f), (43, 16, -9, -17, 11),
+            (57, 9.5f, -9, -15.5f, 6.6f), (72, 5.5f, -9, -14, 4.6f), (88, 1.8f, -9, -12.6f, 3.2f), (100, -3.5f, -9, -11.4f, 1.4f))
         {
-            Eye = (35, 14.4f, 9.2f),
+            Eye = (28, 11.5f, 11),
             Orbit = 1,
-            Stare = 0.2f,
-            Gaze = new(0.5f, 0.1f, 1),
-            Iris = 0xC8A040,
-            Nostril = (92, 1.2f, 2),
-            Corner = 41,
-            Teeth = (16, 2.3f),
-            Lips = 0.45f,
-            Gaunt = 0.5f,
+            Stare = 0.4f,
+            Gaze = new(0.42f, 0.1f, 1),
+            Iris = 0xD8B040,
+            Nostril = (91, 0.5f, 1.8f),
+            Corner = 36,
+            Teeth = (22, 1.7f),
+            Lips = 0.7f,
+            Gaunt = 0.4f,
         },
-        Hind = new(SaurianFoot.Sickle, 18, 8, 2.6f, (9, 88, 0), (13.5f, 62, 15), (11, 35, -12), (11, 2.6f, 0))
+        Hind = new(SaurianFoot.Sickle, 18, 8, 2.6f, (9, 88, 0), (13.5f, 62, 15), (11, 38, -12), (11, 2.6f, 0))
         {
             Reach = 13,
             Claw = 3.4f,
