@@ -88,6 +88,12 @@ public sealed record SaurianSkull(float Length, float Pitch, params (float Z, fl
     /// <summary>If set, the eye sits in a round mound of about its own size times this, instead of under a brow.</summary>
     public float? Orbit { get; init; }
 
+    /// <summary>
+    /// If set, how far in from the side of the skull the centre of the eyeball lies, as a share of its radius. Otherwise it is sunk
+    /// only along its gaze, so that a large eye looking well forwards stands out of a narrow skull.
+    /// </summary>
+    public float? Sunk { get; init; }
+
     /// <summary>How far the lids are drawn back, up to 1 for a lidless stare.</summary>
     public float Stare { get; init; }
 

@@ -9,7 +9,8 @@ public sealed partial class SaurianHead
     {
         var radius = _skull.Eye.Radius * Unit;
         var gaze = Way(_skull.Gaze.X, _skull.Gaze.Y, _skull.Gaze.Z).Normalized();
-        var centre = Flank(Skull, _skull.Eye.Y, _skull.Eye.Z) - gaze * 0.55f * radius;
+        var inwards = _skull.Sunk is { } sunk ? Way(sunk, 0, 0) : gaze * 0.55f;
+        var centre = Flank(Skull, _skull.Eye.Y, _skull.Eye.Z) - inwards * radius;
         var up = Way(0, 1, 0).SquareTo(gaze);
         var ahead = Vector3.Cross(gaze, up);
         var socket = new Ovoid(OnEye(0, -0.1f, 1.1f), new Vector3(1.7f, 1.6f, 1) * radius, Rotations.Looking(gaze, up));
