@@ -235,9 +235,24 @@ internal static partial class Mammals
         // shut reads as sniffing there.
         var (tug, lift, gape) = IsDown(p) ? (4, 0, 4) : (22, 10, 28);
         return m.Is(Style.Dextrous) ? Nibble(Sit(p, m), m)
+            : m.Is(Style.Feline) && !IsDown(p) ? Tearing(p, m)
             : IsLowSlung(m) ? Feeding(p, m).NeckDown(-40 * m.Pulse(2)).Neck(0, 8 * m.Sway()).Head(6 * m.Sway(2))
             : Beasts.Foraging(k => Feeding(k, m), tug, 0, gape, lift)(p, m with { Time = (3 * m.Time + 0.5f) % 1 });
     }
+
+    /// <summary>
+    /// A cat crouched over its kill keeps its muzzle down on it in every beat, each a frame of the clip: it bites in with the jaws
+    /// half open, clamps them, braces back on its haunches and tears the mouthful away with a wrench of the neck, pulls it on round
+    /// the other way, and chews it with the head tipped over on to its cheek. A nose lifted off the food with the jaws open reads as
+    /// a snarl, and a head bobbing between two beats as a growl.
+    /// </summary>
+    private static Pose Tearing(Pose pose, Moment m) => Cycle(
+        p => Feeding(p, m).Neck(4).Head(18).Jaw(26),
+        p => Feeding(p, m).Neck(8).Head(22, 0, 6).Jaw(-2),
+        p => Feeding(p, m).Hips(0, 1, -12).Tilt(-5).Neck(-24, -12).Head(12, -10, -26).Jaw(-2).EarsBack(20),
+        p => Feeding(p, m).Hips(0, 1, -8).Tilt(-3).Neck(-22, 12).Head(12, 12, 28).Jaw(4).EarsBack(25),
+        p => Feeding(p, m).Neck(-8, 6).Head(16, 10, 34).Jaw(16).EarsBack(10),
+        p => Feeding(p, m).Neck(-4, 2).Head(20, 6, 28).Jaw(2))(pose, m);
 
     /// <summary>
     /// A grazer chews the cud standing: the jaw grinds from side to side with the head rocking over it, the weight shifts and the
