@@ -128,7 +128,7 @@ internal static partial class Mammals
         if (m.Is(Style.Lumbering))
         {
             return m.Cue.Variant == 1
-                ? p.Seat().Low(0, -34).Arch(58).HocksDown().Feet(22, 0, 44, 0, 30).PawsUnder().LeftPaw(-2, 0, -2).RightPaw(-2, 0, -6)
+                ? p.Seat().Low(0, -20).Arch(44).HocksDown().Feet(22, 0, 38, 0, 30).PawsUnder().LeftPaw(-2, 0, -2).RightPaw(-2, 0, -6)
                 : Lolling(p).Look(m.Cue.Variant == 2 ? 0 : -26, m.Cue.Variant == 2 ? -14 : 30);
         }
 
