@@ -36,17 +36,19 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At, bool Travels
 
     // A loop is joined at its middle, where a gesture is at its height; anything else runs to its end. The first pose is held for
     // the poise, and the change takes the rest; after a poise, a quick gait is entered at its own pace, in whole strides and a half.
-    // A figure that sets off from standing still takes its first steps at once, and at least a stride and a half of them: it leans
+    // A figure that sets off from standing still takes its first steps at once, a beast after only half its poise, and at least a stride and a half of them: it leans
     // into the first of them and is carried on over the ground stride after stride, and does not step in place.
     // A beast does so whatever its repertoire; a person only after a poise. Setting off in a creep, it is already crouched and
     // does not lean any lower. The head dips as the body passes from one to the other, but not going into a stalk, where it is held
-    // level and looking ahead all the while the body sinks, for dipped it reads as stooping to graze.
+    // level and looking ahead all the while the body sinks, for dipped it reads as stooping to graze, nor setting off, where with
+    // the lean it reads as a lunge; and the first strides are taken with the mouth shut, for a gait's open jaws there read as a bite.
     private static Routine Transition(Routine from, Routine to, float poise, bool beast, bool leans, bool nods)
     {
         var (leavesLoop, entersLoop) = (from.Loops, to.Loops);
         var setsOff = (poise > 0 || (beast && entersLoop)) && to.Travels && !from.Travels;
         var strides = (poise > 0 || setsOff) && entersLoop ? MathF.Max(setsOff ? 2 : 1, MathF.Round(1.5f / to.Seconds)) - 0.5f : 0.5f;
         var (seconds, blending) = setsOff ? (MathF.Max(1.5f, strides * to.Seconds), 0.4f) : (1.5f, 1);
+        poise = setsOff && beast ? poise / 2 : poise;
         var (setOff, lap) = setsOff ? (to.At(0)[Channel.Travel], to.At(1)[Channel.Travel] - to.At(0)[Channel.Travel]) : (default, default);
         return new(seconds / (1 - poise), time =>
         {
@@ -55,12 +57,13 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At, bool Travels
             var push = 0f;
             if (setsOff)
             {
+                entered.ShutJaw();
                 entered[Channel.Travel] += lap * MathF.Floor(change * strides) - setOff;
                 push = leans ? MathF.Sin(MathF.PI * MathF.Min(1, change / 0.6f)) : 0;
             }
 
             return from.At(leavesLoop ? 0.5f + time / 2 : 1).Blend(entered, Ease.Step(0, blending, change))
-                .Look((nods ? 14 : 0) * MathF.Sin(change * MathF.PI)).Tilt(6 * push).Low(-3 * push, 4 * push);
+                .Look((nods && !setsOff ? 14 : 0) * MathF.Sin(change * MathF.PI)).Tilt(6 * push).Low(-3 * push, 4 * push);
         });
     }
 

@@ -123,24 +123,19 @@ internal static partial class Beasts
             (p, m) => Gesture(k => k.Hips(0, 0, -5).Neck(-14).Head(16).Jaw(6), k => Bellow(k, m, -1), k => Bellow(k, m, 1))(p, m)
         },
         {
-            // On two legs it sinks back low with the head level at the threat, then feints in at it, the chest and the head thrust
-            // out level with the jaws open, the arms spread wide, the claws hooked and the tail lashing, and stamps a stride in at
-            // it, weaving there before it draws back: never reared up with the head raised, nor roaring from where it stands, which
-            // reads as a call. On four it drops its forehand and lowers its head at the threat with the face tipped down to present
-            // the horns or the armoured brow, shaking it at the foe from side to side, three times to the clip, while a forefoot
-            // paws the ground and the tail lashes; the jaws stay all but shut, for a head swung with them open reads as a roar.
+            // On two legs it puts on a display and never strikes: it rears up tall on its heels and turns its flank half towards
+            // the foe to look big, the arms spread with the claws hooked, the head held high and swung from side to side with the
+            // jaws gaping, the tail lashing, and it stamps a foot where it stands and holds its ground. Stepping in with the head
+            // thrust out level and the jaws wide reads as a bite. On four it drops its forehand and lowers its head at the threat
+            // with the face tipped down to present the horns or the armoured brow, shaking it at the foe from side to side, three
+            // times to the clip, while a forefoot paws the ground and the tail lashes; the jaws stay all but shut, for a head
+            // swung with them open reads as a roar.
             "threat|warning", 2.4f,
             (p, m) => Quadruped(m)
                 ? Outstretched(p, 70).Low(10, 26).NeckDown(20).Look(0, 22 * m.Sway(3, 0.25f)).Head(30, 0, 12 * m.Sway(3, 0.25f)).Jaw(4)
                     .Tail(10, 30 * m.Sway()).TailTip(30, -50 * m.Sway(1, 0.2f))
                     .LeftPaw(2, MathF.Max(0, 24 * m.Sway(2)), 8 + 22 * m.Sway(2, 0.25f), MathF.Max(0, 72 * m.Sway(2)))
-                : Gesture(
-                    k => Outstretched(k, 60).Low(18, 14).Hips(0, -2, -12).Neck(-2).Head(-6).Jaw(18).Paws(46, 20, 30, 40).Tail(6, 20)
-                        .RightFoot(2, 36, 16, 40),
-                    k => Outstretched(k, 80).Tilt(3).Low(22, 20).Hips(0, -4, 36).Neck(-4).Head(-16).Jaw(44).Paws(56, 26, 40, 40)
-                        .RightFoot(2, 0, 44).Tail(10, -30).TailTip(20, 40),
-                    k => Outstretched(k, 75).Tilt(2).Low(18, 18).Hips(0, -3, 24).Neck(-2, 16).Head(-12, 8).Jaw(32).Paws(52, 24, 34, 40)
-                        .RightFoot(2, 0, 40).Tail(8, 30).TailTip(20, -40))(p, m)
+                : Displaying(p, m)
         },
         {
             // On the move it stalks with the head carried low and thrust forward, swinging it at the threat from side to side and
@@ -416,6 +411,20 @@ internal static partial class Beasts
             .RightFoot(0, 0, 56).Tail(28, 18),
         p => lunging(p).Low(10, 8).Tilt(-4).Hips(0, -2, 36).Spine(0, 0.2f * yaw).Look(0, 0.5f * yaw).Neck(-8).Head(-40, 2, 6).Jaw(-2)
             .RightFoot(0, 0, 30).Tail(16, 8));
+
+    /// <summary>
+    /// Reared tall and turned half side-on, with the head held high and swung from side to side over gaping jaws, and a stamp of
+    /// the near foot as the head goes over to its first side.
+    /// </summary>
+    private static Pose Displaying(Pose p, Moment m)
+    {
+        var (held, swing) = (m.Held, m.Sway(2));
+        var stamp = MathF.Sin(MathF.PI * Math.Clamp((m.Time - 0.28f) / 0.24f, 0, 1));
+        return Grasping(p.Tilt(-16 * held, 22 * held).Hips(0, 2 * held, -8 * held))
+            .Neck(-18 * held, 24 * held * swing).Head(-12 * held, 18 * held * swing, 14 * held * swing)
+            .Jaw(held * (44 + 10 * m.Pulse(4))).Tail(-4 * held, 26 * held * swing).TailTip(30 * held, -40 * held * swing)
+            .RightFoot(2, 30 * stamp, 10 * stamp, 20 * stamp, 30 * stamp);
+    }
 
     private static Pose Bellow(Pose p, Moment m, float side) => Quadruped(m) || m.Cue.Says("long") || m.Cue.Variant > 1
         ? p.Tilt(Quadruped(m) ? -3 : -14).Neck(-12, 10 * side).Head(Quadruped(m) ? -8 : -26, 8 * side).Jaw(50)

@@ -61,12 +61,16 @@ internal static partial class Beasts
                 var raised = deep * (m.Is(Style.Counterpoised) ? 1 : 0);
                 var sink = m.Is(Style.Heavy) ? 14 * raised : 0;
                 var turn = 8 * (1 - deep);
+
+                // A cat's stance is crouched already: it sinks only a little further, its legs gathered in under it to spring and
+                // the belly kept just off the floor, for pressed down to it the crouch reads as lying down.
+                var (low, lower) = m.Is(Style.Feline) ? (0.2f, 0.3f) : (1f, 1f);
                 Pose Sunk(Pose k, float haunches, float shoulders) =>
                     m.InStance(k).Low(haunches, shoulders).NeckDown(10 * (1 - deep)).NeckUp(20 * deep + 40 * raised)
                         .Head(-8 * deep - 10 * raised).EarsBack(30).Tail(-10 - 6 * deep);
                 return Gesture(
-                    k => Sunk(k, 30 + 40 * deep + sink, 24 + 42 * deep).Look(6, -turn),
-                    k => Sunk(k, 32 + 42 * deep + sink, 26 + 44 * deep).Look(4, turn))(p, m);
+                    k => Sunk(k, low * (30 + 40 * deep) + sink, lower * (24 + 42 * deep)).Look(6, -turn),
+                    k => Sunk(k, low * (32 + 42 * deep) + sink, lower * (26 + 44 * deep)).Look(4, turn))(p, m);
             },
             Keys.Whole
         },

@@ -463,7 +463,7 @@ internal static partial class Mammals
         },
         { "stamp", 1.8f, Stamp },
         { "dig", 2, Dig },
-        { "on back|roll and swipe|playing catch|string toy", 1.2f, Frolic },
+        { "on back|roll and swipe|string toy", 1.2f, Frolic },
         { "attack box", 1.4f, Box },
         { "on hind.*attack", 1.3f, (p, m) => Bat(IsErect(p) ? p : Upright(p, m), m).Tilt(8 * m.Pulse(2)).Jaw(34).EarsBack(40) },
         { "jump.*(attack|catch|trap)|pounce|^trap", 1.3f, Seize },

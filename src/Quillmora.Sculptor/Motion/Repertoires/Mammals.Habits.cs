@@ -41,6 +41,7 @@ internal static partial class Mammals
                 .Tail(0, 16 * m.Sway(1, 0.2f)).Trunk(20 * m.Pulse())
         },
         { "eat|graz", 2.4f, Eat },
+        { "playing catch", 1.4f, Catching },
         { "sniff air|^stand sniff", 2.4f, (p, m) => p.Neck(-16).Head(-30 + 4 * m.Sway(4), 22 * m.Sway()) },
         { "sniff|smell|track", 2.4f, Sniff },
         { "beat chest", 1, BeatChest },
@@ -235,9 +236,37 @@ internal static partial class Mammals
         // shut reads as sniffing there.
         var (tug, lift, gape) = IsDown(p) ? (4, 0, 4) : (22, 10, 28);
         return m.Is(Style.Dextrous) ? Nibble(Sit(p, m), m)
+            : m.Is(Style.Feline) && !IsDown(p) ? Tearing(p, m)
             : IsLowSlung(m) ? Feeding(p, m).NeckDown(-40 * m.Pulse(2)).Neck(0, 8 * m.Sway()).Head(6 * m.Sway(2))
             : Beasts.Foraging(k => Feeding(k, m), tug, 0, gape, lift)(p, m with { Time = (3 * m.Time + 0.5f) % 1 });
     }
+
+    /// <summary>
+    /// Up on its hind legs with its eyes on something above it, it sinks, hops up off its feet with both forepaws flung high to
+    /// grab at it, claps them shut on it at the top, lands hugging them to its chest with the head bent to look, and swats up once
+    /// more with the near paw. Paws swaying one after the other without leaving the ground read as a dance.
+    /// </summary>
+    private static Pose Catching(Pose pose, Moment m) => Cycle(
+        p => p.Hips(0, -6).Look(-30).LeftPaw(6, 24, 10, 60).RightPaw(6, 26, 14, 60).EarsBack(-10),
+        p => p.Aloft().Rise(18).Feet(0, 10, -10, 30).Look(-40).LeftPaw(14, 20, 56, 0).RightPaw(14, 24, 60, 0).Jaw(10),
+        p => p.Aloft().Rise(12).Feet(0, 8, -6, 30).Look(-34).LeftPaw(0, 26, 52, 30).RightPaw(0, 28, 54, 30).Jaw(4),
+        p => p.Hips(0, -8).Look(20).LeftPaw(0, 30, -10, 90).RightPaw(0, 32, -8, 90),
+        p => p.Spine(0, -12, 8).Look(-36, 14).LeftPaw(6, 24, 0, 60).RightPaw(16, 18, 72, 0).EarsBack(-10),
+        p => p.Look(-24, 6).LeftPaw(6, 26, 4, 60).RightPaw(10, 28, 20, 40))(pose, m);
+
+    /// <summary>
+    /// A cat crouched over its kill keeps its muzzle down on it in every beat, each a frame of the clip: it bites in with the jaws
+    /// half open, clamps them, braces back on its haunches and tears the mouthful away with a wrench of the neck, pulls it on round
+    /// the other way, and chews it with the head tipped over on to its cheek. A nose lifted off the food with the jaws open reads as
+    /// a snarl, and a head bobbing between two beats as a growl.
+    /// </summary>
+    private static Pose Tearing(Pose pose, Moment m) => Cycle(
+        p => Feeding(p, m).Neck(4).Head(18).Jaw(26),
+        p => Feeding(p, m).Neck(8).Head(22, 0, 6).Jaw(-2),
+        p => Feeding(p, m).Hips(0, 1, -12).Tilt(-5).Neck(-24, -12).Head(12, -10, -26).Jaw(-2).EarsBack(20),
+        p => Feeding(p, m).Hips(0, 1, -8).Tilt(-3).Neck(-22, 12).Head(12, 12, 28).Jaw(4).EarsBack(25),
+        p => Feeding(p, m).Neck(-8, 6).Head(16, 10, 34).Jaw(16).EarsBack(10),
+        p => Feeding(p, m).Neck(-4, 2).Head(20, 6, 28).Jaw(2))(pose, m);
 
     /// <summary>
     /// A grazer chews the cud standing: the jaw grinds from side to side with the head rocking over it, the weight shifts and the
