@@ -470,7 +470,7 @@ internal static partial class Beasts
         // one from the side whips the head up and away from it, one from in front or behind with the chin tucked in, for a muzzle
         // tipped up with the mouth wide would read as a roar, and a head ducked or shoulders sunk low as sniffing or grazing.
         var cower = front > 0 ? (m.Cue.Side != 0 ? 0.3f : 1) * four : 0;
-        var (duck, whip) = m.Cue.Side != 0 ? (-0.8f, 1) : (-0.9f, 0);
+        var (duck, whip) = m.Cue.Side != 0 ? (-1.4f, 1) : (-0.9f, 0);
 
         // Struck in front on two legs, it is knocked back: the knees give a little, the chest and head are thrown up and back from
         // the blow, the arms fly out and back, never forward, which with a deep crouch reads as a strike, and a foot steps back
@@ -507,7 +507,7 @@ internal static partial class Beasts
                 .Tilt((-6 - 10 * chest) * front * rear, -10 * rear * named, -14 * force * rear * side)
                 .Low(24 * four + 12 * chest, 22 * cower + 6 * chest).Spine(4 * front - 14 * chest, -22 * rear * named)
                 .Neck(18 * head * duck, -40 * head * named, -10 * named)
-                .Head(8 + 12 * head * named - 24 * whip, -16 * named, -20 * named - 26 * twist)
+                .Head(8 + 12 * head * named - 24 * whip, -16 * named, -20 * named + 14 * whip - 26 * twist)
                 .EyesShut().Jaw(14 * chest + 10 * whip)
                 .Paws(24 * (1 - four) + 16 * chest, 26 * (1 - four) + 24 * chest, -10 * (1 - four) - 26 * chest)
                 .LeftFoot(12 * side, 18 * (1 - four), -16 * chest, 30 * (1 - four)).Tail(-6 + 10 * chest + 24 * shoved, 30 * named)
