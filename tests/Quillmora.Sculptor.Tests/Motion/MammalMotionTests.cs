@@ -325,6 +325,35 @@ public class MammalMotionTests
         static float Roll(Quaternion turn) => float.RadiansToDegrees(MathF.Asin(Vector3.Transform(Vector3.UnitX, turn).Y));
     }
 
+    // A blow clenches the teeth and never throws the head up: a mouth jolted open under a muzzle flung skywards reads as a roar.
+    [Theory]
+    [InlineData("tyrannosaurusrexxk", "Get Hit A")]
+    [InlineData("velociraptor7x", "Hit 2")]
+    [InlineData("spinosauruskq", "Hit Chest")]
+    [InlineData("geckoleaftailedqv", "Hit Arms Back")]
+    [InlineData("tortoiseafricanspurredqv", "Get Hit")]
+    [InlineData("mosasaurus9q", "Hit Up")]
+    public void AHitKeepsTheJawNearlyShutAndTheChinDown(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var (head, jaw) = (figure.Head!.Index, figure.Jaw!.Index);
+
+        Assert.All(frames, frame =>
+        {
+            Assert.InRange(Angle(Gape(frame), Gape(frames[0])), 0, 6);
+            Assert.InRange(Muzzle(frame).Y - Muzzle(frames[0]).Y, -2, MathF.Sin(float.DegreesToRadians(15)));
+        });
+
+        // The jaw's line as the head sees it, which opens only as the mouth does.
+        Vector3 Gape((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame) =>
+            Vector3.Normalize(Vector3.Transform(frame[jaw].Tip - frame[jaw].Pivot, Quaternion.Inverse(frame[head].Turn)));
+
+        Vector3 Muzzle((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame) => Vector3.Transform(Vector3.UnitZ, frame[head].Turn);
+
+        static float Angle(Vector3 a, Vector3 b) => float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1, 1)));
+    }
+
     // A swimmer struck in front is knocked back through the water with its tail left trailing behind: flukes curled up high over
     // the back read as a slap of the tail.
     [Theory]

@@ -472,10 +472,12 @@ internal static partial class Beasts
         var cower = front > 0 ? (m.Cue.Side != 0 ? 0.3f : 1) * four : 0;
         var (duck, whip) = m.Cue.Side != 0 ? (-1.4f, 1) : (-0.9f, 0);
 
-        // Struck in front on two legs, it is knocked back: the knees give a little, the chest and head are thrown up and back from
-        // the blow, the arms fly out and back, never forward, which with a deep crouch reads as a strike, and a foot steps back
-        // under it to catch the weight, the mouth jolted open in a cry. It never doubles over with the head dropped, which
-        // reads as a bite, nor stands up tall, which would read as rearing to stand alert.
+        // Struck in front on two legs, it is knocked back: the knees give a little, the chest is rocked back from the blow, the
+        // arms fly out and back, never forward, which with a deep crouch reads as a strike, and a foot steps back under it to catch
+        // the weight. The neck is hunched down into the shoulders and the head jolted back and turned off the line of the blow,
+        // the chin kept no higher than level, the eyes squeezed shut and the teeth clenched: a head flung up with the mouth open
+        // reads as a roar. It never doubles over with the head dropped, which reads as a bite, nor stands up tall, which would
+        // read as rearing to stand alert.
         var chest = m.Cue.Side == 0 && front > 0 ? 1 - four : 0;
         // From behind, four legs are shoved on over the forefeet: the tail is flung up and a forefoot stumbles out ahead.
         var shoved = front < 0 ? four : 0;
@@ -504,19 +506,20 @@ internal static partial class Beasts
 
         return Blow(Gesture(
             p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -6, -26 * front - 10 * chest)
-                .Tilt((-6 - 10 * chest) * front * rear, -10 * rear * named, -14 * force * rear * side)
-                .Low(24 * four + 12 * chest, 22 * cower + 6 * chest).Spine(4 * front - 14 * chest, -22 * rear * named)
-                .Neck(18 * head * duck, -40 * head * named, -10 * named)
-                .Head(8 + 12 * head * named - 24 * whip, -16 * named, -20 * named + 14 * whip - 26 * twist)
-                .EyesShut().Jaw(14 * chest + 10 * whip)
+                .Tilt((-6 - 6 * chest) * front * rear, -10 * rear * named, -14 * force * rear * side)
+                .Low(24 * four + 12 * chest, 22 * cower + 6 * chest).Spine(4 * front - 8 * chest, -22 * rear * named)
+                .Neck(18 * head * duck + 18 * chest, -40 * head * named, -10 * named)
+                .Head(8 + 12 * head * named - 24 * whip + 10 * chest, -16 * named - 4 * chest, -20 * named + 14 * whip - 26 * twist)
+                .EyesShut().Jaw(10 * whip).Shrug(14 * chest)
                 .Paws(24 * (1 - four) + 16 * chest, 26 * (1 - four) + 24 * chest, -10 * (1 - four) - 26 * chest)
                 .LeftFoot(12 * side, 18 * (1 - four), -16 * chest, 30 * (1 - four)).Tail(-6 + 10 * chest + 24 * shoved, 30 * named)
                 .Hips(0, 0, 12 * shoved).Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 20, 30, 40))
                 .Staggering(four > 0 && m.Cue.Side != 0 && !m.HasGait, k => k.RightPaw(-4, 18, 0, 36).RightFoot(-2, 12, 0, 24).LeftPaw(16, 0, 0)),
             p => p.Hips(-24 * side * force * rear, -10, -22 * front - 16 * chest)
-                .Tilt((-4 - 6 * chest) * front * rear, -6 * named, -10 * named).Low(16 * four + 18 * chest, 16 * cower + 4 * chest)
-                .Spine(4 - 12 * chest, -12 * named).Neck(20 * duck, -28 * named).Head(6 + 10 * named - 16 * whip, -6 * named, -14 * named - 14 * twist)
-                .EyesShut().Jaw(10 * chest + 6 * whip)
+                .Tilt((-4 - 4 * chest) * front * rear, -6 * named, -10 * named).Low(16 * four + 18 * chest, 16 * cower + 4 * chest)
+                .Spine(4 - 8 * chest, -12 * named).Neck(20 * duck + 18 * chest, -28 * named)
+                .Head(6 + 10 * named - 16 * whip + 8 * chest, -6 * named - 2 * chest, -14 * named - 14 * twist)
+                .EyesShut().Jaw(6 * whip).Shrug(10 * chest)
                 .LeftFoot(18 * side, 0, -4 - 26 * chest).RightFoot(-2, 16 * (1 - four), -6, 30 * (1 - four))
                 .Paws(30 * chest, 16 * chest, 0).Tail(-6 + 12 * shoved, 16 * named).Hips(0, 0, 8 * shoved)
                 .Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 0, 26)),

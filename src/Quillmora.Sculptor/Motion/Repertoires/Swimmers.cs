@@ -174,7 +174,9 @@ internal static class Swimmers
     /// driven straight back with the head snapped up and back, the back bowed back from the blow, the fins flung stiffly out and
     /// the tail trailing limp and low behind. Struck on a flank, it is shoved sideways through the water and rolled off the blow,
     /// the body bent round the struck flank in one kink with the head flung up and back, the fins flung out and the tail left
-    /// trailing. The eyes shut and the mouth opens in a cry. It hangs there a moment, then straightens and rights itself. A tail
+    /// trailing. Struck from below, the body is knocked up and bowed over the blow, head and tail sagging either side of it,
+    /// never pitched up on its tail, which reads as a leap for the surface. The eyes are squeezed shut and the jaws all but
+    /// clamped, for a mouth that opens reads as a bite or a roar. It hangs there a moment, then straightens and rights itself. A tail
     /// curled up over the back reads as a tail slap, a kink that travels along the body or swings from side to side as swimming,
     /// and a head and tail curled round together with the body left where it was as a turn.
     /// </summary>
@@ -183,11 +185,13 @@ internal static class Swimmers
         // A blow from in front still catches it a little off the line, so that it is rolled and bent, not only pushed back.
         var (side, tip) = (m.Cue.Side != 0 ? 1 : 0.3f, m.Cue.Climb);
         var front = m.Cue.Side != 0 ? 0 : 1;
-        Key Thrown(float share) => p => p.Hips(-64 * side * share, (14 * tip + 2) * share, -(24 + 46 * front) * share)
-            .Tumble((-10 * tip - 16 * front) * share, -12 * side * share, -34 * side * share)
-            .Spine(-10 * share, -30 * side * share)
-            .Neck(-26 * share, -10 * side * share).Head(4 * share).Jaw(6 * share)
-            .Tail(-12 * share, -20 * side * share).TailTip(-6 * share, -8 * side * share)
+        var below = MathF.Max(0, tip);
+        var (pitch, snap) = (front * (1 - below), 1 - 0.6f * below);
+        Key Thrown(float share) => p => p.Hips(-64 * side * share, (14 * tip + 2) * share, -(24 + 46 * front * snap) * share)
+            .Tumble((-10 * MathF.Min(0, tip) - 16 * pitch) * share, -12 * side * share, -34 * side * share)
+            .Spine((-10 + 22 * below) * share, -30 * side * share)
+            .Neck((-26 * snap + 6 * below) * share, -10 * side * share).Head((4 + 6 * below) * share).Jaw(2 * share)
+            .Tail((-12 - 16 * below) * share, -20 * side * share).TailTip(-6 * share, -8 * side * share)
             .Paws(48 * share, 40 * share, 30 * share).Feet(28 * share, 26 * share, 10 * share).EyesShut();
         return Gesture(Thrown(1), Thrown(0.8f), p => p.Hips(-8 * side, 0, -8 * front).Tumble(0, 0, -6 * side))(pose, m);
     }
