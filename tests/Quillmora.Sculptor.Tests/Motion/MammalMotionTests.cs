@@ -298,6 +298,79 @@ public class MammalMotionTests
         Assert.InRange(lifts.Max(), 0.04f, 1);
     }
 
+    // Struck in front, or where no side is named, a four-legged dinosaur's head is knocked back and up, square over its
+    // shoulders: a head lowered reads as grazing, and one turned or tipped over towards the onlooker as a look round.
+    [Theory]
+    [InlineData("parasaurolophusqx", "Hit")]
+    [InlineData("stegosaurus9q", "Hit Front")]
+    [InlineData("ankylosaurus9q", "Hit Front")]
+    public void ADinosaurHitInFrontThrowsItsHeadBackAndUpWithoutTurningIt(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var (height, head) = (figure.Joints[0].Position.Y, figure.Head!.Index);
+        var struck = frames.MaxBy(frame => frame[head].Pivot.Y)!;
+
+        Assert.InRange((struck[head].Pivot.Y - frames[0][head].Pivot.Y) / height, 0.1f, 2);
+        Assert.InRange((frames[0][head].Pivot.Z - struck[head].Pivot.Z) / height, 0.1f, 3);
+        Assert.All(frames, frame =>
+        {
+            Assert.InRange(Heading(frame[head].Turn) - Heading(frames[0][head].Turn), -12, 12);
+            Assert.InRange(Roll(frame[head].Turn) - Roll(frames[0][head].Turn), -12, 12);
+        });
+
+        static float Heading(Quaternion turn) =>
+            float.RadiansToDegrees(MathF.Atan2(Vector3.Transform(Vector3.UnitZ, turn).X, Vector3.Transform(Vector3.UnitZ, turn).Z));
+
+        static float Roll(Quaternion turn) => float.RadiansToDegrees(MathF.Asin(Vector3.Transform(Vector3.UnitX, turn).Y));
+    }
+
+    // A blow clenches the teeth and never throws the head up: a mouth jolted open under a muzzle flung skywards reads as a roar.
+    [Theory]
+    [InlineData("tyrannosaurusrexxk", "Get Hit A")]
+    [InlineData("velociraptor7x", "Hit 2")]
+    [InlineData("spinosauruskq", "Hit Chest")]
+    [InlineData("geckoleaftailedqv", "Hit Arms Back")]
+    [InlineData("tortoiseafricanspurredqv", "Get Hit")]
+    [InlineData("mosasaurus9q", "Hit Up")]
+    public void AHitKeepsTheJawNearlyShutAndTheChinDown(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var (head, jaw) = (figure.Head!.Index, figure.Jaw!.Index);
+
+        Assert.All(frames, frame =>
+        {
+            Assert.InRange(Angle(Gape(frame), Gape(frames[0])), 0, 6);
+            Assert.InRange(Muzzle(frame).Y - Muzzle(frames[0]).Y, -2, MathF.Sin(float.DegreesToRadians(15)));
+        });
+
+        // The jaw's line as the head sees it, which opens only as the mouth does.
+        Vector3 Gape((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame) =>
+            Vector3.Normalize(Vector3.Transform(frame[jaw].Tip - frame[jaw].Pivot, Quaternion.Inverse(frame[head].Turn)));
+
+        Vector3 Muzzle((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame) => Vector3.Transform(Vector3.UnitZ, frame[head].Turn);
+
+        static float Angle(Vector3 a, Vector3 b) => float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1, 1)));
+    }
+
+    // A swimmer struck in front is knocked back through the water with its tail left trailing behind: flukes curled up high over
+    // the back read as a slap of the tail.
+    [Theory]
+    [InlineData("orcafemale9q", "Hit Front")]
+    [InlineData("orcafemale9q", "Hit")]
+    public void ASwimmerHitInFrontIsKnockedBackWithItsTailTrailing(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var (hips, head, tip) = (figure.Joints[0].Index, figure.Head!.Index, figure.Tail[^1].Index);
+        var length = frames[0][head].Pivot.Z - frames[0][tip].Pivot.Z;
+        var rise = frames.Max(frame => frame[tip].Pivot.Y - frame[hips].Pivot.Y - (frames[0][tip].Pivot.Y - frames[0][hips].Pivot.Y));
+
+        Assert.InRange(rise / length, -1, 0.15f);
+        Assert.InRange(frames.Max(frame => frames[0][head].Pivot.Z - frame[head].Pivot.Z) / length, 0.1f, 1);
+    }
+
     // Looking at something, the head turns well away from where it faced, most of the way there already a sixth of the way in,
     // and holds on it from a quarter of the clip to its last sixth with no more than a small cock of the head, for a head still
     // drifting about reads as a look round.

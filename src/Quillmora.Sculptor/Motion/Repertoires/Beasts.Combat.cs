@@ -36,10 +36,9 @@ internal static partial class Beasts
     /// The blow drives the whole body away from it: sideways from a side, back from the front, and on from behind, with the hind
     /// end buckling. From a side the head is jerked away and ducked; from the front the forequarters are knocked back while the
     /// head is snapped in with the chin tucked down, never tossed up nor the forefeet lifted, which would read as looking up or
-    /// rearing to hiss. A blow that names no
-    /// side lands on the near flank, the one seen, unless it comes in mid-stride, and also drives it back. The eyes shut and the
-    /// mouth is clamped. Standing, it snatches up the near forefoot and plants the far one wide to catch the weight, and eases back
-    /// into its stance with no shake of the head, which would read as a bite.
+    /// rearing to hiss. A blow that names no side lands on the near flank, the one seen, unless it comes in mid-stride, and also
+    /// drives it back. The eyes are squeezed shut and the mouth clamped, for a mouth jolted open reads as a hiss or a roar. Standing, it snatches up the near forefoot and plants the far one wide to catch the weight,
+    /// and eases back into its stance with no shake of the head, which would read as a bite.
     /// </summary>
     public static Move Flinch => (pose, m) =>
         m.Cue.Side == 0 && !m.HasGait && !m.Cue.Says("front|head") ? Mirrored(Jerked)(pose, m) : Jerked(pose, m);
@@ -60,9 +59,10 @@ internal static partial class Beasts
         var shove = 30 * side * force * (sprawls == 1 && !m.HasGait ? 1.4f : give);
         var (front, rear) = m.Cue.Says("back|pelvis|behind") ? (-force, force) : (force, 0);
         var head = m.Cue.Says("head|front") ? 1.3f : 1;
-        // A low sprawling body standing still, struck from no side, has its head and forequarters jolted up and aside off the blow
-        // and bends away from it in one sharp curve, the near forefoot snatched up and stepped back: flinched down flat with its
-        // head by the ground, it reads as eating. Its head is twisted over, as is any head struck from no side on the ground.
+        // A low sprawling body standing still, struck from no side, has its forequarters jolted up off the blow and bends away from
+        // it in one sharp curve, the near forefoot snatched up and stepped back, the neck hunched and the head jolted back and aside
+        // with the chin kept level, for flung up it reads as a hiss: flinched down flat with its head by the ground, it reads as
+        // eating. Its head is twisted over, as is any head struck from no side on the ground.
         var flinches = sprawls == 1 && !m.HasGait ? 1 : 0;
         // On the move the recoil is thrown harder, or it is lost in the stride.
         var toss = (1 - side) * MathF.Max(0, front) * head * (1 - 0.75f * flinches) * (m.HasGait ? 1.6f : 1);
@@ -74,16 +74,16 @@ internal static partial class Beasts
         return Gesture(
             p => p.Hips(-shove, -3 - 6 * rear, -34 * front).Low(30 * rear, -rise)
                 .Tilt(-4 * toss, 12 * rear * side, -16 * lean * force).Spine(4 - 6 * flinches, -26 * side * front * bend)
-                .Neck(6 * toss - 18 * flinches, -40 * side * head * swing, -14 * side)
-                .Head((6 + 4 * side) * nod + 14 * toss - 6 * flinches, -12 * side, -10 * side - 30 * twist)
-                .EarsBack(70)
+                .Neck(6 * toss - 10 * flinches, -40 * side * head * swing, -14 * side)
+                .Head((6 + 4 * side) * nod + 14 * toss + 8 * flinches, -12 * side, -10 * side - 30 * twist)
+                .EarsBack(70).Shrug(10 * flinches)
                 .EyesShut().Tail(-4 * toss, 30 * side * tail)
                 .Staggering(!m.HasGait, k => sprawls == 1 ? k.RightPaw(10, 22, -10, 40).LeftPaw(38, 0, -10).LeftFoot(34, 0, -4)
                     : fours ? k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2) : k.Paws(24, 18, -26)),
             p => p.Hips(-1.1f * shove, -4 - 4 * rear, -36 * front).Low(20 * rear, -0.5f * rise)
                 .Tilt(-8 * toss, 6 * rear * side, -8 * lean * force).Spine(2 - 3 * flinches, -10 * side * front * bend)
-                .Neck(2 * nod + 4 * toss - 8 * flinches, -22 * side * swing, -8 * side)
-                .Head(6 * nod + 8 * toss - 3 * flinches, -6 * side, -8 * side - 12 * twist).EarsBack(60).EyesShut()
+                .Neck(2 * nod + 4 * toss - 4 * flinches, -22 * side * swing, -8 * side)
+                .Head(6 * nod + 8 * toss + 4 * flinches, -6 * side, -8 * side - 12 * twist).EarsBack(60).EyesShut()
                 .Tail(-2 * toss, 14 * side * tail * (1 + flinches))
                 .Staggering(!m.HasGait, k => (sprawls == 1 ? k.RightPaw(14, 0, -10).LeftPaw(38, 0, -10).LeftFoot(34, 0, -4)
                     : fours ? k.LeftPaw(20 * side, 0, 2).RightPaw(2, 0, -4) : k.Paws(14, 10, -14))

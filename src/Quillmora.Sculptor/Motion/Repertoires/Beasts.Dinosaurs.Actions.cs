@@ -475,51 +475,60 @@ internal static partial class Beasts
         var twist = m.Cue.Side != 0 ? 0 : 1;
         var head = m.Cue.Says("head|front|face") ? 1.3f : 1;
 
-        // On four legs it cowers, and only a blow from in front drives its shoulders down too. A blow from the side ducks the head
-        // away from it; one from in front or behind jerks the neck up with the chin tucked in, for a muzzle tipped up and the mouth
-        // let open would read as a roar, and one ducked without a side to duck from reads as sniffing the ground.
-        var cower = front > 0 ? four : 0;
-        var duck = m.Cue.Side != 0 ? 1 : -0.9f;
+        // On four legs it cowers, and only a blow from in front drives its shoulders far down too. Every blow jerks the neck up:
+        // one from the side whips the head up and away from it, one from in front or behind with the chin tucked in, for a muzzle
+        // tipped up with the mouth wide would read as a roar, and a head ducked or shoulders sunk low as sniffing or grazing.
+        var cower = front > 0 ? (m.Cue.Side != 0 ? 0.3f : 1) * four : 0;
+        var (duck, whip) = m.Cue.Side != 0 ? (-1.4f, 1) : (-0.9f, 0);
 
-        // Struck in front on two legs, it is knocked back: the knees give a little, the chest and head are thrown up and back from
-        // the blow, the arms fly out and back, never forward, which with a deep crouch reads as a strike, and a foot steps back
-        // under it to catch the weight. It never doubles over with the head dropped, which
-        // reads as a bite, nor stands up tall, which would read as rearing to stand alert.
+        // Struck in front on two legs, it is knocked back: the knees give a little, the chest is rocked back from the blow, the
+        // arms fly out and back, never forward, which with a deep crouch reads as a strike, and a foot steps back under it to catch
+        // the weight. The neck is hunched down into the shoulders and the head jolted back and turned off the line of the blow,
+        // the chin kept no higher than level, the eyes squeezed shut and the teeth clenched: a head flung up with the mouth open
+        // reads as a roar. It never doubles over with the head dropped, which reads as a bite, nor stands up tall, which would
+        // read as rearing to stand alert.
         var chest = m.Cue.Side == 0 && front > 0 ? 1 - four : 0;
         // From behind, four legs are shoved on over the forefeet: the tail is flung up and a forefoot stumbles out ahead.
         var shoved = front < 0 ? four : 0;
         // Struck in the face on four legs, it is knocked back and up away from the blow: the forehand is thrown up and back and
         // the weight on to the hind legs, which sink under it, the forefeet skid back after the shoulders, the near one snatched up
-        // and set down again behind, the head jerked back with the chin tucked and the eyes shut, only tipped over off the near
-        // side, and the tail clamped and swung out the other way. A head turned aside reads as a look round, one flung up as a
-        // roar, and one that sinks as the shoulders cower as grazing. A dragon's long body whips round after the blow instead.
+        // and set down again behind, a hind foot stepping back to catch the weight, and the tail pressed down behind. The neck is
+        // snapped up and back square over the shoulders, the head jerked back with the eyes shut and the mouth flung open in a
+        // cry. A head tipped over or turned aside, even a little, reads as a look round at the viewer, one that sinks as the
+        // shoulders cower as grazing, and a tail swung aside as a tail attack. A dragon's long body whips round after the blow
+        // instead.
         if (four > 0 && m.Cue.Side == 0 && front > 0 && m.Figure.Plan != BodyPlan.Dragon)
         {
+            // A squat armoured body rocked back as far would sit up and read as rearing.
+            var rock = IsSquat(m) ? 0.5f : 1;
             return Blow(Gesture(
-                p => p.Hips(4 * force, 2, -44 * force).Tilt(-14 * force, 2, 10 * force).Low(20, 0).Spine(-4, 4)
-                    .Neck(-14 * head, 6, 12 * head).Head(34, 2, 22).ShutJaw().EyesShut().Tail(-10, -26)
-                    .Staggering(!m.HasGait, k => k.LeftPaw(-2, 14, -30, 30).RightPaw(4, 0, -22)),
-                p => p.Hips(4 * force, 0, -38 * force).Tilt(-10 * force, 2, 8 * force).Low(16, 0).Spine(-2, 2)
-                    .Neck(-10 * head, 4, 8 * head).Head(28, 2, 16).ShutJaw().EyesShut().Tail(-8, -16)
-                    .Staggering(!m.HasGait, k => k.LeftPaw(-2, 0, -32).RightPaw(4, 0, -24)),
-                p => p.Hips(4, -2, -12).Tilt(-3).Neck(-2, 2).Head(6).Staggering(!m.HasGait, k => k.LeftPaw(0, 0, -10).RightPaw(0, 0, -8))))
+                p => p.Hips(-6, 12, -60 * force).Tilt(-20 * force * rock, 0, 6).Low(18 * rock, 0).Spine(-6)
+                    .Neck(-28 * head).Head(24 * head).Jaw(12).EyesShut().EarsBack(60).Tail(-16)
+                    .Staggering(!m.HasGait, k => k.LeftPaw(-2, 16, -34, 30).RightPaw(4, 0, -24).RightFoot(2, 12, -26, 24)),
+                p => p.Hips(-4, 10, -50 * force).Tilt(-14 * force * rock, 0, 4).Low(14 * rock, 0).Spine(-4)
+                    .Neck(-20 * head).Head(20 * head).Jaw(8).EyesShut().EarsBack(50).Tail(-12)
+                    .Staggering(!m.HasGait, k => k.LeftPaw(-2, 0, -36).RightPaw(4, 0, -26).RightFoot(2, 0, -28)),
+                p => p.Hips(0, 0, -14).Tilt(-3).Neck(-4).Head(2).Jaw(4)
+                    .Staggering(!m.HasGait, k => k.LeftPaw(0, 0, -10).RightPaw(0, 0, -8).RightFoot(0, 0, -8))))
                 (pose, m);
         }
 
         return Blow(Gesture(
             p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -6, -26 * front - 10 * chest)
-                .Tilt((-6 - 10 * chest) * front * rear, -10 * rear * named, -14 * force * rear * side)
-                .Low(24 * four + 12 * chest, 22 * cower + 6 * chest).Spine(4 * front - 14 * chest, -22 * rear * named)
-                .Neck(18 * head * duck, -40 * head * named, -10 * named)
-                .Head(8 + 12 * head * named, -16 * named, -20 * named - 26 * twist)
-                .EyesShut()
+                .Tilt((-6 - 6 * chest) * front * rear, -10 * rear * named, -14 * force * rear * side)
+                .Low(24 * four + 12 * chest, 22 * cower + 6 * chest).Spine(4 * front - 8 * chest, -22 * rear * named)
+                .Neck(18 * head * duck + 18 * chest, -40 * head * named, -10 * named)
+                .Head(8 + 12 * head * named - 24 * whip + 10 * chest, -16 * named - 4 * chest, -20 * named + 14 * whip - 26 * twist)
+                .EyesShut().Jaw(10 * whip).Shrug(14 * chest)
                 .Paws(24 * (1 - four) + 16 * chest, 26 * (1 - four) + 24 * chest, -10 * (1 - four) - 26 * chest)
                 .LeftFoot(12 * side, 18 * (1 - four), -16 * chest, 30 * (1 - four)).Tail(-6 + 10 * chest + 24 * shoved, 30 * named)
-                .Hips(0, 0, 12 * shoved).Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 20, 30, 40)),
+                .Hips(0, 0, 12 * shoved).Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 20, 30, 40))
+                .Staggering(four > 0 && m.Cue.Side != 0 && !m.HasGait, k => k.RightPaw(-4, 18, 0, 36).RightFoot(-2, 12, 0, 24).LeftPaw(16, 0, 0)),
             p => p.Hips(-24 * side * force * rear, -10, -22 * front - 16 * chest)
-                .Tilt((-4 - 6 * chest) * front * rear, -6 * named, -10 * named).Low(16 * four + 18 * chest, 16 * cower + 4 * chest)
-                .Spine(4 - 12 * chest, -12 * named).Neck(20 * duck, -28 * named).Head(6 + 10 * named, -6 * named, -14 * named - 14 * twist)
-                .EyesShut()
+                .Tilt((-4 - 4 * chest) * front * rear, -6 * named, -10 * named).Low(16 * four + 18 * chest, 16 * cower + 4 * chest)
+                .Spine(4 - 8 * chest, -12 * named).Neck(20 * duck + 18 * chest, -28 * named)
+                .Head(6 + 10 * named - 16 * whip + 8 * chest, -6 * named - 2 * chest, -14 * named - 14 * twist)
+                .EyesShut().Jaw(6 * whip).Shrug(10 * chest)
                 .LeftFoot(18 * side, 0, -4 - 26 * chest).RightFoot(-2, 16 * (1 - four), -6, 30 * (1 - four))
                 .Paws(30 * chest, 16 * chest, 0).Tail(-6 + 12 * shoved, 16 * named).Hips(0, 0, 8 * shoved)
                 .Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 0, 26)),

@@ -215,9 +215,11 @@ internal static partial class Beasts
 
     /// <summary>
     /// On legs, the whole shell is jolted back from the blow and tipped up at the front, away from it, and in the same instant the
-    /// head and all four legs jerk in under it, so that it drops on its plastron with the rim tipped up. At once the legs push the
-    /// shell back up and the head comes out again, a little way and a little aside, for a head drawn in slowly and left in reads
-    /// as hiding, and one shot out past where it stood, or put out low, as a snap at the foe or grazing. Crouched, it keeps its
+    /// legs jerk in under it, so that it drops on its plastron with the rim tipped up, while the head ducks partly into the shell,
+    /// jolted back and a little aside with the chin level, the eyes squeezed shut and the mouth clamped, for a head thrown up
+    /// with the mouth open reads as a roar. At once the legs push the shell back up and the head comes
+    /// out again, a little way and a little aside, for a head drawn right in and left there reads as hiding, and one shot out past
+    /// where it stood, or put out low, as a snap at the foe or grazing. Crouched, it keeps its
     /// head in while the shell rocks back down, for the crouch already carries it low and forward, and out at once it snaps.
     /// </summary>
     private static Pose LegJolt(Pose pose, Moment m)
@@ -236,11 +238,12 @@ internal static partial class Beasts
         return Blow(Gesture(
             p => p.Travel(-40 * side * heave, -40 * front * heave).Hips(-12 * side, 26 + 8 * low + 8 * rock, -12 * front)
                 .Tilt(-tip * front * (1 + 0.4f * rock), 10 * side, -20 * side - 18 * rock)
-                .Withdraw(110).NeckLevel(100).ShutJaw().EyesShut().Paws(-14, 6, -12, 40)
+                .Withdraw(80 + 30 * crouched).NeckLevel(100).Look(4, -14 * (1 - crouched)).ShutJaw().EyesShut()
+                .Paws(-14, 6, -12, 40)
                 .Tail(-10, 60 - 100 * side),
             p => p.Travel(-38 * side * heave, -38 * front * heave).Hips(-10 * side, 10 + 4 * low, -10 * front)
-                .Tilt(-0.5f * tip * front, 6 * side, -10 * side - 10 * rock).Withdraw(40 + 45 * crouched).NeckLevel(60 * crouched)
-                .Look(-12 * (1 - crouched)).ShutJaw().EyesShut().Paws(-10, 2, -8, 24),
+                .Tilt(-0.5f * tip * front, 6 * side, -10 * side - 10 * rock).Withdraw(20 + 65 * crouched).NeckLevel(60 * crouched)
+                .Look(2, -8 * (1 - crouched)).ShutJaw().EyesShut().Paws(-10, 2, -8, 24),
             p => p.Hips(-10 * side, 2, -10 * front).Tilt(-0.2f * tip * front).Withdraw(20 + 40 * crouched).Look(-4, 12).ShutJaw()))(pose, m);
     }
 

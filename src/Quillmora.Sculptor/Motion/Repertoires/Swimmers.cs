@@ -89,7 +89,7 @@ internal static class Swimmers
             { "twist", 1.6f, Both(Bite, (p, m) => p.Tumble(0, 0, 110 * m.Pulse())) },
             { "roll|spin", 2, (p, m) => p.Tumble(0, 0, 360 * Ease.Step(0, 1, m.Time)) },
             { "dodge", 1.2f, Dodge },
-            { "hit", 0.9f, (p, m) => m.Cue.Side == 0 ? Mirrored(Blow(Buffeted))(p, m) : Blow(Buffeted)(p, m) },
+            { "hit", 0.9f, Blow(Buffeted) },
             { "attack|bite", 1.2f, Bite },
             { "growl|roar|threat", 2.2f, Beasts.Roar },
             { "eat|chew", 2, Tear },
@@ -170,22 +170,30 @@ internal static class Swimmers
     }
 
     /// <summary>
-    /// The water gives under the blow: the body is driven back and away from it and jack-knifes in one sharp kink round the struck
-    /// flank, the head jerked back and up and the tail curled round and up after it, so that the kink shows from the side as well
-    /// as from above, rolled a little off the blow, with the fins flung stiffly out, and the tail stops beating. It hangs there a
-    /// moment, then straightens and rights itself: a kink that travels along the body, or one that swings from side to side,
-    /// reads as swimming. The eyes shut and the jaws are clamped, for a mouth that opens reads as a bite. A blow that names no
-    /// side lands on the near flank, the one seen.
+    /// The water gives under the blow and it is knocked bodily away from it. Struck in front, or where no side is named, it is
+    /// driven straight back with the head snapped up and back, the back bowed back from the blow, the fins flung stiffly out and
+    /// the tail trailing limp and low behind. Struck on a flank, it is shoved sideways through the water and rolled off the blow,
+    /// the body bent round the struck flank in one kink with the head flung up and back, the fins flung out and the tail left
+    /// trailing. Struck from below, the body is knocked up and bowed over the blow, head and tail sagging either side of it,
+    /// never pitched up on its tail, which reads as a leap for the surface. The eyes are squeezed shut and the jaws all but
+    /// clamped, for a mouth that opens reads as a bite or a roar. It hangs there a moment, then straightens and rights itself. A tail
+    /// curled up over the back reads as a tail slap, a kink that travels along the body or swings from side to side as swimming,
+    /// and a head and tail curled round together with the body left where it was as a turn.
     /// </summary>
     private static Pose Buffeted(Pose pose, Moment m)
     {
-        var (side, tip) = (m.Cue.Side != 0 ? 1 : 0.8f, m.Cue.Climb);
-        Key Folded(float share) => p => p.Hips(-34 * side * share, (14 * tip + 10) * share, -30 * share)
-            .Tumble(-10 * tip * share, -18 * side * share, -30 * side * share).Spine(-18 * share, -48 * side * share)
-            .Neck(-20 * share, -26 * side * share).Head(6 * share)
-            .Tail(34 * share, -58 * side * share).TailTip(24 * share, -34 * side * share)
-            .Paws(44 * share, 36 * share, 30 * share).Feet(26 * share, 26 * share, 10 * share).ShutJaw().EyesShut();
-        return Gesture(Folded(1), Folded(0.8f), p => p.Hips(-6 * side, 0, -4).Tumble(0, 0, -6 * side))(pose, m);
+        // A blow from in front still catches it a little off the line, so that it is rolled and bent, not only pushed back.
+        var (side, tip) = (m.Cue.Side != 0 ? 1 : 0.3f, m.Cue.Climb);
+        var front = m.Cue.Side != 0 ? 0 : 1;
+        var below = MathF.Max(0, tip);
+        var (pitch, snap) = (front * (1 - below), 1 - 0.6f * below);
+        Key Thrown(float share) => p => p.Hips(-64 * side * share, (14 * tip + 2) * share, -(24 + 46 * front * snap) * share)
+            .Tumble((-10 * MathF.Min(0, tip) - 16 * pitch) * share, -12 * side * share, -34 * side * share)
+            .Spine((-10 + 22 * below) * share, -30 * side * share)
+            .Neck((-26 * snap + 6 * below) * share, -10 * side * share).Head((4 + 6 * below) * share).Jaw(2 * share)
+            .Tail((-12 - 16 * below) * share, -20 * side * share).TailTip(-6 * share, -8 * side * share)
+            .Paws(48 * share, 40 * share, 30 * share).Feet(28 * share, 26 * share, 10 * share).EyesShut();
+        return Gesture(Thrown(1), Thrown(0.8f), p => p.Hips(-8 * side, 0, -8 * front).Tumble(0, 0, -6 * side))(pose, m);
     }
 
     /// <summary>
