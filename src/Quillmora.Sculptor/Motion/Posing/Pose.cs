@@ -85,7 +85,10 @@ internal sealed partial class Pose
 
     public Pose EarsBack(float degrees) => Add(Channel.Face, 0, 0, degrees);
 
-    public Pose EyesShut() => Add(Channel.Eyelids, 100, 0, 0);
+    public Pose EyesShut() => Lidded(100);
+
+    /// <summary>Lowers the lids by a share of the way shut, in percent.</summary>
+    public Pose Lidded(float share) => Add(Channel.Eyelids, share, 0, 0);
 
     public Pose Wave(Channel direction, float degrees, float phase) =>
         Add(direction, degrees * MathF.Cos(phase * MathF.Tau), degrees * MathF.Sin(phase * MathF.Tau), 0);

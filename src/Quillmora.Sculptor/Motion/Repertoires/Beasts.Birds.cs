@@ -99,7 +99,7 @@ internal static partial class Beasts
     /// it reads as settling down to brood.
     /// </summary>
     private static Pose SinkOnBreast(Pose pose, Moment m) => Once(
-        p => Heavy(p.Tilt(-6, 0, 10).Hips(6, -2).Neck(-10, 16, 10).Head(-8, 10, 24).Wings(-40, 0, 50), 50),
+        p => p.Tilt(-6, 0, 10).Hips(6, -2).Neck(-10, 16, 10).Head(-8, 10, 24).Wings(-40, 0, 50).Lidded(50),
         p => p.Tilt(8, 0, -10).Low(30, 30).Hips(-8, -4).LeftFoot(10, 0, 6).Neck(18, -14, -10).Head(14, -8, -10).Wings(-20, 8, 30)
             .WingTips(-10).EyesShut(),
         p => p.Low(50, 50).Tilt(4, 0, 40).Neck(16, 16, 16).Head(10, 8, 16).Feet(6, 0, 8).Wings(10, 20, 30).Jaw(10).EyesShut(),

@@ -133,8 +133,7 @@ internal static partial class Beasts
                 p.Hips(18 * sway, -10, 10 * round).Tilt(6 * round, 0, 14 * sway).Low(10, 16).NeckLevel(30).Neck(16 + 12 * droop)
                     .Look(10, 24 * sway, 26 * sway).Head(10 + 8 * droop, 0, 8 * round).Jaw(5)
                     .RightFoot(24 * step, lift, 0, lift).Tail(-10, 24 * sway);
-                p[Channel.Eyelids].X += 55;
-                p = Dizzy(p, m.Time, 1, 12);
+                p = Dizzy(p.Lidded(55), m.Time, 1, 12);
                 return Quadruped(m) ? p.RightPaw(24 * step, lift, 0, lift) : p;
             }
         },

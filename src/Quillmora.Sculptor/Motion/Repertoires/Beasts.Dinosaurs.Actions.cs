@@ -596,11 +596,7 @@ internal static partial class Beasts
         static Pose Swooned(Pose p) => OnSide(p).Tumble(0, 0, 4).Spine(4).Neck(16).Head(6, 0, 10).Jaw(4)
             .RightFoot(-9, 4, -20, 20, -14).LeftFoot(8, 2, 26, 10, 10).RightPaw(-12, 30, 20).Tail(20).TailTip(10).Rise(3);
 
-        static Pose Drowsy(Pose p)
-        {
-            p[Channel.Eyelids].X += 60;
-            return p;
-        }
+        static Pose Drowsy(Pose p) => p.Lidded(60);
     }
 
     /// <summary>
@@ -617,9 +613,10 @@ internal static partial class Beasts
     /// eyes shut, as a collapse would drop it first.
     /// </summary>
     private static Pose BeddingDown(Pose pose, Moment m) => Once(
-        p => Heavy(p.Low(Quadruped(m) ? 50 : 56, Quadruped(m) ? 40 : 44).Feet(11, 0, 24, 0, 10).Tilt(-6).Neck(-12).Head(4).Look(0, 18).Tail(-8), 30),
-        p => Heavy(Couched(p, m).Neck(-18, -26).Head(6, -10), 55),
-        p => Heavy(Couched(p, m).Neck(-8, -36).Head(10, -16), 80),
+        p => p.Low(Quadruped(m) ? 50 : 56, Quadruped(m) ? 40 : 44).Feet(11, 0, 24, 0, 10).Tilt(-6).Neck(-12).Head(4).Look(0, 18).Tail(-8)
+            .Lidded(30),
+        p => Couched(p, m).Neck(-18, -26).Head(6, -10).Lidded(55),
+        p => Couched(p, m).Neck(-8, -36).Head(10, -16).Lidded(80),
         p => Slumber(p, m).EyesShut(),
         p => Curled(p, m))(pose, m);
 
@@ -629,12 +626,6 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Curled(Pose p, Moment m) => (Quadruped(m) ? Slumber(p, m) : Slumber(p, m).LeftPaw(16, 0, -24))
         .Spine(0, -12).Neck(0, -30).Head(0, -30).Tail(0, -40).TailTip(0, -50).EyesShut();
-
-    private static Pose Heavy(Pose p, float lidded)
-    {
-        p[Channel.Eyelids].X += lidded;
-        return p;
-    }
 
     /// <summary>The head laid down beside the forefeet, which a heavy head lets fall less far.</summary>
     private static Pose Lolling(Pose p, Moment m) => IsSauropod(m) ? p.NeckLevel(100).NeckDown(50).Neck(8, 34)

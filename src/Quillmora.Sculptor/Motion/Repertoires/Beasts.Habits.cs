@@ -135,8 +135,7 @@ internal static partial class Beasts
         var vigour = Vigour(m);
         var swing = Swing(m.Sway(3, 0.25f)) * vigour;
         var (raised, body, turn) = m.Is(Style.Counterpoised) ? (1f, 0.25f, 0.35f) : (0f, 1f, 1f);
-        p[Channel.Eyelids].X += 90 * vigour;
-        return p.NeckLevel(30 * (1 - raised) * vigour).NeckUp(12 * raised * vigour).Tilt(0, 0, 6 * body * swing)
+        return p.Lidded(90 * vigour).NeckLevel(30 * (1 - raised) * vigour).NeckUp(12 * raised * vigour).Tilt(0, 0, 6 * body * swing)
             .Spine(0, -6 * body * swing, 14 * body * swing).Neck(-4 * vigour, 14 * turn * swing, 26 * body * swing)
             .Head((4 - 16 * raised) * vigour, 18 * turn * swing, (52 - 16 * raised) * Swing(m.Sway(3, 0.3f)) * vigour)
             .Jaw(6 * (1 - raised) * vigour).EarsBack(40 * vigour).Tail(0, -18 * body * swing);

@@ -260,8 +260,7 @@ internal static partial class Mammals
         p.Feet(12, 0, 0).Paws(14, 0, 4).Hips(18 * sway, -6 - 6 * sag, 0).Tilt(0, 0, 16 * sway).Curve(-12 * sway)
             .Low(6 + 14 * sag, 6 + 12 * sag).NeckLevel(20).Neck(-6, 14 * sway, 10 * sway).Head(10 + 6 * sag, 10 * sway, 30 * sway)
             .Jaw(4).EarsBack(30).Tail(-20, 12 * sway);
-        p[Channel.Eyelids].X += 55;
-        return Dizzy(p, m.Time, 1, 14);
+        return Dizzy(p.Lidded(55), m.Time, 1, 14);
     }
 
     private static Pose Righted(Pose p) => Sphinx(p).Tumble(0, 0, 360);

@@ -423,11 +423,7 @@ internal static partial class People
     private static Pose Fuming(Pose p) => Glaring(p).Hips(0, -4, 4).Tilt(4).Spine(-8).Neck(24).Head(-30).Shrug(10).Jaw(12);
 
     /// <summary>The eyes narrowed to a glare under lowered lids.</summary>
-    private static Pose Glaring(Pose p)
-    {
-        p[Channel.Eyelids].X += 40;
-        return p;
-    }
+    private static Pose Glaring(Pose p) => p.Lidded(40);
 
     private static Pose Dismissing(Pose p) =>
         p.Spine(-6, 22).Shrug(14).RightHand(72, -2, 34, -20, 10, -60).Fingers(4, 14).Look(-24, 60, -10).EyesShut();
