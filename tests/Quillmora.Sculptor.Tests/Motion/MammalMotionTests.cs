@@ -298,6 +298,30 @@ public class MammalMotionTests
         Assert.InRange(lifts.Max(), 0.04f, 1);
     }
 
+    // Struck in front, or where no side is named, a four-legged mammal jolts up and back off the blow, its forehand thrown up over
+    // its haunches and its head jerked back square over the shoulders: forefeet left planted ahead of a chest that sinks read as a
+    // bow to play or a stretch, and a head turned aside as a turn.
+    [Theory]
+    [InlineData("catmalezk", "Get Hit Front")]
+    [InlineData("catmalezk", "Get Hit")]
+    [InlineData("dogtatrasheepdog9q", "Hit Front")]
+    [InlineData("doggreatdane9q", "Hit Front")]
+    public void AMammalHitInFrontThrowsItsForehandUpAndItsHeadBack(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var (hips, chest, head) = (figure.Joints[0].Index, figure.Spine[^1].Index, figure.Head!.Index);
+        var height = figure.Joints[0].Position.Y;
+        var lifts = Array.ConvertAll(frames, frame =>
+            frame[chest].Pivot.Y - frame[hips].Pivot.Y - (frames[0][chest].Pivot.Y - frames[0][hips].Pivot.Y));
+        var struck = frames[Array.IndexOf(lifts, lifts.Max())];
+
+        Assert.InRange(lifts.Max() / height, 0.05f, 2);
+        Assert.InRange((struck[head].Pivot.Y - frames[0][head].Pivot.Y) / height, -0.02f, 2);
+        Assert.InRange((frames[0][head].Pivot.Z - struck[head].Pivot.Z) / height, 0.05f, 3);
+        Assert.All(frames, frame => Assert.InRange(MathF.Abs(frame[head].Pivot.X - frames[0][head].Pivot.X) / height, 0, 0.05f));
+    }
+
     // Struck in front, or where no side is named, a four-legged dinosaur's head is knocked back and up, square over its
     // shoulders: a head lowered reads as grazing, and one turned or tipped over towards the onlooker as a look round.
     [Theory]

@@ -145,8 +145,9 @@ internal static partial class Mammals
 
         if (side != 0 && !m.Cue.Says("chest"))
         {
-            // The whole body takes the blow: it is knocked bodily aside, away from it, and down, crouching on bent legs with the
-            // back hunched up and the loin and hindquarters tucked under, leaning over away from the blow. The hind feet stay
+            // The whole body takes the blow: it is knocked bodily aside, away from it, sinking only a little on bent legs, for a
+            // deep crouch reads as gathering to lunge or pounce, with the back hunched up and the loin and hindquarters tucked
+            // under, leaning over away from the blow. The hind feet stay
             // planted and brace out, the far one wide, for a hind foot lifted reads as a shake; the forefeet go with the
             // shoulders, whose places they were under, the far one stepping out wide to catch the weight and the near one
             // snatched up folded beside the chest, and neither reaches ahead, for forefeet left planted ahead of a body drawn
@@ -164,7 +165,7 @@ internal static partial class Mammals
             var carriedLow = m.Figure.CarriesHeadLow || m.Is(Style.Lumbering) ? 1 : 0;
             Pose Crouched(Pose p, float share, float ears) => Winced(p.PawsUnder()
                 .Hips(-58 * share * force, -14 * share * force, -6 * share)
-                .Tilt(-4 * share, 0, lean * share).Low(28 * share * room, 30 * share * room)
+                .Tilt(-4 * share, 0, lean * share).Low(12 * share * room, 12 * share * room)
                 .Arch(30 * share * force).Spine(8 * share * force).Curve(6 * share).Shrug(12 * share)
                 .LeftPaw(60 * share * force, 0, 0).LeftFoot(44 * share * force, 0, 0)
                 .Neck((-38 + 20 * whip - 10 * carriedLow) * share, -8 * share, 2 * share)
@@ -176,49 +177,70 @@ internal static partial class Mammals
                 (pose, m);
         }
 
-        // A blow in front, one that names no place, or one to one side of the chest shoves the whole body back and away from it
-        // over forefeet that stay planted and are left braced out ahead, cowering low with the rump tucked as low as the chest,
-        // for a chest dropped under a rump left high reads as a bow to play or a stretch. The forehand is never lifted, for thrown
-        // up with a forefoot off the ground it reads as a rear, a swipe or a turn on the spot, and no forefoot leaves the ground,
-        // for one lifted after another reads as the stride of a run. The back hunches round the blow and the head ducks in, the
-        // neck drawn back and the chin tucked to the chest, tipped over away from it at about its standing height: never lowered,
-        // where it would graze or sniff the ground, nor up, where it would sniff the air or look about. The eyes are screwed shut,
-        // the ears pinned and the tail clamped. The far hind foot staggers back and out to catch the weight, and it holds there a
-        // beat, hunched, before it gathers itself into its stance. A blow named in front throws it least aside, and one to one
-        // side of the chest the most, tipping the body over away from it and leaving the near forefoot to stumble across under it;
-        // that one is shoved back only a little, and its forefeet go with the shoulders, the far one out wide, for forefeet left
-        // planted ahead of a body driven back and aside read as a lunge. A long neck is drawn back further, or it would hardly
-        // show at the head, and so is a heavy one carried low, to hold the head up over the lowered shoulders; a hoofed head only
-        // tucks its chin and is twisted over away from the blow instead, for driven down with its horns or antlers ahead it reads
-        // as a butt. A long low body sinks less, having little room under it.
-        var aside = side != 0 ? 1 : m.Cue.Says("front") ? 0.25f : 0.6f;
-        var back = side != 0 ? 0.3f : 1;
-        var sidelong = side != 0 && !m.Is(Style.Hunched);
+        if (side == 0)
+        {
+            // A blow in front, or one that names no place, jolts the whole body up and back off it at once: the forehand is thrown
+            // up and back on to the haunches, which sink under it, both forefeet are jerked off the ground together and set down
+            // again a step back under the shoulders, and a hind foot steps back to catch the weight. The back hunches, the head is
+            // jerked back square over the shoulders with the chin tucked in, the eyes screwed shut, the ears pinned and the mouth
+            // shut, and the tail is clamped down. Forefeet left planted out ahead of a chest that sinks read as a bow to play or a
+            // stretch, and reaching forward low as a lunge or a pounce; a head tipped or turned aside, even a little, reads as a turn
+            // or a look, and an open mouth on a raised head as a call. A long or heavy body rocks back less, for thrown as far it
+            // would rear, and a long low one has little room to sink. It staggers a beat and gathers itself back into its stance.
+            // Walking, the feet keep to the stride, so the body is thrown the harder to break it.
+            var rock = (IsLowSlung(m) ? 0.5f : m.Is(Style.Heavy) || m.Is(Style.Lumbering) ? 0.7f : 1) * (m.HasGait ? 1.6f : 1);
+            var lift = m.Is(Style.Heavy) ? 0.6f : 1;
+            var neck = IsLongNecked(m) ? 0.6f : 1;
+            return Gesture(
+                p => Winced(p.Hips(0, 6 * force * rock, -30 * force).Tilt(-18 * force * rock).Low(22 * rock * force, 0).Arch(18 * force)
+                    .Shrug(8).Neck(-26 * neck * force).Head(30 * force)
+                    .Staggering(!m.HasGait, k => k.LeftPaw(0, 16 * lift, -26 * force, 40).RightPaw(0, 14 * lift, -20 * force, 36)
+                        .RightFoot(0, 10, -18 * force, 20)), 90).ShutJaw().Tail(-34),
+                p => Winced(p.Hips(0, 2 * force * rock, -26 * force).Tilt(-10 * force * rock).Low(18 * rock * force, 0).Arch(14 * force)
+                    .Shrug(6).Neck(-18 * neck * force).Head(24 * force)
+                    .Staggering(!m.HasGait, k => k.LeftPaw(0, 0, -24 * force).RightPaw(0, 0, -20 * force).RightFoot(0, 0, -20 * force)),
+                    85).ShutJaw().Tail(-28),
+                p => Winced(p.Hips(0, 0, -10).Tilt(-3 * rock).Low(6 * rock, 0).Arch(6).Neck(-6 * neck).Head(8)
+                    .Staggering(!m.HasGait, k => k.LeftPaw(0, 0, -8).RightPaw(0, 0, -6).RightFoot(0, 0, -8)), 50).ShutJaw().Tail(-14))
+                (pose, m);
+        }
+
+        // A blow to one side of the chest tips the body over away from it and shoves it back a little, hunched: its forefeet go
+        // with the shoulders, the far one out wide, and the near one stumbles across under it, for forefeet left planted ahead of
+        // a body driven back and aside read as a lunge. The back hunches round the blow and the head ducks in, the neck drawn
+        // back and the chin tucked, tipped over away from it at about its standing height: never lowered, where it would graze or
+        // sniff the ground, nor up, where it would sniff the air or look about. The eyes are screwed shut, the ears pinned and the
+        // tail clamped. The far hind foot staggers back and out to catch the weight, and it holds there a beat, hunched, before it
+        // gathers itself into its stance. A long neck is drawn back further, or it would hardly show at the head, and so is a
+        // heavy one carried low, to hold the head up over the lowered shoulders; a hoofed head only tucks its chin and is twisted
+        // over away from the blow instead, for driven down with its horns or antlers ahead it reads as a butt. A long low body
+        // sinks less, having little room under it.
+        var sidelong = !m.Is(Style.Hunched);
         Pose Shoved(Pose p, float wide) => sidelong ? p.PawsUnder().LeftPaw(wide, 0, 0) : p;
         var low = m.Figure.CarriesHeadLow || m.Is(Style.Lumbering) ? 1 : 0;
         var hoofed = m.Is(Style.Hoofed) ? 1 : 0;
         var sink = IsLowSlung(m) ? 0.4f : 1;
         var nod = 1 - 0.6f * hoofed;
         var draw = (14 + 7 * whip + 10 * low * (1 - hoofed)) * nod;
-        var twist = aside + 0.6f * hoofed;
-        var flinch = Gesture(
-            p => Winced(Shoved(p, 18 * force).Hips(-40 * aside * force, -8 * force, -44 * back * force)
-                .Tilt(2 * sink * force, 0, (-16 * aside - 10 * side) * force)
-                .Low(18 * sink * force, (16 - 8 * low - 6 * hoofed) * sink * force).Shrug(10).Arch(20 * force).Curve(10 * aside)
-                .LeftFoot(16 * aside, 12, -22 * back, 30).RightPaw(-6 * aside - 10 * side, 8 * side, 6 - 6 * side, 20 * side)
-                .Neck(-draw, -14 * twist, 10 * twist).Head((40 - 4 * low) * nod, -10 * twist, 26 * twist + 10 * side), 90)
-                .Tail(-34, 8 * aside),
-            p => Winced(Shoved(p, 18 * force).Hips(-34 * aside * force, -6 * force, -36 * back * force)
-                .Tilt(sink * force, 0, (-12 * aside - 6 * side) * force)
-                .Low(16 * sink * force, (12 - 6 * low - 4 * hoofed) * sink * force).Shrug(6).Arch(14 * force).Curve(8 * aside)
-                .LeftFoot(18 * aside, 0, -26 * back).Neck(-0.85f * draw, -10 * twist, 6 * twist)
+        var twist = 1 + 0.6f * hoofed;
+        return Gesture(
+            p => Winced(Shoved(p, 18 * force).Hips(-40 * force, -8 * force, -13 * force)
+                .Tilt(2 * sink * force, 0, -26 * force)
+                .Low(18 * sink * force, (16 - 8 * low - 6 * hoofed) * sink * force).Shrug(10).Arch(20 * force).Curve(10)
+                .LeftFoot(16, 12, -7, 30).RightPaw(-16, 8, 0, 20)
+                .Neck(-draw, -14 * twist, 10 * twist).Head((40 - 4 * low) * nod, -10 * twist, 26 * twist + 10), 90)
+                .Tail(-34, 8),
+            p => Winced(Shoved(p, 18 * force).Hips(-34 * force, -6 * force, -11 * force)
+                .Tilt(sink * force, 0, -18 * force)
+                .Low(16 * sink * force, (12 - 6 * low - 4 * hoofed) * sink * force).Shrug(6).Arch(14 * force).Curve(8)
+                .LeftFoot(18, 0, -8).Neck(-0.85f * draw, -10 * twist, 6 * twist)
                 .Head((34 - 4 * low) * nod, -6 * twist, 18 * twist), 85)
-                .Tail(-30, 6 * aside),
-            p => Winced(Shoved(p, 10).Hips(-20 * aside * force, -4 * force, -22 * back * force).Low(8 * sink * force, 6 * sink * force)
+                .Tail(-30, 6),
+            p => Winced(Shoved(p, 10).Hips(-20 * force, -4 * force, -7 * force).Low(8 * sink * force, 6 * sink * force)
                 .Arch(8)
-                .LeftFoot(10 * aside, 0, -14 * back).Neck(-0.45f * draw, -6 * twist, 2 * twist).Head(18 * nod, -2 * twist, 8 * twist), 60)
-                .Tail(-18));
-        return (side == 0 && m.Cue.Variant % 2 == 1 ? Mirrored(flinch) : flinch)(pose, m);
+                .LeftFoot(10, 0, -4).Neck(-0.45f * draw, -6 * twist, 2 * twist).Head(18 * nod, -2 * twist, 8 * twist), 60)
+                .Tail(-18))
+            (pose, m);
     }
 
     /// <summary>Both forepaws thrown out and up from where the stance held them, and the near hind foot hopped back and across.</summary>
