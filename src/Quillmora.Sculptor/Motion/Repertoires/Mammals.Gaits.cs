@@ -83,18 +83,20 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// Picking its way down a slope in short, careful steps, one foot at a time and each lifted clear before it is set down: the
-    /// haunches sink with the hind legs brought in under the body to brake it, and the forelegs are braced out ahead.
+    /// Picking its way down a slope in short, slow steps, three feet down at every moment: the body is pitched forwards and down,
+    /// the hindquarters held high on straight hind legs that reach in under the belly, the forelegs braced out ahead and stepping
+    /// short, and the head raised for balance.
     /// </summary>
     private static Pose Descend(Pose p, Moment m)
     {
-        Walk(p, m, 0.75f, duty: 0.78f);
+        Walk(p, m, 0.55f, duty: 0.82f);
         for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
         {
-            p[Channel.Foot, leg] += new Vector3(0, 0.5f * p[Channel.Foot, leg].Y, leg < Pose.LeftFore ? 14 : 8);
+            var fore = leg >= Pose.LeftFore;
+            p[Channel.Foot, leg] += new Vector3(0, fore ? -0.3f * p[Channel.Foot, leg].Y : 0, fore ? 10 : 16);
         }
 
-        return p.Low(8, 0).Arch(8).Tail(10);
+        return p.Low(-6, 14).Tilt(10).NeckUp(25).Look(-12).Tail(-10);
     }
 
     /// <summary>
