@@ -18,6 +18,7 @@ public class MammalMotionTests
     // The order in which feet land, from the left hind; a plus joins those that land together. Then whether all four ever leave the ground.
     [Theory]
     [InlineData("horsethoroughbredzvk", "Walking", "LH LF RH RF", false)]
+    [InlineData("horsethoroughbredzvk", "Walking Downhill", "LH LF RH RF", false)]
     [InlineData("horsethoroughbredzvk", "Trotting", "LH+RF RH+LF", true)]
     [InlineData("horsethoroughbredzvk", "Cantering", "LH RH+LF RF", true)]
     [InlineData("horsethoroughbredzvk", "Galloping", "LH RH LF RF", true)]

@@ -13,7 +13,9 @@ internal static partial class Mammals
         { "swim|in water|float", 1.4f, Swim },
         // Running on its hind legs, it leans well forwards into long, quick steps.
         { "two legs?.*run", 0.6f, (p, m) => Toddle(p, m, 1.8f).Tilt(16).Head(-10) },
-        { "two legs?", 1, (p, m) => Toddle(p, m, 1) },
+        // Walking on them, each foot is lifted high and carried well forwards, for short legs under a deep, upright body hide
+        // a shuffle and it reads as standing still.
+        { "two legs?", 1.1f, (p, m) => Toddle(p, m, 1, lift: 2.6f, reach: 1.5f) },
         { "halt", 1.8f, Halt },
         { "sprint|run(ning)? fast|charge", 0.5f, (p, m) => Run(p, m, 1.12f) },
         { "canter", 0.75f, Canter },
@@ -83,18 +85,20 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// Picking its way down a slope in short, careful steps, one foot at a time and each lifted clear before it is set down: the
-    /// haunches sink with the hind legs brought in under the body to brake it, and the forelegs are braced out ahead.
+    /// Picking its way down a slope in short, slow steps, three feet down at every moment: the body is pitched forwards and down,
+    /// the hindquarters held high on straight hind legs that reach in under the belly, the forelegs braced out ahead and stepping
+    /// short, and the head raised for balance.
     /// </summary>
     private static Pose Descend(Pose p, Moment m)
     {
-        Walk(p, m, 0.75f, duty: 0.78f);
+        Walk(p, m, 0.55f, duty: 0.82f);
         for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
         {
-            p[Channel.Foot, leg] += new Vector3(0, 0.5f * p[Channel.Foot, leg].Y, leg < Pose.LeftFore ? 14 : 8);
+            var fore = leg >= Pose.LeftFore;
+            p[Channel.Foot, leg] += new Vector3(0, fore ? -0.3f * p[Channel.Foot, leg].Y : 0, fore ? 10 : 16);
         }
 
-        return p.Low(8, 0).Arch(8).Tail(10);
+        return p.Low(-6, 14).Tilt(10).NeckUp(25).Look(-12).Tail(-10);
     }
 
     /// <summary>
@@ -358,10 +362,10 @@ internal static partial class Mammals
     }
 
     /// <summary>Short, rolling steps on the hind legs.</summary>
-    private static Pose Toddle(Pose p, Moment m, float size)
+    private static Pose Toddle(Pose p, Moment m, float size, float lift = 1, float reach = 1)
     {
         var (left, right) = (p[Channel.Foot, Pose.LeftFore], p[Channel.Foot, Pose.RightFore]);
-        (Gait.Trot with { Duty = 0.62f / size, Stride = 40 * size, Lift = 12 * size }).Step(p, m, 40);
+        (Gait.Trot with { Duty = 0.62f / size, Stride = 40 * size * reach, Lift = 12 * size * lift }).Step(p, m, 40 * lift);
         var swing = 8 * size * m.Sway(1, 0.75f);
         return p.LeftPaw(6, left.Y - swing, left.Z, 70).RightPaw(6, right.Y + swing, right.Z, 70)
             .Hips(-3 * m.Sway(1, 0.05f), 1.5f * m.Sway(2, 0.3f)).Tilt(12 * (size - 1), swing).Head(0, -swing).Tail(20, swing);

@@ -147,7 +147,9 @@ internal static partial class Mammals
         }
 
         p.Heading(Gait.Rounding(m));
-        if (cue.Says("uphill|downhill|incline|decline"))
+        // Walking down, the slope is left out of the footing: hind feet stood up on it float above the flat ground it is seen on,
+        // and read as the leap of a canter. The walk itself pitches the body down it.
+        if (cue.Says("uphill|downhill|incline|decline") && !(cue.Climb < 0 && m.HasGait))
         {
             // The weight is thrown towards the top of the slope: climbing, it leans into it with the head stretched low and forward
             // and the hind legs driving from behind it.
