@@ -521,6 +521,25 @@ public class MammalMotionTests
         });
     }
 
+    // Swimming backwards, a dog or cat drifts back through the water with its head turned to look back over its shoulder: paddling
+    // pitched up on the spot with the head to the front, it reads as pawing at the air.
+    [Theory]
+    [InlineData("catmalezk", "Swim Back", true)]
+    [InlineData("catfemalezk", "Swim Back", true)]
+    [InlineData("catmalezk", "Swim", false)]
+    public void ADogOrCatSwimmingBackDriftsBackLookingOverItsShoulder(string slug, string label, bool backs)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var (hips, head) = (figure.Joints[0], figure.Head!.Index);
+        var travel = (frames[^1][hips.Index].Pivot - frames[0][hips.Index].Pivot).Z / hips.Position.Y;
+        var turned = frames.Select(frame => Vector3.Transform(Vector3.UnitZ, frame[head].Turn))
+            .Average(way => float.RadiansToDegrees(MathF.Abs(MathF.Atan2(way.X, way.Z))));
+
+        Assert.InRange(-travel, backs ? 0.4f : -0.1f, backs ? 3 : 0.1f);
+        Assert.InRange(turned, backs ? 45 : 0, backs ? 150 : 30);
+    }
+
     internal static Roles Figure(string slug) => Figures.GetOrAdd(slug, _ =>
     {
         var description = FigureDescription.Of(slug);

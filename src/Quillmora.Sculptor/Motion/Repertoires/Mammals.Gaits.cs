@@ -481,6 +481,7 @@ internal static partial class Mammals
         // stretched up with the chin high, holding the nose clear of the water. It is lifted so that the low hind feet stay clear
         // of the floor.
         var effort = m.Cue.Says("idle|in water|wait") ? 0.5f : 0.85f + 0.15f * m.Cue.Variant;
+        var backing = m.Cue.Says("(?<!hit )back|retreat");
         var hoofed = m.Is(Style.Hoofed);
         var hoofedSwim = hoofed && !m.Cue.Says("idle|in water|wait");
         // An elephant sinks deep, its legs folded under it, and holds its trunk straight up out of the water to breathe.
@@ -513,8 +514,9 @@ internal static partial class Mammals
                 _ => 0,
             };
             // Each foot goes round with its lowest point moving back: the push is below, the recovery above.
+            // Backing, the strokes go round the other way, the push below sweeping forwards.
             var stroke = 2 * MathF.PI * (m.Time + lag);
-            var (ahead, up) = (MathF.Cos(stroke), -MathF.Sin(stroke));
+            var (ahead, up) = ((backing ? -1 : 1) * MathF.Cos(stroke), -MathF.Sin(stroke));
             p[Channel.Foot, leg] += fore
                 ? new Vector3(2, lift + (up > 0 ? 8 : 18) * sweep * effort * up, reach + (paddles ? 18 : 26) * sweep * effort * ahead)
                 : new Vector3(6, tread + 8 * effort * up, behind + (trailing ? 18 : 26) * effort * ahead);
@@ -529,6 +531,19 @@ internal static partial class Mammals
         // Kicking with the hind legs alone, the forelegs are held still, drawn up high before the chest, and a pitched body's tail
         // trails out behind and down.
         var held = m.Cue.Says("hind") ? p.Paws(0, paddles ? lift + 6 : 46, paddles ? reach - 4 : 4, 110) : p;
+        if (backing)
+        {
+            // Backing, it lies flatter with the hind feet reaching out behind the rump, where it goes, and drifts back across the
+            // water, the head turned to look back over the near shoulder; pitched up and paddling on the spot with the head to the
+            // front, it reads as pawing at the air.
+            for (var leg = Pose.LeftHind; leg < Pose.LeftFore; leg++)
+            {
+                p[Channel.Foot, leg] += new Vector3(0, 0, -24);
+            }
+
+            held.Tilt(paddles ? 10 : 4).Neck(0, -56, -8).Head(10, -40, -14).Spine(0, -14).Tail(0, 20).Travel(0, -120 * (m.Time - 0.5f));
+        }
+
         return held.Tilt(tilt).NeckLevel(neck).Look(look).EarsBack(25).TailOut(paddles ? -14 : -2).TailTip(0)
             .Trunk(snorkels ? 140 : 150).Wave(Channel.SideWave, 8 * effort, m.Time);
     }
