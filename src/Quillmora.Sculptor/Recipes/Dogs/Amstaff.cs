@@ -17,7 +17,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Hips = 0.8f,
             Definition = 0.8f
         },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.09f, Forearm: 0.145f, FootWidth: 0.13f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.082f, Forearm: 0.145f, FootWidth: 0.13f)
         {
             IsLeanHocked = true,
             WristPad = 0.5f,

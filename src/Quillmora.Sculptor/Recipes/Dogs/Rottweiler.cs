@@ -20,7 +20,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Hips = 0.9f,
             Definition = 0.75f
         },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.1f, Forearm: 0.152f, FootWidth: 0.128f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.086f, Forearm: 0.152f, FootWidth: 0.128f)
         {
             WristPad = 0.5f,
             IsLeanHocked = true,
@@ -39,9 +39,9 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Length = 0.47f,
             Width = 0.9f,
             Depth = 0.68f,
-            Muzzle = 0.43f,
+            Muzzle = 0.37f,
             MuzzleWidth = 0.52f,
-            MuzzleDepth = 0.38f,
+            MuzzleDepth = 0.4f,
             Stop = 0.26f,
             Flews = 0.3f,
             SquareFlews = 0.6f,

@@ -12,7 +12,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 0.91f, Depth: 0.55f, Width: 0.46f) { Croup = 0.98f, Sway = 0, Tuck = 0.17f, Hips = 0.9f, Definition = 0.6f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.26f, Bone: 0.106f, Forearm: 0.15f, FootWidth: 0.136f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.26f, Bone: 0.098f, Forearm: 0.15f, FootWidth: 0.136f)
         {
             WristPad = 0.1f,
             Angulation = 1.25f,
@@ -31,7 +31,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
             Pitch = 5,
             Width = 0.74f,
             Depth = 0.72f,
-            Muzzle = 0.16f,
+            Muzzle = 0.13f,
             MuzzleWidth = 0.5f,
             MuzzleDepth = 0.33f,
             Stop = 0.29f,
@@ -41,7 +41,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
             NoseWidth = 0.44f,
             Fangs = 0,
             IsCanine = false,
-            Visage = new SnubDogVisage(Muzzle: 0.16f),
+            Visage = new SnubDogVisage(Muzzle: 0.13f),
             Eyes = new Eyes(Size: 0.112f, Splay: 22, Iris: 0x6A3C1C) { Opening = 0.78f, Slant = 0, Hood = 0.1f },
         },
         new Ears(Length: 0.5f, Width: 0.42f, Splay: 32) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },

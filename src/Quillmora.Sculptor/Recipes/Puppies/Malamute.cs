@@ -13,7 +13,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.14f, Depth: 0.48f, Width: 0.46f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
-        new Legs(Foot.Paw, Wrist: 0.18f, Hock: 0.28f, Bone: 0.13f, Forearm: 0.19f, FootWidth: 0.165f)
+        new Legs(Foot.Paw, Wrist: 0.18f, Hock: 0.28f, Bone: 0.11f, Forearm: 0.19f, FootWidth: 0.165f)
         {
             WristPad = 0.1f,
             IsLeanHocked = true,
