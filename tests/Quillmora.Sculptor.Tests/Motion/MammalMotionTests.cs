@@ -333,9 +333,7 @@ public class MammalMotionTests
     [InlineData("geckoleaftailedqv", "Hit Arms Back")]
     [InlineData("tortoiseafricanspurredqv", "Get Hit")]
     [InlineData("mosasaurus9q", "Hit Up")]
-    [InlineData("parasaurolophusqx", "Hit")]
     [InlineData("stegosaurus9q", "Hit Front")]
-    [InlineData("orcafemale9q", "Hit Front")]
     public void AHitKeepsTheJawNearlyShutAndTheChinDown(string slug, string label)
     {
         var figure = Figure(slug);

@@ -503,10 +503,10 @@ internal static partial class Beasts
             var rock = IsSquat(m) ? 0.5f : 1;
             return Blow(Gesture(
                 p => p.Hips(-6, 12, -60 * force).Tilt(-20 * force * rock, 0, 6).Low(18 * rock, 0).Spine(-6)
-                    .Neck(-28 * head).Head(30 * head).ShutJaw().Shrug(10).EyesShut().EarsBack(60).Tail(-16)
+                    .Neck(-28 * head).Head(40 * head).ShutJaw().Shrug(10).EyesShut().EarsBack(60).Tail(-16)
                     .Staggering(!m.HasGait, k => k.LeftPaw(-2, 16, -34, 30).RightPaw(4, 0, -24).RightFoot(2, 12, -26, 24)),
                 p => p.Hips(-4, 10, -50 * force).Tilt(-14 * force * rock, 0, 4).Low(14 * rock, 0).Spine(-4)
-                    .Neck(-20 * head).Head(24 * head).ShutJaw().Shrug(8).EyesShut().EarsBack(50).Tail(-12)
+                    .Neck(-20 * head).Head(32 * head).ShutJaw().Shrug(8).EyesShut().EarsBack(50).Tail(-12)
                     .Staggering(!m.HasGait, k => k.LeftPaw(-2, 0, -36).RightPaw(4, 0, -26).RightFoot(2, 0, -28)),
                 p => p.Hips(0, 0, -14).Tilt(-3).Neck(-4).Head(4).ShutJaw()
                     .Staggering(!m.HasGait, k => k.LeftPaw(0, 0, -10).RightPaw(0, 0, -8).RightFoot(0, 0, -8))))
