@@ -109,7 +109,7 @@ internal static partial class Beasts
                 // which lifts it clear of the ground, or with the mouth gaping, it reads as a leap.
                 return (m.Is(Style.Airborne) || m.Is(Style.Wheeling) ? Plummet
                     : m.Is(Style.Sprawling) ? Once(k => slip(k).Tilt(-4).Jaw(-14).EyesShut(),
-                        k => k.Low(80, 80).Tilt(0, 0, 22).Feet(24, 20, 10).Paws(24, 24, 20).Look(-10, 0, -16).Jaw(2).Tail(0, 30).EyesShut(),
+                        k => k.Low(70, 70).Tilt(0, 0, 10).Feet(24, 20, 10).Paws(24, 24, 20).Look(-10, 0, -16).Jaw(2).Tail(0, 30).EyesShut(),
                         k => Prone(k).Feet(30, 0, -30).Paws(34, 0, 14).Look(-14, 20).Jaw(6).Tail(0, 16))
                     : Collapsing(slip))(p, m);
             },

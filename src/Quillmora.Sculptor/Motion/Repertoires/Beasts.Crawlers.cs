@@ -185,7 +185,7 @@ internal static partial class Beasts
             p => m.InStance(p).Low(12, 18).Tilt(2, 0, -8).Tail(-10 - 14 * stung).Paws(6 * stung, -6 * stung, 6, -10 * stung),
             p => p.Low(60, 80).Tilt(6, 0, 8).AllFeet(10, 0).Paws(14 * stung, -10 * stung, 10 * stung, -20 * stung)
                 .Tail(-20 - 50 * stung).TailTip(-20 - 20 * stung),
-            p => p.Aloft().AllFeet(spread, drawn, 30).Paws(16 + 8 * stung, drawn - 40 * stung, 16, -20 * stung).Settle().Tilt(pitch, 0, 6)
+            p => p.Aloft().AllFeet(spread, drawn, 30).Paws(16 + 8 * stung, drawn - 20 * stung, 16, -20 * stung).Settle().Tilt(pitch)
                 .Tail(-14 - 106 * stung).TailTip(-20 - 50 * stung))(pose, m);
     }
 
