@@ -358,6 +358,7 @@ public class MammalMotionTests
     [InlineData("geckoleaftailedqv", "Hit Arms Back")]
     [InlineData("tortoiseafricanspurredqv", "Get Hit")]
     [InlineData("mosasaurus9q", "Hit Up")]
+    [InlineData("stegosaurus9q", "Hit Front")]
     public void AHitKeepsTheJawNearlyShutAndTheChinDown(string slug, string label)
     {
         var figure = Figure(slug);

@@ -59,16 +59,17 @@ internal static partial class Beasts
         var shove = 30 * side * force * (sprawls == 1 && !m.HasGait ? 1.4f : give);
         var (front, rear) = m.Cue.Says("back|pelvis|behind") ? (-force, force) : (force, 0);
         var head = m.Cue.Says("head|front") ? 1.3f : 1;
-        // A low sprawling body standing still, struck from no side, has its forequarters jolted up off the blow and bends away from
-        // it in one sharp curve, the near forefoot snatched up and stepped back, the neck hunched and the head jolted back and aside
-        // with the chin kept level, for flung up it reads as a hiss: flinched down flat with its head by the ground, it reads as
-        // eating. Its head is twisted over, as is any head struck from no side on the ground.
+        // A low sprawling body standing still, struck from no side, has its forequarters jolted up off the blow and is shoved
+        // bodily away from it, bent only a little, the near forefoot snatched up and stepped back, the neck hunched and the head
+        // jolted back nearly on its line with the chin kept level: flung up it reads as a hiss, swung aside with the long jaws as
+        // a snap to the side, and flinched down flat with its head by the ground as eating. Its head is twisted over, as is any
+        // head struck from no side on the ground.
         var flinches = sprawls == 1 && !m.HasGait ? 1 : 0;
         // On the move the recoil is thrown harder, or it is lost in the stride.
         var toss = (1 - side) * MathF.Max(0, front) * head * (1 - 0.75f * flinches) * (m.HasGait ? 1.6f : 1);
         var twist = m.Cue.Side == 0 && !m.Cue.Says(Flight) ? 1 - 0.7f * flinches : 0;
-        var (rise, bend) = (10 * flinches, give + 0.5f * flinches);
-        var (nod, swing, tail) = (1 - sprawls, 1 - 0.1f * flinches, flinches == 1 ? -1.5f : give);
+        var (rise, bend) = (16 * flinches, give);
+        var (nod, swing, tail) = (1 - sprawls, 1 - 0.75f * flinches, flinches == 1 ? -0.8f : give);
         // On two legs the arms are flung out and back from the blow, for a hand snatched up before the chest reads as a strike.
         var fours = Quadruped(m);
         return Gesture(
@@ -103,13 +104,12 @@ internal static partial class Beasts
             {
                 Key slip = k => k.Hips(10, -3, 10).Tilt(6, 0, 14).RightPaw(16, 0, 34).LeftPaw(-4, 22, 14, 60).RightFoot(14, 10, 24, -10)
                     .Look(-20, -16, -14).Jaw(20).EarsBack(40).Tail(20, 30);
-                // A lizard's feet skid out and it tips right over on to its side, its legs flung up and thrashing, before it flops
-                // back down flat on its belly, where it lies sprawled with its chin on the ground; a roll only half over would read
-                // as a leap.
+                // A lizard's feet skid out and it drops flat, heeled over on to its shoulder with the legs splayed out loose, and
+                // flops on to its belly, where it lies sprawled with its chin on the ground. Rolled over with its legs in the air,
+                // which lifts it clear of the ground, or with the mouth gaping, it reads as a leap.
                 return (m.Is(Style.Airborne) || m.Is(Style.Wheeling) ? Plummet
-                    : m.Is(Style.Sprawling) ? Once(k => slip(k).Tilt(-10).Hips(0, 3),
-                        k => k.Aloft().Tumble(0, 0, 48).Settle().Feet(30, 34, 10).Paws(30, 44, 20).Look(-20, 0, -20).Jaw(24).Tail(30, 30),
-                        k => OnSide(k).Feet(20, 40, 10, 30).Paws(24, 46, 20, 40).Look(-10, 0, -20).Jaw(24).Tail(10, 30),
+                    : m.Is(Style.Sprawling) ? Once(k => slip(k).Tilt(-4).Jaw(-14).EyesShut(),
+                        k => k.Low(70, 70).Tilt(0, 0, 10).Feet(24, 20, 10).Paws(24, 24, 20).Look(-10, 0, -16).Jaw(2).Tail(0, 30).EyesShut(),
                         k => Prone(k).Feet(30, 0, -30).Paws(34, 0, 14).Look(-14, 20).Jaw(6).Tail(0, 16))
                     : Collapsing(slip))(p, m);
             },

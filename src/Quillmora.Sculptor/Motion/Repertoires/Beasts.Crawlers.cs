@@ -170,7 +170,7 @@ internal static partial class Beasts
     private static Pose Balled(Pose p) => p.Aloft().AllFeet(-88, -14, 62);
 
     /// <summary>
-    /// The body sways and sinks with nothing raised, the legs give way and splay, the belly comes down on the ground, the front
+    /// The body sways one way and back and sinks with nothing raised, never swung round, which reads as a turn, the legs give way and splay, the belly comes down on the ground, the front
     /// limbs fall open limply on it, and the tail sags after it.
     /// </summary>
     private static Pose Swoon(Pose pose, Moment m)
@@ -182,11 +182,11 @@ internal static partial class Beasts
         var stung = m.Figure.Tail.Count > 3 ? 1 : 0;
         var (drawn, spread, pitch) = stung == 1 ? (62, 34, 0) : (25, 58, 4);
         return Once(
-            p => m.InStance(p).Low(12, 18).Tilt(2, 0, 6).Tail(-10 - 14 * stung).Paws(6 * stung, -6 * stung, 6, -10 * stung),
+            p => m.InStance(p).Low(12, 18).Tilt(2, 0, -8).Tail(-10 - 14 * stung).Paws(6 * stung, -6 * stung, 6, -10 * stung),
             p => p.Low(60, 80).Tilt(6, 0, 8).AllFeet(10, 0).Paws(14 * stung, -10 * stung, 10 * stung, -20 * stung)
                 .Tail(-20 - 50 * stung).TailTip(-20 - 20 * stung),
-            p => p.Aloft().AllFeet(spread, drawn, 30).Paws(16 + 8 * stung, drawn - 20 * stung, 16, -20 * stung).Settle().Tilt(pitch, 6)
-                .Tail(-14 - 106 * stung, 10).TailTip(-20 - 50 * stung, 20))(pose, m);
+            p => p.Aloft().AllFeet(spread, drawn, 30).Paws(16 + 8 * stung, drawn - 20 * stung, 16, -20 * stung).Settle().Tilt(pitch)
+                .Tail(-14 - 106 * stung).TailTip(-20 - 50 * stung))(pose, m);
     }
 
     /// <summary>It rolls onto its back, and its legs close over its belly.</summary>

@@ -493,8 +493,8 @@ internal static partial class Beasts
         // Struck in the face on four legs, it is knocked back and up away from the blow: the forehand is thrown up and back and
         // the weight on to the hind legs, which sink under it, the forefeet skid back after the shoulders, the near one snatched up
         // and set down again behind, a hind foot stepping back to catch the weight, and the tail pressed down behind. The neck is
-        // snapped up and back square over the shoulders, the head jerked back with the eyes shut and the mouth flung open in a
-        // cry. A head tipped over or turned aside, even a little, reads as a look round at the viewer, one that sinks as the
+        // snapped up and back square over the shoulders, the head jerked back with the chin tucked in, the eyes squeezed shut and
+        // the jaw clamped: a mouth open on a raised head reads as a call or a roar. A head tipped over or turned aside, even a little, reads as a look round at the viewer, one that sinks as the
         // shoulders cower as grazing, and a tail swung aside as a tail attack. A dragon's long body whips round after the blow
         // instead.
         if (four > 0 && m.Cue.Side == 0 && front > 0 && m.Figure.Plan != BodyPlan.Dragon)
@@ -503,12 +503,12 @@ internal static partial class Beasts
             var rock = IsSquat(m) ? 0.5f : 1;
             return Blow(Gesture(
                 p => p.Hips(-6, 12, -60 * force).Tilt(-20 * force * rock, 0, 6).Low(18 * rock, 0).Spine(-6)
-                    .Neck(-28 * head).Head(24 * head).Jaw(12).EyesShut().EarsBack(60).Tail(-16)
+                    .Neck(-28 * head).Head(40 * head).ShutJaw().Shrug(10).EyesShut().EarsBack(60).Tail(-16)
                     .Staggering(!m.HasGait, k => k.LeftPaw(-2, 16, -34, 30).RightPaw(4, 0, -24).RightFoot(2, 12, -26, 24)),
                 p => p.Hips(-4, 10, -50 * force).Tilt(-14 * force * rock, 0, 4).Low(14 * rock, 0).Spine(-4)
-                    .Neck(-20 * head).Head(20 * head).Jaw(8).EyesShut().EarsBack(50).Tail(-12)
+                    .Neck(-20 * head).Head(32 * head).ShutJaw().Shrug(8).EyesShut().EarsBack(50).Tail(-12)
                     .Staggering(!m.HasGait, k => k.LeftPaw(-2, 0, -36).RightPaw(4, 0, -26).RightFoot(2, 0, -28)),
-                p => p.Hips(0, 0, -14).Tilt(-3).Neck(-4).Head(2).Jaw(4)
+                p => p.Hips(0, 0, -14).Tilt(-3).Neck(-4).Head(4).ShutJaw()
                     .Staggering(!m.HasGait, k => k.LeftPaw(0, 0, -10).RightPaw(0, 0, -8).RightFoot(0, 0, -8))))
                 (pose, m);
         }

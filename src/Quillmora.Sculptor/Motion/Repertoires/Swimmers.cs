@@ -160,6 +160,7 @@ internal static class Swimmers
         var effort = m.Cue.Says("faint|death")
             ? 1 - m.Time
             : m.Cue.Says("revive") ? Ease.Step(0.45f, 0.8f, m.Time)
+            : m.Cue.Says("hit") ? 0.04f
             : m.Cue.Says("fight|eat|chew") ? 0.15f
             : m.Cue.Says("float") || (IsSeaLizard(m) && m.Cue.Says("idle") && !m.Cue.Says("fight")) ? 0.03f
             : m.Cue.Says("idle|still|straight") ? 0.08f : m.Cue.Says("glide") ? 0.45f : m.Cue.Says("fast") ? 1.35f : 1;
@@ -178,7 +179,8 @@ internal static class Swimmers
     /// never pitched up on its tail, which reads as a leap for the surface. The eyes are squeezed shut and the jaws all but
     /// clamped, for a mouth that opens reads as a bite or a roar. It hangs there a moment, then straightens and rights itself. A tail
     /// curled up over the back reads as a tail slap, a kink that travels along the body or swings from side to side as swimming,
-    /// and a head and tail curled round together with the body left where it was as a turn.
+    /// and a head and tail curled round together with the body left where it was as a turn; so the stroke of the tail all but
+    /// stops while it is struck.
     /// </summary>
     private static Pose Buffeted(Pose pose, Moment m)
     {
@@ -187,8 +189,11 @@ internal static class Swimmers
         var front = m.Cue.Side != 0 ? 0 : 1;
         var below = MathF.Max(0, tip);
         var (pitch, snap) = (front * (1 - below), 1 - 0.6f * below);
-        Key Thrown(float share) => p => p.Hips(-64 * side * share, (14 * tip + 2) * share, -(24 + 46 * front * snap) * share)
-            .Tumble((-10 * MathF.Min(0, tip) - 16 * pitch) * share, -12 * side * share, -34 * side * share)
+        // A whale struck in front is rolled well over off the blow as it is driven back, for held level it is only seen to stop.
+        var roll = m.Is(Style.Fluked) ? front * (1 - below) : 0;
+        Key Thrown(float share) => p => p.Travel(0, -36 * roll * share)
+            .Hips(-64 * side * share, (14 * tip + 2) * share, -(24 + 46 * front * snap) * share)
+            .Tumble((-10 * MathF.Min(0, tip) - 16 * pitch) * share, -12 * side * share, (-34 * side - 26 * roll) * share)
             .Spine((-10 + 22 * below) * share, -30 * side * share)
             .Neck((-26 * snap + 6 * below) * share, -10 * side * share).Head((4 + 6 * below) * share).Jaw(2 * share)
             .Tail((-12 - 16 * below) * share, -20 * side * share).TailTip(-6 * share, -8 * side * share)
