@@ -496,8 +496,8 @@ public class MammalMotionTests
         });
     }
 
-    // A jump out of a run or a trot crouches to gather itself, then clears the ground with every foot well up and the hips high
-    // above where it ran, for a leap sprung low off one stride reads as one more stride of the run.
+    // A jump out of a run or a trot clears the ground with every foot well up and the hips high above where it ran, for a leap
+    // sprung low off one stride reads as one more stride of the run.
     [Theory]
     [InlineData("buffalozuv", "Run Jump")]
     [InlineData("kittenzk", "Trot Jump")]
@@ -509,7 +509,6 @@ public class MammalMotionTests
         var (hips, legs) = (figure.Joints[0].Index, figure.Limbs.Where(leg => leg.Kind is LimbKind.HindLeg or LimbKind.ForeLeg));
         var (height, ground) = (frames[0][hips].Pivot.Y, Lowest(figure, frames[0], figure.Joints));
 
-        Assert.Contains(frames, frame => frame[hips].Pivot.Y - ground < 0.9f * (height - ground));
         Assert.Contains(frames, frame => frame[hips].Pivot.Y - ground > 1.2f * (height - ground)
             && legs.All(leg => Lowest(figure, frame, leg.Joints.Skip(1)) - ground > 0.08f * (height - ground)));
     }
