@@ -541,6 +541,23 @@ public class MammalMotionTests
         Assert.InRange(turned, backs ? 45 : 0, backs ? 150 : 30);
     }
 
+    // A jump out of a run or a trot clears the ground with every foot well up and the hips high above where it ran, for a leap
+    // sprung low off one stride reads as one more stride of the run.
+    [Theory]
+    [InlineData("buffalozuv", "Run Jump")]
+    [InlineData("kittenzk", "Trot Jump")]
+    [InlineData("raccoonzuv", "Trot Jump")]
+    public void ARunningJumpGathersAndClearsTheGround(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var (hips, legs) = (figure.Joints[0].Index, figure.Limbs.Where(leg => leg.Kind is LimbKind.HindLeg or LimbKind.ForeLeg));
+        var (height, ground) = (frames[0][hips].Pivot.Y, Lowest(figure, frames[0], figure.Joints));
+
+        Assert.Contains(frames, frame => frame[hips].Pivot.Y - ground > 1.2f * (height - ground)
+            && legs.All(leg => Lowest(figure, frame, leg.Joints.Skip(1)) - ground > 0.08f * (height - ground)));
+    }
+
     internal static Roles Figure(string slug) => Figures.GetOrAdd(slug, _ =>
     {
         var description = FigureDescription.Of(slug);

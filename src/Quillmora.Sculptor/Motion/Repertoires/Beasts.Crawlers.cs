@@ -15,12 +15,15 @@ internal static partial class Beasts
 
     /// <summary>
     /// With no neck, it looks aside by swinging its whole body round on its planted feet, the front raised a little and the palps
-    /// reaching, and holds there; it looks up or down by rearing or stooping.
+    /// reaching, and holds there; it looks up or down by rearing or stooping, its forelegs raised looking up. It gets there by the
+    /// second frame, and swings far enough round that a turn towards the onlooker does not leave it merely facing them.
     /// </summary>
     private static Pose Peer(Pose p, Moment m)
     {
-        var turn = m.Cue.Side != 0 ? m.Held : 0;
-        return p.Tilt(-18 * m.Cue.Climb - 8 * turn, 50 * turn, 5 * turn).Paws(10 * turn, 0, 12 * turn).Tail(0, -10 * turn);
+        var (held, turn) = (m.Peering, m.Cue.Side != 0 ? m.Peering : 0);
+        var up = m.Cue.Climb > 0 ? held : 0;
+        return p.Tilt((-26 * m.Cue.Climb - 8 * turn) * held, 80 * turn, 5 * turn).Paws(10 * turn, 16 * turn + 30 * up, 12 * turn)
+            .Tail(0, -10 * turn);
     }
 
     /// <summary>

@@ -60,8 +60,8 @@ internal static partial class Beasts
             {
                 var (turn, lead) = (moment.Following, moment.Peering);
                 var props = moment.Is(Style.Sprawling) ? turn : 0;
-                pose.Neck(-1 * turn - 3 * props, 36 * turn, 3 * turn + 3 * props)
-                    .Head(-8 * lead - 3 * props, 24 * lead, 6 * lead + 3 * props)
+                pose.Neck(-1 * turn - 3 * props, 46 * turn, 3 * turn + 3 * props)
+                    .Head(-8 * lead - 3 * props, 30 * lead, 6 * lead + 3 * props)
                     .Spine(0, 6 * turn + 14 * props).Low(0, -14 * props).Tail(0, -8 * props).Jaw(0);
             }
         }

@@ -398,12 +398,13 @@ internal static partial class Mammals
             // Out of a trot it gathers over its hind legs and drives off them low and forward, not reared up, sails level with the
             // forelegs reaching out ahead, comes down forefeet first and trots on; sprung steeply it reads as rearing in place.
             : m.Cue.Says("trot") ? Cycle(k => Trot(k, m with { Time = 0 }, 1), k => gather(k).Low(-14, 0),
-                k => spring(k).Tilt(22).Hips(0, 0, 6), k => Sailing(soar(k).Rise(-8).Tilt(2).Hips(0, 0, 12), folds), drop, land)
+                k => spring(k).Tilt(22).Hips(0, 0, 6), k => Sailing(soar(k).Rise(14).Tilt(2).Hips(0, 0, 12), folds),
+                k => drop(k).Rise(10), land)
             // Landing out of a gallop, the forefeet are carried a little apart, or swapping over into the stride they swing
             // through each other.
             : m.Cue.Says("run|gallop|sprint")
-                ? Cycle(k => Run(k, m with { Time = 0 }, 1).Paws(6, 0, 0), spring, k => soar(k).Rise(m.Cue.Says("sprint") ? 12 : 0),
-                    k => drop(k).Paws(8, 0, 0), k => Run(k, m with { Time = 0.7f }, 1).Paws(8, 0, 0))
+                ? Cycle(k => Run(k, m with { Time = 0 }, 1).Paws(6, 0, 0), k => gather(k).Low(-14, 0), spring,
+                    k => soar(k).Rise(m.Cue.Says("sprint") ? 22 : 10), k => drop(k).Rise(8).Paws(8, 0, 0), land)
             : Gesture(gather, spring, soar, drop, land);
         return move(p, m);
     }

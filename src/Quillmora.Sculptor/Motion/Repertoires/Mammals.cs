@@ -78,7 +78,7 @@ internal static partial class Mammals
             // to face the other way.
             var (turn, lead) = (m.Following, m.Peering);
             var step = MathF.Sin(MathF.PI * Ease.Step(0, 0.15f, m.Time)) + MathF.Sin(MathF.PI * Ease.Step(0.86f, 1, m.Time));
-            p.NeckUp(22 * lead).Neck(0, 38 * turn, 6 * turn).Head(-8 * lead, 24 * lead, 8 * lead)
+            p.NeckUp(22 * lead).Neck(0, 50 * turn, 6 * turn).Head(-8 * lead, 32 * lead, 8 * lead)
                 .Spine(0, 6 * turn).Curve(4 * turn).Tilt(0, 0, 8 * turn).Hips(9 * turn, 0).RightPaw(7 * turn, 10 * step, 5 * turn)
                 .Tail(0, -8 * turn).EarsBack(-32 * lead).ShutJaw();
         }
