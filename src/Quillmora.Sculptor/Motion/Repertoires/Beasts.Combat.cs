@@ -104,12 +104,13 @@ internal static partial class Beasts
             {
                 Key slip = k => k.Hips(10, -3, 10).Tilt(6, 0, 14).RightPaw(16, 0, 34).LeftPaw(-4, 22, 14, 60).RightFoot(14, 10, 24, -10)
                     .Look(-20, -16, -14).Jaw(20).EarsBack(40).Tail(20, 30);
-                // A lizard's feet skid out and it drops flat, heeled over on to its shoulder with the legs splayed out loose, and
-                // flops on to its belly, where it lies sprawled with its chin on the ground. Rolled over with its legs in the air,
-                // which lifts it clear of the ground, or with the mouth gaping, it reads as a leap.
+                // A lizard's feet skid out and it tips right over on to its side, its legs flung up and thrashing, before it flops
+                // back down flat on its belly, where it lies sprawled with its chin on the ground; a roll only half over would read
+                // as a leap.
                 return (m.Is(Style.Airborne) || m.Is(Style.Wheeling) ? Plummet
-                    : m.Is(Style.Sprawling) ? Once(k => slip(k).Tilt(-4).Jaw(-14).EyesShut(),
-                        k => k.Low(70, 70).Tilt(0, 0, 10).Feet(24, 20, 10).Paws(24, 24, 20).Look(-10, 0, -16).Jaw(2).Tail(0, 30).EyesShut(),
+                    : m.Is(Style.Sprawling) ? Once(k => slip(k).Tilt(-10).Hips(0, 3),
+                        k => k.Aloft().Tumble(0, 0, 48).Settle().Feet(30, 34, 10).Paws(30, 44, 20).Look(-20, 0, -20).Jaw(24).Tail(30, 30),
+                        k => OnSide(k).Feet(20, 40, 10, 30).Paws(24, 46, 20, 40).Look(-10, 0, -20).Jaw(24).Tail(10, 30),
                         k => Prone(k).Feet(30, 0, -30).Paws(34, 0, 14).Look(-14, 20).Jaw(6).Tail(0, 16))
                     : Collapsing(slip))(p, m);
             },
