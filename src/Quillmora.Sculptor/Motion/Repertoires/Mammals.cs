@@ -47,7 +47,7 @@ internal static partial class Mammals
     private static Repertoire Common => field ??= new((p, m) => p.Hips(0, -0.6f * m.Pulse()), Stances(), Gaits(),
         new() { Passages(), Mishaps(), Attacks(), Habits() })
     {
-        Idioms = [("^stand up$", "sit to stand"), .. Idioms],
+        Idioms = [("^stand(ing)? up$", "sit to stand"), .. Idioms],
         Steering = Steer,
         Poise = 0.3f,
     };
