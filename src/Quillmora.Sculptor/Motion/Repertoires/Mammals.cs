@@ -18,6 +18,7 @@ internal static partial class Mammals
         ("^bite shake$", "worry"),
         ("^fight mode$", "ready"),
         ("^start danc(e|ing)$", "rising danc"),
+        ("^(end|stop) poop(ing)?$|^poop(ing)? end$", "kicking poop"),
         ("^(jump )?landing$", "jump touching"),
         ("^jump start$", "jump up"),
         ("^(running|gallop\\w*|run) stop.*", "halt"),
