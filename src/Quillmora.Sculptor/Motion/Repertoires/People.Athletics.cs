@@ -319,14 +319,15 @@ internal static partial class People
             // close to the edge all the while. The ladder is a short one, so that the body does not end standing high on nothing.
             "ladder.*finish", 2.8f,
             Through(
-                p => p.FeetFree().Rise(6).Hips(0, 0, 10).Tilt(4).Look(-22).Hands(10, 8, 62, 80, 10).Fingers(88).Feet(3, 2, 22, -50),
+                p => p.FeetFree().Rise(6).Hips(0, 0, 10).Tilt(4).Look(-22).RightHand(14, 44, 48, 80, 10).LeftHand(14, -4, 56, 80, 10)
+                    .Fingers(88).RightFoot(3, 14, 24, 0).LeftFoot(3, 2, 22, 0),
                 p => p.FeetFree().Rise(10).Hips(0, 0, 10).Tilt(4).Look(-32).RightHand(16, 66, 42, 80, 10).LeftHand(12, 4, 58, 80, 10)
-                    .Fingers(88).RightFoot(3, 34, 26, -10, 10).LeftFoot(3, 2, 22, -50),
+                    .Fingers(88).RightFoot(3, 34, 26, -10, 10).LeftFoot(3, 2, 22, 0),
                 p => p.FeetFree().Rise(20).Hips(0, 0, 12).Tilt(12).Look(-18).Hands(14, -30, 58, 80, 0, -30).Fingers(88)
                     .RightFoot(3, 8, 20, -40).LeftFoot(3, 2, 16, -40),
-                p => p.FeetFree().Rise(32).Hips(0, 0, 14).Tilt(46).Spine(12).Look(-26).Hands(22, -70, 40, 80, 0, -50).Fingers(50)
-                    .RightFoot(8, 96, 52, 10, 20).LeftFoot(2, 0, -6, 40),
-                p => p.FeetFree().Rise(40).Hips(0, 0, 12).Tilt(42).Spine(12).Look(-20).Hands(20, -78, 34, 80, 0, -40).Fingers(40)
+                p => p.FeetFree().Rise(32).Hips(0, 0, 14).Tilt(34).Spine(12).Look(-30).Hands(22, -50, 58, 80, 0, -50).Fingers(20)
+                    .RightFoot(8, 80, 44, 10, 20).LeftFoot(2, 0, -6, 40),
+                p => p.FeetFree().Rise(40).Hips(0, 0, 12).Tilt(32).Spine(12).Look(-24).Hands(20, -60, 50, 80, 0, -40).Fingers(20)
                     .RightFoot(6, 50, 30, 0, 10).LeftFoot(2, 30, 4, 30, 10),
                 p => p.FeetFree().Rise(42).Hips(0, -10, 6).Tilt(26).Spine(8).Look(-10).Hands(18, -70, 24, 80, 0, -30).Fingers(30)
                     .RightFoot(4, 0, 10).LeftFoot(2, 12, -2, 30),
