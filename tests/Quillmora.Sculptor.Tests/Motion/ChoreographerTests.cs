@@ -209,6 +209,26 @@ public class ChoreographerTests
         Assert.True(higher.Max() > 0.2f * height && higher.Min() < -0.2f * height, string.Join(", ", higher));
     }
 
+    // Shimmying along a ledge, the body hangs from the hands well clear of the floor all through, the hands high over the head,
+    // closing up and spreading apart as they shift along it while the body is carried sideways: with the feet near the floor,
+    // fists held apart over the head read as a cheer.
+    [Fact]
+    public void AShimmyHangsClearOfTheFloorAndShiftsItsHandsAlongTheLedge()
+    {
+        var person = Figures["person"];
+        var frames = Frames(person, "Hang Shimmy");
+        var (hips, height) = (person.Pelvis!.Index, person.Pelvis!.Position.Y);
+        var toes = person.Limbs.Where(limb => limb.Kind == LimbKind.HindLeg).Select(limb => limb.Joints[^1].Index).ToArray();
+        var (left, right) = Hands(person);
+        var head = person.Head!.Index;
+        var lowest = frames.Min(frame => toes.Min(toe => frame[toe].Tip.Y));
+        Assert.True(lowest > 0.4f * height, $"{lowest / height}");
+        Assert.All(frames, frame => Assert.True(MathF.Min(frame[left].Tip.Y, frame[right].Tip.Y) > frame[head].Pivot.Y + 0.3f * height));
+        var apart = frames.Select(frame => frame[right].Tip.X - frame[left].Tip.X).ToArray();
+        Assert.True(apart.Max() - apart.Min() > 0.25f * height, $"{apart.Min() / height} {apart.Max() / height}");
+        Assert.True(MathF.Abs(frames[^1][hips].Pivot.X - frames[0][hips].Pivot.X) > 0.3f * height);
+    }
+
     // Whatever its number, a salute is given with the right hand.
     [Theory]
     [InlineData("Salute 1")]

@@ -107,10 +107,17 @@ internal static partial class Beasts
             // it points its nose higher still and climbs further, with the floor far below to leave room for it. A sprawler paddles
             // up at a shallow slant with its legs out to the sides, never stood on its tail like a diver. Turning up, it rears its
             // forebody more steeply towards the surface, the head raised higher again on the neck and the tail pressing down
-            // behind, for at the shallow slant of its climb the turn reads as swimming on.
+            // behind, for at the shallow slant of its climb the turn reads as swimming on. A whale climbs at a slant of some forty
+            // degrees, beating its flukes the harder, for one stood nearly on its tail reads as looking about above the surface.
             var sprawls = moment.Is(Style.Sprawling) && !moment.Is(Style.Heavy);
             var turnsUp = sprawls && cue.Climb > 0 && cue.Says(@"turn\b") ? 1 : 0;
             var (rising, slant) = (cue.Climb > 0, sprawls ? 0.4f + 0.12f * turnsUp : 1);
+            if (rising && moment.Is(Style.Fluked) && moment.HasGait)
+            {
+                slant = 0.62f;
+                pose[Channel.UpWave] *= 1.5f;
+            }
+
             var climbed = cue.Climb == 0 || !moment.HasGait ? 0 : (rising ? 240 * moment.Time : 150 * (1 - moment.Time)) * slant;
             return pose.Tumble(-(rising ? 54 : 40) * slant * cue.Climb).Spine((-8 - 4 * turnsUp) * cue.Climb)
                 .Look((-12 - 18 * turnsUp) * cue.Climb).Tail((14 + 10 * turnsUp) * cue.Climb).Rise(climbed);

@@ -500,8 +500,13 @@ internal static partial class Mammals
             "^fight$", 1.6f,
             Variants(
                 (p, m) => Gore(Braced(p).NeckLevel(-60), m),
-                Gesture(p => p.Look(10, -34, -20).Trunk(-200),
-                    p => p.Hips(5, -4, 10).Curve(20).Look(-14, 44, 30).Trunk(60, 90).EarsBack(-40)),
+                // Ears spread wide and the head thrown up with the trunk raised over it and a forefoot lifted, it stamps the foot down
+                // and drives its tusks low at the foe, tosses its head up and over the other way and drives them in again. Turned
+                // aside with the head up and swung round the other way, it reads as looking about.
+                Gesture(p => p.Low(20, -10).Hips(0, 0, -12).NeckUp(50).Head(-24).Trunk(60, 90).EarsBack(-60).RightPaw(2, 26, 12, 70),
+                    p => Shoving(p, 1).Hips(0, 0, 18).EarsBack(-60).RightPaw(2, 0, 40).LeftPaw(2, 0, 26),
+                    p => p.Low(16, -8).Hips(0, 0, -6).NeckUp(60).Head(-26).Look(0, -30, -24).Trunk(60, 90).EarsBack(-60).Jaw(24),
+                    p => Shoving(p, -1).Hips(0, 0, 16).EarsBack(-60).LeftPaw(2, 0, 36).RightPaw(2, 0, 24)),
                 // Ears spread, it rocks back with the head and trunk thrown up and a forefoot lifted, then charges a step into the
                 // foe before it, tusks first with the trunk curled in out of harm, and swings them hard across; drawn back with the
                 // head level and shaken from side to side, it reads as flapping the ears.

@@ -71,6 +71,13 @@ internal static partial class Mammals
             "^play$", 1.4f,
             (p, m) => Bow(p).Paws(10, 0, 4).Head(-8, 10 * m.Sway(), 18 * m.Sway()).Jaw(20).Tongue(50).Tail(0, 30 * m.Sway(3))
         },
+        // Done, it rises out of the squat and scrapes the ground behind it, kicking back hard with each hind foot in turn, the
+        // forefeet planted and the head low, before it stands: risen from the squat alone, it reads as getting up out of a sit.
+        {
+            "kicking", 2.8f,
+            (p, m) => Through(k => Squat(k, m), k => k.Low(24, 16).Arch(20).Feet(6, 0, 20), Scrape, k => Scrape(k.Mirror()).Mirror(),
+                Scrape, k => k)(p, m), Whole
+        },
         { "poop", 2.5f, Squat },
         {
             // It rises on to its hind legs in the first beats and is dancing before it is fully up, bobbing through two bars.
@@ -185,6 +192,9 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Squat(Pose p, Moment m) => p.Low(90, 34).Arch(96).Feet(12, 0, 72, 0, 24).PawsUnder().NeckLevel(30).Head(8)
         .Hips(0.8f * m.Sway(14), 0.5f * m.Sway(14, 0.25f)).Tail(84 + 5 * m.Sway(2)).TailTip(20).EarsBack(25);
+
+    /// <summary>A hind foot kicked back and up off the ground behind, the weight thrown on to the forelegs.</summary>
+    private static Pose Scrape(Pose p) => p.Low(0, 22).Hips(0, 0, 6).RightFoot(2, 28, -72, 50).LeftFoot(0, 0, 8).NeckLevel(50).Head(-6).Tail(30);
 
     /// <summary>Elbows on the ground and rump in the air.</summary>
     private static Pose Bow(Pose p) => p.Low(2, 100).Arch(-24).Hips(0, 0, -6).ElbowsDown().Feet(4, 0, 6).Neck(-22).Head(14).Tail(45);

@@ -18,6 +18,7 @@ internal static partial class Mammals
         ("^bite shake$", "worry"),
         ("^fight mode$", "ready"),
         ("^start danc(e|ing)$", "rising danc"),
+        ("^(end|stop) poop(ing)?$|^poop(ing)? end$", "kicking poop"),
         ("^(jump )?landing$", "jump touching"),
         ("^jump start$", "jump up"),
         ("^(running|gallop\\w*|run) stop.*", "halt"),
@@ -47,7 +48,7 @@ internal static partial class Mammals
     private static Repertoire Common => field ??= new((p, m) => p.Hips(0, -0.6f * m.Pulse()), Stances(), Gaits(),
         new() { Passages(), Mishaps(), Attacks(), Habits() })
     {
-        Idioms = [("^stand up$", "sit to stand"), .. Idioms],
+        Idioms = [("^stand(ing)? up$", "sit to stand"), .. Idioms],
         Steering = Steer,
         Poise = 0.3f,
     };
@@ -59,6 +60,7 @@ internal static partial class Mammals
             : style.HasFlag(Style.Heavy) ? [("^(lie|lay) down$", "kneeling lie"), .. Common.Idioms]
             : style.HasFlag(Style.Lumbering) || style.HasFlag(Style.Hunched) ? [.. RearersIdioms, .. Idioms]
             : style.HasFlag(Style.Watchful) ? [.. RearersIdioms, ("^stand(?=$| to walk$| look around$)", "on hind"), .. Idioms]
+            : style.HasFlag(Style.Dextrous) ? [("^sit to lie$", "settling lie"), .. Common.Idioms]
             : Common.Idioms,
     };
 
@@ -202,6 +204,14 @@ internal static partial class Mammals
                 ? Once(k => k.NeckDown(30), Kneel, Sinking, k => Prone(k, m).NeckLevel(30).Look(-8, 6), m.InStance, m.InStance)
                 : Once(k => k.NeckDown(30), Kneel, Sinking,
                     m.Is(Style.Heavy) && !HasTrunk(m) ? k => m.InStance(k).NeckDown(80) : m.InStance))(p, m),
+            Whole
+        },
+        // A beast that sits up on its haunches lies down from there by letting its front down, the rump kept on the ground all the
+        // while, for the body lifted clear of it on the way reads as getting up out of the sit.
+        {
+            "settling", 2.4f,
+            (p, m) => Through(k => Sit(k, m), k => Sit(k, m), k => Sit(k.Copy(), m).Blend(Lie(k, m), 0.5f).Settle().Look(10),
+                k => ChinDown(Lie(k, m)))(p, m),
             Whole
         },
         { "heaving", 2.6f, (p, m) => Through(m.InStance, Sinking, Kneel, OnOneKnee, k => k)(p, m), Whole },

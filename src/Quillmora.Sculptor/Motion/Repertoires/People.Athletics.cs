@@ -69,14 +69,16 @@ internal static partial class People
         { "death", 2.2f, Variants(FallBack, FallForward), Whole },
         {
             // A shove in the chest throws the shoulders and head back first, the back arched and the hips left behind, the head
-            // lagging forward and the arms flung out loose ahead and wide; then the right foot and the left step back, and the
-            // right again, to catch the weight, and it comes upright again two steps back from where it stood. Knees bent under
-            // the body read as landing from a jump, and the chest caved in round the shove as a punch in the stomach.
+            // lagging forward and the arms flung out loose ahead and wide, one higher than the other, with the fingers spread; then
+            // the right foot and the left step back, and the right again, to catch the weight, and it comes upright again two steps
+            // back from where it stood. Knees bent under the body read as landing from a jump, the chest caved in round the shove as
+            // a punch in the stomach, and both hands held together ahead at one height as hauling on a rope.
             "pushed$", 1.8f,
             Stagger(0, -1, 1,
-                p => p.Hips(0, -2, 10).Tilt(-18).Spine(-18).Look(34).Shrug(12).Hands(30, -40, 72, 0, 20).Fingers(10, 18).EyesShut()
-                    .RightFoot(4, 0, 0, 20),
-                p => p.Hips(0, -3, -8).Tilt(-14).Spine(-12).Look(22).Hands(44, -34, 58, 0, 20).Fingers(8, 14)), Whole
+                p => p.Hips(0, -2, 10).Tilt(-18).Spine(-18).Look(34).Shrug(12).RightHand(40, -16, 66, -40, 10)
+                    .LeftHand(34, -34, 70, -40, 10).Fingers(0, 30).EyesShut().Jaw(30).RightFoot(4, 0, 0, 20),
+                p => p.Hips(0, -3, -8).Tilt(-14).Spine(-12).Look(22).RightHand(50, -30, 50, -30, 20).LeftHand(40, -44, 56, -30, 20)
+                    .Fingers(0, 26).Jaw(20)), Whole
         },
         {
             // Struck in the chest, or across the face; the body gives way backwards and doubles over where it was hit.
@@ -317,14 +319,15 @@ internal static partial class People
             // close to the edge all the while. The ladder is a short one, so that the body does not end standing high on nothing.
             "ladder.*finish", 2.8f,
             Through(
-                p => p.FeetFree().Rise(6).Hips(0, 0, 10).Tilt(4).Look(-22).Hands(10, 8, 62, 80, 10).Fingers(88).Feet(3, 2, 22, -50),
+                p => p.FeetFree().Rise(6).Hips(0, 0, 10).Tilt(4).Look(-22).RightHand(14, 44, 48, 80, 10).LeftHand(14, -4, 56, 80, 10)
+                    .Fingers(88).RightFoot(3, 14, 24, 0).LeftFoot(3, 2, 22, 0),
                 p => p.FeetFree().Rise(10).Hips(0, 0, 10).Tilt(4).Look(-32).RightHand(16, 66, 42, 80, 10).LeftHand(12, 4, 58, 80, 10)
-                    .Fingers(88).RightFoot(3, 34, 26, -10, 10).LeftFoot(3, 2, 22, -50),
+                    .Fingers(88).RightFoot(3, 34, 26, -10, 10).LeftFoot(3, 2, 22, 0),
                 p => p.FeetFree().Rise(20).Hips(0, 0, 12).Tilt(12).Look(-18).Hands(14, -30, 58, 80, 0, -30).Fingers(88)
                     .RightFoot(3, 8, 20, -40).LeftFoot(3, 2, 16, -40),
-                p => p.FeetFree().Rise(32).Hips(0, 0, 14).Tilt(46).Spine(12).Look(-26).Hands(22, -70, 40, 80, 0, -50).Fingers(50)
-                    .RightFoot(8, 96, 52, 10, 20).LeftFoot(2, 0, -6, 40),
-                p => p.FeetFree().Rise(40).Hips(0, 0, 12).Tilt(42).Spine(12).Look(-20).Hands(20, -78, 34, 80, 0, -40).Fingers(40)
+                p => p.FeetFree().Rise(32).Hips(0, 0, 14).Tilt(34).Spine(12).Look(-30).Hands(22, -50, 58, 80, 0, -50).Fingers(20)
+                    .RightFoot(8, 80, 44, 10, 20).LeftFoot(2, 0, -6, 40),
+                p => p.FeetFree().Rise(40).Hips(0, 0, 12).Tilt(32).Spine(12).Look(-24).Hands(20, -60, 50, 80, 0, -40).Fingers(20)
                     .RightFoot(6, 50, 30, 0, 10).LeftFoot(2, 30, 4, 30, 10),
                 p => p.FeetFree().Rise(42).Hips(0, -10, 6).Tilt(26).Spine(8).Look(-10).Hands(18, -70, 24, 80, 0, -30).Fingers(30)
                     .RightFoot(4, 0, 10).LeftFoot(2, 12, -2, 30),
@@ -527,25 +530,26 @@ internal static partial class People
     }
 
     /// <summary>
-    /// Hand over hand along a ledge to the right, hanging from it at arm's length: the right hand lets go and is slid out along the
-    /// edge to a fresh grip, then the left is brought across to it, the fists always at the one height over the head and never
-    /// reaching above it, while the body is carried steadily sideways under them. The legs hang together, swinging a little against
-    /// the way it goes, and the head looks along the ledge.
+    /// Hand over hand along a ledge to the right, hanging from it at arm's length well clear of the floor: the right hand lets go and
+    /// is slid out along the edge to a fresh grip, then the left is brought across past the middle to it, the hooked hands always
+    /// at the one height over the head, while the body is carried steadily sideways under them. The legs hang long together with
+    /// the toes pointed, swinging a little against the way it goes, and the head looks along the ledge. Feet near the floor under
+    /// fists held apart over the head read as a cheer.
     /// </summary>
     private static Pose Shimmy(Pose p, Moment m)
     {
-        const float stride = 24, reach = 0.4f;
-        Hanging(p).Fingers(84);
+        const float stride = 16, reach = 0.4f;
+        Hanging(p).Rise(36).Fingers(64);
         for (var side = 0; side < 2; side++)
         {
             var (reaching, height) = Holds(m.Time, side, reach);
-            var along = (side == 0 ? 1 : -1) * (Gripped(stride, reach, height) - stride * (1 - reach) / 2) / ArmPerLeg;
-            Grip(p, 1 - side, new(18 + along + 4 * reaching, 90 + 3 * reaching, 18 + 6 * reaching), new(0, 70, 0));
+            var along = (side == 0 ? 1 : -1) * (Gripped(stride, reach, height) - stride * (1 - reach)) / ArmPerLeg;
+            Grip(p, 1 - side, new(4 + 1.6f * along, 96 + 8 * reaching, 14 + 10 * reaching), new(0, 70, 0));
         }
 
         var swing = 5 * m.Sway(2, 0.2f);
         p[Channel.Travel] += new Vector3(2 * stride * m.Time, 0, 0);
-        return p.Shrug(10).Spine(0, 0, 2 + swing / 2).Look(-10, 34).RightFoot(-swing, 4, 2, 45).LeftFoot(swing, 8, -4, 50);
+        return p.Shrug(10).Spine(0, 0, 2 + swing / 2).Look(-10, 34).RightFoot(-swing, 0, 2, 70).LeftFoot(swing, 4, -4, 70);
     }
 
     /// <summary>

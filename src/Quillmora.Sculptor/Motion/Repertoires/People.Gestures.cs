@@ -123,19 +123,20 @@ internal static partial class People
                 p => Refusing(p, 1).EyesShut().Look(4, 6).Hands(-6, -12, 90, 80, 10, -70))
         },
         {
-            // Glaring and shouting, the chest thrown out, the shoulders hunched up and the head jutting, it flings both clenched fists
-            // straight down and back at its sides, rigid, and stamps the right foot down flat as they go further back; then it
-            // shakes one fist forward at the height of its face, at whoever angered it, still leaning in. A knee lifted with the
-            // fists held low before the belly reads as jogging, fists drawn up before the chest as flexing, and both raised high as
-            // squaring up to fight.
+            // Glaring and shouting, the chest thrown out, the shoulders hunched up and the head jutting, it holds both clenched fists
+            // rigid at its sides; then it shakes one fist at the height of its face, the elbow bent, at whoever angered it, still
+            // leaning in, and brings it down clenched before the hip. A knee lifted with the fists held low before the belly reads as
+            // jogging, fists drawn up before the chest as flexing, and both raised high as squaring up to fight; fists swung back
+            // over a bent knee, or an arm let out straight from the shoulder, read as a throw.
             "anger|angry", 1.8f,
             (p, m) =>
             {
                 var shake = 7 * m.Sway(9);
                 return Gesture(
-                    k => Fuming(k).Shrug(8).Hands(26, -84, -30, 0, 0).Fists().Jaw(36),
-                    k => Fuming(k).Hips(0, -10, 4).Tilt(10).RightFoot(6, 0, 16, 0, 24).Hands(32, -80, -44, 0, 0).Fists().Jaw(48),
-                    k => Fuming(k).Look(-4, 6).RightHand(-2, 24 + shake, 70, 0, 30).LeftHand(26, -84, -30, 0, 0).Fists().Jaw(34))(p, m);
+                    k => Fuming(k).Shrug(8).Hands(30, -82, -8, 0, 0).Fists().Jaw(40),
+                    k => Fuming(k).Tilt(8).Look(-8, 6).RightHand(8, 32 + shake, 42, 0, 60).LeftHand(30, -80, -8, 0, 0).Fists().Jaw(48),
+                    k => Fuming(k).Tilt(8).Look(-8, 6).RightHand(10, 22 + shake, 46, 0, 60).LeftHand(30, -80, -8, 0, 0).Fists().Jaw(34),
+                    k => Fuming(k).Hands(24, -70, 14, 0, 0).Fists().Jaw(30))(p, m);
             }
         },
         {
