@@ -3,9 +3,9 @@ using Quillmora.Sculptor.Anatomy;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A hen-sized runner in a coat of fine down: a deep head, large for the body, with a great eye and a short, pointed snout, on a long,
-/// slender, curved neck; short two-fingered arms with a great thumb claw, well-muscled thighs over long shins, and a very long tail,
-/// longer than all the rest.
+/// A hen-sized runner in a coat of fine down: a deep head, large for the body, with a large eye set deep in its socket and a short,
+/// pointed snout, on a long, slender, curved neck; short two-fingered arms with a great thumb claw, well-muscled thighs over long
+/// shins, and a very long tail, longer than all the rest.
 /// </summary>
 public sealed class Compsognathus() : Recipe("compsognathusqx")
 {
@@ -23,15 +23,15 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             52, 12, (0, 17, -9, -18, 13.5f), (14, 28.5f, -10, -24.5f, 19), (32, 28, -9.5f, -24, 18), (50, 17.5f, -10, -21, 11),
             (68, 10, -10, -18, 7.5f), (86, 4, -10.5f, -16, 5), (100, -2.5f, -10.5f, -13.5f, 2.8f))
         {
-            Eye = (30, 10, 10),
-            Stare = 0.15f,
+            Eye = (30, 10, 6.8f),
+            Sunk = 0.6f,
             Iris = 0xC89A30,
             Nostril = (88, -2, 2),
             Teeth = (12, 3.4f),
             Lips = 0.45f,
             Gaunt = 0.4f,
         },
-        Hind = new(SaurianFoot.Talons, 21, 12, 3.3f, (8.5f, 88, 0), (13, 64, 16), (11, 31, -12), (11, 2.5f, 0))
+        Hind = new(SaurianFoot.Talons, 23, 12.5f, 3.6f, (8.5f, 88, 0), (13, 64, 16), (11, 31, -12), (11, 2.5f, 0))
         {
             Reach = 15,
             Claw = 3.6f
