@@ -173,8 +173,8 @@ internal static partial class Beasts
     private static Pose Balled(Pose p) => p.Aloft().AllFeet(-88, -14, 62);
 
     /// <summary>
-    /// The body sways one way and back and sinks with nothing raised, never swung round, which reads as a turn, the legs give way and splay, the belly comes down on the ground, the front
-    /// limbs fall open limply on it, and the tail sags after it.
+    /// The body sways one way and back and sinks with nothing raised, the legs give way and splay, the belly comes down on the
+    /// ground, the front limbs fall open limply on it, and the tail sags after it. It is never swung round, which reads as a turn.
     /// </summary>
     private static Pose Swoon(Pose pose, Moment m)
     {

@@ -494,9 +494,9 @@ internal static partial class Beasts
         // the weight on to the hind legs, which sink under it, the forefeet skid back after the shoulders, the near one snatched up
         // and set down again behind, a hind foot stepping back to catch the weight, and the tail pressed down behind. The neck is
         // snapped up and back square over the shoulders, the head jerked back with the chin tucked in, the eyes squeezed shut and
-        // the jaw clamped: a mouth open on a raised head reads as a call or a roar. A head tipped over or turned aside, even a little, reads as a look round at the viewer, one that sinks as the
-        // shoulders cower as grazing, and a tail swung aside as a tail attack. A dragon's long body whips round after the blow
-        // instead.
+        // the jaw clamped: a mouth open on a raised head reads as a call or a roar. A head tipped over or turned aside, even a
+        // little, reads as a look round at the viewer, one that sinks as the shoulders cower as grazing, and a tail swung aside as
+        // a tail attack. A dragon's long body whips round after the blow instead.
         if (four > 0 && m.Cue.Side == 0 && front > 0 && m.Figure.Plan != BodyPlan.Dragon)
         {
             // A squat armoured body rocked back as far would sit up and read as rearing.

@@ -147,19 +147,19 @@ internal static partial class Mammals
         {
             // The whole body takes the blow: it is knocked bodily aside, away from it, sinking only a little on bent legs, for a
             // deep crouch reads as gathering to lunge or pounce, with the back hunched up and the loin and hindquarters tucked
-            // under, leaning over away from the blow. The hind feet stay
-            // planted and brace out, the far one wide, for a hind foot lifted reads as a shake; the forefeet go with the
-            // shoulders, whose places they were under, the far one stepping out wide to catch the weight and the near one
-            // snatched up folded beside the chest, and neither reaches ahead, for forefeet left planted ahead of a body drawn
-            // back read as a lunge at the onlooker. The trunk is hardly bent round the blow, for curled round it reads as a turn.
-            // The head is pulled in towards the chest, the neck drawn back and the chin tucked, at about its standing height, and
-            // turned only a little away from the blow with the face kept upright against the lean of the body: twisted round
-            // and over it reads as shaking the head or shaking off water, lowered and reaching ahead with the mouth open as a
-            // bark, low as grazing, and flung up as a look about. The eyes are screwed shut, the ears pinned and the mouth shut,
-            // and the tail is clamped down and in towards the struck side, clear of the far hock. A long neck is drawn back
-            // less, or it would rear the head up high, and the body under it leans over less, or it would fling the head far
-            // out aside; a head carried low is drawn back further, to hold it up over the lowered shoulders, and a long low
-            // body sinks less, having little room under it. It holds the crouch a beat before it gathers itself into its stance.
+            // under, leaning over away from the blow. The hind feet stay planted and brace out, the far one wide, for a hind foot
+            // lifted reads as a shake; the forefeet go with the shoulders, whose places they were under, the far one stepping out
+            // wide to catch the weight and the near one snatched up folded beside the chest, and neither reaches ahead, for
+            // forefeet left planted ahead of a body drawn back read as a lunge at the onlooker. The trunk is hardly bent round the
+            // blow, for curled round it reads as a turn. The head is pulled in towards the chest, the neck drawn back and the chin
+            // tucked, at about its standing height, and turned only a little away from the blow with the face kept upright against
+            // the lean of the body: twisted round and over it reads as shaking the head or shaking off water, lowered and reaching
+            // ahead with the mouth open as a bark, low as grazing, and flung up as a look about. The eyes are screwed shut, the
+            // ears pinned and the mouth shut, and the tail is clamped down and in towards the struck side, clear of the far hock. A
+            // long neck is drawn back less, or it would rear the head up high, and the body under it leans over less, or it would
+            // fling the head far out aside; a head carried low is drawn back further, to hold it up over the lowered shoulders, and
+            // a long low body sinks less, having little room under it. It holds the crouch a beat before it gathers itself into its
+            // stance.
             var room = (IsLowSlung(m) ? 0.35f : 1) * MathF.Min(force, 1.1f);
             var lean = (-32 + 12 * whip) * MathF.Min(force, 1.1f);
             var carriedLow = m.Figure.CarriesHeadLow || m.Is(Style.Lumbering) ? 1 : 0;

@@ -194,7 +194,8 @@ internal static partial class Mammals
         .Hips(0.8f * m.Sway(14), 0.5f * m.Sway(14, 0.25f)).Tail(84 + 5 * m.Sway(2)).TailTip(20).EarsBack(25);
 
     /// <summary>A hind foot kicked back and up off the ground behind, the weight thrown on to the forelegs.</summary>
-    private static Pose Scrape(Pose p) => p.Low(0, 22).Hips(0, 0, 6).RightFoot(2, 28, -72, 50).LeftFoot(0, 0, 8).NeckLevel(50).Head(-6).Tail(30);
+    private static Pose Scrape(Pose p) =>
+        p.Low(0, 22).Hips(0, 0, 6).RightFoot(2, 28, -72, 50).LeftFoot(0, 0, 8).NeckLevel(50).Head(-6).Tail(30);
 
     /// <summary>Elbows on the ground and rump in the air.</summary>
     private static Pose Bow(Pose p) => p.Low(2, 100).Arch(-24).Hips(0, 0, -6).ElbowsDown().Feet(4, 0, 6).Neck(-22).Head(14).Tail(45);

@@ -132,10 +132,12 @@ internal static partial class People
             (p, m) =>
             {
                 var shake = 7 * m.Sway(9);
+                Pose Shaking(Pose k, float wide, float up, float ahead, float jaw) => Fuming(k).Tilt(8).Look(-8, 6)
+                    .RightHand(wide, up + shake, ahead, 0, 60).LeftHand(30, -80, -8, 0, 0).Fists().Jaw(jaw);
                 return Gesture(
                     k => Fuming(k).Shrug(8).Hands(30, -82, -8, 0, 0).Fists().Jaw(40),
-                    k => Fuming(k).Tilt(8).Look(-8, 6).RightHand(8, 32 + shake, 42, 0, 60).LeftHand(30, -80, -8, 0, 0).Fists().Jaw(48),
-                    k => Fuming(k).Tilt(8).Look(-8, 6).RightHand(10, 22 + shake, 46, 0, 60).LeftHand(30, -80, -8, 0, 0).Fists().Jaw(34),
+                    k => Shaking(k, 8, 32, 42, 48),
+                    k => Shaking(k, 10, 22, 46, 34),
                     k => Fuming(k).Hands(24, -70, 14, 0, 0).Fists().Jaw(30))(p, m);
             }
         },
