@@ -36,35 +36,60 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At, bool Travels
 
     // A loop is joined at its middle, where a gesture is at its height; anything else runs to its end. The first pose is held for
     // the poise, and the change takes the rest; after a poise, a quick gait is entered at its own pace, in whole strides and a half.
-    // A figure that sets off from standing still takes its first steps at once, a beast after only half its poise, and at least a stride and a half of them: it leans
-    // into the first of them and is carried on over the ground stride after stride, and does not step in place.
-    // A beast does so whatever its repertoire; a person only after a poise. Setting off in a creep, it is already crouched and
-    // does not lean any lower. The head dips as the body passes from one to the other, but not going into a stalk, where it is held
-    // level and looking ahead all the while the body sinks, for dipped it reads as stooping to graze, nor setting off, where with
-    // the lean it reads as a lunge; and the first strides are taken with the mouth shut, for a gait's open jaws there read as a bite.
+    // A figure that sets off from standing still takes its first steps at once, a beast after only half its poise, and at least a
+    // stride and a half of them, short at first and lengthening to the full stride only at the end: it rocks back, then leans
+    // into the first of them with its head dipped, and is carried on over the ground stride after stride, and does not step in
+    // place. A beast does so whatever its repertoire; a person only after a poise. Setting off in a creep, it is already crouched
+    // and does not rock or lean. The head dips as the body passes from one pose to another, but not going into a stalk, where it
+    // is held level and looking ahead all the while the body sinks, for dipped it reads as stooping to graze; and the first
+    // strides are taken with the mouth shut, for a gait's open jaws there read as a bite.
     private static Routine Transition(Routine from, Routine to, float poise, bool beast, bool leans, bool nods)
     {
         var (leavesLoop, entersLoop) = (from.Loops, to.Loops);
         var setsOff = (poise > 0 || (beast && entersLoop)) && to.Travels && !from.Travels;
         var strides = (poise > 0 || setsOff) && entersLoop ? MathF.Max(setsOff ? 2 : 1, MathF.Round(1.5f / to.Seconds)) - 0.5f : 0.5f;
-        var (seconds, blending) = setsOff ? (MathF.Max(1.5f, strides * to.Seconds), 0.4f) : (1.5f, 1);
+        var seconds = setsOff ? MathF.Max(1.5f, strides * to.Seconds) : 1.5f;
         poise = setsOff && beast ? poise / 2 : poise;
         var (setOff, lap) = setsOff ? (to.At(0)[Channel.Travel], to.At(1)[Channel.Travel] - to.At(0)[Channel.Travel]) : (default, default);
         return new(seconds / (1 - poise), time =>
         {
             var change = MathF.Max(0, time - poise) / (1 - poise);
-            var entered = to.At(entersLoop ? change * strides % 1 : change);
-            var push = 0f;
-            if (setsOff)
+            var (left, entered) = (from.At(leavesLoop ? 0.5f + time / 2 : 1), to.At(entersLoop ? change * strides % 1 : change));
+            if (!setsOff)
             {
-                entered.ShutJaw();
-                entered[Channel.Travel] += lap * MathF.Floor(change * strides) - setOff;
-                push = leans ? MathF.Sin(MathF.PI * MathF.Min(1, change / 0.6f)) : 0;
+                return left.Blend(entered, Ease.Step(0, 1, change))
+                    .Look((nods ? 14 : 0) * MathF.Sin(change * MathF.PI));
             }
 
-            return from.At(leavesLoop ? 0.5f + time / 2 : 1).Blend(entered, Ease.Step(0, blending, change))
-                .Look((nods && !setsOff ? 14 : 0) * MathF.Sin(change * MathF.PI)).Tilt(6 * push).Low(-3 * push, 4 * push);
+            // The stride grows from nothing to its full length over the change, and the body is carried only as far as strides
+            // so short would carry it, so that the planted feet hold their ground.
+            var (grown, carried) = SetOff(change);
+            entered.ShutJaw();
+            entered[Channel.Travel] += lap * MathF.Floor(change * strides) - setOff;
+            var travel = entered[Channel.Travel] - lap * strides * (change - carried);
+            var pose = left.Blend(entered, grown);
+            pose[Channel.Travel] = travel;
+            if (!leans)
+            {
+                return pose;
+            }
+
+            // The weight rocks back onto the haunches, then forward over the shoulders as the head dips into the first step.
+            var rock = MathF.Sin(MathF.Tau * MathF.Min(1, change / 0.45f));
+            var (back, push) = (MathF.Max(0, rock), MathF.Sin(MathF.PI * MathF.Min(1, change / 0.6f)));
+            var dip = MathF.Sin(MathF.PI * MathF.Min(1, change / 0.55f));
+            return pose.Hips(0, 0, 4 * push - 11 * back).Tilt(6 * push - 7 * back).Low(6 * back - 3 * push, 4 * push).Look(12 * dip);
         });
+    }
+
+    /// <summary>How much of its full stride a gait set off from standing has grown to, and how far it has carried the body, in
+    /// changes at the full pace.</summary>
+    private static (float Grown, float Carried) SetOff(float change)
+    {
+        const float from = 0.05f, span = 0.85f;
+        var grown = Math.Clamp((change - from) / span, 0, 1);
+        var carried = change < from ? 0 : change < from + span ? grown * grown * span / 2 : span / 2 + change - from - span;
+        return (grown, carried);
     }
 
     private static Routine? Layer(Cue cue, Roles figure, Repertoire repertoire)

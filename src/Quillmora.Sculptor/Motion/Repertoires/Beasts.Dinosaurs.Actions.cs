@@ -141,21 +141,25 @@ internal static partial class Beasts
             // On the move it stalks with the head carried low and thrust forward, swinging it at the threat from side to side and
             // tossing it with each rumble of the gaping jaws, the tail lashing behind;
             // a long-necked one, whose little head would show nothing of that, tips its nose up to the sky and calls with its mouth wide.
-            // At a run the head is thrust straight out ahead, low, and the tail held still behind, for a head and tail swinging from
-            // side to side over the bounding legs read as a pivot or a swipe of the tail. Walking or running, it goes crouched on
-            // bent legs with its shoulders dropped (a creep is low enough already), and the jaws are drawn open in a snarl rather
-            // than flung wide, which reads as a roar.
+            // At a run the neck is reared up and drawn back with the face tipped down at the threat, the jaws held wide open all
+            // through the stride, and the tail held still behind: a head thrust out low over the bounding legs reads as the run
+            // alone, and jaws flapping as it goes read as panting. Walking, it goes crouched on bent legs with its shoulders
+            // dropped (a creep is low enough already), and the jaws are drawn open in a snarl rather than flung wide, which reads
+            // as a roar.
             // Standing, it drops its head low and thrusts its shoulders at the threat, the jaws working wide open, the head
-            // weaving and the tail lashing; a long neck is swung down and out at it. Crouched, it sinks low on deeply bent knees
+            // weaving and the tail lashing; a long neck is swung down and out at it, and sitting, reared up on its haunches, it
+            // swings the neck down level and forward with the jaws gaping, for a head left high over the haunches reads as a call. Crouched, it sinks low on deeply bent knees
             // with the head held low and forward and the tail level, for a crouch barely deeper than its stance reads as a roar.
             "growl", 2.2f,
             (p, m) => m.HasGait && IsSauropod(m) ? Outstretched(p, 20).Neck(-6).Head(-30 + 6 * m.Sway(2)).Jaw(44 + 10 * m.Pulse(2)).Tail(8)
-                : m.HasGait && m.Cue.Says("run|charge|gallop|trot") ? Outstretched(p, 90).Low(14, 16).Neck(8).Head(-8 + 3 * m.Sway(2))
-                    .Jaw(26 + 10 * m.Pulse(2)).Tail(2)
+                : m.HasGait && m.Cue.Says("run|charge|gallop|trot") ? Outstretched(p, 40).Low(6, 4).Hips(0, 0, -4).Neck(-26)
+                    .Head(22 + 3 * m.Sway(2)).Jaw(40 + 4 * m.Pulse(2)).EarsBack(40).Tail(2)
                 : m.HasGait ? Outstretched(m.Cue.Says("crouch") ? p : p.Low(18, 18), 90).Neck(8).Head(-6 + 3 * m.Sway(2))
                     .Look(-6 * m.Pulse(2), 18 * m.Sway()).Jaw(24 + 12 * m.Pulse(2)).Tail(4, 16 * m.Sway(1, 0.3f))
                 : m.Cue.Says("crouch") ? Outstretched(p, 70).Low(34, 40).Hips(0, 0, 4 + 6 * m.Pulse(2)).Head(12).Look(0, 14 * m.Sway())
                     .Jaw(26 + 14 * m.Pulse(2)).Tail(-14, 16 * m.Sway())
+                : IsSauropod(m) && m.Cue.Says("sit") ? Outstretched(p, 90).NeckDown(30).Neck(10).Head(-16 + 4 * m.Sway(2))
+                    .Hips(0, 0, 4 + 4 * m.Pulse(2)).Jaw(44 + 6 * m.Pulse(2)).Tail(4, 12 * m.Sway())
                 : Outstretched(p, IsSauropod(m) ? 50 : 60).Low(0, 14).Hips(0, 0, 4 + 6 * m.Pulse(2)).Neck(IsSauropod(m) ? 16 : 6)
                     .Look(-6, 20 * m.Sway()).Jaw(30 + 16 * m.Pulse(2)).Tail(6, 24 * m.Sway())
         },
