@@ -171,6 +171,24 @@ public class MammalMotionTests
         Assert.InRange(Vector3.Dot(Vector3.Normalize(ways[0]), Vector3.Normalize(ways[Keys])), -1, -0.9f);
     }
 
+    // Setting off from standing, the first strides are short and lengthen to the gait's own only at the end: entered at its
+    // full stride at once, five of the six frames an animator sees show the plain gait, and the clip reads as a walk or a run.
+    [Theory]
+    [InlineData("bearbrownzuv", "Stand to Trot")]
+    [InlineData("bearbrownzuv", "Stand to Run")]
+    [InlineData("raccoonzuv", "Stand to Walk Slow")]
+    [InlineData("deerredmalezuv", "Stand to Walk Slow")]
+    public void AnAnimalSettingOffLengthensItsStridesFromShortToFull(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var toes = figure.Limbs.Where(leg => leg.Kind is LimbKind.ForeLeg or LimbKind.HindLeg).GroupBy(leg => leg.Kind)
+            .Select(pair => pair.Select(leg => leg.Joints[^1].Index).ToArray()).ToArray();
+        var strides = Array.ConvertAll(frames, frame => toes.Sum(pair => MathF.Abs(frame[pair[0]].Tip.Z - frame[pair[1]].Tip.Z)));
+
+        Assert.InRange(strides[..(Keys / 3)].Max(), 0, 0.6f * strides[(3 * Keys / 4)..].Max());
+    }
+
     [Theory]
     [InlineData("catfemalezk", "Turn Around Left", -180)]
     [InlineData("dogtatrasheepdog9q", "Turn Right 90", 90)]

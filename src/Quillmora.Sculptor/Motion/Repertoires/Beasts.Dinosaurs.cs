@@ -10,7 +10,7 @@ internal static partial class Beasts
     {
         Idioms =
         [
-            ("^stand up$", "stand to rear"), ("^run jump start$", "springing off"), ("^go to sleep$", "bed down"),
+            ("^stand up$", "stand to rear"), ("^(run(ning)? )?jump start$|^start jump$", "springing off"), ("^go to sleep$", "bed down"),
             ("^sit(ting)? down$", "settle"), ("charge hit", "charge attack"),
             .. Idioms,
         ],
