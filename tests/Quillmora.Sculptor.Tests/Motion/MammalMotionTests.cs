@@ -576,6 +576,49 @@ public class MammalMotionTests
             && legs.All(leg => Lowest(figure, frame, leg.Joints.Skip(1)) - ground > 0.08f * (height - ground)));
     }
 
+    // Struck from in front, a long-necked dragon's head is snapped back over its shoulders and the body knocked back, while the
+    // head stays nearly square: swung right round to one side, the neck reads as a look about.
+    [Fact]
+    public void AHitFromTheFrontThrowsADragonsHeadBackAndNotRound()
+    {
+        var figure = Figure("dragongoldxq");
+        var frames = Frames(figure, "Get Hit");
+        var (head, hips, height) = (figure.Head!.Index, figure.Joints[0].Index, figure.Joints[0].Position.Y);
+        var way = frames.Select(frame => Vector3.Transform(Vector3.UnitZ, frame[head].Turn)).ToArray();
+
+        Assert.InRange(frames.Max(frame => frames[0][head].Pivot.Z - frame[head].Pivot.Z) / height, 0.3f, 4);
+        Assert.InRange(frames.Max(frame => frames[0][hips].Pivot.Z - frame[hips].Pivot.Z) / height, 0.1f, 1);
+        Assert.All(way, gaze => Assert.InRange(float.RadiansToDegrees(MathF.Abs(MathF.Atan2(gaze.X, gaze.Z))), 0, 40));
+    }
+
+    // Breathing fire on the wing, it hangs level with the head aimed down ahead below its chest, where a body pitched up over
+    // its hind legs reads as climbing away in a take-off.
+    [Fact]
+    public void FireBreathedOnTheWingIsAimedDownFromALevelBody()
+    {
+        var figure = Figure("dragonred7x");
+        var frames = Frames(figure, "Fly Breathe Fire");
+        var (head, chest, hips) = (figure.Head!.Index, figure.Spine[^1].Index, figure.Joints[0].Index);
+        var middle = frames[Keys / 2];
+        var body = middle[chest].Pivot - middle[hips].Pivot;
+
+        Assert.InRange(float.RadiansToDegrees(MathF.Atan2(body.Y, body.Z)), -20, 15);
+        Assert.True(middle[head].Pivot.Y < middle[chest].Pivot.Y, "the head is not aimed down");
+    }
+
+    // A dodge aside lands the dragon well to the side of where it stood, for one that comes back to its place reads as a hop.
+    [Theory]
+    [InlineData("Dodge Left", -1)]
+    [InlineData("Dodge Right", 1)]
+    public void ADragonDodgingAsideLandsToThatSide(string label, int side)
+    {
+        var figure = Figure("dragonbluexy");
+        var frames = Frames(figure, label);
+        var (hips, height) = (figure.Joints[0].Index, figure.Joints[0].Position.Y);
+
+        Assert.InRange(side * (frames[^1][hips].Pivot.X - frames[0][hips].Pivot.X) / height, 0.4f, 3);
+    }
+
     internal static Roles Figure(string slug) => Figures.GetOrAdd(slug, _ =>
     {
         var description = FigureDescription.Of(slug);

@@ -48,7 +48,11 @@ internal static partial class Beasts
             { "^launch$", 2.2f, Launching, Whole },
             { "stall", 1.8f, Stalling, Whole },
             { "fall", 1.6f, Plummeting, Whole },
-            { "hit", 1, (p, m) => m.Cue.Says(Flight) ? Buffeted(Flinch(p, m), m) : Whiplashed(Jolted(Flared(p), m), m) },
+            {
+                "hit", 1,
+                (p, m) => m.Cue.Says(Flight) ? Buffeted(Flinch(p, m), m)
+                    : Whiplashed(m.Cue.Side == 0 ? Flared(p) : Jolted(Flared(p), m), m)
+            },
             // A faint reels one way and back with the head rolling and the eyes shut while the legs wobble and splay, sags, and
             // only then goes down soft into a curled heap; a stricken one throws its head back with its jaws agape and lies flat.
             // The wings sag from the first moment and droop lower as it sways, for wings held high over a lowered head read as a
@@ -68,6 +72,7 @@ internal static partial class Beasts
                 // It tears at what lies before it with its chin tipped up, so that the open jaw clears the ground.
                 "eat", 2.4f, (p, m) => Feeding(p, m).NeckLevel(-14).Neck(-8 * m.Pulse(), 8 * m.Sway()).Head(8 + 7 * m.Sway(2)).Jaw(20 * m.Pulse(4))
             },
+            { "dodge", 1, (p, m) => m.Cue.Side != 0 ? Shying(p, m) : Dodge(p, m) },
             { "^threaten$", 1.4f, Once(Inhaling, p => Menacing(p, 0)) },
             { "threaten", 2, Cycle(p => Menacing(p, -20), p => Menacing(p, 0).Jaw(10), p => Menacing(p, 20), p => Menacing(p, 0)) },
             // A fire ball is loosed from a brace: the legs are set wide with the body sat back on them, and the neck is driven out
@@ -100,20 +105,31 @@ internal static partial class Beasts
             // through the foe, and sets it down there. The wings stay raised half open as it stands, for wings spread wide over a
             // reared body read as a roar, and flat over a lowered one as a landing; the jaws stay shut, for jaws wide under raised
             // wings read as a roar too.
+            // Without wings, the long body rears up higher with the striking foreleg raised over the head, and rakes it down through
+            // the foe while the forequarters stay up and the neck is held drawn back and aside out of its way: thrown forward low
+            // after the foreleg, the long body reads as bounding on in a run.
             {
                 "claw attack", 1.4f,
-                Gesture(0.3f,
-                    p => p.Tilt(-18).Hips(0, -6, -10).Low(16, 0).Spine(0, -8).PawsFree().LeftPaw(6, 10, 10, 40)
-                        .RightPaw(40, 100, 40, 20).Neck(-14, -10).Head(10, -8).Jaw(-8).Tail(20, 10),
-                    p => p.Tilt(-10).Low(10, 0).Hips(0, -2, 24).Spine(0, 8).PawsFree().RightPaw(-6, 60, 160, -10).LeftPaw(0, 0, 14)
-                        .NeckLevel(20).Neck(-12, -10).Head(8, -8).Jaw(-6).Tail(10, -6),
-                    p => p.Low(10, 26).Hips(0, -2, 20).Spine(0, 10).RightPaw(-10, 0, 100, 10).NeckLevel(30).Neck(-6, -18)
-                        .Head(6, -10).Jaw(-6).Tail(16, -12))
+                (p, m) => Winged(m) ? WingedClaw(p, m) : Gesture(0.3f,
+                    k => k.Tilt(-30).Hips(0, -6, -14).Low(22, 0).Spine(-6, -10).PawsFree().LeftPaw(6, 20, 10, 50)
+                        .RightPaw(30, 130, 50, 10).Neck(-22, -26).Head(12, -12).Jaw(-8).Tail(20, 10),
+                    k => k.Tilt(-20).Hips(0, -2, 16).Low(12, 0).Spine(0, 6).PawsFree().RightPaw(-4, 70, 120, -10).LeftPaw(4, 14, 10, 30)
+                        .Neck(-20, -28).Head(10, -12).Jaw(-6).Tail(14, -6),
+                    k => k.Tilt(-8).Low(10, 14).Hips(0, -2, 16).RightPaw(-8, 0, 80, 10).Neck(-16, -26).Head(8, -12).Jaw(-6)
+                        .Tail(16, -12))(p, m)
             },
             Repertoire.Actions,
         },
         Steering = Veering,
     };
+
+    private static Move WingedClaw => Gesture(0.3f,
+                    p => p.Tilt(-18).Hips(0, -6, -10).Low(16, 0).Spine(0, -8).PawsFree().LeftPaw(6, 10, 10, 40)
+                        .RightPaw(40, 100, 40, 20).Neck(-14, -10).Head(10, -8).Jaw(-8).Tail(20, 10),
+                    p => p.Tilt(-10).Low(10, 0).Hips(0, -2, 24).Spine(0, 8).PawsFree().RightPaw(-6, 60, 160, -10).LeftPaw(0, 0, 14)
+                        .NeckLevel(20).Neck(-12, -10).Head(8, -8).Jaw(-6).Tail(10, -6),
+                    p => p.Low(10, 26).Hips(0, -2, 20).Spine(0, 10).RightPaw(-10, 0, 100, 10).NeckLevel(30).Neck(-6, -18)
+                        .Head(6, -10).Jaw(-6).Tail(16, -12));
 
     /// <summary>
     /// Turning, it lowers its tail out of the way of its wings: on the spot the tail sweeps round with the body, and on a curve the
@@ -169,16 +185,48 @@ internal static partial class Beasts
     /// <summary>
     /// A dragon's long neck and body take a blow further than a dinosaur's: the neck is whipped up, back and aside with the eyes
     /// screwed shut and the chin tucked in over clamped jaws, never gaping as in a roar, the body bowed away from it and thrown
-    /// back on its haunches, the wings jerked open, and it gathers itself straight again over the rest.
+    /// back on its haunches, the wings jerked open, and it gathers itself straight again over the rest. A blow from in front, or
+    /// from no side, snaps the neck straight up and back over the shoulders, only a little aside, for a long neck swung right round
+    /// reads as a look about.
     /// </summary>
     private static Pose Whiplashed(Pose pose, Moment m)
     {
-        var side = m.Cue.Side != 0 ? m.Cue.Side : 1;
+        if (m.Cue.Side == 0)
+        {
+            return Blow(Gesture(
+                p => p.Hips(-6, 8, -44).Low(30, 6).Tilt(-14, 0, 6).Spine(-8, -10).Neck(-32, -16, -26).Head(36, -10, -24).EyesShut()
+                    .Jaw(-6).Shrug(10).Tail(-10, 14).Wings(72, 0, 12).Staggering(!m.HasGait,
+                        k => k.LeftPaw(-2, 18, -30, 34).RightPaw(4, 0, -20).RightFoot(2, 10, -22, 20)),
+                p => p.Hips(-4, 4, -30).Low(18, 4).Tilt(-8, 0, 3).Spine(-4, -3).Neck(-18, -4, -6).Head(14, -2, -4).EyesShut()
+                    .Jaw(-6).Tail(-4, 6).Staggering(!m.HasGait, k => k.LeftPaw(-2, 0, -30).RightPaw(4, 0, -22).RightFoot(2, 0, -24)),
+                p => p.Hips(0, 0, -10).Tilt(-2).Neck(-4).Head(4)))(pose, m);
+        }
+
+        var side = m.Cue.Side;
         return Blow(Gesture(
             p => p.Hips(0, 4, -24).Low(0, 6).Spine(0, -12 * side).Neck(-24, -44 * side, -24 * side).Head(12, -20 * side, -24 * side)
                 .EyesShut().Tail(12, 34 * side).Wings(72, 0, 12),
             p => p.Hips(0, 2, -14).Low(0, 4).Spine(0, -6 * side).Neck(-6, -16 * side, -10 * side).Head(8, -8 * side).Tail(6, 18 * side)))
             (pose, m);
+    }
+
+    /// <summary>
+    /// Dodging aside it gathers low, bowed towards the blow, and springs off all four feet at once: the body is flung clear sideways
+    /// and rolled away, bent round away from the blow with the head ducked and swung after it, the legs left stretched out behind
+    /// from the push and the wings half open to balance it, and it lands crouched well to the side of where it stood. Legs gathered
+    /// under a body thrown clear of the ground read as a bound in a run.
+    /// </summary>
+    private static Pose Shying(Pose pose, Moment m) => Once(
+        p => Planted(Poised(p).Low(30, 36).Spine(0, 14).Look(8, 18).Tail(8, 18), 0, 0),
+        p => Planted(Poised(p).Aloft().Rise(40).Hips(70, -4).Tilt(0, 0, 40).Spine(0, -36).Look(26, -36, 24).Tail(4, -54), -14, 10),
+        p => Planted(Poised(p).Low(36, 40).Hips(104, -6).Tilt(0, 0, 16).Spine(0, -24).Look(18, -32, 14).Tail(0, -36), 110, 0),
+        p => Planted(Poised(p).Low(18, 20).Hips(96, -3).Tilt(0, 0, 4).Spine(0, -10).Look(4, -14).Tail(2, -16), 98, 0))(pose, m);
+
+    /// <summary>Sets all four feet so far to the right, lifted so high, the left ones a little in so that the legs stand wide.</summary>
+    private static Pose Planted(Pose p, float right, float lift)
+    {
+        var (near, far) = (right + 6, 6 - 0.8f * right);
+        return p.RightFoot(near, lift, 0, lift).LeftFoot(far, lift, 0, lift).RightPaw(near, lift, 0, lift).LeftPaw(far, lift, 0, lift);
     }
 
     private static bool Winged(Moment m) => m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Wing);
@@ -370,15 +418,15 @@ internal static partial class Beasts
         Gesture(0.25f, p => Braking(p, 0), p => Braking(p, 1), p => Braking(p, 1).Look(4, 6), p => Braking(p, 1).Look(-2, -6));
 
     /// <summary>
-    /// Breathing fire on the wing it brakes: the body pitched up with the wings swung forward and the legs thrust out ahead, while
-    /// the neck curves down and the head is aimed steadily at the target below with the jaws held wide.
+    /// Breathing fire on the wing it hangs level in the air on wings held spread and still, the legs drawn back under the belly,
+    /// while the neck is stretched out forwards and down and the head aimed steadily at the target below with the jaws held wide.
+    /// Pitched up with the wings raised and the legs thrust out below, it reads as climbing away in a take-off.
     /// </summary>
     private static Pose Braking(Pose p, float open)
     {
-        p.Rise(16 * open).Tumble(-16 * open - 6).NeckDown(16 + 14 * open).Neck(6).Head(34 * open).Jaw(-4 + 56 * open)
-            .Feet(0, 20, 12, 30).Paws(0, 10, 16, 30)
-            .Tail(-10 - 6 * open);
-        return IsAloft(p) && p[Channel.Wing].X != 0 ? p.Wings(24 * open, 10 * open, 0).WingTips(20 * open) : p;
+        p.Rise(10 * open).Tumble(4 + 4 * open).NeckDown(14 + 12 * open).Neck(4 * open).Head(-16 * open).Jaw(-4 + 60 * open)
+            .Feet(0, 30, -46, 50).Paws(0, 24, -30, 50).Tail(-12 - 4 * open);
+        return IsAloft(p) && p[Channel.Wing].X != 0 ? p.Wings(8, 4, 0).WingTips(10) : p;
     }
 
     private static Pose Rampant(Pose p, float yaw) => Flared(p).Tilt(-30).Hips(0, -8).Feet(4, 0, 8).Tail(30, yaw).TailTip(30)
