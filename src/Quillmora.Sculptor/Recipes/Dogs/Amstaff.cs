@@ -4,11 +4,14 @@ using Quillmora.Sculptor.Coats;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>Low, wide and all muscle, with a blocky head, bulging cheeks and small half-pricked ears.</summary>
+/// <summary>
+/// Low, wide and all muscle, heavy in chest, neck and bone, with a broad blocky skull, bulging
+/// cheeks, a medium muzzle and short cropped ears that stand erect; fawn with a black mask and white on the chest and feet.
+/// </summary>
 public sealed class Amstaff() : Recipe("dogamstaff9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.84f, Depth: 0.56f, Width: 0.48f)
+        new Torso(Length: 0.84f, Depth: 0.57f, Width: 0.53f)
         {
             Croup = 0.96f,
             Sway = 0.02f,
@@ -17,7 +20,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Hips = 0.8f,
             Definition = 0.8f
         },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.082f, Forearm: 0.145f, FootWidth: 0.13f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.09f, Forearm: 0.155f, FootWidth: 0.13f)
         {
             IsLeanHocked = true,
             WristPad = 0.5f,
@@ -29,13 +32,13 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Pastern = 0.22f,
             Layback = 0.1f,
         },
-        new Neck(Length: 0.36f, Rise: 50, Depth: 0.28f, Width: 0.255f) { Arch = 0.045f },
+        new Neck(Length: 0.34f, Rise: 50, Depth: 0.31f, Width: 0.29f) { Arch = 0.045f },
         Dalmatian.Build.Head with
         {
             Length = 0.46f,
             Gape = 0.4f,
             Flews = 1.1f,
-            Width = 0.95f,
+            Width = 1.04f,
             Depth = 0.64f,
             Muzzle = 0.3f,
             MuzzleWidth = 0.5f,
@@ -45,7 +48,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Dome = 0.9f,
             Eyes = Dalmatian.Build.Head.Eyes with { Splay = 24, Drop = 0.28f, Spacing = 0.28f },
         },
-        new Ears(Length: 0.42f, Width: 0.27f, Splay: 46) { Droop = 100, Turn = 0, Cup = 0.7f, Roundness = 0.1f, Forward = 0.04f },
+        new Ears(Length: 0.33f, Width: 0.25f, Splay: 24) { Roundness = 0.1f, Turn = 40, Forward = 0.04f, Lining = 0x5A4038 },
         new Tail(Length: 0.44f, Carriage: -40, Curl: 50, 0.1f, 0.076f, 0.05f, 0.02f));
 
     public override void Sculpt(Maquette figure)
@@ -59,10 +62,12 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         body.AddRibs(0.002f);
         body.AddElbowPoint(Build.Legs.Forearm, 0.015f);
         body.Head.Skull.Add(body.Head.Mass(new(0.28f, -0.42f, 0.34f), new Vector3(0.19f, 0.2f, 0.22f)).BothSides(), 0.04f);
-        figure.Coat("normal1", Coat(0x62666F), 0.4f);
-        figure.Coat("normal2", Coat(0xB57640), 0.4f);
+        figure.Coat("normal1", Coat(0xB8864E, 0.9f), 0.4f);
+        figure.Coat("normal2", Coat(0x62666F, 0), 0.4f);
 
-        Painter Coat(uint colour) => pelage.Paint(spot => (Color.Hex(colour) * (1 - 0.15f * marks.Saddle(spot, 0.85f, 0.15f)))
+        // A fawn dog wears a black mask over its muzzle.
+        Painter Coat(uint colour, float mask) => pelage.Paint(spot => (Color.Hex(colour) * (1 - 0.15f * marks.Saddle(spot, 0.85f, 0.15f)))
+            .With(0x2E2622, mask * coatMarks.Muzzle(spot, 0.07f, 0.08f))
             .With(0xF1ECE4, coatMarks.Blaze(spot, 0.025f, 0.18f) + marks.Shirt(spot, 0.05f, 0.12f, 0.006f)
                 + marks.Stockings(spot, 0.1f, 0.008f))
             .With(0x38302E, 0.5f * marks.Eyeliner(spot)), length: 0.04f, contrast: 0.06f);
