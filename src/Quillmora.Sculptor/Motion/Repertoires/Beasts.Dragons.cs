@@ -105,31 +105,20 @@ internal static partial class Beasts
             // through the foe, and sets it down there. The wings stay raised half open as it stands, for wings spread wide over a
             // reared body read as a roar, and flat over a lowered one as a landing; the jaws stay shut, for jaws wide under raised
             // wings read as a roar too.
-            // Without wings, the long body rears up higher with the striking foreleg raised over the head, and rakes it down through
-            // the foe while the forequarters stay up and the neck is held drawn back and aside out of its way: thrown forward low
-            // after the foreleg, the long body reads as bounding on in a run.
             {
                 "claw attack", 1.4f,
-                (p, m) => Winged(m) ? WingedClaw(p, m) : Gesture(0.3f,
-                    k => k.Tilt(-30).Hips(0, -6, -14).Low(22, 0).Spine(-6, -10).PawsFree().LeftPaw(6, 20, 10, 50)
-                        .RightPaw(30, 130, 50, 10).Neck(-22, -26).Head(12, -12).Jaw(-8).Tail(20, 10),
-                    k => k.Tilt(-20).Hips(0, -2, 16).Low(12, 0).Spine(0, 6).PawsFree().RightPaw(-4, 70, 120, -10).LeftPaw(4, 14, 10, 30)
-                        .Neck(-20, -28).Head(10, -12).Jaw(-6).Tail(14, -6),
-                    k => k.Tilt(-8).Low(10, 14).Hips(0, -2, 16).RightPaw(-8, 0, 80, 10).Neck(-16, -26).Head(8, -12).Jaw(-6)
-                        .Tail(16, -12))(p, m)
-            },
-            Repertoire.Actions,
-        },
-        Steering = Veering,
-    };
-
-    private static Move WingedClaw => Gesture(0.3f,
+                Gesture(0.3f,
                     p => p.Tilt(-18).Hips(0, -6, -10).Low(16, 0).Spine(0, -8).PawsFree().LeftPaw(6, 10, 10, 40)
                         .RightPaw(40, 100, 40, 20).Neck(-14, -10).Head(10, -8).Jaw(-8).Tail(20, 10),
                     p => p.Tilt(-10).Low(10, 0).Hips(0, -2, 24).Spine(0, 8).PawsFree().RightPaw(-6, 60, 160, -10).LeftPaw(0, 0, 14)
                         .NeckLevel(20).Neck(-12, -10).Head(8, -8).Jaw(-6).Tail(10, -6),
                     p => p.Low(10, 26).Hips(0, -2, 20).Spine(0, 10).RightPaw(-10, 0, 100, 10).NeckLevel(30).Neck(-6, -18)
-                        .Head(6, -10).Jaw(-6).Tail(16, -12));
+                        .Head(6, -10).Jaw(-6).Tail(16, -12))
+            },
+            Repertoire.Actions,
+        },
+        Steering = Veering,
+    };
 
     /// <summary>
     /// Turning, it lowers its tail out of the way of its wings: on the spot the tail sweeps round with the body, and on a curve the
