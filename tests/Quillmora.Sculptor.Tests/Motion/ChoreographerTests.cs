@@ -209,6 +209,23 @@ public class ChoreographerTests
         Assert.True(higher.Max() > 0.2f * height && higher.Min() < -0.2f * height, string.Join(", ", higher));
     }
 
+    // Climbing across a wall, the body keeps to the one height and is carried well over to the side it names, for one that rose
+    // as it went read as a climb straight up; the other side goes the other way by as much.
+    [Fact]
+    public void AClimbAcrossKeepsItsHeightAndTravelsTheWayItIsNamed()
+    {
+        var person = Figures["person"];
+        var (hips, height) = (person.Pelvis!.Index, person.Pelvis!.Position.Y);
+        var travelled = new[] { "Climb Left", "Climb Right" }.Select(label =>
+        {
+            var frames = Frames(person, label);
+            var rise = frames.Max(frame => frame[hips].Pivot.Y) - frames.Min(frame => frame[hips].Pivot.Y);
+            Assert.True(rise < 0.1f * height, $"{label} rises by {rise / height}");
+            return (frames[^1][hips].Pivot.X - frames[0][hips].Pivot.X) / height;
+        }).ToArray();
+        Assert.True(travelled[1] > 0.3f && MathF.Abs(travelled[0] + travelled[1]) < 0.05f, string.Join(", ", travelled));
+    }
+
     // Shimmying along a ledge, the body hangs from the hands well clear of the floor all through, the hands high over the head,
     // closing up and spreading apart as they shift along it while the body is carried sideways: with the feet near the floor,
     // fists held apart over the head read as a cheer.
@@ -367,6 +384,23 @@ public class ChoreographerTests
         {
             Assert.InRange(frames.Min(frame => frame[hand].Tip.Y), -0.05f * person.Pelvis!.Position.Y, 0.1f * person.Pelvis.Position.Y);
         }
+    }
+
+    // A punch drives the fist out ahead at the height of the face and holds it there a moment; swung on down past the knees with
+    // the body wound away, it read as an arm pumping in flight.
+    [Fact]
+    public void AMonsterPunchDrivesTheFistOutAtTheFace()
+    {
+        var person = Figures["person"];
+        var frames = Frames(person, "Monster: Punch");
+        var (_, right) = Hands(person);
+        var (hips, height) = (person.Pelvis!.Index, person.Pelvis!.Position.Y);
+        var reach = frames.Select(frame => frame[right].Tip.Z - frame[hips].Pivot.Z).ToArray();
+        var strike = Array.IndexOf(reach, reach.Max());
+        Assert.True(reach[strike] > 0.5f * height, $"{reach[strike]}");
+        var (fist, waist, head) = (frames[strike][right].Tip.Y, frames[strike][hips].Pivot.Y, frames[strike][person.Head!.Index].Pivot.Y);
+        Assert.True(fist - waist > 0.35f * (head - waist), $"{fist / height} {waist / height} {head / height}");
+        Assert.True(reach.Count(ahead => ahead > 0.9f * reach[strike]) >= frames.Length / 8, string.Join(" ", reach));
     }
 
     private static (int Left, int Right) Hands(Roles figure)

@@ -553,8 +553,9 @@ internal static partial class People
     }
 
     /// <summary>
-    /// Up and across a wall to the right: each hand and foot reaches up and out to the right for the next hold, and holds still as
-    /// the body goes steadily up and over to the right past it, and the head looks the way it goes.
+    /// Across a wall to the right, at the one height high above the floor: each hand and foot in turn reaches out to the right for
+    /// the next hold, and holds still as the body goes steadily over to the right past it, leaning that way, and the head looks
+    /// the way it goes.
     /// </summary>
     private static Pose ClimbAcross(Pose p, Moment m) => Clamber(p, m, across: 1).Look(0, 26).Spine(0, 8, -4);
 
@@ -577,22 +578,26 @@ internal static partial class People
         }
 
         Climbing(p).Fingers(40, 8);
+        // Going across, the body keeps to the one height and travels only sideways, twice as far, for a climb that rose as it went
+        // would read as one straight up the wall.
+        var (climbed, spread) = across == 0 ? (rung, stride) : (0f, 2 * stride);
         for (var side = 0; side < 2; side++)
         {
             var (reaching, height) = Holds(time, side, reach);
 
             // Going to the right, a right hand or foot reaches further out, a left one comes in, and either slides back as it holds.
             var (hand, foot) = (side == 0 ? 1 : -1, side == 0 ? -1 : 1);
-            var sideways = Gripped(across * stride, reach, height) - across * stride * (1 - reach) / 2;
-            var up = Gripped(rung, reach, height);
+            var sideways = Gripped(across * spread, reach, height) - across * spread * (1 - reach) / 2;
+            // Across, the holds are taken at the height of the middle of a climb's reach, the hands high over the head.
+            var up = across == 0 ? Gripped(climbed, reach, height) : 20 + 14 * reaching;
             Grip(p, 1 - side, new(22 + hand * sideways / ArmPerLeg + 6 * reaching, 30 + up / ArmPerLeg + 8 * reaching,
                 40 - 0.2f * up - 12 * reaching), new(20, 85, 10));
             p[Channel.Foot, side] = new(16 + foot * sideways + 6 * reaching, 6 + up + 10 * reaching, 30 - 10 * reaching);
             p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = down ? 50 * reaching : 0, Y = 46 };
         }
 
-        p[Channel.Travel] += new Vector3(2 * stride * across * time, 2 * rung * time, 0);
-        return p.Rise(24).Tilt(14).Spine(4).Look(down ? 60 : -36).Spine(down ? 8 : 0);
+        p[Channel.Travel] += new Vector3(2 * spread * across * time, 2 * climbed * time, 0);
+        return p.Rise(across == 0 ? 24 : 44).Tilt(14).Spine(4).Look(down ? 60 : -36).Spine(down ? 8 : 0);
     }
 
     /// <summary>

@@ -125,19 +125,25 @@ internal static partial class People
         p => Clawing(p).Hips(0, -8, 12).Tilt(26).Spine(22).Look(-28).Hands(26, -60, 40, 70, 10).Fingers(56, 16).Jaw(24));
 
     /// <summary>
-    /// A heavy haymaker: the right fist is drawn far back at the hip with the shoulders wound away and the weight over the rear
-    /// foot, then swung round and driven out at the height of the face as the torso twists hard into it and the weight lunges on
-    /// to the front foot, the left arm pulled back to the ribs; it carries on through across the body and rights itself.
+    /// A heavy haymaker: the right fist is cocked back up by the ear on a high elbow, the shoulders wound away over the rear foot and
+    /// the left fist held out ahead to sight along, then it is driven out straight at the height of the face as the torso twists
+    /// into it, the body leans in over the front foot and the left fist is pulled back to the ribs; it is held there a beat, the
+    /// head still on the target, and drawn back. The jaw is set, for a mouth agape over a body wound away reads as fright, and the
+    /// fist does not sweep on low across the body, which reads as the arms pumping in flight.
     /// </summary>
     private static Move Haymaker => Gesture(
-        p => Clawing(p).Hips(-4, -2, -8).Tilt(-4, 34).Spine(-4, 34, -8).Look(-14, -32).RightHand(24, -30, -40, 0, 10)
-            .LeftHand(-10, 10, 56, 0, 30).Fists().Jaw(30),
-        p => Clawing(p).Hips(2, -6, 14).Tilt(8, -16).Spine(4, -26, 4).Look(-20, 16).RightHand(-10, 44, 96, 80, 10)
-            .LeftHand(40, -80, 4, 0, 10).Fists().Jaw(54),
-        p => Clawing(p).Hips(4, -8, 16).Tilt(10, -30).Spine(6, -40, 6).Look(-18, 28).RightHand(-36, 40, 88, 80, 10)
-            .LeftHand(44, -82, 2, 0, 10).Fists().Jaw(40),
-        p => Clawing(p).Hips(2, -6, 10).Tilt(12, -24).Spine(10, -30, 4).Look(-14, 20).RightHand(-46, -8, 70, 70, 20)
-            .LeftHand(36, -82, 6, 0, 10).Fists().Jaw(20));
+        p => Clawing(p).Hips(-2, 4, -6).Tilt(-4, 12).Spine(-4, 10, -4).Look(-6, -18).RightHand(20, 30, -30, 0, 80, 10)
+            .LeftHand(-6, 16, 80, 0, 10).Fists().Jaw(8),
+        p => Clawing(p).Hips(-3, 3, -8).Tilt(-6, 16).Spine(-6, 14, -6).Look(-6, -24).RightHand(24, 34, -36, 0, 85, 10)
+            .LeftHand(-8, 18, 84, 0, 10).Fists().Jaw(10),
+        p => Clawing(p).Hips(2, 2, 14).Tilt(6, -14).Spine(2, -14).Look(-4, 24).RightHand(-10, 62, 80, 80, 0, 0)
+            .LeftHand(-20, -20, 34, 0, 40).Fists().Jaw(14),
+        p => Clawing(p).Hips(2, 2, 15).Tilt(7, -15).Spine(2, -15).Look(-4, 25).RightHand(-10, 61, 80, 80, 0, 0)
+            .LeftHand(-20, -22, 32, 0, 40).Fists().Jaw(12),
+        p => Clawing(p).Hips(2, 2, 15).Tilt(7, -15).Spine(2, -15).Look(-4, 25).RightHand(-10, 60, 80, 80, 0, 0)
+            .LeftHand(-20, -22, 32, 0, 40).Fists().Jaw(12),
+        p => Clawing(p).Hips(0, 4, 6).Tilt(4, -4).Spine(2, -4).Look(-6, 6).RightHand(-10, 16, 60, 40, 20, 0)
+            .LeftHand(-10, 12, 58, 0, 20).Fists().Jaw(6));
 
     private static Moves Fights() => new()
     {

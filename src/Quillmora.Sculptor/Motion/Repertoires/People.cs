@@ -23,8 +23,8 @@ internal static partial class People
             ],
             // A turn on the spot is led by the head, the shoulders after it, and squares up again as it ends; a turn on the way
             // leans into it, the more the faster, with the shoulders and the head leading, and a run banks hard over into it. A swimmer
-            // stays stretched out level and face down, bending only a little into the turn with the head leading, and swings round
-            // to face ahead as it ends, for a body bent and rolled hard over, or swung round end on, reads as a tumble.
+            // stays stretched out face down, banked a little and bending into the turn with the head and shoulders leading, and its
+            // heading swings well across the clip, for a body bent and rolled hard over, or swung round end on, reads as a tumble.
             Steering = (p, m) => m.Cue.Side != 0 && m.Cue.Says("turn|pivot") && !m.Cue.Says("walk|run")
                 ? Turning(p, Ease.Step(0, 0.12f, m.Time) * Ease.Step(1, 0.8f, m.Time))
                 : m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
@@ -32,7 +32,7 @@ internal static partial class People
                     ? p.Tilt(0, 16, 20).Spine(0, 26, 6).Look(0, 44).Heading(Gait.Rounding(m))
                     : p.Tilt(0, 12, 8).Spine(0, 22, 4).Look(0, 44).Heading(Gait.Rounding(m))
                 : m.Cue.Side != 0 && m.Cue.Says("fly") ? Banking(p, m)
-                : m.Cue.Side != 0 && m.Cue.Says("swim") ? p.Tilt(0, 4, 6).Spine(0, 6, 10).Look(0, 40, 10).Heading(Gait.Swung(m, 30) - 30) : p,
+                : m.Cue.Side != 0 && m.Cue.Says("swim") ? p.Tilt(0, 8, 14).Spine(0, 14, 12).Look(0, 46, 10).Heading(Gait.Swung(m, 46) - 32) : p,
         };
 
     /// <summary>
