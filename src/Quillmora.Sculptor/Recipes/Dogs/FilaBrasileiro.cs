@@ -51,7 +51,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             NoseWidth = 0.35f,
             Dome = 0.1f,
         },
-        new Ears(0.72f, 0.38f, 62) { Droop = 104, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.7f, Forward = -0.02f, Roll = 1 },
+        new Ears(0.8f, 0.42f, 62) { Droop = 104, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.7f, Forward = -0.02f, Roll = 1 },
         new Tail(Length: 0.66f, Carriage: -74, Curl: 30, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
