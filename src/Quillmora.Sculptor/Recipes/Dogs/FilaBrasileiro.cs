@@ -16,7 +16,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.16f, Depth: 0.49f, Width: 0.45f) { Croup = 1.11f, CroupFall = 0.5f, Sway = -0.03f, Tuck = 0.5f, Keel = 0.2f, Hips = 0.92f, Definition = 0.6f },
+        new Torso(Length: 1.14f, Depth: 0.49f, Width: 0.45f) { Croup = 1.11f, CroupFall = 0.5f, Sway = -0.03f, Tuck = 0.5f, Keel = 0.2f, Hips = 0.92f, Definition = 0.6f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.128f, Forearm: 0.18f, FootWidth: 0.158f)
         {
             WristPad = 0.7f,
