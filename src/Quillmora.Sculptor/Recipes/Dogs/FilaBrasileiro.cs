@@ -7,15 +7,16 @@ namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
 /// A massive mastiff with a hound in it: heavy in bone, with broad feet, higher at the croup, its head carried low, no higher than
-/// its back, with next to no stop in profile, a broad skull over a deep muzzle nearly as long as the skull, pendulous upper lips,
-/// loose skin falling in a deep dewlap that runs on in a fold down the side of the chest, and large, thick V-shaped ears set far
-/// back. At rest the skin of its head lies smooth: the folds are on the neck, throat and chest. Its coat is a solid deep red fawn,
-/// darker along the back, with a dark mask over the muzzle only; its ears are the colour of its coat.
+/// its back, with next to no stop in profile, a skull pear-shaped from above over a long, deep muzzle as long as the skull, broad
+/// at its root and tapering a little, with a straight bridge and pendulous upper lips, loose skin falling in a deep dewlap that runs
+/// on in a fold down the side of the chest, and large, thick V-shaped ears set far back. At rest the skin of its head lies smooth:
+/// the folds are on the neck, throat and chest. Its body is long for its height. Its coat is a solid light yellow fawn, a little
+/// darker along the back, with a black mask over the muzzle only; its ears are the colour of its coat.
 /// </summary>
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.12f, Depth: 0.49f, Width: 0.45f) { Croup = 1.11f, CroupFall = 0.5f, Sway = -0.03f, Tuck = 0.5f, Keel = 0.2f, Hips = 0.92f, Definition = 0.6f },
+        new Torso(Length: 1.14f, Depth: 0.49f, Width: 0.45f) { Croup = 1.11f, CroupFall = 0.5f, Sway = -0.03f, Tuck = 0.5f, Keel = 0.2f, Hips = 0.92f, Definition = 0.6f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.128f, Forearm: 0.18f, FootWidth: 0.158f)
         {
             WristPad = 0.7f,
@@ -32,13 +33,13 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         new Neck(Length: 0.38f, Rise: 28, Depth: 0.38f, Width: 0.33f),
         Dalmatian.Build.Head with
         {
-            Length = 0.5f,
+            Length = 0.54f,
             Pitch = 16,
-            Width = 1.02f,
-            Depth = 0.64f,
-            Muzzle = 0.49f,
-            MuzzleWidth = 0.53f,
-            MuzzleDepth = 0.56f,
+            Width = 0.9f,
+            Depth = 0.58f,
+            Muzzle = 0.52f,
+            MuzzleWidth = 0.47f,
+            MuzzleDepth = 0.5f,
             Stop = 0.05f,
             Slope = 0,
             Bridge = 0.025f,
@@ -48,9 +49,9 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             LooseFlews = 0.6f,
             Eyes = new Eyes(Size: 0.085f, Splay: 26, Iris: 0x7A4A1C) { Drop = 0.25f, Slant = -12, Spacing = 0.2f },
             NoseWidth = 0.35f,
-            Dome = 0.35f,
+            Dome = 0.1f,
         },
-        new Ears(0.72f, 0.38f, 62) { Droop = 104, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.7f, Forward = -0.02f, Roll = 1 },
+        new Ears(0.8f, 0.42f, 62) { Droop = 104, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.7f, Forward = -0.02f, Roll = 1 },
         new Tail(Length: 0.66f, Carriage: -74, Curl: 30, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
@@ -85,9 +86,9 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         body.Trunk.Ridge(Vector3.UnitX, 0.012f, 0.045f, body.OnBarrel(0.8f, 0.3f), body.OnBarrel(0.76f, 0.55f), body.OnBarrel(0.78f, 0.8f));
         body.Trunk.Furrow(Vector3.UnitX, 0.008f, 0.025f, body.OnBarrel(0.76f, 0.34f), body.OnBarrel(0.72f, 0.56f), body.OnBarrel(0.74f, 0.78f));
 
-        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0x9C5E32).With(0xC08A58, 0.5f * marks.Underparts(spot))
-            .With(0x6E4428, 0.55f * spot.Topside() * (1 - head.Covers(spot)))
-            .With(0x2C2420, 0.75f * coatMarks.Muzzle(spot, 0.04f, 0.12f) + 0.6f * marks.Eyeliner(spot)),
+        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xCDA872).With(0xE0C89C, 0.5f * marks.Underparts(spot))
+            .With(0xAC8550, 0.45f * spot.Topside() * (1 - head.Covers(spot)))
+            .With(0x24201E, 0.85f * coatMarks.Muzzle(spot, 0.04f, 0.12f) + 0.6f * marks.Eyeliner(spot)),
             length: 0.035f, contrast: 0.08f), 0.35f);
     }
 }
