@@ -107,9 +107,9 @@ public static class Silhouettes
             new(0.08f, 0, 0.5f)],
         [
             (1.01f, 0.32f, 0.45f, 0.045f, 0.038f), (0.89f, 0.285f, 0.54f, 0.088f, 0.064f), (0.74f, 0.27f, 0.612f, 0.115f, 0.08f),
-            (0.63f, 0.268f, 0.54f, 0.12f, 0.074f), (0.54f, 0.282f, 0.488f, 0.113f, 0.062f), (0.46f, 0.318f, 0.497f, 0.103f, 0.056f),
-            (0.37f, 0.347f, 0.492f, 0.094f, 0.05f), (0.27f, 0.37f, 0.472f, 0.085f, 0.041f), (0.19f, 0.383f, 0.455f, 0.078f, 0.034f),
-            (0.135f, 0.399f, 0.452f, 0.077f, 0.032f), (0.08f, 0.418f, 0.488f, 0.077f, 0.033f), (0.03f, 0.462f, 0.55f, 0.08f, 0.043f),
+            (0.63f, 0.268f, 0.54f, 0.12f, 0.074f), (0.54f, 0.282f, 0.488f, 0.113f, 0.062f), (0.46f, 0.31f, 0.505f, 0.103f, 0.062f),
+            (0.37f, 0.342f, 0.498f, 0.094f, 0.055f), (0.27f, 0.368f, 0.474f, 0.085f, 0.042f), (0.19f, 0.385f, 0.453f, 0.078f, 0.032f),
+            (0.135f, 0.4f, 0.45f, 0.077f, 0.03f), (0.08f, 0.418f, 0.488f, 0.077f, 0.033f), (0.03f, 0.462f, 0.55f, 0.08f, 0.043f),
         ])
         {
             // The blade, lying back along the ribs with its top edge level with the withers, the triceps over the point of the elbow, and the extensors that
@@ -133,8 +133,8 @@ public static class Silhouettes
             // The haunch over the hip joint, the hamstrings behind the thigh and the calf above the hock.
             Masses =
             [
-                (new(0.09f, 0.98f, -0.45f), new(0.14f, 0.62f, -0.3f), 0.058f, 0.1f),
-                (new(0.1f, 0.92f, -0.56f), new(0.135f, 0.5f, -0.56f), 0.06f, 0.09f),
+                (new(0.09f, 0.98f, -0.45f), new(0.14f, 0.62f, -0.3f), 0.066f, 0.112f),
+                (new(0.1f, 0.92f, -0.56f), new(0.135f, 0.5f, -0.56f), 0.068f, 0.1f),
                 (new(0.13f, 0.52f, -0.56f), new(0.108f, 0.36f, -0.7f), 0.04f, 0.05f),
             ],
         });
@@ -161,7 +161,7 @@ public static class Silhouettes
     public static Silhouette Queen { get; } = ArchedHouseCat with
     {
         Foreleg = ArchedHouseCat.Foreleg.Shifted(above: 0.72f, below: 0.5f, by: -0.035f),
-        HindLeg = ArchedHouseCat.HindLeg.Shifted(above: 0.55f, below: 0.3f, by: -0.03f).Shifted(above: 0.3f, below: 0, by: 0.09f),
+        HindLeg = ArchedHouseCat.HindLeg.Shifted(above: 0.55f, below: 0.3f, by: -0.03f).Shifted(above: 0.3f, below: 0, by: 0.05f),
     };
 
     /// <summary>

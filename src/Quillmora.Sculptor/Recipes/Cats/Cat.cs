@@ -60,7 +60,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
     /// A grown cat's wrist stands under its elbow, set back by <paramref name="pastern"/> from where the paw is, so that the forearm
     /// drops straight and the short pastern slopes forwards from the wrist into the paw, the front of the leg breaking a little there.
     /// </summary>
-    public static Silhouette Deepened(Silhouette drawing, float brisket = 0.045f, float tuck = 0.025f, float track = 0.015f,
+    public static Silhouette Deepened(Silhouette drawing, float brisket = 0.045f, float tuck = -0.02f, float track = 0.015f,
         float pastern = 0, float withers = 0.045f, float dip = 0.03f) =>
         drawing.WithUnderline(0.3f, brisket).WithLoin(-tuck).WithTopline(0.38f, withers, 0.15f).WithTopline(0.2f, -dip, 0.15f) with
         {
