@@ -133,8 +133,8 @@ public static class Silhouettes
             // The haunch over the hip joint, the hamstrings behind the thigh and the calf above the hock.
             Masses =
             [
-                (new(0.09f, 0.98f, -0.45f), new(0.14f, 0.62f, -0.3f), 0.066f, 0.112f),
-                (new(0.1f, 0.92f, -0.56f), new(0.135f, 0.5f, -0.56f), 0.068f, 0.1f),
+                (new(0.09f, 0.98f, -0.45f), new(0.14f, 0.62f, -0.3f), 0.058f, 0.1f),
+                (new(0.1f, 0.92f, -0.56f), new(0.135f, 0.5f, -0.56f), 0.06f, 0.09f),
                 (new(0.13f, 0.52f, -0.56f), new(0.108f, 0.36f, -0.7f), 0.04f, 0.05f),
             ],
         });
@@ -161,7 +161,7 @@ public static class Silhouettes
     public static Silhouette Queen { get; } = ArchedHouseCat with
     {
         Foreleg = ArchedHouseCat.Foreleg.Shifted(above: 0.72f, below: 0.5f, by: -0.035f),
-        HindLeg = ArchedHouseCat.HindLeg.Shifted(above: 0.55f, below: 0.3f, by: -0.03f).Shifted(above: 0.3f, below: 0, by: 0.05f),
+        HindLeg = ArchedHouseCat.HindLeg.Shifted(above: 0.55f, below: 0.3f, by: -0.03f).Shifted(above: 0.3f, below: 0, by: 0.09f),
     };
 
     /// <summary>
