@@ -60,13 +60,19 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
     /// A grown cat's wrist stands under its elbow, set back by <paramref name="pastern"/> from where the paw is, so that the forearm
     /// drops straight and the short pastern slopes forwards from the wrist into the paw, the front of the leg breaking a little there.
     /// </summary>
-    public static Silhouette Deepened(Silhouette drawing, float brisket = 0.045f, float tuck = 0.025f, float track = 0.015f,
+    public static Silhouette Deepened(Silhouette drawing, float brisket = 0.045f, float tuck = -0.02f, float track = 0.015f,
         float pastern = 0, float withers = 0.045f, float dip = 0.03f) =>
         drawing.WithUnderline(0.3f, brisket).WithLoin(-tuck).WithTopline(0.38f, withers, 0.15f).WithTopline(0.2f, -dip, 0.15f) with
         {
             Foreleg = drawing.Foreleg.Narrowed(0.5f, 0.15f, track).Shifted(above: 0.5f, below: 0.15f, by: -pastern)
                 .Shifted(above: 0.15f, below: 0.04f, by: pastern),
         };
+
+    /// <summary>
+    /// A grown cat standing square sets its hind paw nearly under the point of the hock, so that the cannon stands close to upright
+    /// below the sharp angle of the hock.
+    /// </summary>
+    public static LegSilhouette UprightCannon { get; } = Silhouettes.Queen.HindLeg.Shifted(above: 0.3f, below: 0, by: -0.04f);
 
     public override void Sculpt(Maquette figure)
     {
@@ -146,7 +152,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Eyes = Build.Head.Eyes with { Size = 0.14f, Hood = 0.28f },
             },
             Ears = Build.Ears with { Length = 0.43f, Width = 0.4f },
-            Silhouette = Deepened(Silhouettes.ArchedHouseCat, pastern: PasternSlope) with { HindLeg = Silhouettes.Queen.HindLeg },
+            Silhouette = Deepened(Silhouettes.ArchedHouseCat, pastern: PasternSlope) with { HindLeg = UprightCannon },
         },
         // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a short, deep, rounded body with its
         // belly tucked up, soft withers and its haunches narrow, a slender neck, short soft legs on big paws, and a thin tail a little
@@ -194,7 +200,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         {
             Legs = Build.Legs with { Bone = 0.104f, Forearm = 0.168f },
             Tail = Build.Tail with { Thickness = [0.16f, 0.12f, 0.102f, 0.09f, 0.064f] },
-            Silhouette = Deepened(Silhouettes.Queen, brisket: 0.07f, track: 0.002f),
+            Silhouette = Deepened(Silhouettes.Queen, brisket: 0.07f, tuck: 0.025f, track: 0.002f),
         },
     };
 }

@@ -25,7 +25,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         },
         Tail = new Tail(Length: 0.98f, Carriage: -40, Curl: 70, 0.17f, 0.118f, 0.09f, 0.07f, 0.044f),
         // Set on the narrower track of the tom's forefeet, the shorthair's paws brush in its stride.
-        Silhouette = Cat.Deepened(Silhouettes.HouseCat, track: 0, pastern: Cat.PasternSlope) with { HindLeg = Silhouettes.Queen.HindLeg },
+        Silhouette = Cat.Deepened(Silhouettes.HouseCat, track: 0, pastern: Cat.PasternSlope) with { HindLeg = Cat.UprightCannon },
     };
 
     public override void Sculpt(Maquette figure)
@@ -98,7 +98,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             Ears = Cat.Build.Ears with { Length = 0.53f, Width = 0.5f, Splay = 33 },
             Tail = new Tail(Length: 1.22f, Carriage: -62, Curl: 50, 0.16f, 0.128f, 0.1f, 0.076f, 0.048f),
             // Its withers stand only a little above the long, level back.
-            Silhouette = Cat.Deepened(Silhouettes.Oriental, brisket: 0.075f, track: -0.02f, pastern: Cat.PasternSlope, withers: 0.02f,
+            Silhouette = Cat.Deepened(Silhouettes.Oriental, brisket: 0.075f, tuck: 0.025f, track: -0.02f, pastern: Cat.PasternSlope, withers: 0.02f,
                 dip: 0.02f),
         },
         Puffy => Shorthair with
