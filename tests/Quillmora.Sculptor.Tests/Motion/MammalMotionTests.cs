@@ -341,6 +341,23 @@ public class MammalMotionTests
         Assert.All(frames, frame => Assert.InRange(MathF.Abs(frame[head].Pivot.X - frames[0][head].Pivot.X) / height, 0, 0.05f));
     }
 
+    // Struck on the move, the stride stops for the blow: the feet hold still together for a stretch of the clip before the gait
+    // takes up again, for a stride carried on under the jolt reads as a plain walk.
+    [Theory]
+    [InlineData("bearbrownzuv", "Hit Walk")]
+    public void AMammalHitOnTheMoveStopsItsStride(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var feet = figure.Limbs.Where(leg => leg.Kind is LimbKind.HindLeg or LimbKind.ForeLeg).Select(leg => leg.Joints[^1].Index).ToArray();
+        var height = figure.Joints[0].Position.Y;
+        var still = frames.Zip(frames.Skip(1)).Select(pair =>
+            feet.Max(foot => Vector3.Distance(pair.First[foot].Tip, pair.Second[foot].Tip)) < 0.02f * height).ToArray();
+        var longest = still.Aggregate((Run: 0, Best: 0), (run, calm) => calm ? (run.Run + 1, Math.Max(run.Best, run.Run + 1)) : (0, run.Best));
+
+        Assert.InRange(longest.Best / (float)still.Length, 0.2f, 1);
+    }
+
     // Struck in front, or where no side is named, a four-legged dinosaur's head is knocked back and up, square over its
     // shoulders: a head lowered reads as grazing, and one turned or tipped over towards the onlooker as a look round.
     [Theory]

@@ -37,6 +37,7 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Reel(Pose pose, Moment m)
     {
+        pose = Halted(pose, m);
         var (behind, pelvis, side) = (m.Cue.Says("back|behind"), m.Cue.Says("pelvis|hip|rump"), m.Cue.Side != 0 ? 1 : 0);
         var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;
         var whip = IsLongNecked(m) ? 1 : 0;
@@ -241,6 +242,26 @@ internal static partial class Mammals
                 .LeftFoot(10, 0, -4).Neck(-0.45f * draw, -6 * twist, 2 * twist).Head(18 * nod, -2 * twist, 8 * twist), 60)
                 .Tail(-18))
             (pose, m);
+    }
+
+    /// <summary>
+    /// Struck on the move, the stride stops dead for the blow: the gait is held where it was as the blow lands, the planted feet
+    /// left where they stand, and takes up again only as the body gathers itself, its strides a little quicker on either side so
+    /// that it still ends where it began. A stride carried on under the jolt reads as no more than a walk.
+    /// </summary>
+    private static Pose Halted(Pose pose, Moment m)
+    {
+        if (m.Time <= 0 || m.Repertoire.Gaits.For(m.Cue) is not { } gait)
+        {
+            return pose;
+        }
+
+        // The clock of the clip, before the blow drove it on.
+        var time = m.Time <= 0.25f ? 0.2f + m.Time / 1.875f : 1 / 3f + (m.Time - 0.25f) / 1.125f;
+        var (from, held) = (0.28f, 0.32f);
+        var pace = time < from ? time : time < from + held ? from : time - held;
+        var stride = m with { Time = pace / (1 - held) };
+        return gait.Move(stride.InStance(m.Repertoire.Bearing(new Pose(), stride)), stride);
     }
 
     /// <summary>Both forepaws thrown out and up from where the stance held them, and the near hind foot hopped back and across.</summary>
