@@ -172,7 +172,7 @@ public class MammalMotionTests
     }
 
     // Setting off from standing, the first strides are short and lengthen to the gait's own only at the end: entered at its
-    // full stride at once, five of the six frames an animator sees show the plain gait, and the clip reads as a walk or a run.
+    // full stride at once, nearly all of the clip is the plain gait, and it reads as a walk or a run with no setting off in it.
     [Theory]
     [InlineData("bearbrownzuv", "Stand to Trot")]
     [InlineData("bearbrownzuv", "Stand to Run")]

@@ -148,8 +148,9 @@ internal static partial class Beasts
             // as a roar.
             // Standing, it drops its head low and thrusts its shoulders at the threat, the jaws working wide open, the head
             // weaving and the tail lashing; a long neck is swung down and out at it, and sitting, reared up on its haunches, it
-            // swings the neck down level and forward with the jaws gaping, for a head left high over the haunches reads as a call. Crouched, it sinks low on deeply bent knees
-            // with the head held low and forward and the tail level, for a crouch barely deeper than its stance reads as a roar.
+            // swings the neck down level and forward with the jaws gaping, for a head left high over the haunches reads as a call.
+            // Crouched, it sinks low on deeply bent knees with the head held low and forward and the tail level, for a crouch barely
+            // deeper than its stance reads as a roar.
             "growl", 2.2f,
             (p, m) => m.HasGait && IsSauropod(m) ? Outstretched(p, 20).Neck(-6).Head(-30 + 6 * m.Sway(2)).Jaw(44 + 10 * m.Pulse(2)).Tail(8)
                 : m.HasGait && m.Cue.Says("run|charge|gallop|trot") ? Outstretched(p, 40).Low(6, 4).Hips(0, 0, -4).Neck(-26)
