@@ -114,6 +114,9 @@ internal static class Keys
     private static float Struck(float time) =>
         time < 0.2f ? 0 : time < 1 / 3f ? 1.875f * (time - 0.2f) : 0.25f + (time - 1 / 3f) * 1.125f;
 
+    /// <summary>The clip's own clock at a time that a blow has driven the move on to, once the move has begun to stir.</summary>
+    public static float Unstruck(float time) => time <= 0.25f ? 0.2f + time / 1.875f : 1 / 3f + (time - 0.25f) / 1.125f;
+
     private static Move Play(Key[] keys, bool closed) => (pose, moment) =>
     {
         var spans = closed ? keys.Length : keys.Length - 1;

@@ -48,11 +48,7 @@ internal static partial class Beasts
             { "^launch$", 2.2f, Launching, Whole },
             { "stall", 1.8f, Stalling, Whole },
             { "fall", 1.6f, Plummeting, Whole },
-            {
-                "hit", 1,
-                (p, m) => m.Cue.Says(Flight) ? Buffeted(Flinch(p, m), m)
-                    : Whiplashed(m.Cue.Side == 0 ? Flared(p) : Jolted(Flared(p), m), m)
-            },
+            { "hit", 1, (p, m) => m.Cue.Says(Flight) ? Buffeted(Flinch(p, m), m) : Whiplashed(Flared(p), m) },
             // A faint reels one way and back with the head rolling and the eyes shut while the legs wobble and splay, sags, and
             // only then goes down soft into a curled heap; a stricken one throws its head back with its jaws agape and lies flat.
             // The wings sag from the first moment and droop lower as it sways, for wings held high over a lowered head read as a
@@ -191,12 +187,13 @@ internal static partial class Beasts
                 p => p.Hips(0, 0, -10).Tilt(-2).Neck(-4).Head(4)))(pose, m);
         }
 
+        // From one side it takes the dinosaur's flinch first, and its own whip on top.
         var side = m.Cue.Side;
         return Blow(Gesture(
             p => p.Hips(0, 4, -24).Low(0, 6).Spine(0, -12 * side).Neck(-24, -44 * side, -24 * side).Head(12, -20 * side, -24 * side)
                 .EyesShut().Tail(12, 34 * side).Wings(72, 0, 12),
             p => p.Hips(0, 2, -14).Low(0, 4).Spine(0, -6 * side).Neck(-6, -16 * side, -10 * side).Head(8, -8 * side).Tail(6, 18 * side)))
-            (pose, m);
+            (Jolted(pose, m), m);
     }
 
     /// <summary>

@@ -256,8 +256,7 @@ internal static partial class Mammals
             return pose;
         }
 
-        // The clock of the clip, before the blow drove it on.
-        var time = m.Time <= 0.25f ? 0.2f + m.Time / 1.875f : 1 / 3f + (m.Time - 0.25f) / 1.125f;
+        var time = Unstruck(m.Time);
         var (from, held) = (0.28f, 0.32f);
         var pace = time < from ? time : time < from + held ? from : time - held;
         var stride = m with { Time = pace / (1 - held) };
