@@ -403,6 +403,31 @@ public class ChoreographerTests
         Assert.True(reach.Count(ahead => ahead > 0.9f * reach[strike]) >= frames.Length / 8, string.Join(" ", reach));
     }
 
+    // Anger is in the whole body, with the fists kept below the shoulders all through: fists shaken or held forwards at the
+    // height of the shoulders read as knocking or throwing.
+    [Fact]
+    public void AngerKeepsTheFistsBelowTheShoulders()
+    {
+        var person = Figures["person"];
+        var (left, right) = Hands(person);
+        var shoulder = person.Limbs.First(limb => limb.Kind == LimbKind.Arm).Joints[0].Position.Y;
+        var highest = Frames(person, "Anger").Max(frame => MathF.Max(frame[left].Tip.Y, frame[right].Tip.Y));
+        Assert.True(highest < shoulder - 0.2f * person.Pelvis!.Position.Y, $"{highest} against {shoulder}");
+    }
+
+    // Shoved in the chest, the arms are flung out apart for balance, one ahead and the other wide to the side, while the body
+    // staggers back: both hands held out ahead together read as hauling on a rope.
+    [Fact]
+    public void APushFlingsTheArmsApart()
+    {
+        var person = Figures["person"];
+        var (left, right) = Hands(person);
+        var frames = Frames(person, "Pushed");
+        var staggering = frames.Skip(frames.Length / 3).Take(frames.Length / 3).ToArray();
+        var apart = staggering.Min(frame => MathF.Abs(frame[right].Tip.Z - frame[left].Tip.Z));
+        Assert.True(apart > 0.3f * person.Pelvis!.Position.Y, $"{apart / person.Pelvis!.Position.Y}");
+    }
+
     private static (int Left, int Right) Hands(Roles figure)
     {
         var arms = figure.Limbs.Where(limb => limb.Kind == LimbKind.Arm).ToArray();

@@ -68,17 +68,18 @@ internal static partial class People
         { "fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
         { "death", 2.2f, Variants(FallBack, FallForward), Whole },
         {
-            // A shove in the chest throws the shoulders and head back first, the back arched and the hips left behind, the head
-            // lagging forward and the arms flung out loose ahead and wide, one higher than the other, with the fingers spread; then
-            // the right foot and the left step back, and the right again, to catch the weight, and it comes upright again two steps
-            // back from where it stood. Knees bent under the body read as landing from a jump, the chest caved in round the shove as
-            // a punch in the stomach, and both hands held together ahead at one height as hauling on a rope.
+            // A shove in the chest knocks the chest and the shoulders back first, the back arched and the hips left behind, while
+            // the head whips forward and the arms are flung out, the right ahead and the left wide to the side, the fingers spread; then
+            // the right foot and the left step back, and the right again, to catch the weight, the arms still thrown out for
+            // balance, and it comes upright again two steps back from where it stood. Knees bent under the body read as landing
+            // from a jump, the chest caved in round the shove as a punch in the stomach, and both hands held together ahead at one
+            // height, or drawn back in to the chest, as hauling on a rope or shrinking back from a fright.
             "pushed$", 1.8f,
             Stagger(0, -1, 1,
-                p => p.Hips(0, -2, 10).Tilt(-18).Spine(-18).Look(34).Shrug(12).RightHand(40, -16, 66, -40, 10)
-                    .LeftHand(34, -34, 70, -40, 10).Fingers(0, 30).EyesShut().Jaw(30).RightFoot(4, 0, 0, 20),
-                p => p.Hips(0, -3, -8).Tilt(-14).Spine(-12).Look(22).RightHand(50, -30, 50, -30, 20).LeftHand(40, -44, 56, -30, 20)
-                    .Fingers(0, 26).Jaw(20)), Whole
+                p => p.Hips(0, -2, 12).Tilt(-22).Spine(-22).Neck(40).Head(24).Shrug(12).RightHand(58, -34, 76, -20, 10)
+                    .LeftHand(86, -16, -10, -20, 10).Fingers(0, 30).EyesShut().Jaw(30).RightFoot(4, 0, 0, 20),
+                p => p.Hips(0, -3, -8).Tilt(-16).Spine(-14).Neck(24).Head(12).RightHand(60, -34, 74, -20, 20)
+                    .LeftHand(84, -24, -6, -20, 20).Fingers(0, 26).Jaw(20)), Whole
         },
         {
             // Struck in the chest, or across the face; the body gives way backwards and doubles over where it was hit.

@@ -31,15 +31,16 @@ internal static partial class People
         },
         { "wave", 2, Gesture(p => Waving(p, 30), p => Waving(p, 62), p => Waving(p, 26), p => Waving(p, 62)) },
         {
-            // The fingertips are pressed to the pursed lips with the head bowed to them; the hand turns palm up there, and is swept
-            // out forwards from the mouth, opening, as the head lifts to watch the kiss go.
+            // The fingertips are pressed to the pursed lips, the head tipped to one side and the left hand laid on the chest; the
+            // hand leaves the lips forwards, turning palm up, and sweeps on out towards the onlooker, opening, as the head lifts to
+            // watch the kiss go. It goes out forwards and down from the mouth, never up past the face, for a hand raised open by the
+            // brow reads as a salute.
             "kiss", 2.2f,
             Gesture(
-                p => p.Spine(4).Look(4).RightHand(-26, 24, 40, -40, 10, 30).RightFingers(30, 20, 30).Jaw(-6).EyesShut(),
-                p => p.Spine(6).Look(2).RightHand(-28, 22, 42, -70, 10, 10).RightFingers(24, 16, 24).Jaw(-6),
-                p => p.Hips(0, -1, 3).Spine(8).Look(-4, 0, 3).RightHand(-20, 6, 66, -90, 0, -24).RightFingers(12, 10, 16),
-                p => p.Hips(0, -2, 6).Spine(10).Look(-10, 0, 6).RightHand(-10, 4, 86, -90, 0, -24).RightFingers(4, 4, 10),
-                p => p.Hips(0, -2, 6).Spine(8).Look(-12, 0, 6).RightHand(-4, 12, 94, -90, 0, -14).RightFingers(0, 0, 10))
+                p => Kissing(p).Look(6, 0, 10).RightHand(-26, 24, 40, -40, 10, 30).RightFingers(30, 20, 30).EyesShut(),
+                p => Kissing(p).Spine(4).Look(2, 0, 10).RightHand(-8, -14, 84, -90, 0, -20).RightFingers(24, 16, 24),
+                p => Kissing(p).Hips(0, -1, 4).Spine(8).Look(-6, 6, 8).RightHand(20, 22, 88, -90, 0, -20).RightFingers(4, 4, 10),
+                p => Kissing(p).Hips(0, -2, 6).Spine(8).Look(-10, 12, 12).RightHand(42, 28, 82, -90, 0, -14).RightFingers(0, 0, 6))
         },
         {
             "phone", 3, (p, m) => Akimbo(p).RightHand(-12, 18, 20, -20, -10).RightFingers(55, 40, 30).Look(4 * m.Sway(2), 10 * m.Sway(), 12)
@@ -123,22 +124,22 @@ internal static partial class People
                 p => Refusing(p, 1).EyesShut().Look(4, 6).Hands(-6, -12, 90, 80, 10, -70))
         },
         {
-            // Glaring and shouting, the chest thrown out, the shoulders hunched up and the head jutting, it holds both clenched fists
-            // rigid at its sides; then it shakes one fist at the height of its face, the elbow bent, at whoever angered it, still
-            // leaning in, and brings it down clenched before the hip. A knee lifted with the fists held low before the belly reads as
-            // jogging, fists drawn up before the chest as flexing, and both raised high as squaring up to fight; fists swung back
-            // over a bent knee, or an arm let out straight from the shoulder, read as a throw.
+            // Anger is in the whole body: the shoulders hunch up high and the head juts forward and down in a glare, the chest
+            // heaving, as both fists clench and are clenched tight at its sides; then they are driven down rigid at the sides as the
+            // right foot stamps, and the right fist is swept down and across the body in a cutting slash. The fists stay below the
+            // shoulders all through, for a fist held or shaken forwards at shoulder height reads as knocking or throwing, and the
+            // stamping foot barely lifts, for a knee raised high reads as a march.
             "anger|angry", 1.8f,
             (p, m) =>
             {
-                var shake = 7 * m.Sway(9);
-                Pose Shaking(Pose k, float wide, float up, float ahead, float jaw) => Fuming(k).Tilt(8).Look(-8, 6)
-                    .RightHand(wide, up + shake, ahead, 0, 60).LeftHand(30, -80, -8, 0, 0).Fists().Jaw(jaw);
+                var heave = 3 * m.Sway(6);
+                Pose Seething(Pose k) => Fuming(k).Head(20).Shrug(30 + heave).Spine(heave).Fists();
                 return Gesture(
-                    k => Fuming(k).Shrug(8).Hands(30, -82, -8, 0, 0).Fists().Jaw(40),
-                    k => Shaking(k, 8, 32, 42, 48),
-                    k => Shaking(k, 10, 22, 46, 34),
-                    k => Fuming(k).Hands(24, -70, 14, 0, 0).Fists().Jaw(30))(p, m);
+                    k => Seething(k).Spine(-4).Hands(36, -76, 4, 0, 20).Jaw(8),
+                    k => Seething(k).Tilt(6).Hands(42, -86, -16, 0, 10).Jaw(20).RightFoot(8, 10, 2, 10, 20),
+                    k => Seething(k).Tilt(8).Hands(44, -88, -18, 0, 10).Jaw(24).RightFoot(6, 0, 2),
+                    k => Seething(k).Spine(6, -26).Tilt(10, -8).RightHand(-62, -70, 34, 40, 10).LeftHand(42, -86, -16, 0, 10).Jaw(12)
+                        .RightFoot(6, 0, 2))(p, m);
             }
         },
         {
@@ -231,7 +232,17 @@ internal static partial class People
                     k => Knees(k).Hips(0, -6).Spine(30).Look(40).Hands(-30, -6, 30, 0, 40).Fists())(p, m).Spine(10 * rock);
             }
         },
-        { "disappoint", 2.8f, Held(p => p.Spine(16).Look(34).Shrug(-6).RightHand(-24, 16, 38, -60).LeftHand(6, -94, 26)) },
+        {
+            // Disappointment deflates: a sigh lifts the shoulders and the arms a little out from the sides, then it all sags, the
+            // head dropping and the hands slapping down on the thighs as the weight sinks back on to one leg, and the hung head
+            // shakes slowly. A hand brought up to the mouth reads as a cough.
+            "disappoint", 2.8f,
+            Gesture(
+                p => p.Spine(-6).Look(-14).Shrug(18).Hands(26, -52, 34, 80, 10).Fingers(20).Jaw(10).EyesShut(),
+                p => Deflated(p).Look(34),
+                p => Deflated(p).Look(36, 20, 4),
+                p => Deflated(p).Look(36, -20, -4))
+        },
         { "fear", 2, Held(p => Risen(p).Hips(0, -14, -8).Spine(24, 20).Look(14, 28).Shrug(10).Hands(-16, 34, 40, 80, 30).Fingers(24, 8)) },
         {
             "bashful", 3,
@@ -422,6 +433,13 @@ internal static partial class People
 
     /// <summary>The palms pressed to the sides of the head, the elbows out.</summary>
     private static Pose Clutching(Pose p) => p.Hands(2, 38, 14, 80, 80, 10).Fingers(50);
+
+    /// <summary>The left palm laid flat on the chest, the lips pursed.</summary>
+    private static Pose Kissing(Pose p) => p.LeftHand(-46, -22, 30, 0, 40).Fingers(10).Jaw(-6);
+
+    /// <summary>Sagged, the shoulders dropped and the back rounded, the hands on the thighs and the weight sunk back on the left leg.</summary>
+    private static Pose Deflated(Pose p) => p.Hips(5, -4, -4).Tilt(-4).Spine(18, 0, 6).Shrug(-12).Hands(16, -88, 22, 70, 0)
+        .Fingers(16).LeftFoot(9, 0, 12, 8, 24);
 
     private static Pose Fuming(Pose p) => Glaring(p).Hips(0, -4, 4).Tilt(4).Spine(-8).Neck(24).Head(-30).Shrug(10).Jaw(12);
 
