@@ -37,6 +37,13 @@ public sealed record Torso(float Length, float Depth, float Width)
     /// <summary>How far the belly rises at the waist, as a share of the depth: 0.45 on a greyhound, 0 on a pig.</summary>
     public float Tuck { get; init; } = 0.2f;
 
+    /// <summary>
+    /// How early the belly starts its rise to the waist, from 0, where it runs on level under the ribs and turns up only at the
+    /// flank, to 1, where it climbs in one steady line from the brisket at the elbow, past the last rib, to the tuck-up, so that
+    /// the trunk is not a deep even barrel from the forelegs to the stifle.
+    /// </summary>
+    public float Underline { get; init; }
+
     /// <summary>How far the belly hangs below its line.</summary>
     public float Paunch { get; init; }
 

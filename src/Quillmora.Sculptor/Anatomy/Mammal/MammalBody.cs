@@ -80,7 +80,7 @@ public sealed partial class MammalBody
         var (croup, breast) = (_torso.Croup, 1 - Depth);
         var back = (1 + croup) / 2 - _torso.Sway;
         var waist = breast + (croup - 1) * 0.6f + _torso.Tuck * Depth;
-        var (keel, fall, loin) = (_torso.Keel, _torso.CroupFall, _torso.Loin);
+        var (keel, fall, loin, rise) = (_torso.Keel, _torso.CroupFall, _torso.Loin, _torso.Underline);
         var trunk = _figure.Part(
             "trunk", null, 0, new(0, croup - 0.24f * Depth, Z(0.17f)), new(0, back - 0.19f * Depth, Z(0.35f)),
             new(0, back - 0.22f * Depth, Z(0.53f)),
@@ -97,9 +97,10 @@ public sealed partial class MammalBody
             Section.Slice(Z(0.22f), croup, waist + 0.02f * Depth, 0.8f * Hips, 0.15f, 0.2f),
             Section.Slice(Z(0.35f), (croup + back) / 2, waist - 0.5f * _torso.Paunch,
                 Ribs * (0.97f - 0.65f * _torso.Tuck) * (1 - loin), 0, 0.15f),
-            Section.Slice(Z(0.52f), back, float.Lerp(breast, waist, 0.25f) - _torso.Paunch, Ribs * (1 - 0.4f * loin),
+            Section.Slice(Z(0.52f), back, float.Lerp(breast, waist, 0.25f + 0.3f * rise) - _torso.Paunch, Ribs * (1 - 0.4f * loin),
                 -0.08f, 0.1f),
-            Section.Slice(Z(0.67f), float.Lerp(back, 1, 0.45f), breast, (0.9f + 0.1f * loin) * Ribs, 0.5f * keel - 0.18f),
+            Section.Slice(Z(0.67f), float.Lerp(back, 1, 0.45f), float.Lerp(breast, waist, 0.06f * rise), (0.9f + 0.1f * loin) * Ribs,
+                0.5f * keel - 0.18f),
             Section.Slice(Z(0.78f), 1, breast + 0.01f * Depth, 0.7f * Ribs, keel - 0.25f),
             Section.Slice(Z(0.9f), 1 - 0.1f * Depth, breast + (0.08f + 0.2f * keel) * Depth, 0.68f * Ribs, 0.7f * keel - 0.22f),
             Section.Slice(Z(1), 1 - 0.4f * Depth, breast + 0.2f * Depth, 0.52f * Ribs),
