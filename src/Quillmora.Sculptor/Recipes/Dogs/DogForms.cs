@@ -70,6 +70,24 @@ public static class DogForms
     }
 
     /// <summary>
+    /// Draws the forearm in from its muscles to a slim wrist: its sides fall in over its lower half by <paramref name="depth"/>, and
+    /// the front of the wrist is a flat plane over the bones rather than the round of a post. It is sized by the thickness of the
+    /// forearm.
+    /// </summary>
+    public static void SlimWrists(this MammalBody body, float forearm, float depth)
+    {
+        var (leg, reach) = (body.Foreleg, 0.6f * forearm);
+        foreach (var side in (Vector3[])[Vector3.UnitX, -Vector3.UnitX])
+        {
+            var (high, low) = (leg.Surface(leg.At(2.35f), side), leg.Surface(leg.At(3.02f), side));
+            leg.Carve(new Tube(high + side * reach, reach, low + side * (reach - depth), reach), 0.5f * depth);
+        }
+
+        var front = leg.Surface(leg.At(2.95f), Vector3.UnitZ);
+        leg.Carve(new Ovoid(front + Vector3.UnitZ * (reach - 0.5f * depth), new Vector3(1.2f, 1.6f, 1) * reach), 0.5f * depth);
+    }
+
+    /// <summary>
     /// The point of the breastbone: a firm knob of bone that stands out before the points of the shoulders, high between them,
     /// and runs back into the chest without filling it below. It juts by a share of the width of the chest.
     /// </summary>
