@@ -17,10 +17,13 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Croup = 0.96f,
             Sway = 0.005f,
             Tuck = 0.5f,
+            Underline = 1,
+            Keel = 0.25f,
+            Loin = 0.2f,
             Hips = 0.9f,
             Definition = 0.75f
         },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.086f, Forearm: 0.152f, FootWidth: 0.128f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.08f, Forearm: 0.152f, FootWidth: 0.128f)
         {
             WristPad = 0.5f,
             IsLeanHocked = true,
@@ -32,6 +35,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Pastern = 0.25f,
             Layback = 0.1f,
             Planes = 1,
+            ForearmBreadth = 0.9f,
         },
         new Neck(Length: 0.35f, Rise: 48, Depth: 0.27f, Width: 0.23f) { Arch = 0.05f },
         Dalmatian.Build.Head with
@@ -61,6 +65,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         body.Head.Skull.Add(body.Head.Mass(new(0, -0.12f, 0.34f), new(0.3f, 0.12f, 0.28f)), 0.04f * Build.Head.Length);
         var marks = new DogMarks(body);
         body.AddForelegBones();
+        body.SlimWrists(Build.Legs.Forearm, 0.014f);
         body.LeanHocks();
         body.AddForechest(0.5f);
         body.AddStifle(Build.Legs.Forearm);
