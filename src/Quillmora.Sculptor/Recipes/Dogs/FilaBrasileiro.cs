@@ -16,7 +16,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.14f, Depth: 0.49f, Width: 0.45f) { Croup = 1.11f, CroupFall = 0.5f, Sway = -0.03f, Tuck = 0.5f, Keel = 0.2f, Hips = 0.92f, Definition = 0.6f },
+        new Torso(Length: 1.14f, Depth: 0.49f, Width: 0.45f) { Croup = 1.11f, CroupFall = 0.5f, Sway = -0.03f, Tuck = 0.5f, Underline = 0.8f, Keel = 0.25f, Loin = 0.15f, Hips = 0.92f, Definition = 0.6f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.128f, Forearm: 0.18f, FootWidth: 0.158f)
         {
             WristPad = 0.7f,
@@ -29,6 +29,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Pastern = 0.33f,
             Layback = 0.08f,
             Planes = 0.4f,
+            ForearmBreadth = 0.9f,
         },
         new Neck(Length: 0.38f, Rise: 28, Depth: 0.38f, Width: 0.33f),
         Dalmatian.Build.Head with
@@ -60,10 +61,11 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         var (head, marks, coatMarks) = (body.Head, new DogMarks(body), new CoatMarks(body));
         figure.Rig.BindDog(body);
         body.AddForelegBones();
+        body.SlimWrists(Build.Legs.Forearm, 0.014f);
         body.LeanHocks();
         body.AddForechest(0.55f);
         body.AddStifle(Build.Legs.Forearm);
-        body.AddSecondThigh(Build.Legs.Forearm, 0.6f);
+        body.AddSecondThigh(Build.Legs.Forearm, 0.3f);
         // The dewlap is two folds of loose skin that hang from either side of the jaw and run down the throat to meet at its root.
         Section[] fold =
         [
