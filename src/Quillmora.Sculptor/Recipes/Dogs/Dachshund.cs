@@ -10,7 +10,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Dachshund() : Recipe("dachshund9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.95f, Depth: 0.7f, Width: 0.5f) { Croup = 0.95f, Sway = 0.01f, Tuck = 0.38f, Hips = 0.9f, Definition = 0.65f },
+        new Torso(Length: 1.95f, Depth: 0.7f, Width: 0.5f) { Croup = 0.95f, Sway = 0.01f, Tuck = 0.42f, Underline = 0.8f, Loin = 0.2f, Hips = 0.9f, Definition = 0.65f },
         new Legs(Foot.Paw, Wrist: 0.13f, Hock: 0.22f, Bone: 0.12f, Forearm: 0.195f, FootWidth: 0.152f)
         {
             IsLeanHocked = true,
@@ -51,6 +51,7 @@ public sealed class Dachshund() : Recipe("dachshund9q")
         body.Trunk.Add(Ovoid.Between(new(0, 0.52f, body.Z(0.97f)), new(0, 0.33f, body.Z(0.74f)), 0.075f, 0.11f), 0.1f);
         body.AddElbowPoint(Build.Legs.Forearm, 0.015f, 0.45f);
         body.AddStifle(Build.Legs.Forearm);
+        body.LeanHocks();
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0x985C34)
             .With(0x603622, 0.85f * (marks.Saddle(spot, 0.85f, 0.2f) + marks.Ears(spot)))
             .With(0xB07C50, 0.6f * (marks.Underparts(spot) + marks.Jowls(spot, 0.13f, 0.4f, 0.06f)))
