@@ -9,11 +9,12 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class GreatDane() : Recipe("doggreatdane9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.99f, Depth: 0.42f, Width: 0.32f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.4f, Definition = 0.85f },
+        new Torso(Length: 0.99f, Depth: 0.42f, Width: 0.32f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.5f, Underline = 1, Keel = 0.25f, Loin = 0.2f, Definition = 0.85f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.072f, Forearm: 0.125f, FootWidth: 0.124f)
         {
             IsLeanHocked = true,
-            Angulation = 1.15f,
+            Angulation = 1.3f,
+            Stifle = 0.46f,
             Claws = 0.1f,
             Stance = 0.06f,
             Thigh = 1.15f,
@@ -43,8 +44,11 @@ public sealed class GreatDane() : Recipe("doggreatdane9q")
         var marks = new DogMarks(body);
         figure.Rig.BindDog(body);
         body.AddForelegBones();
+        body.SlimWrists(Build.Legs.Forearm, 0.014f);
         body.AddElbowPoint(Build.Legs.Forearm, 0.012f);
         body.AddRibs(0.0025f);
+        body.LeanHocks();
+        body.AddStifle(Build.Legs.Forearm);
         // Where the white shirt or the legs fade a patch out, it stops at a clean edge rather than going grey.
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xF2F0EC)
             .With(0x1E1C1F, Ease.Step(0.4f, 0.6f, Torn(spot) * (1 - marks.Shirt(spot, 0.08f, 0.1f)) * (1 - spot.Below(0.5f, 0.02f)))
