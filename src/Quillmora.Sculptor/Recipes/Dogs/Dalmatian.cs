@@ -9,11 +9,12 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Dalmatian() : Recipe("dalmation9q")
 {
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.06f, Depth: 0.42f, Width: 0.33f) { Croup = 0.975f, Sway = 0.01f, Tuck = 0.36f, Hips = 0.92f },
+        new Torso(Length: 1.06f, Depth: 0.42f, Width: 0.33f) { Croup = 0.975f, Sway = 0.01f, Tuck = 0.45f, Underline = 1, Keel = 0.25f, Loin = 0.2f, Hips = 0.92f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.073f, Forearm: 0.13f, FootWidth: 0.113f)
         {
             IsLeanHocked = true,
-            Angulation = 1.15f,
+            Angulation = 1.3f,
+            Stifle = 0.46f,
             Claws = 0.08f,
             Stance = 0.05f,
         },
@@ -40,6 +41,9 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
         body.Head.AddLipMargin();
         figure.Rig.BindDog(body);
         body.AddForelegBones();
+        body.SlimWrists(Build.Legs.Forearm, 0.014f);
+        body.LeanHocks();
+        body.AddStifle(Build.Legs.Forearm);
         figure.Coat("normal1", new Pelage(body).Paint(spot =>
         {
             var isFine = body.Head.Covers(spot) > 0.5f || spot.Position.Y < 0.45f || spot.On("tail") > 0.5f;
