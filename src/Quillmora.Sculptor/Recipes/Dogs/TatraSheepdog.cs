@@ -14,7 +14,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.05f, Depth: 0.48f, Width: 0.4f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.2f, Hips = 0.95f, Definition = 0.5f },
+        new Torso(Length: 1.05f, Depth: 0.48f, Width: 0.4f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.28f, Underline = 0.7f, Keel = 0.2f, Loin = 0.15f, Hips = 0.95f, Definition = 0.5f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.25f, Bone: 0.088f, Forearm: 0.148f, FootWidth: 0.132f)
         {
             IsLeanHocked = true,
