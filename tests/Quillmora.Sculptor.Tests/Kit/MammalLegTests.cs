@@ -7,6 +7,13 @@ namespace Quillmora.Sculptor.Tests.Kit;
 
 public sealed class MammalLegTests
 {
+    /// <summary>
+    /// A sleek dog whose trunk runs back as an even barrel over a moderate tuck-up, with no waist, keel or early rise of the belly of
+    /// its own.
+    /// </summary>
+    private static readonly Mammal Even =
+        Dalmatian.Build with { Torso = Dalmatian.Build.Torso with { Tuck = 0.36f, Underline = 0, Keel = 0, Loin = 0 } };
+
     [Fact]
     public void ALaidBackShoulderSetsTheElbowAndFootBackButLeavesThePointOfTheShoulder()
     {
@@ -38,8 +45,7 @@ public sealed class MammalLegTests
     [Fact]
     public void ADrawnInLoinNarrowsTheTrunkBehindTheRibsButLeavesTheChestAndTheTopline()
     {
-        var build = Dalmatian.Build;
-        var (even, drawn) = (Sculpt(build, "dalmation9q"), Sculpt(build with { Torso = build.Torso with { Loin = 0.25f } }, "dalmation9q"));
+        var (even, drawn) = (Sculpt(Even, "dalmation9q"), Sculpt(Even with { Torso = Even.Torso with { Loin = 0.25f } }, "dalmation9q"));
 
         float Side(MammalBody body, float share) => body.Trunk.Surface(new(0, 0.75f, body.Z(share)), Vector3.UnitX).X;
         float Top(MammalBody body, float share) => body.Trunk.Surface(new(0, 0.75f, body.Z(share)), Vector3.UnitY).Y;
@@ -50,6 +56,23 @@ public sealed class MammalLegTests
         {
             Assert.Equal(Top(even, share), Top(drawn, share), 3);
         }
+    }
+
+    [Fact]
+    public void AnEarlyRiseLiftsTheBellyUnderTheLastRibsButLeavesTheBrisketTheWaistAndTheTopline()
+    {
+        var (even, rising) = (Sculpt(Even, "dalmation9q"), Sculpt(Even with { Torso = Even.Torso with { Underline = 1 } }, "dalmation9q"));
+
+        float Under(MammalBody body, float share) => body.Trunk.Surface(new(0, 0.75f, body.Z(share)), -Vector3.UnitY).Y;
+        float Top(MammalBody body, float share) => body.Trunk.Surface(new(0, 0.75f, body.Z(share)), Vector3.UnitY).Y;
+        Assert.True(Under(rising, 0.52f) - Under(even, 0.52f) > 0.02f);
+        Assert.True(Under(rising, 0.6f) > Under(even, 0.6f));
+        foreach (var share in new[] { 0.35f, 0.8f })
+        {
+            Assert.Equal(Under(even, share), Under(rising, share), 2);
+        }
+
+        Assert.Equal(Top(even, 0.52f), Top(rising, 0.52f), 3);
     }
 
     [Fact]
@@ -137,7 +160,7 @@ public sealed class MammalLegTests
     [Fact]
     public void RedrawnMusclesSinkTheFlankBehindTheRibsButLeaveTheNeckAndTheLowerLegs()
     {
-        var (plain, redrawn) = (Sculpt(Dalmatian.Build, "dalmation9q"), Sculpt(Dalmatian.Build, "dalmation9q"));
+        var (plain, redrawn) = (Sculpt(Even, "dalmation9q"), Sculpt(Even, "dalmation9q"));
         redrawn.Redefine(2);
 
         var flank = plain.OnBarrel(0.4f, 0.3f);
