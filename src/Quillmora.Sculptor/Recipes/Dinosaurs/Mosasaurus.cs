@@ -117,7 +117,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
             var span = tip - wrist;
             var focus = wrist - 0.35f * span;
             var chord = new Vector3(0, -0.3f, 1).SquareTo(span.Normalized());
-            limb.Raise(0.008f, point =>
+            limb.Raise(0.012f, point =>
             {
                 var along = Vector3.Dot(point - wrist, span) / span.LengthSquared();
                 var fan = MathF.Atan2(Vector3.Dot(point - focus, chord), Vector3.Dot(point - focus, span) / span.Length());
