@@ -16,8 +16,8 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
         ],
         Neck = [(98, 75, 16, 22), (120, 75, 15.8f, 21), (142, 77, 15.8f, 20.5f)],
         Head = Mosasaurus.Build.Head with { Length = 100, Teeth = (12, 6.4f) },
-        Hind = Mosasaurus.Build.Hind with { Lower = 10, Reach = 19, Joints = [(11, 60, 2), (19, 54, -2), (27, 48, -8), (34, 42, -16)] },
-        Fore = Mosasaurus.Build.Fore with { Joints = [(15, 58, 106), (25, 49, 102), (35, 41, 94), (43, 34, 84)], Reach = 26 },
+        Hind = new(SaurianFoot.Flipper, 6.5f, 10, 2.6f, (11, 60, 2), (19, 54, -2), (27, 48, -8), (34, 42, -16)) { Reach = 19 },
+        Fore = new(SaurianFoot.Flipper, 8, 12, 3.2f, (15, 58, 106), (25, 49, 102), (35, 41, 94), (43, 34, 84)) { Reach = 26 },
         Folds = 0.35f,
     };
 

@@ -5,9 +5,9 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A sea lizard with a long, narrow body flattened from side to side, a long, deep head like a monitor's on a short neck, four paddles
-/// with the hind pair nearly as large as the fore, a smooth, full flank, and a tail whose spine turns down into the lower
-/// lobe of its fluke, under a fleshy upper lobe.
+/// A sea lizard with a deep body flattened from side to side and broadest at the chest, a long, deep head like a monitor's on a
+/// short, thick neck, four broad, stiff paddles held out and down from low on the flank, the fore pair the longer, a smooth, full
+/// flank, and a tail whose spine turns down into the lower lobe of its fluke, under a fleshy upper lobe.
 /// </summary>
 public sealed class Mosasaurus() : Recipe("mosasaurusqx")
 {
@@ -15,10 +15,10 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     {
         Body =
         [
-            (-206, 60, 30, 1.4f), (-188, 67, 40, 2), (-172, 72, 47, 2.8f), (-124, 84, 55, 6), (-62, 94, 55, 10.5f), (-18, 98, 52, 12.5f),
-            (12, 100, 46, 14), (50, 99, 43, 15), (88, 95, 46, 14), (120, 89, 54, 12.5f),
+            (-206, 60, 30, 1.4f), (-188, 69, 37, 2), (-172, 76, 42, 2.8f), (-124, 87, 48, 6), (-62, 96, 48, 10.5f), (-18, 99, 44, 13),
+            (12, 101, 39, 15), (50, 101, 35, 16.5f), (88, 97, 38, 16), (120, 90, 50, 14),
         ],
-        Neck = [(96, 75, 15.5f, 20.5f), (120, 75, 15.5f, 20), (144, 76, 15.5f, 20)],
+        Neck = [(96, 74, 17, 23), (120, 74, 16.5f, 22), (144, 76, 16, 21)],
         Head = new(
             104, 3, (0, 18, -7, -21.5f, 15), (14, 21, -8.5f, -26, 16), (30, 18.5f, -6, -25, 14), (50, 14, -7.5f, -20.5f, 10),
             (72, 8.2f, -8.5f, -17, 6.9f), (90, 3, -8, -13.5f, 4.4f), (100, -2, -7.5f, -11, 2.4f))
@@ -32,8 +32,8 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
             Lips = 0.4f,
             Gaunt = 0.35f,
         },
-        Hind = new(SaurianFoot.Flipper, 6.5f, 9.5f, 2.6f, (10, 62, 2), (18, 56, -2), (25, 50, -8), (32, 45, -16)) { Reach = 18 },
-        Fore = new(SaurianFoot.Flipper, 8, 12, 3.2f, (14, 60, 106), (24, 52, 103), (33, 44, 95), (41, 37, 85)) { Reach = 25 },
+        Hind = new(SaurianFoot.Flipper, 7, 12, 2.8f, (10, 58, 2), (17, 50, -4), (24, 41, -12), (30, 33, -21)) { Reach = 24 },
+        Fore = new(SaurianFoot.Flipper, 9, 15, 3.4f, (14, 58, 106), (23, 48, 100), (32, 37, 90), (40, 27, 79)) { Reach = 32 },
         Keel = 0.2f,
         Folds = 0.3f,
     };
@@ -147,7 +147,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         body.Head.AddRidge((10, 20, 2), (9, 32, 3), (5, 50, 1.8f), (3, 70, 1.2f));
         body.BindBackbone().Bind(body.Foreleg, [null, .. DinosaurRig.Sided("arm0", "arm1", "hand0")])
             .Bind(body.HindLeg, DinosaurRig.Sided("hips", "leg", "foot0"));
-        body.Dress(Hides.Blue with { Flank = 0x587484, Marks = ScaleMarks.Mottle, Face = Face },
+        body.Dress(Hides.Blue with { Flank = 0x587484, Display = 0x34465E, Marks = ScaleMarks.Mottle, Face = Face },
             Hides.Olive with { Marks = ScaleMarks.Spots, Face = Face }, Hides.Dark with { Belly = 0xD8D8D0, Face = Face });
     }
 }

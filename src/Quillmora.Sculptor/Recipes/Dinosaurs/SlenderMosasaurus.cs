@@ -17,8 +17,8 @@ public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
         ],
         Neck = [(100, 76, 15, 20), (128, 77, 15, 19.5f), (154, 80, 15, 19)],
         Head = Mosasaurus.Build.Head with { Length = 94, Pitch = 0, Teeth = (18, 5) },
-        Hind = Mosasaurus.Build.Hind with { Lower = 10, Reach = 19, Joints = [(9, 73, 2), (18, 65, -2), (26, 58, -8), (34, 52, -17)] },
-        Fore = Mosasaurus.Build.Fore with { Lower = 12, Reach = 26, Joints = [(12, 67, 108), (22, 57, 105), (32, 47, 98), (41, 39, 87)] },
+        Hind = new(SaurianFoot.Flipper, 6.5f, 10, 2.6f, (9, 73, 2), (18, 65, -2), (26, 58, -8), (34, 52, -17)) { Reach = 19 },
+        Fore = new(SaurianFoot.Flipper, 8, 12, 3.2f, (12, 67, 108), (22, 57, 105), (32, 47, 98), (41, 39, 87)) { Reach = 26 },
         Folds = 0.2f,
     };
 
