@@ -5,20 +5,23 @@ using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>An eel-like mosasaur with a narrow head, modest paddles, a smooth back and a crescent fluke on its downturned tail.</summary>
+/// <summary>
+/// A long, lithe mosasaur with a narrow head, a smooth back, a body deepest at the chest, broad paddles held out and down from low on
+/// the flank, and a crescent fluke on its downturned tail.
+/// </summary>
 public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
 {
     private static readonly Saurian Build = Mosasaurus.Build with
     {
         Body =
         [
-            (-214, 60, 30, 1.6f), (-194, 68, 40, 2.6f), (-172, 74, 47, 3.6f), (-120, 84, 52, 7), (-65, 92, 54, 10.5f), (0, 99, 57, 13.5f),
-            (48, 104, 50, 17), (92, 100, 49, 16.5f), (124, 93, 55, 13),
+            (-214, 60, 30, 1.6f), (-194, 69, 38, 2.6f), (-172, 76, 43, 3.6f), (-120, 87, 49, 7), (-65, 95, 47, 11), (0, 100, 42, 14),
+            (48, 104, 38, 17), (92, 100, 40, 16.5f), (124, 93, 52, 13.5f),
         ],
-        Neck = [(100, 76, 15, 20), (128, 77, 15, 19.5f), (154, 80, 15, 19)],
+        Neck = [(100, 76, 16.5f, 22), (128, 77, 16, 21), (154, 80, 15.5f, 20)],
         Head = Mosasaurus.Build.Head with { Length = 94, Pitch = 0, Teeth = (18, 5) },
-        Hind = new(SaurianFoot.Flipper, 6.5f, 10, 2.6f, (9, 73, 2), (18, 65, -2), (26, 58, -8), (34, 52, -17)) { Reach = 19 },
-        Fore = new(SaurianFoot.Flipper, 8, 12, 3.2f, (12, 67, 108), (22, 57, 105), (32, 47, 98), (41, 39, 87)) { Reach = 26 },
+        Hind = new(SaurianFoot.Flipper, 6.5f, 11, 2.7f, (9, 62, 2), (16, 54, -4), (23, 45, -12), (29, 37, -21)) { Reach = 22 },
+        Fore = new(SaurianFoot.Flipper, 8.5f, 14, 3.3f, (12, 63, 108), (21, 53, 102), (30, 42, 92), (38, 32, 81)) { Reach = 30 },
         Folds = 0.2f,
     };
 
