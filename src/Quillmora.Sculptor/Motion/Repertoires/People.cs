@@ -96,13 +96,6 @@ internal static partial class People
         { "crouch|under obstacle", p => Crouched(p) },
         { "sneak", p => p.Hips(0, -19, -6).Tilt(16).Spine(18).Look(-28, 18).Shrug(8).Hands(12, -52, 34, 80, 15, 70).Fingers(22, 7) },
         { "fight|punch|kick|knife|axe(?<!swing axe)", p => Guard(p) },
-        // Walking on with a spell held ready, it goes upright and deliberately, the hands cupped before the chest round what they
-        // hold, one palm up beneath it and the other over it, for a lunge with the hands held out one before the other reads as
-        // a fighter or a rifleman stalking.
-        {
-            "magic.*walk forward",
-            p => p.Spine(-2).Look(-4).RightHand(-6, -30, 70, -85, 10, 20).LeftHand(-6, -2, 72, 85, 10, 20).Fingers(26, 20)
-        },
         { "magic", p => Lunge(p, 8).RightHand(30, -38, 42, -60, 0, -20).LeftHand(6, -22, 72, 70, 0, -45).Fingers(30, 9) },
     };
 
