@@ -9,21 +9,22 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Corgi() : Recipe("puppycorgizq")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.52f, Depth: 0.62f, Width: 0.52f) { Croup = 1, Sway = 0.01f, Tuck = 0.3f, Hips = 0.95f, Definition = 1, Parting = 0.3f },
-        new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.1f, Forearm: 0.18f, FootWidth: 0.135f)
+        new Torso(Length: 1.75f, Depth: 0.71f, Width: 0.6f) { Croup = 1, Sway = 0.01f, Tuck = 0.3f, Hips = 0.95f, Definition = 1, Parting = 0.3f },
+        new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.115f, Forearm: 0.21f, FootWidth: 0.155f)
         {
             Angulation = 1.3f,
-            Stance = 0.09f,
+            Thigh = 1.1f,
+            Stance = 0.1f,
             Fur = 0.2f,
-            Crook = 0.35f,
+            Crook = 0.5f,
             Pastern = 0.3f,
             WristPad = 0.4f,
             Claws = 0.04f,
         },
-        new Neck(Length: 0.5f, Rise: 56, Depth: 0.32f, Width: 0.28f),
+        new Neck(Length: 0.58f, Rise: 56, Depth: 0.37f, Width: 0.32f),
         Shiba.Build.Head with
         {
-            Length = 0.53f,
+            Length = 0.61f,
             Width = 0.68f,
             Depth = 0.6f,
             Muzzle = 0.5f,
@@ -40,7 +41,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
             Forward = 0.1f,
             Lining = 0xD8B49C
         },
-        new Tail(Length: 0.1f, Carriage: -20, Curl: 10, 0.1f, 0.09f, 0.06f));
+        new Tail(Length: 0.115f, Carriage: -20, Curl: 10, 0.115f, 0.1f, 0.07f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -51,11 +52,11 @@ public sealed class Corgi() : Recipe("puppycorgizq")
         figure.Rig.BindExpressivePuppy(body);
         body.AddForelegBones();
         body.Head.AddFrill(0.02f);
-        body.AddKeel(0.07f);
+        body.AddKeel(0.08f);
 
         // The rump is round over the thighs, not cut off square behind them.
         var (croup, depth, hips) = (young.Torso.Croup, young.Torso.Depth, 0.5f * young.Torso.Width * young.Torso.Hips);
-        body.Trunk.Add(new Ovoid(new(0, croup - 0.34f * depth, body.Z(0.06f)), new Vector3(0.9f * hips, 0.34f * depth, 0.15f)), 0.07f);
+        body.Trunk.Add(new Ovoid(new(0, croup - 0.34f * depth, body.Z(0.06f)), new Vector3(0.9f * hips, 0.34f * depth, 0.17f)), 0.07f);
         body.AddApron(0.03f);
         var pelage = new Pelage(body, Shiba.Plush with { Cheeks = 0.4f, Ruff = 0.5f, Back = 0.25f, Flanks = 0.25f, Belly = 0.4f });
         pelage.Grow(length: 0.14f, width: 0.05f, relief: 0.04f);
