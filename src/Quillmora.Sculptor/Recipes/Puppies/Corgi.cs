@@ -9,8 +9,8 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Corgi() : Recipe("puppycorgizq")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.75f, Depth: 0.71f, Width: 0.6f) { Croup = 1, Sway = 0.01f, Tuck = 0.3f, Hips = 0.95f, Definition = 1, Parting = 0.3f },
-        new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.115f, Forearm: 0.21f, FootWidth: 0.155f)
+        new Torso(Length: 1.75f, Depth: 0.67f, Width: 0.6f) { Croup = 1, Sway = 0.01f, Tuck = 0.3f, Hips = 0.95f, Definition = 1, Parting = 0.3f },
+        new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.115f, Forearm: 0.15f, FootWidth: 0.155f)
         {
             Angulation = 1.3f,
             Thigh = 1.1f,
@@ -50,6 +50,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);
+        TuckElbows(body, young.Legs.Forearm / 2);
         body.AddForelegBones();
         body.Head.AddFrill(0.02f);
         body.AddKeel(0.08f);
@@ -69,5 +70,16 @@ public sealed class Corgi() : Recipe("puppycorgizq")
                 + marks.Jowls(spot, 0.2f, 0.1f) + marks.Shirt(spot, 0.2f, 0.22f, 0.03f) + marks.Underparts(spot)
                 + marks.Stockings(spot, 0.27f) + coatMarks.TailTip(spot, 0.2f))
             .With(0x3A2A20, 0.8f * marks.Eyeliner(spot)), length: 0.06f, contrast: 0.13f));
+    }
+
+    /// <summary>
+    /// On legs this short the point of the elbow would hang below the chest as a knob; it is pared back so that it lies close against
+    /// the chest wall, and the back of the forearm runs straight down from it to the wrist.
+    /// </summary>
+    private static void TuckElbows(MammalBody body, float arm)
+    {
+        var fore = body.Foreleg;
+        var point = fore.Surface(fore.At(2.1f), -Vector3.UnitZ);
+        fore.Carve(new Ovoid(point + new Vector3(0, -0.5f, -0.55f) * arm, new Vector3(0.8f, 0.6f, 0.5f) * arm), 0.3f * arm);
     }
 }
