@@ -636,6 +636,28 @@ public class MammalMotionTests
         Assert.InRange(side * (frames[^1][hips].Pivot.X - frames[0][hips].Pivot.X) / height, 0.4f, 3);
     }
 
+    // A swimming bear floats clear of the floor, every leg paddling in big strokes; sunk with its paws on the ground and barely
+    // moving, it reads as lying on its belly.
+    [Fact]
+    public void ASwimmingBearFloatsClearAndPaddlesInBigStrokes()
+    {
+        var figure = Figure("bearqv");
+        var hips = figure.Joints[0].Position.Y;
+        var frames = Frames(figure, "Swim");
+        var ground = figure.Surface.Min(point => point.Position.Y);
+        foreach (var leg in figure.Limbs.Where(limb => limb.Kind is LimbKind.ForeLeg or LimbKind.HindLeg))
+        {
+            Assert.All(frames, frame => Assert.True(Lowest(figure, frame, leg.Joints.Skip(1)) > ground + 0.12f * hips));
+        }
+
+        foreach (var leg in figure.Limbs.Where(limb => limb.Kind == LimbKind.ForeLeg))
+        {
+            var toe = frames.Select(frame => frame[leg.Joints[^1].Index].Tip - frame[0].Pivot).ToArray();
+            Assert.InRange(toe.Max(at => at.Z) - toe.Min(at => at.Z), 0.65f * hips, 3 * hips);
+            Assert.InRange(toe.Max(at => at.Y) - toe.Min(at => at.Y), 0.35f * hips, 3 * hips);
+        }
+    }
+
     internal static Roles Figure(string slug) => Figures.GetOrAdd(slug, _ =>
     {
         var description = FigureDescription.Of(slug);

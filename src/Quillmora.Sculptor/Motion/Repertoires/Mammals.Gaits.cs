@@ -494,7 +494,7 @@ internal static partial class Mammals
         // paddles high and reaching, as it always has.
         var stout = m.Is(Style.Heavy) && !hoofed && !snorkels;
         var paddles = !hoofed && !stout && !m.Is(Style.Lumbering);
-        p.Rise((hoofedSwim ? -50 : snorkels ? -38 : stout ? -20 : paddles ? -4 : -42) + 1.5f * m.Sway(2));
+        p.Rise((hoofedSwim ? -50 : snorkels ? -38 : stout ? -20 : paddles ? -4 : m.Is(Style.Lumbering) ? -4 : -42) + 1.5f * m.Sway(2));
         var (tread, behind) = m.Is(Style.Lumbering) ? (54f, -110f) : hoofed ? (56f, -84f) : stout ? (62f, -76f)
             : snorkels ? (48f, -36f) : (36f, -110f);
         var trailing = hoofed || m.Is(Style.Lumbering);
@@ -518,8 +518,10 @@ internal static partial class Mammals
             // Backing, the strokes go round the other way, the push below sweeping forwards.
             var stroke = 2 * MathF.PI * (m.Time + lag);
             var (ahead, up) = ((backing ? -1 : 1) * MathF.Cos(stroke), -MathF.Sin(stroke));
+            // A bear's strokes are the biggest, or its thick legs barely seem to move.
+            var big = m.Is(Style.Lumbering) ? 1.8f : 1;
             p[Channel.Foot, leg] += fore
-                ? new Vector3(2, lift + (up > 0 ? 8 : 18) * sweep * effort * up, reach + (paddles ? 18 : 26) * sweep * effort * ahead)
+                ? new Vector3(2, lift + (up > 0 ? 8 : 18) * big * sweep * effort * up, reach + (paddles ? 18 : 26) * big * sweep * effort * ahead)
                 : new Vector3(6, tread + 8 * effort * up, behind + (trailing ? 18 : 26) * effort * ahead);
             var (hock, flex) = trailing ? (20, 20) : (40, 30);
             p[Channel.Ankle, leg].X += fore ? fold + (110 - fold) * MathF.Max(0, up) : hock + flex * MathF.Max(0, up);
@@ -528,7 +530,7 @@ internal static partial class Mammals
         // Afloat, the chest rides a little higher than the rump; a hoofed beast lies flatter, its long neck stretched out along the
         // water, and an elephant lies level with its head low behind its raised trunk. The tail trails straight back.
         var (tilt, neck, look) = hoofed ? (-6, 80, hoofedSwim ? -12 : -24)
-            : snorkels ? (-2, 40, -16) : paddles ? (-28, 40, -36) : (-8, 60, -24);
+            : snorkels ? (-2, 40, -16) : paddles ? (-28, 40, -36) : m.Is(Style.Lumbering) ? (-6, 70, -34) : (-8, 60, -24);
         // Kicking with the hind legs alone, the forelegs are held still, drawn up high before the chest, and a pitched body's tail
         // trails out behind and down.
         var held = m.Cue.Says("hind") ? p.Paws(0, paddles ? lift + 6 : 46, paddles ? reach - 4 : 4, 110) : p;

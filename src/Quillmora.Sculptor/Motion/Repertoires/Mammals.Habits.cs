@@ -30,7 +30,7 @@ internal static partial class Mammals
             (p, m) => Feeding(p, m).Hips(2 * m.Sway(), 0).NeckDown(-14 * m.Pulse(4)).Neck(0, 4 * m.Sway()).Head(14 + 10 * m.Sway(4))
                 .Jaw(6 * m.Pulse(4)).Tongue(90 * m.Pulse(4)).EarsBack(10 * m.Sway(2)).Tail(0, 14 * m.Sway())
         },
-        { "eat shake", 1.4f, (p, m) => Feeding(p, m).Hips(0, 0, -6).Look(0, 30 * m.Sway(2), 26 * m.Sway(2)).Jaw(8).EarsBack(30) },
+        { "eat shake", 1.6f, EatShake },
         { "chew|ruminat", 2, Chew },
         { "look straight", 3, LookStraight },
         // Lying at rest, it turns its head one way and the other, and flicks its ears and tail; one resting with its jaws open
@@ -302,6 +302,22 @@ internal static partial class Mammals
         var (bite, worry) = (m.Pulse(3), m.Sway(2));
         return (IsDown(p) ? p : Sphinx(p)).LeftPaw(-3, 0, 12).RightPaw(-4, 0, 16).NeckDown(70 - 8 * bite).Neck(6, 10 + 6 * worry)
             .Head(4 + 8 * bite, 14 + 12 * bite, 24 + 30 * bite).Jaw(4 + 26 * bite).EarsBack(25 + 10 * worry).Tail(0, 10 * m.Sway());
+    }
+
+    /// <summary>
+    /// Head down at the carcass, it bites in, braces its forelegs out ahead and tears a mouthful away with a pull back of the whole
+    /// body, then lifts it clear of the ground and shakes it hard from side to side, the head and neck whipping round with the
+    /// jaws clamped on it. Each beat falls on a frame of its own; a head that stays down swinging from side to side reads as
+    /// sniffing the ground.
+    /// </summary>
+    private static Pose EatShake(Pose pose, Moment m)
+    {
+        Key Shaking(int side) => p => Braced(p).Low(10, 20).Hips(0, 0, -16).Paws(10, 0, 26).Curve(16 * side).NeckLevel(30)
+            .Neck(0, 34 * side, 12 * side).Head(-8, 36 * side, 44 * side).Jaw(6).EarsBack(50).Tail(10, 24 * side);
+        return Gesture(
+            p => Feeding(p, m).Jaw(34).EarsBack(20),
+            p => Feeding(p, m).Low(6, 14).Hips(0, 0, -22).Paws(10, 0, 30).NeckDown(-10).Head(-20, 16, 20).Jaw(2).EarsBack(40),
+            Shaking(1), Shaking(-1), Shaking(1))(pose, m);
     }
 
     private static Pose Feeding(Pose p, Moment m)
