@@ -488,21 +488,25 @@ internal static partial class Mammals
         // An elephant sinks deep, its legs folded under it, and holds its trunk straight up out of the water to breathe.
         var snorkels = m.Figure.Trunk.Count > 0 && !hoofed;
         // A bear's thick forearm would fold into its wrist, so its forefeet paddle further ahead, and its thick calf, bent under
-        // its short rump, would fold into the pelvis, so it trails its hind legs as a hoofed beast does. A hoofed beast's long
+        // its short rump, would fold into the pelvis, so it trails its hind legs as a hoofed beast does. It floats high and level
+        // with its head up, and strokes the biggest of all, or its thick legs barely seem to move and it reads as lying on the
+        // floor. A hoofed beast's long
         // legs would fold into its neck if drawn right up and read as a gallop if they reached out, so its forelegs tread half
         // drawn up under the chest. A short-legged heavy beast would fold its knees into its belly if it sank any lower, so it
         // paddles high and reaching, as it always has.
         var stout = m.Is(Style.Heavy) && !hoofed && !snorkels;
-        var paddles = !hoofed && !stout && !m.Is(Style.Lumbering);
-        p.Rise((hoofedSwim ? -50 : snorkels ? -38 : stout ? -20 : paddles ? -4 : m.Is(Style.Lumbering) ? -4 : -42) + 1.5f * m.Sway(2));
-        var (tread, behind) = m.Is(Style.Lumbering) ? (54f, -110f) : hoofed ? (56f, -84f) : stout ? (62f, -76f)
+        var bear = m.Is(Style.Lumbering);
+        var paddles = !hoofed && !stout && !bear;
+        p.Rise((hoofedSwim ? -50 : snorkels ? -38 : stout ? -20 : paddles || bear ? -4 : -42) + 1.5f * m.Sway(2));
+        var (tread, behind) = bear ? (54f, -110f) : hoofed ? (56f, -84f) : stout ? (62f, -76f)
             : snorkels ? (48f, -36f) : (36f, -110f);
-        var trailing = hoofed || m.Is(Style.Lumbering);
-        var (lift, reach) = m.Is(Style.Lumbering) ? (52f, 40f) : hoofed ? (62f, 4f) : stout ? (92f, 10f)
+        var trailing = hoofed || bear;
+        var (lift, reach) = bear ? (52f, 40f) : hoofed ? (62f, 4f) : stout ? (92f, 10f)
             : snorkels ? (40f, -20f) : m.Is(Style.Feline) ? (84f, -10f) : (88f, -6f);
         // Its long legs under it paddle in strokes big enough to show below the water line, each knee folding up as the hoof
         // comes forward and opening as it pushes back, so that no foreleg seems held up in a paw at the ground.
         var (sweep, fold) = hoofed ? (1.3f, 40f) : (1f, 80f);
+        var stroked = (bear ? 1.8f : 1) * sweep * effort;
         for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
         {
             var fore = leg >= Pose.LeftFore;
@@ -518,10 +522,8 @@ internal static partial class Mammals
             // Backing, the strokes go round the other way, the push below sweeping forwards.
             var stroke = 2 * MathF.PI * (m.Time + lag);
             var (ahead, up) = ((backing ? -1 : 1) * MathF.Cos(stroke), -MathF.Sin(stroke));
-            // A bear's strokes are the biggest, or its thick legs barely seem to move.
-            var big = m.Is(Style.Lumbering) ? 1.8f : 1;
             p[Channel.Foot, leg] += fore
-                ? new Vector3(2, lift + (up > 0 ? 8 : 18) * big * sweep * effort * up, reach + (paddles ? 18 : 26) * big * sweep * effort * ahead)
+                ? new Vector3(2, lift + (up > 0 ? 8 : 18) * stroked * up, reach + (paddles ? 18 : 26) * stroked * ahead)
                 : new Vector3(6, tread + 8 * effort * up, behind + (trailing ? 18 : 26) * effort * ahead);
             var (hock, flex) = trailing ? (20, 20) : (40, 30);
             p[Channel.Ankle, leg].X += fore ? fold + (110 - fold) * MathF.Max(0, up) : hock + flex * MathF.Max(0, up);
@@ -530,7 +532,7 @@ internal static partial class Mammals
         // Afloat, the chest rides a little higher than the rump; a hoofed beast lies flatter, its long neck stretched out along the
         // water, and an elephant lies level with its head low behind its raised trunk. The tail trails straight back.
         var (tilt, neck, look) = hoofed ? (-6, 80, hoofedSwim ? -12 : -24)
-            : snorkels ? (-2, 40, -16) : paddles ? (-28, 40, -36) : m.Is(Style.Lumbering) ? (-6, 70, -34) : (-8, 60, -24);
+            : snorkels ? (-2, 40, -16) : paddles ? (-28, 40, -36) : bear ? (-6, 70, -34) : (-8, 60, -24);
         // Kicking with the hind legs alone, the forelegs are held still, drawn up high before the chest, and a pitched body's tail
         // trails out behind and down.
         var held = m.Cue.Says("hind") ? p.Paws(0, paddles ? lift + 6 : 46, paddles ? reach - 4 : 4, 110) : p;

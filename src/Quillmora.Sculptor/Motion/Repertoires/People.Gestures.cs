@@ -125,8 +125,8 @@ internal static partial class People
         },
         {
             // Anger is in the whole body: the shoulders hunch up high and the head juts forward and down in a glare, the chest
-            // heaving, as both fists clench and are clenched tight at its sides; then they are driven down rigid at the sides as the
-            // right foot stamps, and the right fist is swept down and across the body in a cutting slash. The fists stay below the
+            // heaving, as both fists clench tight at its sides; then they are driven down rigid at the sides as the right foot
+            // stamps, and the right fist is swept down and across the body in a cutting slash. The fists stay below the
             // shoulders all through, for a fist held or shaken forwards at shoulder height reads as knocking or throwing, and the
             // stamping foot barely lifts, for a knee raised high reads as a march.
             "anger|angry", 1.8f,
