@@ -41,9 +41,21 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
     private static Mammal Female => Build with
     {
         Torso = Build.Torso with { Length = 1.24f, Depth = 0.49f, Width = 0.37f, Tuck = 0.42f, Definition = 0.85f },
-        Legs = Build.Legs with { Bone = 0.124f, Forearm = 0.21f, FootWidth = 0.158f },
+        Legs = Build.Legs with { Bone = 0.124f, Forearm = 0.215f, FootWidth = 0.162f },
         Neck = Build.Neck with { Length = 0.33f, Rise = 26, Depth = 0.36f, Width = 0.28f },
-        Head = Build.Head with { Length = 0.5f, Muzzle = 0.34f, Visage = new BigCatVisage(), NoseColour = 0x8E5A4A },
+        // A lioness's head is long and narrow, flat across the top of the skull, on a long straight muzzle.
+        Head = Build.Head with
+        {
+            Length = 0.5f,
+            Width = 0.66f,
+            Depth = 0.63f,
+            Muzzle = 0.39f,
+            MuzzleWidth = 0.33f,
+            Slope = 0.1f,
+            Visage = new BigCatVisage(Flat: 0.07f),
+            Eyes = Build.Head.Eyes with { Size = 0.128f },
+            NoseColour = 0x8E5A4A,
+        },
         Silhouette = Silhouettes.Lioness,
     };
 
@@ -89,11 +101,12 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         var mane = figure.Slug == Lioness ? null : new Mane(figure, body, fullness: isDark ? 1.16f : 0.88f);
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.FillWithers();
-        body.SwellForearms(swell: figure.Slug == Lioness ? 0.6f : 1);
+        body.SwellForearms(swell: figure.Slug == Lioness ? 0.85f : 1);
         body.SlimWrists(flat: 0.3f);
         if (figure.Slug == Lioness)
         {
             body.PointElbows(size: 1.3f);
+            body.RaiseWristPads();
         }
 
         body.LeanHocks();

@@ -9,7 +9,10 @@ namespace Quillmora.Sculptor.Anatomy;
 /// How much broader than a lioness's, in head lengths either side, the front of the muzzle is: its bridge, nose leather, whisker pads
 /// and chin, so that a male lion's face stays nearly as wide at the muzzle as between the eyes.
 /// </param>
-public sealed record BigCatVisage(float Cheeks = 0, float EarRise = 0, float Breadth = 0) : Visage
+/// <param name="Flat">
+/// How far, in head lengths, the crown is lowered: a lioness's skull runs back from the brow nearly level, with no dome behind it.
+/// </param>
+public sealed record BigCatVisage(float Cheeks = 0, float EarRise = 0, float Breadth = 0, float Flat = 0) : Visage
 {
     public override Vector3 Eye => new(0.158f, -0.2f, 0.58f);
 
@@ -20,8 +23,8 @@ public sealed record BigCatVisage(float Cheeks = 0, float EarRise = 0, float Bre
         + 0.052f * Ease.Step(0.15f + Breadth, -0.05f, x) * Ease.Step(0.6f, 0.85f, z);
 
     public override void ModelSkull(HeadClay skull) => skull
-        .Hull(0, 0.12f, (0, -0.1f, -0.55f, 0.23f, 0), (0.2f, -0.02f, -0.64f, 0.315f + Cheeks, -0.03f),
-            (0.42f, 0.005f, -0.64f, 0.305f + Cheeks, -0.03f), (0.58f, -0.04f, -0.6f, 0.24f + 0.4f * Cheeks, 0),
+        .Hull(0, 0.12f, (0, -0.1f - 0.5f * Flat, -0.55f, 0.23f, 0), (0.2f, -0.02f - Flat, -0.64f, 0.315f + Cheeks, -0.03f),
+            (0.42f, 0.005f - Flat, -0.64f, 0.305f + Cheeks, -0.03f), (0.58f, -0.04f - 0.4f * Flat, -0.6f, 0.24f + 0.4f * Cheeks, 0),
             (0.73f, -0.17f, -0.56f, 0.15f, -0.1f))
 
         // The square muzzle, and the broad flat bridge that lies along it like a plank.
