@@ -67,15 +67,18 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         {
             Torso = figure.Slug == BlackManed
                 ? Build.Torso with { Length = 1.3f, Depth = 0.5f, Width = 0.5f }
-                : Build.Torso with { Length = 1.3f, Depth = 0.49f, Width = 0.45f },
-            Neck = Build.Neck with { Length = 0.34f },
-            // A grown male's forearms are heavy, and his paws broad.
-            Legs = Build.Legs with { Bone = 0.15f, Forearm = 0.27f, FootWidth = 0.174f },
+                : Build.Torso with { Length = 1.25f, Depth = 0.49f, Width = 0.45f },
+            // The neck carries the head out in front of the mane.
+            Neck = Build.Neck with { Length = figure.Slug == BlackManed ? 0.34f : 0.37f },
+            // A grown male's forearms are heavy, and taper to a thick wrist over broad paws.
+            Legs = figure.Slug == BlackManed
+                ? Build.Legs with { Bone = 0.15f, Forearm = 0.27f, FootWidth = 0.174f }
+                : Build.Legs with { Bone = 0.142f, Forearm = 0.27f, FootWidth = 0.18f },
             // A full-grown male's long, deep muzzle, with the arched bridge of his nose, on a narrower skull that the mane fills out.
             Head = Build.Head with
             {
-                Length = figure.Slug == BlackManed ? 0.56f : 0.61f,
-                Width = 0.78f,
+                Length = figure.Slug == BlackManed ? 0.56f : 0.64f,
+                Width = figure.Slug == BlackManed ? 0.78f : 0.82f,
                 Muzzle = 0.45f,
                 MuzzleDepth = 0.45f,
                 NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x704838,
@@ -106,6 +109,11 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         if (figure.Slug == Lioness)
         {
             body.PointElbows(size: 1.3f);
+            body.RaiseWristPads();
+        }
+        else if (!isDark)
+        {
+            body.PointElbows(size: 1);
             body.RaiseWristPads();
         }
 
