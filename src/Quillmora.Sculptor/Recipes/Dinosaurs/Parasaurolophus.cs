@@ -4,8 +4,9 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A duck-billed grazer with a back that rises to the hips, great thighs fed by the muscles of a thick-rooted tail, long hind legs on
-/// three blunt, hoofed toes, shorter forelegs that end in hoofed mittens, and a long tube curving back from its head.
+/// A duck-billed grazer whose back slopes gently down from the high hips to the shoulders, where the neck curves up in an S: long
+/// hind legs, each thigh a drumstick fed by the muscles of a deep, thick-rooted tail held out level, on three blunt, hoofed toes;
+/// slender, jointed forelegs that end in hoofed mittens under the shoulders; and a long tube curving back from its head.
 /// </summary>
 public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
 {
@@ -13,12 +14,13 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
     {
         Body =
         [
-            (-182, 75, 71, 1.6f), (-164, 83, 76, 3), (-140, 91, 80, 4.8f), (-116, 99, 81.5f, 7), (-92, 107, 81, 9.5f),
-            (-46, 118, 80, 14), (-20, 122, 84, 15), (0, 122, 86, 15), (24, 119, 75, 16), (46, 110, 49, 15.5f), (64, 97, 43, 12.5f), (76, 85, 47, 8),
+            (-186, 99, 93, 1.4f), (-166, 103, 90, 2.6f), (-140, 107, 88, 3.8f), (-116, 111, 86, 5.2f), (-92, 115, 84, 7),
+            (-46, 120, 82, 10.5f), (-20, 123, 84, 13), (0, 123, 85, 14), (26, 121, 71, 15.5f), (52, 113, 61, 16), (74, 103, 54, 13.5f),
+            (90, 94, 55, 10), (100, 86, 61, 6.5f),
         ],
-        Neck = [(56, 71, 18, 22), (78, 77, 11.5f, 14), (92, 89, 9, 11.5f), (100, 101, 8, 10)],
+        Neck = [(80, 74, 15, 23), (97, 81, 13, 16.5f), (110, 93, 10.5f, 13), (118, 108, 9.5f, 11.5f)],
         Head = new(
-            34, 24, (0, 15, -16, -26, 14), (16, 24, -17, -37, 18), (36, 23, -17, -37, 16.5f), (56, 14, -18, -33, 12),
+            38, 26, (0, 15, -16, -26, 14), (16, 24, -17, -37, 18), (36, 23, -17, -37, 16.5f), (56, 14, -18, -33, 12),
             (74, 2, -19, -30, 12), (90, -9, -21, -29, 19),
             (100, -16, -25, -29, 18))
         {
@@ -31,18 +33,21 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
             Teeth = (6, 3.4f),
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Pad, 22, 14, 7.8f, (12, 99, 0), (17.5f, 55, 14), (15.5f, 22, -5), (15.5f, 5, 8))
+        Hind = new(SaurianFoot.Pad, 20, 11, 6.6f, (12, 99, 0), (16.5f, 56, 15), (15, 22, -4), (15, 5, 9))
         {
             Sole = 1.05f,
             Toes = 1.6f,
         },
-        // The arms are light and carry little of the weight: a slender forearm on a narrow, hoofed hand.
-        Fore = new(SaurianFoot.Pad, 7.4f, 4.6f, 3.2f, (11, 47, 60), (13, 29, 51.5f), (11, 11, 60), (11, 3, 62))
+        // The arms are light and carry little of the weight: the elbow bends a little over a long, slender forearm, and the hand
+        // stands on a narrow hoof under the shoulder.
+        Fore = new(SaurianFoot.Pad, 7.6f, 5, 3.2f, (11.5f, 54, 77), (13, 33, 70), (12.5f, 12.5f, 76.5f), (12, 3.5f, 78.5f))
         {
             Sole = 0.9f,
         },
         Keel = 0.4f,
         Folds = 0.2f,
+        Sheath = 0.35f,
+        Ilium = 0.6f,
     };
 
     public override void Sculpt(Maquette figure)
