@@ -46,7 +46,7 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
         },
         Keel = 0.4f,
         Folds = 0.2f,
-        Sheath = 0.35f,
+        Sheath = 0.55f,
         Ilium = 0.6f,
     };
 
