@@ -31,16 +31,16 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
         },
         Hind = Ankylosaurus.Build.Hind with
         {
-            Upper = 24,
-            Lower = 15,
-            Joint = 9.4f,
+            Upper = 21,
+            Lower = 15.5f,
+            Joint = 10.2f,
             Joints = [(50, 50, 0), (61, 28, 13), (58, 9.5f, -2), (58, 4.5f, 3)],
         },
         Fore = Ankylosaurus.Build.Fore with
         {
-            Upper = 17.5f,
-            Lower = 13.5f,
-            Joint = 8.4f,
+            Upper = 15.5f,
+            Lower = 12.4f,
+            Joint = 8.9f,
             Joints = [(42, 46, 84), (51, 27, 76), (48, 9.5f, 83), (48, 4.5f, 85)],
         },
         Keel = -0.4f,
