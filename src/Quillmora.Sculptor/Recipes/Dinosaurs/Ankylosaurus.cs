@@ -85,8 +85,13 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
         var k = (int)MathF.Round(row);
         var round = body.Bearing(point) / (0.9f * spacing / MathF.Max(body.Back(point.Z) - body.Belly(point.Z), 0.2f) + 0.15f);
         var c = (int)MathF.Round(round);
-        // Every other band carries the larger plates, and each plate differs a little from its neighbours.
-        var size = MathF.Min(0.8f + 0.26f * Grain.Chance(k, c, 11) + 0.26f * Ease.Band(body.Bearing(point) - 1, 0.5f) + (k % 2 == 0 ? 0.12f : -0.04f), 1.25f);
+        // Over the trunk the greatest plates lie on the shoulders and hips and down the upper flanks, and along each band a great
+        // plate and a small one take turns; down the tail, where the hind legs swing close, they stay lower and more even.
+        var girdle = MathF.Max(Ease.Band(point.Z - 0.8f, 0.3f), Ease.Band(point.Z - 0.12f, 0.24f));
+        var flank = 0.26f * Ease.Band(body.Bearing(point) - 1, 0.5f);
+        var even = 0.8f + 0.26f * Grain.Chance(k, c, 11) + flank + (k % 2 == 0 ? 0.12f : -0.04f);
+        var varied = 0.66f + 0.2f * Grain.Chance(k, c, 11) + flank + 0.24f * girdle + (c % 2 == 0 ? 0.14f : -0.16f) + (k % 2 == 0 ? 0.06f : -0.04f);
+        var size = MathF.Min(float.Lerp(even, varied, Ease.Step(-0.1f, 0.12f, point.Z)), 1.25f);
         var (along, across) = ((row - k) / (0.33f * size), (round - c) / (0.4f * size));
         // A rounded square more than an ellipse, so that the plate's top stays flat out to a bevelled rim.
         var reach = MathF.Pow(MathF.Pow(MathF.Abs(along), 2.6f) + MathF.Pow(MathF.Abs(across), 2.6f), 1 / 2.6f);
