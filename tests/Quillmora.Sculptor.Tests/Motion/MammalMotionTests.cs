@@ -189,6 +189,31 @@ public class MammalMotionTests
         Assert.InRange(strides[..(Keys / 3)].Max(), 0, 0.6f * strides[(3 * Keys / 4)..].Max());
     }
 
+    // A walk or run to one side comes round a quarter turn that way as it goes, on every body plan, with the head looking into the
+    // turn ahead of the body; coming round by half a right angle, it read in still frames as going straight on.
+    [Theory]
+    [InlineData("foxzuv", "Walk Left", -1)]
+    [InlineData("buffalozuv", "Run Left", -1)]
+    [InlineData("spiderzuv", "Walk Slow Right", 1)]
+    [InlineData("tyrannosaurusrexxk", "Walk Right", 1)]
+    [InlineData("turtlegreenseaqv", "Walk Right", 1)]
+    public void AWalkToOneSideComesRoundAQuarterTurn(string slug, string label, int side)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var body = Array.ConvertAll(frames, frame => Yaw(Vector3.Transform(Vector3.UnitZ, frame[figure.Joints[0].Index].Turn)));
+
+        Assert.InRange(side * MathF.IEEERemainder(body[Keys] - body[0], 360), 70, 115);
+        if (figure.Head is { } head)
+        {
+            var middle = frames[Keys / 2];
+            var looks = Yaw(Vector3.Transform(Vector3.UnitZ, middle[head.Index].Turn)) - body[Keys / 2];
+            Assert.InRange(side * MathF.IEEERemainder(looks, 360), 10, 60);
+        }
+
+        static float Yaw(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
+    }
+
     [Theory]
     [InlineData("catfemalezk", "Turn Around Left", -180)]
     [InlineData("dogtatrasheepdog9q", "Turn Right 90", 90)]

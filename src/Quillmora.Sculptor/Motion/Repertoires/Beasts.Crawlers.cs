@@ -30,18 +30,9 @@ internal static partial class Beasts
     /// With no back to bend, it heads into a bend a little ahead of its path and leans into it; the body turns only a little on its
     /// legs, for turned further it would sweep them across one another.
     /// </summary>
-    private static Pose Swerve(Pose p, Moment m) => Sidles(m) ? Steer(p, Sidling(m))
-        : m.Cue.Side != 0 && m.HasGait && !m.Cue.Says("strafe|step|back")
-            ? Steer(p, m).Heading(24).Tilt(0, 6, 8).Tail(0, 20)
-            : Steer(p, m);
-
-    /// <summary>
-    /// Whether it crawls off to one side, which it does sideways, its body square to the front and carried bodily over its stepping
-    /// legs: heading round a curve, its short steps would carry it so little way that it would seem to turn on the spot.
-    /// </summary>
-    private static bool Sidles(Moment m) => m.Cue.Side != 0 && m.Cue.Says("(crawl|walk)( slow)? (left|right)");
-
-    private static Moment Sidling(Moment m) => m with { Cue = m.Cue.As("strafe right") };
+    private static Pose Swerve(Pose p, Moment m) => m.Cue.Side != 0 && m.HasGait && !m.Cue.Says("strafe|step|back")
+        ? Steer(p, m).Heading(24).Tilt(0, 6, 8).Tail(0, 20)
+        : Steer(p, m);
 
     private static Moves CrawlerStances() => new()
     {
@@ -64,12 +55,6 @@ internal static partial class Beasts
         // Round an inside corner it turns right in two quick steps; round an outside one it turns left, leaning out, in three.
         { "corner inside", 2.4f, (p, m) => TurnOnTheSpot(p.Tilt(0, 10), m, 90, 2) },
         { "corner outside", 2.4f, (p, m) => TurnOnTheSpot(p.Tilt(0, -14).Look(0, -24), m, -90, 3) },
-        // Sidling, it takes two long strides in the clip, or its short legs would carry it too little way to the side to show,
-        // its body banked towards the way it goes and surging that way with each stride.
-        {
-            "(crawl|walk)( slow)? (left|right)", 2.4f,
-            Gait.Twice((p, m) => Walk(p, Sidling(m), m.Cue.Says("slow") ? 1.2f : 1.6f).Tilt(0, 0, 8).Hips(10 * m.Sway(1, 0.1f), 0))
-        },
         { "sprint|run fast", 0.4f, (p, m) => Dash(p, m, 1.2f) },
         { "run", 0.5f, (p, m) => Dash(p, m, 1) },
     };

@@ -233,7 +233,7 @@ internal static partial class Beasts
         // Running round on two legs, the body and the head swing round by half as far again, and the head is held up level with
         // the back, for bent round towards the onlooker the long body hides its legs behind its chest and the head drops out of
         // sight below it, and it reads as a stalk.
-        var gentle = sharp * (fast && !Quadruped(m) ? 0.5f : fast || m.Cue.Says("turn|corner") ? 1 : 0.45f);
+        var gentle = fast ? 0.55f : sharp * (m.Cue.Says("turn|corner") ? 1 : 0.6f);
         pose.Neck(fast && !Quadruped(m) ? -13 : 0);
         return pose.Heading(Gait.Rounding(m)).Tilt(0, yaw * sharp, lean).Spine(0, bend * gentle, 2).Neck(-4, (30 + swing) * gentle)
             .Head(0, (22 + swing) * gentle, -8).Tail(0, 38 * gentle).TailTip(0, 20 * gentle);

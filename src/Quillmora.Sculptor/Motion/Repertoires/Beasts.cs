@@ -96,7 +96,7 @@ internal static partial class Beasts
             var (bend, swims) = (afloat ? 1.45f * sharpness : sharpness * springs, moment.Figure.Plan == BodyPlan.Swimmer);
             var banks = swims ? 4 : afloat && !cue.Says("swim") ? 34 : 0;
             pose.Tilt(0, (swims ? 16 : -7) * sharpness, cue.Says("run|gallop|sprint|canter") ? 9 : 2).Spine(0, 22 * bend)
-                .Look(0, 30 * bend).Tail(0, (swims ? 10 : 28) * bend * springs).Tumble(0, 0, banks * sharpness);
+                .Look(0, 30 * (afloat ? bend : sharpness)).Tail(0, (swims ? 10 : 28) * bend * springs).Tumble(0, 0, banks * sharpness);
             pose.Heading(Gait.Rounding(moment));
         }
 

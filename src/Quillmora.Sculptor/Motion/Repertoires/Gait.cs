@@ -60,24 +60,30 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     };
 
     /// <summary>
-    /// How far round the body has swung, to the right, going round a curve: it sets off the way it faces and heads gently further
-    /// into the turn all through the clip, by under a fifth of a quarter turn on land, so that the stride stays whole and the curve
-    /// shows in the body bent round it and the head leading, for a body seen swinging round further in a few strides reads as a turn
-    /// on the spot, or as one towards or away from the onlooker. A trot, a canter, a creep or a crawler's short steps head round by
-    /// less again, for they read as a spin sooner. Turning round as it goes, it heads back the way it came, by a half turn to the
-    /// right unless the label names the other side. None on the spot, backing or sideways.
+    /// How far round the body has swung, to the right, going round a curve: it sets off the way it faces and comes round evenly all
+    /// through the clip by a quarter turn, for a walk or run to a side is one that turns that way as it goes, and one that came
+    /// round by only half a right angle in a few strides reads in still frames as walking straight on. A trot, a canter, a run or a
+    /// creep comes round a little less, so that its springing strides stay whole on the arc. A turn named as such comes round at
+    /// least as far, a sharp one further. A person's curve is its own, gentler, for its feet keep to the way it set off. Turning
+    /// round as it goes, it heads back the way it came, by a half turn to the right unless the label names the other side. None on
+    /// the spot, backing or sideways.
     /// </summary>
     public static float Rounding(Moment moment) => (moment.Cue.Side != 0 || moment.Cue.Says("turn around")) && moment.HasGait
         && !moment.Cue.Says(@"strafe|side ?step|(left|right) step|look|back|retreat|^turn\b|rotate|jump|hit|faint|death|dodge")
             ? Swung(moment, moment.Cue.Says("turn around") ? 180
-                // A turn named as such swings the body well round, a sharp one by most of a right angle, for one that came round
-                // by no more than a bend would read in still frames as walking straight on.
-                : moment.Cue.Says("sharp") ? 80
-                : moment.Cue.Says(@"\bturn|corner") ? 50
-                : moment.Cue.Says("sneak|creep|stalk|trot|canter") || moment.Figure.Plan == BodyPlan.Arthropod ? 9
-                : moment.Figure.Plan == BodyPlan.Swimmer || moment.Cue.Says("swim") ? 30
-                : moment.Cue.Says("run|gallop|sprint") ? 12 : 17)
+                : moment.Figure.Plan == BodyPlan.Person ? Gentle(moment)
+                : moment.Cue.Says("sharp") ? 110
+                : moment.Cue.Says(@"\bturn|corner") ? 95
+                : moment.Cue.Says("run|gallop|sprint|trot|canter|sneak|creep|stalk") ? 80
+                : 90)
             : 0;
+
+    /// <summary>How far a person comes round walking or running a curve, or one named as a turn.</summary>
+    private static float Gentle(Moment moment) => moment.Cue.Says("sharp") ? 80
+        : moment.Cue.Says(@"\bturn|corner") ? 50
+        : moment.Cue.Says("sneak|creep|stalk|trot|canter") ? 9
+        : moment.Cue.Says("swim") ? 30
+        : moment.Cue.Says("run|gallop|sprint") ? 12 : 17;
 
     /// <summary>How far round a body that swings evenly through so many degrees in the clip has come since it began.</summary>
     public static float Swung(Moment moment, float degrees) => degrees * moment.Time;
@@ -164,6 +170,10 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
         var carried = Carried(moment.Time);
         var (right, forward) = sideways ? (Crossing * carried, 0) : backing ? (0, ahead * carried) : Arc(moment, carried - Carried(0));
         pose.Travel(right, forward);
+
+        // Heading round the curve, a planted foot is held back against the heading, round the body's middle, as it is turning on
+        // the spot, so that it stays where it was set down on the arc while the body swings round over it.
+        var rounding = sideways || backing || Pivot != 0 || moment.Figure.Plan == BodyPlan.Person ? 0 : Rounding(moment with { Time = 1 });
         for (var slot = 0; slot < 6; slot++)
         {
             var (phase, swing) = (Phase(slot, moment.Time), Swing(slot, moment.Time));
@@ -185,7 +195,7 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
             pose[Channel.Foot, slot] += new Vector3(sideways ? Across(slot, travel) : 0, lift, travel * ahead + reach);
             var trail = fore ? 0 : Trail * MathF.Pow(MathF.Sin(MathF.PI * MathF.Min(1, swing / 0.7f)), 2);
             pose[Channel.Foot, slot].Z -= trail;
-            pose[Channel.Orbit, slot].X += (slot % 2 == 0 ? -1 : 1) * Pivot * Duty * travel / Stride;
+            pose[Channel.Orbit, slot].X += (slot % 2 == 0 ? -1 : 1) * (Pivot + rounding) * Duty * travel / Stride;
             pose[Channel.Ankle, slot].X += (sideways ? 0.6f : 1) * fold * arc * (fore ? 1.5f - 1.4f * swing : 0.9f - 0.8f * swing) + 1.4f * trail;
         }
 

@@ -114,9 +114,10 @@ internal static partial class Mammals
             // At speed the body stays nearly straight and banks into the curve instead, the tail streaming out behind and the head
             // leading only a little, for a body bent hard round, or a head swung round to the onlooker, would read as a turn. It
             // banks no further than a quarter of a right angle, for a body tipped far over and rocking with each bound reads as a buck.
-            // At a walk it bends round no more than the curve asks, so that it still reads as walking on, and not as turning away
-            // from the onlooker or towards them.
-            p.Curve((fast ? heavy ? 16 : 22 : heavy ? 20 : 22) * bend).Look(-4, (fast ? 14 : 16) * bend, 8 * bend)
+            // At any pace the head looks well into the turn ahead of the body, so that the way it is coming round shows in every
+            // frame.
+            var lead = cue.Says("two leg") ? 0.5f : 1;
+            p.Curve((fast ? heavy ? 16 : 22 : heavy ? 20 : 22) * bend).Look(-4, (fast ? 26 : 30) * lead, 8 * bend)
                 .Tail(0, (fast ? 8 : trots ? 16 : 28) * bend).Tilt(0, (fast ? 6 : heavy ? 10 : 8) * bend, fast ? heavy ? 16 : 22 : 12);
             p[Channel.Foot, Pose.RightHind].Z *= 1 - 0.3f * bend;
             p[Channel.Foot, Pose.RightFore].Z *= 1 - 0.3f * bend;
@@ -124,12 +125,6 @@ internal static partial class Mammals
             {
                 var across = (heavy ? 5 : 12) * bend;
                 p.Spine(0, 5 * bend);
-                for (var leg = Pose.LeftHind; leg <= Pose.RightFore && m.HasGait; leg++)
-                {
-                    // The body swings round over its planted feet, so that each one sweeps an arc as it passes under it.
-                    p[Channel.Orbit, leg].X += (leg % 2 == 0 ? -1 : 1) * 0.2f * bend * p[Channel.Foot, leg].Z;
-                }
-
                 p[Channel.Foot, Pose.RightFore].X += across;
                 p[Channel.Foot, Pose.LeftFore].X -= across;
                 p[Channel.Foot, Pose.RightHind].X -= across / 2;
