@@ -258,17 +258,20 @@ public class ChoreographerTests
         Assert.True(frame[right].Tip.Y > frame[left].Tip.Y + 0.4f * person.Pelvis!.Position.Y);
     }
 
-    // A walk round a bend heads the whole body gently round through the clip, but not so far that it reads as a turn on the spot.
+    // A walk round a bend heads the whole body round a quarter turn to the named side, evenly through the clip, so that it reads
+    // as coming round as it goes and not as a turn on the spot followed by a walk.
     [Theory]
     [InlineData("horse", "Walk Left", -1)]
     [InlineData("cat", "Turning Right", 1)]
     [InlineData("lizard", "Walk Right", 1)]
-    public void AWalkRoundABendHeadsGentlyRoundThroughTheClip(string name, string label, int side)
+    public void AWalkRoundABendHeadsEvenlyRoundThroughTheClip(string name, string label, int side)
     {
         var figure = Figures[name];
         var (neck, tail) = (figure.Neck[0].Index, figure.Tail[0].Index);
         var body = Frames(figure, label).Select(frame => Yaw(frame[neck].Pivot - frame[tail].Pivot)).ToArray();
-        Assert.InRange(side * (body[^1] - body[0]), 15, 55);
+        var whole = side * (body[^1] - body[0]);
+        Assert.InRange(whole, 70, 115);
+        Assert.InRange(side * (body[body.Length / 2] - body[0]) / whole, 0.35f, 0.65f);
     }
 
     // Turning around as it walks, it ends heading back the way it came.
@@ -293,23 +296,24 @@ public class ChoreographerTests
             frame => Assert.InRange(Vector3.Transform(Vector3.UnitX, frame[figure.Pelvis!.Index].Turn).Y, -0.12f, 0.12f));
     }
 
-    // From whatever side it is seen, a swimmer's curve shows in the head turned well into it and the body, tail to nose, heading
-    // into it too, and not swung out of it by a tail flung wide.
+    // From whatever side it is seen, a swimmer's curve shows in the head turned well into it, the body heading round into it, and
+    // the tail following the curve rather than swung out of it, flung wide.
     [Theory]
     [InlineData("shark")]
     [InlineData("orca")]
     public void ASwimmerHeadsIntoItsTurn(string name)
     {
-        // The heading swings round through the clip; the curve is measured from the way the body heads at the middle of it.
+        // The heading swings a quarter turn round through the clip, so the head and the tail are measured from the way the body
+        // heads in each frame.
         var (figure, frames) = (Figures[name], Frames(Figures[name], "Swim Right"));
         var (neck, root) = (figure.Neck.Count > 0 ? figure.Neck[0].Index : figure.Head!.Index, figure.Tail[0].Index);
         float Heading((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame) => Yaw(frame[neck].Pivot - frame[root].Pivot);
-        var middle = Heading(frames[frames.Length / 2]);
+        Assert.InRange(Heading(frames[^1]) - Heading(frames[0]), 70, 115);
         Assert.All(frames, frame =>
         {
-            var (head, tail, swung) = (frame[figure.Head!.Index], frame[figure.Tail[^1].Index], Heading(frame) - middle);
-            Assert.InRange(Yaw(head.Tip - head.Pivot) - swung, 35, 120);
-            Assert.InRange(Yaw(head.Tip - tail.Tip) - swung, 2, 60);
+            var (head, tail) = (frame[figure.Head!.Index], frame[figure.Tail[^1].Index]);
+            Assert.InRange(Yaw(head.Tip - head.Pivot) - Heading(frame), 20, 80);
+            Assert.InRange(Yaw(head.Tip - tail.Tip) - Heading(frame), -35, 15);
         });
     }
 

@@ -214,6 +214,29 @@ public class MammalMotionTests
         static float Yaw(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
     }
 
+    // Coming round a quarter turn in a stride, each foot keeps to its own side of the body: held back round the body's middle, the
+    // feet at either end of a long body swept across under it and through one another.
+    [Theory]
+    [InlineData("ratzuv", "Walk Left")]
+    [InlineData("crocodilenileqv", "Walk Turn Left")]
+    public void AFootKeepsToItsOwnSideWalkingRoundAQuarterTurn(string slug, string label)
+    {
+        var figure = Figure(slug);
+        foreach (var pair in figure.Limbs.Where(leg => leg.Kind is LimbKind.HindLeg or LimbKind.ForeLeg).GroupBy(leg => leg.Kind))
+        {
+            var (left, right) = (pair.Single(leg => leg.Side < 0), pair.Single(leg => leg.Side > 0));
+            Assert.All(Frames(figure, label), frame =>
+            {
+                var (from, to) = (frame[left.Joints[0].Index].Pivot, frame[right.Joints[0].Index].Pivot);
+                var across = Vector3.Normalize((to - from) with { Y = 0 });
+                foreach (var leg in pair)
+                {
+                    Assert.True(leg.Side * Vector3.Dot(frame[leg.Joints[^1].Index].Tip - (from + to) / 2, across) > 0, $"{leg.Kind} {leg.Side}");
+                }
+            });
+        }
+    }
+
     [Theory]
     [InlineData("catfemalezk", "Turn Around Left", -180)]
     [InlineData("dogtatrasheepdog9q", "Turn Right 90", 90)]

@@ -171,8 +171,9 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
         var (right, forward) = sideways ? (Crossing * carried, 0) : backing ? (0, ahead * carried) : Arc(moment, carried - Carried(0));
         pose.Travel(right, forward);
 
-        // Heading round the curve, a planted foot is held back against the heading, round the body's middle, as it is turning on
-        // the spot, so that it stays where it was set down on the arc while the body swings round over it.
+        // Heading round the curve, each planted foot travels back under its own hip or shoulder along the arc, which turns it as
+        // far against the heading as the body swings round over it. Held back round the body's middle instead, as in a turn on the
+        // spot, a quarter turn in a stride would sweep the feet at either end of a long body across under it and into one another.
         var rounding = sideways || backing || Pivot != 0 || moment.Figure.Plan == BodyPlan.Person ? 0 : Rounding(moment with { Time = 1 });
         for (var slot = 0; slot < 6; slot++)
         {
@@ -192,10 +193,13 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
             var careful = backing && (!shelled || !fore);
             var reach = careful ? -(fore ? 0.6f : shelled ? 0.6f : 1) * Stride * arc * swing : 0;
             lift *= careful ? 1.6f : 1;
-            pose[Channel.Foot, slot] += new Vector3(sideways ? Across(slot, travel) : 0, lift, travel * ahead + reach);
+            // A swinging foot is drawn in to its track as it comes through, for held out wide it would be lifted into the head
+            // and neck leading into the turn.
+            var (along, bowed) = Bowed(slot, travel * ahead, phase < Duty ? travel * ahead : Stride * ahead / 2, rounding);
+            pose[Channel.Foot, slot] += new Vector3(sideways ? Across(slot, travel) : bowed * MathF.Pow(1 - arc, 2), lift, along + reach);
             var trail = fore ? 0 : Trail * MathF.Pow(MathF.Sin(MathF.PI * MathF.Min(1, swing / 0.7f)), 2);
             pose[Channel.Foot, slot].Z -= trail;
-            pose[Channel.Orbit, slot].X += (slot % 2 == 0 ? -1 : 1) * (Pivot + rounding) * Duty * travel / Stride;
+            pose[Channel.Orbit, slot].X += (slot % 2 == 0 ? -1 : 1) * Pivot * Duty * travel / Stride;
             pose[Channel.Ankle, slot].X += (sideways ? 0.6f : 1) * fold * arc * (fore ? 1.5f - 1.4f * swing : 0.9f - 0.8f * swing) + 1.4f * trail;
         }
 
@@ -249,6 +253,18 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
         // The heading swings evenly with the distance walked, so the path is an arc of a circle.
         var radius = walked / turn;
         return (radius * (1 - MathF.Cos(turn)), radius * MathF.Sin(turn));
+    }
+
+    /// <summary>
+    /// How far forwards, and how far out, a foot that has travelled so far stands on a curve that comes round by so many degrees in
+    /// the clip: its track is turned against the heading by as much as the body turns while the foot is down, so that it bows out
+    /// at either end of the stride towards the inside of the turn. Only the inside feet step out so; the outside ones keep their
+    /// track, for drawn in they would pass under the body. A lifted foot is measured from where it left the ground.
+    /// </summary>
+    private (float Along, float Out) Bowed(int slot, float travel, float planted, float rounding)
+    {
+        var turn = float.DegreesToRadians(rounding * Duty * planted / Stride);
+        return (travel * MathF.Cos(turn), MathF.Max(0, (slot % 2 == 0 ? -1 : 1) * planted * MathF.Sin(turn)));
     }
 
     /// <summary>
