@@ -20,6 +20,7 @@ internal sealed class ClipMeasures(Roles roles, Flesh flesh, float unit, float f
     public const float Lunge = 0.25f;
     public const float Recoil = 0.15f;
     public const float Lying = 0.1f;
+    public const float Backing = 0.5f;
 
     /// <summary>Every shortfall of the clip, worst first within each measure; none if it holds.</summary>
     public IEnumerable<string> Shortfalls(ClipRequest request, IReadOnlyList<Placement[]> poses)
@@ -40,7 +41,7 @@ internal sealed class ClipMeasures(Roles roles, Flesh flesh, float unit, float f
             yield return $"passes through: {passing.Skin} into {passing.Into} by {Share(passing.Depth)}";
         }
 
-        foreach (var shortfall in new[] { Look(cue, poses), Strafe(cue, poses), Attack(cue, poses), Hit(cue, poses), Fall(cue, poses) })
+        foreach (var shortfall in new[] { Look(cue, poses), Strafe(cue, poses), Backwards(cue, poses), Attack(cue, poses), Hit(cue, poses), Fall(cue, poses) })
         {
             if (shortfall is not null)
             {
@@ -86,6 +87,24 @@ internal sealed class ClipMeasures(Roles roles, Flesh flesh, float unit, float f
         }
 
         return sideways > forwards ? null : $"strafe: the feet travel {Share(sideways)} sideways and {Share(forwards)} forwards";
+    }
+
+    /// <summary>
+    /// A walk back carries the body backwards, tail or heels first, further than it strays to either side and by a good share of
+    /// its size, or it reads as a walk on the spot or one seen from the other side.
+    /// </summary>
+    private string? Backwards(Cue cue, IReadOnlyList<Placement[]> poses)
+    {
+        if (!cue.Says(@"(walk|crawl)\w* back|backward|retreat|back up") || cue.Says(@"hit|bite|attack|flip|swim|vertical"))
+        {
+            return null;
+        }
+
+        var hips = roles.Pelvis ?? roles.Joints[0];
+        var travel = poses[^1][hips.Index].Pivot - poses[0][hips.Index].Pivot;
+        var (backwards, sideways) = (-travel.Z, MathF.Abs(travel.X));
+        return backwards > sideways && backwards > Backing * unit ? null
+            : $"backwards: the hips travel {Share(backwards)} backwards and {Share(sideways)} sideways, of {Share(Backing * unit)}";
     }
 
     private string? Attack(Cue cue, IReadOnlyList<Placement[]> poses)

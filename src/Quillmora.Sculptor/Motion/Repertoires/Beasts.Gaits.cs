@@ -18,7 +18,7 @@ internal static partial class Beasts
         { "crouch.*(walk|step)|(walk|step).*crouch", 2.6f, Stalk },
         // Backing, it goes slowly and with care, a foot at a time, and takes two strides in the clip, so that the body is seen to
         // give ground tail first and not to tread on the spot.
-        { "walk back(wards)?( left| right)?$", 3.6f, Gait.Twice((p, m) => Walk(p, m, 0.9f)) },
+        { "walk back(wards)?( left| right| standing)?$", 3.6f, Gait.Twice((p, m) => Walk(p, m, 0.9f)) },
         { "sneak|creep", 2.2f, Creep },
         { "slow|corner", 1.7f, (p, m) => Walk(p, m, 0.78f) },
         { "strafe|side ?step|(left|right) step", 2.4f, Gait.Twice(SideStep) },
@@ -57,7 +57,8 @@ internal static partial class Beasts
             return careful && m.Is(Style.Sprawling) ? p.Low(0, -8).Tilt(-3).Look(-6).Tail(6) : p;
         }
 
-        if (!Quadruped(m) || m.Cue.Says("standing"))
+        // An armoured back that cannot rear walks back on all fours, standing or not.
+        if (!Quadruped(m) || (m.Cue.Says("standing") && !backing))
         {
             Stride(p, m, (Gait.Trot with { Duty = 0.6f, Lift = 17, Pivot = pivot }).Scaled(Quadruped(m) ? size * 0.6f : size));
             return backing ? BackingUp(p) : p;

@@ -16,7 +16,14 @@ internal static partial class Beasts
             { "rest", 3, (p, m) => Sinuous(p.Low(45, 25)).Look(-12 + 5 * m.Sway(2, 0.2f), 18 * m.Sway()).Tail(8, 10 * m.Sway(1, 0.3f)) },
             Repertoire.Stances,
         },
-        Gaits = new() { { "wait", 4, Lurk }, { "swim|water", 1.4f, Scull }, { "jump", 1.3f, Spring }, Repertoire.Gaits },
+        Gaits = new()
+        {
+            { "wait", 4, Lurk }, { "swim|water", 1.4f, Scull }, { "jump", 1.3f, Spring },
+            // A long body backs in steps so short beside it that two strides carry it back only a quarter of its length: it takes
+            // seven, so that it is seen to give ground by about its own length.
+            { "walk back(wards)?( left| right)?$", 7, Gait.Laps(7, (p, m) => Walk(p, m, 0.9f)) },
+            Repertoire.Gaits,
+        },
         Actions = new()
         {
             { "(swim|water).*faint|faint in water", 2.5f, Capsize, Whole },

@@ -40,11 +40,11 @@ internal static partial class Beasts
         Gaits = new()
         {
             { Afloat, 1.6f, Row },
-            // Backing, it takes four strides in the clip, or a sea turtle two strokes, or its short steps would carry the shell back
+            // Backing, it takes eight strides in the clip, or a sea turtle two strokes, or its short steps would carry the shell back
             // too little to show.
             {
-                "back(wards)?$(?<=walk.*)", 4.8f,
-                (p, m) => HasFlippers(m) ? Gait.Twice(Heave)(p, m) : Gait.Laps(4, (k, n) => Plod(k, n))(p, m)
+                "back(wards)?$(?<=walk.*)", 7.2f,
+                (p, m) => HasFlippers(m) ? Gait.Twice(Heave)(p, m) : Gait.Laps(8, (k, n) => Plod(k, n))(p, m)
             },
             { "walk", 1.4f, (p, m) => HasFlippers(m) ? Heave(p, m) : Plod(p, m) },
             {

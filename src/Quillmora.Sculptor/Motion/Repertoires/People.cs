@@ -145,6 +145,8 @@ internal static partial class People
         { "run|sprint", 0.7f, Run },
         { "sneak", 1.8f, Walk },
         { "turn|pivot", 2.2f, TurnOnTheSpot },
+        // Backing, a person takes four steps in the clip, so that it is seen to give ground by more than its own height.
+        { "walk back", 2.2f, Gait.Twice(Walk) },
         { "walk|strafe|step|retreat|push object", 1.1f, Walk },
     };
 
