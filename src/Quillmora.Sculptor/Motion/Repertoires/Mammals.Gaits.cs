@@ -54,10 +54,10 @@ internal static partial class Mammals
             .Trunk(8 * m.Sway(2), 14 * m.Sway());
         if (backing)
         {
-            // The weight is carried forwards over the forelegs while the hind feet lead the way back, reaching far out behind the
-            // rump, and the head is held up before the level shoulders, looking ahead at what it backs away from. Drawn in over
-            // lowered haunches it would read as a walk on, and with the shoulders and head sunk low, as a stalk.
-            p.Low(-2, 4).Hips(0, 0, 8).Tilt(2).NeckLevel(IsLongNecked(m) ? 10 : 15).Neck(-4).Head(6).EarsBack(20).Tail(-10);
+            // The weight sits back over haunches lowered a little while the hind feet lead the way back, reaching far out behind
+            // the rump, and the neck is raised and the head held up and drawn back, watching what it backs away from. With the rump
+            // high and the head carried low before the shoulders it reads as a walk on, nose first.
+            p.Low(7, -2).Hips(0, 0, -4).Tilt(-3).NeckUp(IsLongNecked(m) ? 10 : 22).Neck(-4).Head(-4).EarsBack(20).Tail(-4);
             // A hoofed or heavy beast's legs are lost under its bulk, so its hind feet reach further back and are lifted higher.
             var heavy = m.Is(Style.Heavy) || m.Is(Style.Hoofed);
             for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
@@ -67,7 +67,7 @@ internal static partial class Mammals
             }
         }
 
-        return p.NeckLevel(IsLow(p) ? 0 : 20);
+        return p.NeckLevel(IsLow(p) || backing ? 0 : 20);
     }
 
     /// <summary>
