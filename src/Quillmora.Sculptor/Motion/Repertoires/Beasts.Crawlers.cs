@@ -52,6 +52,10 @@ internal static partial class Beasts
         // A jump from a run is a jump, and not a run.
         { "jump", 1.3f, Jump },
 
+        // Backing, its short steps beside its long body take seven strides in the clip, so that it is seen to give ground by
+        // about its own length, tail first.
+        { "(crawl|walk) back(wards)?$", 7, Gait.Laps(7, (p, m) => Walk(p, m, 0.9f)) },
+
         // Round an inside corner it turns right in two quick steps; round an outside one it turns left, leaning out, in three.
         { "corner inside", 2.4f, (p, m) => TurnOnTheSpot(p.Tilt(0, 10), m, 90, 2) },
         { "corner outside", 2.4f, (p, m) => TurnOnTheSpot(p.Tilt(0, -14).Look(0, -24), m, -90, 3) },
