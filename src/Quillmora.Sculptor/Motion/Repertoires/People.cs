@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quillmora.Sculptor.Forms;
 using static Quillmora.Sculptor.Motion.Keys;
 
@@ -146,7 +147,7 @@ internal static partial class People
         { "sneak", 1.8f, Walk },
         { "turn|pivot", 2.2f, TurnOnTheSpot },
         // Backing, a person takes four steps in the clip, so that it is seen to give ground by more than its own height.
-        { "walk back", 2.2f, Gait.Twice(Walk) },
+        { "walk back|retreat", 2.2f, Gait.Twice(Walk) },
         { "walk|strafe|step|retreat|push object", 1.1f, Walk },
     };
 
@@ -186,7 +187,7 @@ internal static partial class People
 
     private static Pose Walk(Pose p, Moment m)
     {
-        if (m.Cue.Says("back"))
+        if (m.Cue.Says("back|retreat"))
         {
             // Backing, the steps are a walk run in reverse: each foot reaches out behind and is set down toe first, and the body is
             // carried back over the planted one. The heel of the front foot peels up before it leaves, so that the toe is the last
@@ -196,7 +197,7 @@ internal static partial class People
             // as a walk on. The feet skim low, and the arms swing less and come forward a little. The head is turned a little
             // back over the left shoulder; the second of two walks turns the head and shoulders right round once in each cycle to
             // glance back that way.
-            var forwards = m with { Time = 1 - m.Time, Cue = m.Cue.As(m.Cue.Words.Replace("back", "")) };
+            var forwards = m with { Time = 1 - m.Time, Cue = m.Cue.As(Regex.Replace(m.Cue.Words, "back|retreat", "")) };
             var hands = (p[Channel.Hand], p[Channel.Hand, 1]);
             Walk(p, forwards);
             for (var foot = 0; foot < 2; foot++)
