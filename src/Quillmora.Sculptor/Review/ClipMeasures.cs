@@ -95,7 +95,7 @@ internal sealed class ClipMeasures(Roles roles, Flesh flesh, float unit, float f
     /// </summary>
     private string? Backwards(Cue cue, IReadOnlyList<Placement[]> poses)
     {
-        if (!cue.Says(@"(walk|crawl)\w* back|backward|retreat|back up") || cue.Says(@"hit|bite|attack|flip|swim|vertical"))
+        if (!cue.Says(@"(walk|crawl)\w* back|retreat|^back up") || cue.Says(@"hit|bite|attack|flip|swim|vertical"))
         {
             return null;
         }

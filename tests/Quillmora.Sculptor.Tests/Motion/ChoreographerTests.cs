@@ -167,6 +167,24 @@ public class ChoreographerTests
         }
     }
 
+    // Backing, the body gives ground by most of its own length, hips to nose, or a person's by more than the height of its hips
+    // twice over: short careful steps that carry it back less read in still frames as a walk on the spot. A retreat is a walk back.
+    [Theory]
+    [InlineData("lizard", "Walk Back", 0.8f)]
+    [InlineData("cat", "Crouch Walk Back", 0.4f)]
+    [InlineData("person", "Walk Back 1", 2)]
+    [InlineData("person", "Interact: Retreat", 2)]
+    public void AWalkBackGivesGroundByTheBodysLength(string name, string label, float lengths)
+    {
+        var figure = Figures[name];
+        var frames = Frames(figure, label);
+        var hips = figure.Pelvis!;
+        var length = MathF.Max(figure.Head!.Tip.Z - hips.Position.Z, hips.Position.Y);
+        var travel = frames[^1][hips.Index].Pivot - frames[0][hips.Index].Pivot;
+        Assert.InRange(-travel.Z / length, lengths, float.MaxValue);
+        Assert.InRange(MathF.Abs(travel.X), 0, 0.1f * length);
+    }
+
     // On stairs climbed in place the lower foot stands on the ground, on its heel or its toe, through most of a walk, leaving it only
     // as it lifts to step, and the other is set down a step above it: ahead of it going up, behind it going down.
     [Theory]

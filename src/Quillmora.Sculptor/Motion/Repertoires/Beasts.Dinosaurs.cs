@@ -63,6 +63,9 @@ internal static partial class Beasts
             // Roaring on the move, it walks on through three strides while the head rears and the jaws open, so that the legs are
             // seen reaching out in every moment of the roar and not standing under it.
             { "walk(ing)? roar", 3.6f, Gait.Laps(3, (p, m) => Walk(p, m, 1)) },
+            // Backing, a long heavy body takes seven careful strides in the clip, for two carry it back so little of its length that
+            // it reads as standing still.
+            { "walk back(wards)?( standing)?$", 7, Gait.Laps(7, (p, m) => Walk(p, m, 0.9f)) },
             { "(left|right) step", 1.6f, StepAside },
             { "strafe", 2.4f, Gait.Twice(SideStep) },
             Repertoire.Gaits,
