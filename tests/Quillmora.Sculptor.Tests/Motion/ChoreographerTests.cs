@@ -171,7 +171,7 @@ public class ChoreographerTests
     // twice over: short careful steps that carry it back less read in still frames as a walk on the spot. A retreat is a walk back.
     [Theory]
     [InlineData("lizard", "Walk Back", 0.8f)]
-    [InlineData("cat", "Crouch Walk Back", 0.4f)]
+    [InlineData("cat", "Crouch Walk Back", 0.8f)]
     [InlineData("person", "Walk Back 1", 2)]
     [InlineData("person", "Interact: Retreat", 2)]
     public void AWalkBackGivesGroundByTheBodysLength(string name, string label, float lengths)

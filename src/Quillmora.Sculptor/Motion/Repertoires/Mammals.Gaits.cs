@@ -24,8 +24,8 @@ internal static partial class Mammals
         { "trot", 0.75f, (p, m) => Trot(p, m, 1) },
         { "crawl", 1.7f, (p, m) => Walk(p, m, 0.45f) },
         { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
-        // Backing crouched, its short steps take two strides in the clip, or it would give too little ground to be seen to go.
-        { "crouch.*walk back", 5.2f, Gait.Twice(Sneak) },
+        // Backing crouched, its short steps take seven strides in the clip, or it would give too little ground to be seen to go.
+        { "crouch.*walk back", 9, Gait.Laps(7, Sneak) },
         { "sneak|creep|crouch.*(walk|step)", 2.6f, Sneak },
         { "tired", 2, Trudge },
         // Backing, it takes slow, full strides, a foot at a time with the other three planted, for quicker steps in pairs read as
