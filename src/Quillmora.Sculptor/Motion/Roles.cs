@@ -39,8 +39,8 @@ public sealed record Roles(BodyPlan Plan, IReadOnlyList<Joint> Joints)
 
     public IReadOnlyList<IReadOnlyList<Joint>> Ears { get; init; } = [];
 
-    /// <summary>The upper lids, each with the axis about which a quarter turn shuts it.</summary>
-    public IReadOnlyList<(Joint Joint, Vector3 Hinge)> Eyelids { get; init; } = [];
+    /// <summary>The lids that shut, each with the axis it turns about and the degrees about it that bring it down over the eye.</summary>
+    public IReadOnlyList<(Joint Joint, Vector3 Hinge, float Shut)> Eyelids { get; init; } = [];
 
     public IReadOnlyList<Joint> Tail { get; init; } = [];
 

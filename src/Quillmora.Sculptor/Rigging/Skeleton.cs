@@ -48,6 +48,12 @@ public sealed class Skeleton
     public IReadOnlyList<IReadOnlyList<Joint>> Both(Part? pair) =>
         [.. new[] { Of(pair?.Twin), Of(pair) }.Where(joints => joints.Count > 0)];
 
+    /// <summary>The first joint of each lid of a pair, with the turn about its hinge that shuts it.</summary>
+    public IEnumerable<(Joint Joint, Vector3 Hinge, float Shut)> Lids(Part? pair, float shut) =>
+        from lid in new[] { pair?.Twin, pair }.OfType<Part>()
+        from joint in Of(lid).Take(1)
+        select (joint, lid.Hinge, shut);
+
     /// <summary>The limbs of a pair, or a single one. Joints before the station <paramref name="start"/> are the girdle.</summary>
     public IEnumerable<Limb> Limbs(LimbKind kind, Part part, int start = 0, params IReadOnlyList<Part> digits) =>
         from side in new[] { part.Twin, part }

@@ -1,6 +1,7 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Recipes;
+using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Anatomy;
 
@@ -11,6 +12,9 @@ public sealed class BirdHead
 
     private readonly Maquette _figure;
     private readonly Vector3 _origin;
+
+    /// <summary>The degrees about its hinge that shut each lid.</summary>
+    private readonly Dictionary<Part, float> _shut = [];
 
     public BirdHead(Maquette figure, Part neck, params (float Z, float Top, float Bottom, float Width)[] slices)
     {
@@ -49,14 +53,23 @@ public sealed class BirdHead
         return _figure.Pair("eye", Skull, 0, centre, centre + gaze * radius).Add(Piece.Eye(centre, radius, gaze, Color.Hex(iris), 27, 85));
     }
 
+    /// <summary>The first joint of each of these lids that the rig has, and how it shuts.</summary>
+    public IEnumerable<(Joint Joint, Vector3 Hinge, float Shut)> Lids(Skeleton skeleton, params Part[] lids) =>
+        lids.SelectMany(lid => skeleton.Lids(lid, _shut[lid]));
+
     /// <summary>A lid that closes over an eye from one side, and rests <paramref name="open"/> radians back from its gaze.</summary>
     public Part AddLid(Part eye, Vector3 from, float open)
     {
         var gaze = eye.Tip - eye[0];
         var side = from.SquareTo(gaze.Normalized()) * gaze.Length();
         var axis = Vector3.Cross(gaze.Normalized(), side);
-        var lid = _figure.Pair("lid", Skull, 0, eye[0] + 0.6f * side, eye[0] + 0.6f * side + 1.5f * gaze);
+        // It turns on an axis through the eyeball's centre, or it would swing away from the ball as it shuts.
+        var pivot = eye[0] + 0.6f * axis.Normalized() * gaze.Length();
+        var lid = _figure.Pair("lid", Skull, 0, pivot, pivot + 0.6f * side + 1.5f * gaze);
         lid.Hinge = axis.Normalized();
+
+        // Shut, it comes down a little past the middle of the eye, where it meets the lid from the other side.
+        _shut[lid] = -float.RadiansToDegrees(open) - 2;
         return lid.Add(Piece.Sheet(Gore, 0.05f * gaze.Length(), 7, 3) with { Anchor = lid.Tip, Shade = _ => 0.75f });
 
         Vector3 Gore(float u, float v)

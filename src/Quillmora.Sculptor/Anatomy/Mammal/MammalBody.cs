@@ -68,7 +68,7 @@ public sealed partial class MammalBody
         Jaw = skeleton.First(Head.Jaw),
         Tongue = skeleton.Of(Head.Tongue),
         Ears = skeleton.Both(Head.Ear),
-        Eyelids = [.. new[] { Head.Lid, Head.Lid.Twin! }.SelectMany(lid => skeleton.Of(lid).Take(1).Select(joint => (joint, lid.Hinge)))],
+        Eyelids = [.. skeleton.Lids(Head.Lid, 76)],
         Tail = skeleton.Of(Tail),
         Limbs = [.. skeleton.Limbs(LimbKind.ForeLeg, Foreleg, 1, ForeToes), .. skeleton.Limbs(LimbKind.HindLeg, HindLeg, 0, HindToes)],
     };

@@ -100,6 +100,7 @@ public sealed partial class SaurianBody
             Head = skeleton.First(Head.Skull),
             Jaw = skeleton.First(Head.Jaw),
             Tongue = skeleton.Of(Head.Tongue),
+            Eyelids = [.. Head.Lids(skeleton)],
             Tail = skeleton.Of(Tail),
             Limbs = [.. skeleton.Limbs(fore, Foreleg, 1, Fingers), .. skeleton.Limbs(hind, HindLeg, 0, Toes)],
         };

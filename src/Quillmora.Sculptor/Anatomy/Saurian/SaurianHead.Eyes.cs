@@ -1,10 +1,18 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Anatomy;
 
 public sealed partial class SaurianHead
 {
+    /// <summary>The degrees that the upper and the lower lid turn to shut.</summary>
+    private readonly float[] _lidShut = new float[2];
+
+    /// <summary>The first joint of each lid that the rig has, and how it shuts: the upper lid and the lower meet.</summary>
+    public IEnumerable<(Joint Joint, Vector3 Hinge, float Shut)> Lids(Skeleton skeleton) =>
+        skeleton.Lids(UpperLid, _lidShut[0]).Concat(skeleton.Lids(LowerLid, _lidShut[1]));
+
     private (Part Eye, Part UpperLid, Part LowerLid) SculptEyes()
     {
         var radius = _skull.Eye.Radius * Unit;
@@ -50,15 +58,18 @@ public sealed partial class SaurianHead
             return new(OnEye(1.12f * cos, 1.04f * sin, 0.26f + 0.12f * sin - 0.1f * _skull.Stare), (0.19f + 0.08f * sin) * radius);
         }
 
-        // A gore of the eyeball, from the edge of the opening back into the socket.
+        // A gore of the eyeball, from the edge of the opening back into the socket. It turns on an axis through the eyeball's
+        // centre, so that shut it lies over the ball, its edge a little past the middle of the eye where it meets the other lid.
         Part Lid(int way, float edge)
         {
-            var lid = _figure.Pair("lid", Skull, 0, OnEye(0, way, 0.3f), OnEye(0, way, 2));
+            var open = float.Lerp(edge, 1.25f, _skull.Stare);
+            var lid = _figure.Pair("lid", Skull, 0, OnEye(0.3f * way, 0, 0), OnEye(0.3f * way, way, 2));
+            lid.Hinge = way * Vector3.Cross(up, gaze);
+            _lidShut[way > 0 ? 0 : 1] = float.RadiansToDegrees(open) + 2;
             var gore = Piece.Sheet(
                 (u, v) =>
                 {
-                    var ((sin, cos), back) =
-                        (MathF.SinCos(MathF.PI * (0.04f + 0.92f * u)), float.Lerp(edge, 1.25f, _skull.Stare) + 1.3f * v);
+                    var ((sin, cos), back) = (MathF.SinCos(MathF.PI * (0.04f + 0.92f * u)), open + 1.3f * v);
                     return OnEye(1.1f * cos, 1.1f * way * sin * MathF.Sin(back), 1.1f * sin * MathF.Cos(back));
                 },
                 0.08f * radius, 9, 4);

@@ -38,6 +38,7 @@ public sealed partial class TurtleBody
             Head = skeleton.First(Head.Skull),
             Jaw = skeleton.First(Head.Jaw),
             Tongue = skeleton.Of(Head.Tongue),
+            Eyelids = [.. Head.Lids(skeleton)],
             Tail = skeleton.Of(Tail),
             Limbs = [.. skeleton.Limbs(fore, Foreleg, 1, Fingers), .. skeleton.Limbs(hind, HindLeg, 0, Toes)],
         };

@@ -313,9 +313,9 @@ internal sealed partial class Poser(BodyMeasures body)
             PlaceEar(ear, head, face.Z / ear.Count);
         }
 
-        foreach (var (lid, hinge) in _roles.Eyelids)
+        foreach (var (lid, hinge, shut) in _roles.Eyelids)
         {
-            Bend(lid, head, Rotations.About(hinge, 0.76f * _pose[Channel.Eyelids].X));
+            Bend(lid, head, Rotations.About(hinge, shut * _pose[Channel.Eyelids].X / 100));
         }
 
         var previous = head;

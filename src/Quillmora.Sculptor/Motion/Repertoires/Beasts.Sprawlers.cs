@@ -11,7 +11,7 @@ internal static partial class Beasts
         Idioms = [(".*(wake|awaken).*", "rousing"), .. Repertoire.Idioms],
         Stances = new()
         {
-            { "sleep", 4, (p, m) => Prone(p).Spine(0, 14).NeckLevel(100).Look(6 + m.Sway(), 16).Tail(0, 30).TailTip(0, 45) },
+            { "sleep", 4, (p, m) => Prone(p).Spine(0, 14).NeckLevel(100).Look(6 + m.Sway(), 16).Tail(0, 30).TailTip(0, 45).EyesShut() },
             { "bask", 4, Bask },
             { "rest", 3, (p, m) => Sinuous(p.Low(45, 25)).Look(-12 + 5 * m.Sway(2, 0.2f), 18 * m.Sway()).Tail(8, 10 * m.Sway(1, 0.3f)) },
             Repertoire.Stances,

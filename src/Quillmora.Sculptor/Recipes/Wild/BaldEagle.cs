@@ -3,6 +3,7 @@ using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Motion;
+using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes.Wild;
 
@@ -37,7 +38,7 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
         neck.Rooted = tail.Rooted = true;
         figure.Rig.Bind(trunk, "Spline.1", "Spine.2", "Spine.3").Bind(neck, "Neck.1", "Neck.2", "Neck..3").Bind(tail, "Tail.1", "Tail.2");
 
-        var (skull, jaw, tongue) = SculptHead(figure, neck);
+        var (skull, jaw, tongue, lids) = SculptHead(figure, neck);
         var legs = SculptLegs(figure, trunk);
         var (wing, quills) = SculptWings(figure, trunk);
         // The tail is a broad fan, wedged a little, its feathers overlapping from the middle outwards and the outer ones
@@ -64,6 +65,7 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
             Head = skeleton.First(skull),
             Jaw = skeleton.First(jaw),
             Tongue = skeleton.Of(tongue),
+            Eyelids = [.. lids(skeleton)],
             Tail = skeleton.Of(tail),
             Limbs = [.. legs.Limbs(skeleton), .. skeleton.Limbs(LimbKind.Wing, wing, 1, quills)],
         };
@@ -86,7 +88,8 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
         return brown.With(0xF6F3EA, MathF.Min(white, 1)).Furred(spot, 0.003f, 0.04f).With(0xE8B422, bare);
     }
 
-    private static (Part Skull, Part Jaw, Part Tongue) SculptHead(Maquette figure, Part neck)
+    private static (Part Skull, Part Jaw, Part Tongue, Func<Skeleton, IEnumerable<(Joint, Vector3, float)>> Lids) SculptHead(
+        Maquette figure, Part neck)
     {
         var head = new BirdHead(figure, neck, (-3.4f, 2.8f, -2.6f, 2.8f), (0, 3.5f, -3.6f, 3.4f), (3, 3.15f, -2.9f, 3),
             (5.2f, 2.6f, -1.7f, 1.8f), (6.6f, 2, -1, 1.1f));
@@ -108,11 +111,11 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
             new(eye[0] + new Vector3(-0.007f, 0.0042f, 0.016f), 0.003f),
         ];
         head.Skull.Add(new Tube(brow).BothSides(), 0.005f);
+        var (upper, lower) = (head.AddLid(eye, Vector3.UnitY, 0.62f), head.AddLid(eye, -Vector3.UnitY, 0.95f));
         figure.Rig.Bind(head.Skull, "Head").Bind(jaw, "Beak").Bind(tongue, "Tongue.1").Bind(eye, "{L|R}_Eye")
-            .Bind(head.AddLid(eye, Vector3.UnitY, 0.62f), "{L|R}_UpperEyeLid")
-                .Bind(head.AddLid(eye, -Vector3.UnitY, 0.95f), "{L|R}_LowerEyelid")
+            .Bind(upper, "{L|R}_UpperEyeLid").Bind(lower, "{L|R}_LowerEyelid")
             .Bind(head.AddLid(eye, Vector3.UnitZ, 1.15f), "{L|R}_ThirdEyelid");
-        return (head.Skull, jaw, tongue);
+        return (head.Skull, jaw, tongue, skeleton => head.Lids(skeleton, upper, lower));
     }
 
     private static BirdLeg SculptLegs(Maquette figure, Part trunk)
