@@ -68,6 +68,7 @@ public sealed partial class MammalBody
         Jaw = skeleton.First(Head.Jaw),
         Tongue = skeleton.Of(Head.Tongue),
         Ears = skeleton.Both(Head.Ear),
+        // A mammal's upper lid comes down over the eye in a little under a right angle about its hinge.
         Eyelids = [.. skeleton.Lids(Head.Lid, 76)],
         Tail = skeleton.Of(Tail),
         Limbs = [.. skeleton.Limbs(LimbKind.ForeLeg, Foreleg, 1, ForeToes), .. skeleton.Limbs(LimbKind.HindLeg, HindLeg, 0, HindToes)],

@@ -111,11 +111,10 @@ internal static partial class Mammals
             var bend = cue.Says("two leg") ? 0.4f : trots || cue.Says("sneak|creep") ? 0.5f : 1;
             var fast = cue.Says("run|gallop|sprint|canter");
             var heavy = m.Is(Style.Lumbering);
-            // At speed the body stays nearly straight and banks into the curve instead, the tail streaming out behind and the head
-            // leading only a little, for a body bent hard round, or a head swung round to the onlooker, would read as a turn. It
-            // banks no further than a quarter of a right angle, for a body tipped far over and rocking with each bound reads as a buck.
-            // At any pace the head looks well into the turn ahead of the body, so that the way it is coming round shows in every
-            // frame.
+            // At speed the body stays nearly straight and banks into the curve instead, the tail streaming out behind, for a body
+            // bent hard round at a gallop reads as a spin. It banks no further than a quarter of a right angle, for a body tipped far
+            // over and rocking with each bound reads as a buck. At any pace the head looks well into the turn ahead of the body, so
+            // that the way it is coming round shows in every frame.
             var lead = cue.Says("two leg") ? 0.5f : 1;
             p.Curve((fast ? heavy ? 16 : 22 : heavy ? 20 : 22) * bend).Look(-4, (fast ? 26 : 30) * lead, 8 * bend)
                 .Tail(0, (fast ? 8 : trots ? 16 : 28) * bend).Tilt(0, (fast ? 6 : heavy ? 10 : 8) * bend, fast ? heavy ? 16 : 22 : 12);
