@@ -324,6 +324,12 @@ public sealed record Ears(float Length, float Width, float Splay)
     public float Forward { get; init; }
 
     /// <summary>
+    /// How many degrees further down the side of the skull a dog's hanging ear is set than usual: a spaniel's hangs from level with
+    /// its eyes.
+    /// </summary>
+    public float Lower { get; init; }
+
+    /// <summary>
     /// How far the soft roll at the root of a hanging ear runs out towards its edges: 0 stops it well short of them, 1 carries it
     /// to the front and back edges, so that thick leather leaves the skull without a crease where its edge lies against it.
     /// </summary>

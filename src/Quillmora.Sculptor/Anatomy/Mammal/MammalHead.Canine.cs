@@ -127,7 +127,7 @@ public sealed partial class MammalHead
     {
         const int steps = 12;
         var (length, half) = (ears.Length * Length, ears.Width / 2 * Length);
-        var seat = float.DegreesToRadians(0.56f * ears.Splay);
+        var seat = float.DegreesToRadians(0.56f * ears.Splay + ears.Lower);
         var root = Skull.Surface(At(0, -0.42f * _head.Depth, 0.3f * Cranium + ears.Forward), Way(MathF.Sin(seat), MathF.Cos(seat), 0));
         var swing = Rotations.Euler(-ears.Turn, 0, 0);
         List<Vector3> path = [root - 0.035f * Length * Way(MathF.Sin(seat), MathF.Cos(seat), 0)];

@@ -7,33 +7,44 @@ namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
 /// A compact golden puppy, short in the back and about as long as it is tall, whose topline falls gently to the tail, with a domed
-/// skull, square lips and long wavy ears.
+/// skull, a square muzzle whose lips cover the jaw without hanging in jowls, and long wavy ears set low, level with the eyes.
 /// </summary>
 public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 0.97f, Depth: 0.5f, Width: 0.37f) { Croup = 0.93f, Sway = 0, Tuck = 0.25f, Loin = 0.25f, Definition = 0.45f },
-        Shiba.Build.Legs with { Bone = 0.076f, FootWidth = 0.138f, Fur = 0.55f, Angulation = 1.4f, Pastern = 0.25f, ForearmBreadth = 0.85f },
-        new Neck(Length: 0.5f, Rise: 64, Depth: 0.24f, Width: 0.2f) { Arch = 0.06f },
+        Shiba.Build.Legs with
+        {
+            Bone = 0.076f,
+            FootWidth = 0.138f,
+            Fur = 0.55f,
+            Angulation = 1.6f,
+            Hock = 0.22f,
+            Pastern = 0.25f,
+            ForearmBreadth = 0.85f,
+        },
+        new Neck(Length: 0.46f, Rise: 62, Depth: 0.24f, Width: 0.2f) { Arch = 0.06f },
         Shiba.Build.Head with
         {
-            Length = 0.35f,
+            Length = 0.34f,
             Width = 0.6f,
             Depth = 0.62f,
             Muzzle = 0.6f,
             MuzzleWidth = 0.4f,
             MuzzleDepth = 0.41f,
             Slope = 0.01f,
-            Flews = 0.6f,
-            SquareFlews = 1,
-            LipFall = 0.15f,
+            Flews = 0.4f,
+            SquareFlews = 0.7f,
+            LooseFlews = 0.8f,
+            NoseWidth = 0.5f,
+            LipFall = 0.08f,
             Stop = 0.27f,
             Gape = 0.25f,
             NoseColour = 0x30201A,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.075f, Slant = -2, Opening = 0.78f, Hood = 0.3f },
             Dome = 0.8f,
         },
-        new Ears(Length: 0.9f, Width: 0.34f, Splay: 80) { Droop = 115, Turn = 0, Cup = 0.45f, Roundness = 1, Forward = 0 },
+        new Ears(Length: 0.9f, Width: 0.34f, Splay: 72) { Droop = 115, Turn = 0, Cup = 0.45f, Roundness = 1, Forward = 0, Lower = 26 },
         new Tail(Length: 0.32f, Carriage: -6, Curl: 12, 0.1f, 0.1f, 0.085f, 0.05f));
 
     public override void Sculpt(Maquette figure)
@@ -56,7 +67,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Fall = 0.5f,
         });
         pelage.Grow(length: 0.24f, width: 0.085f, relief: 0.015f, wave: 0.05f);
-        body.Head.AddEarLocks(breadth: 0.72f, wave: 0.05f);
+        body.Head.AddEarLocks(breadth: 0.72f, wave: 0.22f);
         AddFeathering(body);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, 0.45f * marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
             .With(0xEAD2A8, 0.6f * (marks.Jowls(spot, 0.14f, 0.3f, 0.1f) + marks.Shirt(spot, 0.06f, 0.1f, 0.05f) + marks.Underparts(spot)
