@@ -90,7 +90,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         body.ShapeHindLegs(calves: figure.Slug is Tom or Kitten ? 1 : 0.7f);
         body.TuckOuterToes();
         body.HangPouch(drop: figure.Slug == Kitten ? 0.03f : 0.06f);
-        body.FoldFlanks();
+        body.FoldFlanks(web: figure.Slug is Tom or Kitten ? 1 : 2);
         figure.Fill = figure.Slug == Kitten ? 0.7f : 0.85f;
         figure.Rig
             .Spread(body.Trunk, 1.6f, 0, "spine_02").Spread(body.Trunk, 1.6f, 4, "spine_04", "spine_05")

@@ -121,15 +121,20 @@ internal static class CatForms
     /// A web of loose skin runs from the flank down to the front of the stifle, so that the stifle lies inside the flank and the front of
     /// the thigh sweeps down into the shin with no ledge where the belly meets it.
     /// </summary>
-    public static void FoldFlanks(this MammalBody body)
+    /// <param name="body">The body whose flanks are folded.</param>
+    /// <param name="web">
+    /// How full the web is, as a share of a big cat's: a house cat's stifle sits higher, just under the belly, so that its web is a broad
+    /// sheet of the flank and the thigh reads as part of the body rather than a leg hanging below it.
+    /// </param>
+    public static void FoldFlanks(this MammalBody body, float web = 1)
     {
         var (leg, knee) = (body.HindLeg, body.HindLeg[1]);
         var stifle = leg.Surface(knee, Vector3.UnitZ);
         var girth = stifle.Z - knee.Z;
         // The web ends inside the flank, above the curve of the belly at the stifle's side, so that it leaves no knob below the belly.
         var flank = body.Trunk.Surface(new(0.85f * knee.X, 0.8f, body.Z(0.36f)), -Vector3.UnitY);
-        leg.Add(new Tube([new(stifle + new Vector3(-0.1f, 0.5f, -0.45f) * girth, 0.3f * girth, 0.35f * girth),
-            new(flank + new Vector3(-0.2f, 0.9f, -0.2f) * girth, 0.55f * girth, 0.7f * girth)]), 0.6f * girth);
+        leg.Add(new Tube([new(stifle + new Vector3(-0.1f, 0.5f, -0.45f) * girth, 0.3f * web * girth, 0.35f * web * girth),
+            new(flank + new Vector3(-0.2f, 0.9f + 0.6f * (web - 1), -0.2f) * girth, 0.55f * web * girth, 0.7f * web * girth)]), 0.6f * web * girth);
     }
 
     /// <summary>

@@ -51,7 +51,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         if (figure.Slug != Puffy)
         {
             body.HangPouch(drop: figure.Slug == Thin ? 0.04f : 0.06f);
-            body.FoldFlanks();
+            body.FoldFlanks(web: figure.Slug == Thin ? 1 : 2);
         }
 
         figure.Fill = 0.9f;
