@@ -195,12 +195,12 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Silhouette = Deepened(Silhouettes.Kitten, track: -0.014f, withers: 0.025f, dip: 0.015f),
         },
         // A grown queen's legs are slim but not fine-boned, with a little more to the cannons and the forearms; her tail is slimmer at
-        // the root than a tom's.
+        // the root than a tom's. Her back runs nearly level from the withers to a loin only a little above them.
         _ => Build with
         {
             Legs = Build.Legs with { Bone = 0.104f, Forearm = 0.168f },
             Tail = Build.Tail with { Thickness = [0.16f, 0.12f, 0.102f, 0.09f, 0.064f] },
-            Silhouette = Deepened(Silhouettes.Queen, brisket: 0.07f, tuck: 0.025f, track: 0.002f),
+            Silhouette = Deepened(Silhouettes.Queen with { Trunk = Silhouettes.HouseCat.Trunk }, brisket: 0.07f, tuck: 0.025f, track: 0.002f),
         },
     };
 }
