@@ -31,7 +31,8 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At, bool Travels
         var to = Layer(cue.As(change.Groups[2].Value), figure, repertoire);
         var (beast, creeps) = (figure.Plan != BodyPlan.Person, Phrase.Of("sneak|creep|crouch|stalk|crawl").IsMatch(change.Groups[2].Value));
         var stalks = Phrase.Of("sneak|creep|stalk").IsMatch(change.Groups[2].Value);
-        return from is null || to is null ? null : Transition(from, to, repertoire.Poise, beast, leans: !creeps, nods: !stalks);
+        var bursts = Phrase.Of("sprint|dash|bolt").IsMatch(change.Groups[2].Value);
+        return from is null || to is null ? null : Transition(from, to, repertoire.Poise, beast, leans: !creeps, nods: !stalks, bursts);
     }
 
     // A loop is joined at its middle, where a gesture is at its height; anything else runs to its end. The first pose is held for
@@ -42,8 +43,9 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At, bool Travels
     // place. A beast does so whatever its repertoire; a person only after a poise. Setting off in a creep, it is already crouched
     // and does not rock or lean. The head dips as the body passes from one pose to another, but not going into a stalk, where it
     // is held level and looking ahead all the while the body sinks, for dipped it reads as stooping to graze; and the first
-    // strides are taken with the mouth shut, for a gait's open jaws there read as a bite.
-    private static Routine Transition(Routine from, Routine to, float poise, bool beast, bool leans, bool nods)
+    // strides are taken with the mouth shut, for a gait's open jaws there read as a bite. As it rocks back its head comes up, and
+    // only then dips as it leans into the step; bursting into a sprint, it sinks into a deep crouch and drives out of it.
+    private static Routine Transition(Routine from, Routine to, float poise, bool beast, bool leans, bool nods, bool bursts = false)
     {
         var (leavesLoop, entersLoop) = (from.Loops, to.Loops);
         var setsOff = (poise > 0 || (beast && entersLoop)) && to.Travels && !from.Travels;
@@ -78,7 +80,9 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At, bool Travels
             var rock = MathF.Sin(MathF.Tau * MathF.Min(1, change / 0.45f));
             var (back, push) = (MathF.Max(0, rock), MathF.Sin(MathF.PI * MathF.Min(1, change / 0.6f)));
             var dip = MathF.Sin(MathF.PI * MathF.Min(1, change / 0.55f));
-            return pose.Hips(0, 0, 4 * push - 11 * back).Tilt(6 * push - 7 * back).Low(6 * back - 3 * push, 4 * push).Look(12 * dip);
+            var (crouch, drive) = bursts ? (MathF.Sin(MathF.PI * MathF.Min(1, change / 0.3f)), push) : (0, 0);
+            return pose.Hips(0, -6 * crouch, 4 * push - 11 * back + 6 * drive).Tilt(6 * push - 7 * back + 6 * drive)
+                .Low(6 * back - 3 * push + 16 * crouch, 4 * push + 14 * crouch).Look(12 * dip - 10 * back);
         });
     }
 
@@ -86,9 +90,12 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At, bool Travels
     /// changes at the full pace.</summary>
     private static (float Grown, float Carried) SetOff(float change)
     {
-        const float from = 0.05f, span = 0.85f;
-        var grown = Math.Clamp((change - from) / span, 0, 1);
-        var carried = change < from ? 0 : change < from + span ? grown * grown * span / 2 : span / 2 + change - from - span;
+        // The stride grows slowly at first, so that the first steps are seen to be short, and reaches its full length only at the
+        // end; the body is carried as far as the stride's length summed over the change.
+        const float from = 0.05f, span = 0.9f, power = 1.6f;
+        var part = Math.Clamp((change - from) / span, 0, 1);
+        var grown = MathF.Pow(part, power);
+        var carried = change < from ? 0 : change < from + span ? span * grown * part / (power + 1) : span / (power + 1) + change - from - span;
         return (grown, carried);
     }
 

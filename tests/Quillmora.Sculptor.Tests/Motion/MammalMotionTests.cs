@@ -528,6 +528,48 @@ public class MammalMotionTests
         }
     }
 
+    // A look round carries the head well round to either side in turn: swung only part way to the side away from the onlooker,
+    // it was seen there side on as looking ahead, and the clip read as a look to the one side.
+    [Theory]
+    [InlineData("triceratopskq", "Look Around")]
+    [InlineData("dragongoldxq", "Idle Look Around")]
+    [InlineData("cowxq", "Look Around")]
+    public void ALookRoundTurnsTheHeadWellToBothSides(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var head = figure.Head!.Index;
+        var start = Heading(frames[0][head].Turn);
+        var turns = Array.ConvertAll(frames, frame => float.RadiansToDegrees(Heading(frame[head].Turn) - start));
+
+        Assert.InRange(turns.Max(), 72, 130);
+        Assert.InRange(turns.Min(), -130, -72);
+
+        static float Heading(Quaternion turn)
+        {
+            var ahead = Vector3.Transform(Vector3.UnitZ, turn);
+            return MathF.Atan2(ahead.X, ahead.Z);
+        }
+    }
+
+    // Bursting into a sprint from standing, the body first sinks into a crouch well below the dip it makes setting off at a trot,
+    // for without it the start read as one more stride of the gait.
+    [Theory]
+    [InlineData("bearbrownzuv")]
+    [InlineData("foxzuv")]
+    public void ASprintFromStandingStartsFromACrouch(string slug)
+    {
+        var figure = Figure(slug);
+        var height = figure.Joints[0].Position.Y;
+        float Sink(string label)
+        {
+            var frames = Frames(figure, label)[..(Keys / 3)];
+            return frames.Max(frame => frames[0][figure.Spine[^1].Index].Pivot.Y - frame[figure.Spine[^1].Index].Pivot.Y) / height;
+        }
+
+        Assert.InRange(Sink("Stand to Sprint") - Sink("Stand to Trot"), 0.04f, 1);
+    }
+
     // An attack drives its weapon well out ahead of where it stood, and higher, in proportion to where it was carried, than it
     // would go at a graze: a low bite's snout comes up level at the foe, a butting dome leads at its height, and a boxing fist
     // is driven out from the shoulder, for a snout dropped to the ground reads as feeding and paws batted low as a threat display.

@@ -28,15 +28,16 @@ internal static partial class Beasts
         // as a sweep of horns or a butt. The swings are slow and each end is held over two keys, passing the front with the head
         // raised between them, so that no still frame catches it in the middle of a snap. Standing, the neck does the turning on a
         // body that stays square over its feet, the shoulders giving only a little and the tail still, for a back and tail
-        // swinging round after the head read as turning on the spot.
+        // swinging round after the head read as turning on the spot. Each side is swung well past a right angle's half, for a turn
+        // away from the onlooker seen side on hardly shows unless the head is carried round nearly to the flank.
         var up = m.HasGait || m.Cue.Says("scan") ? 1 : 0.5f;
         var (back, tail) = m.HasGait ? (1, 1) : (0.4f, 0.3f);
         return Gesture(
-            p => p.NeckUp(40 * up).Look(-18 - 10 * up, 56, 12).Spine(0, 6 * back).EarsBack(-12).Tail(0, -12 * tail),
-            p => p.NeckUp(40 * up).Look(-16 - 10 * up, 64, 16).Spine(0, 7 * back).EarsBack(-12).Tail(0, -10 * tail),
-            p => p.NeckUp(44 * up).Look(-16 - 10 * up, 4, 0).Spine(0, 1 * back).EarsBack(-16),
-            p => p.NeckUp(40 * up).Look(-18 - 10 * up, -56, -12).Spine(0, -6 * back).EarsBack(-12).Tail(0, 12 * tail),
-            p => p.NeckUp(40 * up).Look(-16 - 10 * up, -64, -16).Spine(0, -7 * back).EarsBack(10).Tail(0, 14 * tail))(pose, m);
+            p => p.NeckUp(40 * up).Look(-18 - 10 * up, 70, 12).Spine(0, 9 * back).EarsBack(-12).Tail(0, -12 * tail),
+            p => p.NeckUp(40 * up).Look(-16 - 10 * up, 80, 16).Spine(0, 10 * back).EarsBack(-12).Tail(0, -10 * tail),
+            p => p.NeckUp(44 * up).Look(-16 - 10 * up, 0, 0).EarsBack(-16),
+            p => p.NeckUp(40 * up).Look(-18 - 10 * up, -70, -12).Spine(0, -9 * back).EarsBack(-12).Tail(0, 12 * tail),
+            p => p.NeckUp(40 * up).Look(-16 - 10 * up, -80, -16).Spine(0, -10 * back).EarsBack(10).Tail(0, 14 * tail))(pose, m);
     }
 
     private static Moves Habits() => new()
