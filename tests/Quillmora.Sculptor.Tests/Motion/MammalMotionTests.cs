@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 using Quillmora.App.Figures;
 using Quillmora.Sculptor.Meshing;
 using Quillmora.Sculptor.Motion;
@@ -87,6 +88,24 @@ public class MammalMotionTests
 
         Assert.Equal(grounded, string.Join(' ', parts.Where(part => part.Height < 0.05f).Select(part => part.Name)));
         Assert.All(parts, part => Assert.InRange(part.Height, -0.06f, 2));
+    }
+
+    // One that cannot shut its eyes lays its head round against its flank, so that the muzzle points back towards the tail and
+    // the open eye is turned in: held up or laid out before it, the head reads as an animal lying awake.
+    [Theory]
+    [InlineData("cowxq", "Sleep")]
+    [InlineData("goatxq", "Sleep")]
+    [InlineData("sheepxq", "Sleep")]
+    [InlineData("horsethoroughbredzvk", "Sleeping")]
+    public void AGrazerThatCannotShutItsEyesSleepsWithItsMuzzleLaidBackAlongItsFlank(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frame = Frames(figure, label)[Keys / 2];
+        var (hips, withers) = (frame[figure.Spine[0].Index].Pivot, frame[figure.Neck[0].Index].Pivot);
+        var forward = Vector3.Normalize(withers - hips) * new Vector3(1, 0, 1);
+
+        Assert.Empty(figure.Eyelids);
+        Assert.True(Vector3.Dot(frame[figure.Head!.Index].Tip - withers, forward) < 0, "the muzzle is before the withers");
     }
 
     // A feed puts the mouth to the ground, and between mouthfuls the neck lifts it well clear, tearing or cropping or swallowing:

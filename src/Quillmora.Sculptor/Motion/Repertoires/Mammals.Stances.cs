@@ -255,6 +255,13 @@ internal static partial class Mammals
         {
             // The longest necks are arched back until the head rests on the haunch.
             HoofedOnHip(p).Tail(0, 90).TailTip(0, 40);
+            // One that cannot shut its eyes lays its head round against its flank, the muzzle towards the tail and the poll to the
+            // onlooker, for a head held up or laid out before it with the eye open reads as lying awake.
+            if (m.Figure.Eyelids.Count == 0 && !IsLongNecked(m))
+            {
+                return p.Curve(14).NeckDown(34).Neck(8, 100, 0).Head(-40, 60, -10);
+            }
+
             return IsLongNecked(m) ? p.Curve(30).Neck(8, 104, 184).Head(4, 56, -124) : p.NeckDown(80).Neck(0, 44).Head(-12, 6, 10);
         }
 
