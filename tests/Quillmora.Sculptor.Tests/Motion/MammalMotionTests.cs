@@ -69,7 +69,7 @@ public class MammalMotionTests
     }
 
     [Theory]
-    [InlineData("horsethoroughbredzvk", "Sleeping", "ribs mouth")]
+    [InlineData("horsethoroughbredzvk", "Sleeping", "ribs")]
     [InlineData("horsethoroughbredzvk", "Sit Idle", "ribs")]
     [InlineData("horsethoroughbredzvk", "Eating", "mouth")]
     [InlineData("cowxq", "Resting", "ribs")]
@@ -91,13 +91,15 @@ public class MammalMotionTests
     }
 
     // One that cannot shut its eyes lays its head round against its flank, so that the muzzle points back towards the tail and
-    // the open eye is turned in: held up or laid out before it, the head reads as an animal lying awake.
+    // the open eye is turned in: held up before it, the head reads as an animal lying awake, and laid out on the ground as a
+    // dead one.
     [Theory]
     [InlineData("cowxq", "Sleep")]
     [InlineData("goatxq", "Sleep")]
     [InlineData("sheepxq", "Sleep")]
     [InlineData("horsethoroughbredzvk", "Sleeping")]
-    public void AGrazerThatCannotShutItsEyesSleepsWithItsMuzzleLaidBackAlongItsFlank(string slug, string label)
+    [InlineData("baryonyxqx", "Sleep")]
+    public void ABeastThatCannotShutItsEyesSleepsWithItsMuzzleTuckedBackAlongItsFlank(string slug, string label)
     {
         var figure = Figure(slug);
         var frame = Frames(figure, label)[Keys / 2];

@@ -627,10 +627,13 @@ internal static partial class Beasts
 
     /// <summary>
     /// Settled to sleep, it curls round: the head laid back along the flank, the tail drawn round to meet it, and a biped's near
-    /// arm tucked back out of the neck's way.
+    /// arm tucked back out of the neck's way. A biped that cannot shut its eyes already sleeps curled, its head tucked in, and
+    /// settles straight into that.
     /// </summary>
-    private static Pose Curled(Pose p, Moment m) => (Quadruped(m) ? Slumber(p, m) : Slumber(p, m).LeftPaw(16, 0, -24))
-        .Spine(0, -12).Neck(0, -30).Head(0, -30).Tail(0, -40).TailTip(0, -50).EyesShut();
+    private static Pose Curled(Pose p, Moment m) => m.Figure.Eyelids.Count == 0 && !Quadruped(m)
+        ? Slumber(p, m)
+        : (Quadruped(m) ? Slumber(p, m) : Slumber(p, m).LeftPaw(16, 0, -24))
+            .Spine(0, -12).Neck(0, -30).Head(0, -30).Tail(0, -40).TailTip(0, -50).EyesShut();
 
     /// <summary>The head laid down beside the forefeet, which a heavy head lets fall less far.</summary>
     private static Pose Lolling(Pose p, Moment m) => IsSauropod(m) ? p.NeckLevel(100).NeckDown(50).Neck(8, 34)

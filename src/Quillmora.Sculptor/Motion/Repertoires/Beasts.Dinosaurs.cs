@@ -319,6 +319,11 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Slumber(Pose p, Moment m)
     {
+        if (m.Figure.Eyelids.Count == 0 && !Quadruped(m))
+        {
+            return Curling(p, m);
+        }
+
         var (sauropod, low) = (IsSauropod(m), Quadruped(m) && !IsSauropod(m));
         return (Quadruped(m) ? Couched(p, m).LeftPaw(8, 0, 10, -30) : Couched(p, m).Low(2, 24).Paws(20, 30, -10))
             .Spine(-2 * m.Pulse(2))
@@ -326,6 +331,14 @@ internal static partial class Beasts
             .Neck(sauropod ? 0 : low ? 4 : 0, low ? -40 : -50).Head(low ? -10 : -22, -10).Tail(Quadruped(m) ? -8 : 2, -10)
             .Look(1.5f * m.Sway());
     }
+
+    /// <summary>
+    /// One that cannot shut its eyes sleeps as a bird does, with its head tucked in: the neck bent round so that the head lies
+    /// against its flank with the muzzle towards its tail and the crown of the head to the onlooker, the open eyes turned in
+    /// and down, and the tail drawn round the same way; laid out before it on the ground, the head reads as dead.
+    /// </summary>
+    private static Pose Curling(Pose p, Moment m) => Couched(p, m).Low(2, 24).Paws(20, 30, -10).LeftPaw(16, 0, -24).Spine(-2 * m.Pulse(2))
+        .NeckLevel(100).Neck(12, -110).Head(46, -60, 30).Tail(2, -60).TailTip(0, -60).Look(1.5f * m.Sway());
 
     /// <summary>A duckbill tucks up its forelegs and runs on two, as the hunters do.</summary>
     private static Pose Dash(Pose p, Moment m)
