@@ -60,6 +60,9 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 
         // The coat hangs in soft locks behind the thighs.
         body.HindLeg.Add(body.HindLeg.Feathering(0.8f, 1.7f, 0.09f), 0.02f);
+
+        // The brush is plumed: long hair hangs from under the whole length of the tail and past its tip.
+        body.Tail.Add(body.Tail.Feathering(1.2f, 7.6f, 0.11f), 0.03f);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 1.2f, Back: 0.6f, Flanks: 0.6f, Belly: 0.9f, Tail: 0.9f)
         {
             Ears = 0.4f,
