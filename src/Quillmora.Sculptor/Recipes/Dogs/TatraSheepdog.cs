@@ -43,7 +43,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Eyes = Wolf.Build.Head.Eyes with { Iris = 0x2E1A0E, Slant = 10, Opening = 0.62f },
         },
         new Ears(Length: 0.33f, Width: 0.31f, Splay: 86) { Droop = 108, Turn = 4, Cup = 0.3f, Roundness = 0.2f, Forward = 0.06f, Fur = 0.8f },
-        new Tail(Length: 0.8f, Carriage: -68, Curl: 30, 0.09f, 0.125f, 0.13f, 0.1f, 0.045f));
+        new Tail(Length: 0.74f, Carriage: -76, Curl: 30, 0.09f, 0.125f, 0.13f, 0.1f, 0.045f));
 
     public override void Sculpt(Maquette figure)
     {
