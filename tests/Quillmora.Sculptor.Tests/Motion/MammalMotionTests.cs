@@ -235,6 +235,49 @@ public class MammalMotionTests
         static float Yaw(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
     }
 
+    // A spider lying down, sitting up, standing, fainting or flinching does so where it is, facing the way it faced: only turns
+    // and walks to one side are meant to come round.
+    [Theory]
+    [InlineData("Lie to Sit", "Lie to Stand", "Sit to Lie", "Sit to Stand", "Stand to Lying", "Stand to Sit")]
+    [InlineData("Faint Laying", "Faint Sitting", "Faint Standing", "Hit While Laying", "Hit While Sitting", "Hit While Standing")]
+    [InlineData("Laying 1", "Lay Shuffle", "Lay Adjust", "Sit Idle", "Sit 1", "Sit 2", "Sit Special")]
+    public void ASpiderChangingPostureKeepsItsHeading(params string[] labels)
+    {
+        var figure = Figure("spiderzuv");
+        foreach (var label in labels)
+        {
+            var body = Array.ConvertAll(Frames(figure, label), frame => Vector3.Transform(Vector3.UnitZ, frame[figure.Joints[0].Index].Turn));
+            var heading = Array.ConvertAll(body, way => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)));
+            Assert.All(heading, way => Assert.InRange(MathF.IEEERemainder(way - heading[0], 360), -10, 10));
+            Assert.InRange(MathF.IEEERemainder(heading[^1] - heading[0], 360), -4, 4);
+        }
+    }
+
+    // Sitting, a spider rests on its abdomen with its front raised and its forelegs up; fainted, it lies on its belly with every
+    // leg drawn in under it. With its knees only bunched round it when it sat, or its legs left spread flat when it fainted, the one
+    // read as turning on the spot and the other as lying down.
+    [Fact]
+    public void ASpiderSitsUpOnItsAbdomenAndFaintsWithItsLegsDrawnIn()
+    {
+        var figure = Figure("spiderzuv");
+        var (body, abdomen) = (figure.Joints[0].Index, figure.Tail[0].Index);
+        var forelegs = figure.Limbs.Where(leg => leg.Kind == LimbKind.HindLeg).OrderByDescending(leg => leg.Joints[0].Position.Z).Take(2)
+            .Select(leg => leg.Joints[^1].Index).ToArray();
+        var feet = figure.Limbs.Where(leg => leg.Kind == LimbKind.HindLeg).Select(leg => leg.Joints[^1].Index).ToArray();
+        var (sat, stood) = (Frames(figure, "Stand to Sit")[^1], Frames(figure, "Stand Idle")[0]);
+        var (fainted, lay) = (Frames(figure, "Faint Standing")[^1], Frames(figure, "Laying 1")[0]);
+        var pitch = float.RadiansToDegrees(MathF.Asin(Vector3.Transform(Vector3.UnitZ, sat[body].Turn).Y));
+
+        Assert.InRange(pitch, 20, 60);
+        Assert.True(sat[abdomen].Pivot.Y < sat[body].Pivot.Y - 0.05f, "the abdomen is not down");
+        Assert.All(forelegs, foot => Assert.True(sat[foot].Tip.Y > sat[body].Pivot.Y + 0.15f, "a foreleg is not raised"));
+        Assert.InRange(Reach(fainted), 0, 0.6f * Reach(stood));
+        Assert.InRange(fainted[body].Pivot.Y, 0, lay[body].Pivot.Y + 0.04f);
+
+        float Reach((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame) =>
+            feet.Average(foot => ((frame[foot].Tip - frame[body].Pivot) with { Y = 0 }).Length());
+    }
+
     // Coming round a quarter turn in a stride, each foot keeps to its own side of the body: held back round the body's middle, the
     // feet at either end of a long body swept across under it and through one another.
     [Theory]

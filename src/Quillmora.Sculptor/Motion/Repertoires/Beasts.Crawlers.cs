@@ -38,10 +38,10 @@ internal static partial class Beasts
     {
         // Flat on the ground, it lies with its legs spread wide about it and its tail let down.
         { "lie|lay|lying", p => p.Low(100, 100).AllFeet(30, 0).Tail(-16) },
-        // Sitting, it draws its feet in round it, so that every knee stands up high above it, and rests with its body held up a
-        // little below its standing height: let down to the ground, it would hardly rise from lying, and sitting up would read
-        // as its legs stepping in place.
-        { "sit", p => p.Low(30, 22).Tilt(-6).Tail(8).AllFeet(-30, 0) },
+        // Sitting, a scorpion draws its feet in round it, so that every knee stands up high above it, and rests with its body held
+        // up a little below its standing height. A spider sits back on its abdomen, the front of its body raised and its forelegs
+        // held up and forward: with its legs only drawn in, its knees bunched about it read as the body turning on the spot.
+        { "sit", 2.5f, (p, m) => Stung(m) ? p.Low(30, 22).Tilt(-6).Tail(8).AllFeet(-30, 0) : SitUp(p) },
         { "hide", p => p.Low(100, 100).AllFeet(-22, 0).TailTip(20, 60) },
     };
 
@@ -157,28 +157,43 @@ internal static partial class Beasts
             .Tail(6 * m.Sway(2), 12 * m.Sway(1, 0.4f)).TailTip(8 * m.Sway(2, 0.2f));
     }
 
+    /// <summary>Down on its belly, every leg drawn in with its end curled under the body.</summary>
+    private static Pose LegsCurledUnder(Pose p) => p.Low(100, 100).Aloft().AllFeet(-55, 12, 110).Settle().Tilt(4).Tail(-14).TailTip(-20);
+
+    private static bool Stung(Moment m) => m.Figure.Tail.Count > 3;
+
+    /// <summary>Back on its abdomen, the front raised and the forelegs up and forward.</summary>
+    private static Pose SitUp(Pose p) => p.Low(10, -20).Tilt(-30).Tail(10).AllFeet(10, 0).Paws(0, 60, 40);
+
     private static Pose Stinging(Pose p) => p.Tilt(14).Spine(-12).Hips(0, 14, 22).Tail(118).TailTip(-92);
 
     private static Pose Balled(Pose p) => p.Aloft().AllFeet(-88, -14, 62);
 
     /// <summary>
-    /// The body sways one way and back and sinks with nothing raised, the legs give way and splay, the belly comes down on the
-    /// ground, the front limbs fall open limply on it, and the tail sags after it. It is never swung round, which reads as a turn.
+    /// The body sways one way and back and sinks with nothing raised, the legs give way, the belly comes down on the ground, and
+    /// the tail sags after it. It is never swung round, which reads as a turn.
     /// </summary>
     private static Pose Swoon(Pose pose, Moment m)
     {
         // A scorpion's legs are set low on a long body, and draw up further before its belly reaches the ground, while its claws
         // fall open and wide at the level of its belly and its tail uncurls from over its back: claws kept up with the tail still
-        // arched read as a strike. A spider's long legs slide out flat and wide around it, never raised about it, which would
-        // read as curling up in death.
-        var stung = m.Figure.Tail.Count > 3 ? 1 : 0;
-        var (drawn, spread, pitch) = stung == 1 ? (62, 34, 0) : (25, 58, 4);
-        return Once(
-            p => m.InStance(p).Low(12, 18).Tilt(2, 0, -8).Tail(-10 - 14 * stung).Paws(6 * stung, -6 * stung, 6, -10 * stung),
-            p => p.Low(60, 80).Tilt(6, 0, 8).AllFeet(10, 0).Paws(14 * stung, -10 * stung, 10 * stung, -20 * stung)
-                .Tail(-20 - 50 * stung).TailTip(-20 - 20 * stung),
-            p => p.Aloft().AllFeet(spread, drawn, 30).Paws(16 + 8 * stung, drawn - 20 * stung, 16, -20 * stung).Settle().Tilt(pitch)
-                .Tail(-14 - 106 * stung).TailTip(-20 - 50 * stung))(pose, m);
+        // arched read as a strike.
+        if (Stung(m))
+        {
+            return Once(
+                p => m.InStance(p).Low(12, 18).Tilt(2, 0, -8).Tail(-24).Paws(6, -6, 6, -10),
+                p => p.Low(60, 80).Tilt(6, 0, 8).AllFeet(10, 0).Paws(14, -10, 10, -20).Tail(-70).TailTip(-40),
+                p => p.Aloft().AllFeet(34, 62, 30).Paws(24, 42, 16, -20).Settle().Tail(-120).TailTip(-70))(pose, m);
+        }
+
+        // A spider goes limp from wherever it was, lying, sitting or standing: its long legs buckle under the sinking body and,
+        // once it is down, draw in and curl beneath it. Left spread flat about it, they read as lying down.
+        var down = m.Cue.Says("lie|lay|lying|sit");
+        return Through(
+            m.InStance,
+            p => m.InStance(p).Low(down ? 0 : 12, down ? 0 : 18).Tilt(2, 0, -8).Tail(-10).Paws(0, 0, 6),
+            p => (down ? m.InStance(p) : p.Low(60, 80).AllFeet(10, 0)).Tilt(6, 0, 8).Tail(-20).TailTip(-20),
+            LegsCurledUnder)(pose, m);
     }
 
     /// <summary>It rolls onto its back, and its legs close over its belly.</summary>
