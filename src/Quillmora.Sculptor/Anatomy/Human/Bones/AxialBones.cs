@@ -116,14 +116,22 @@ internal static class AxialBones
 
     public static Form Pelvis()
     {
-        // A man's pelvis is a little narrower at its crests than the lower ribcage, and its crests stand a hand below the last
+        // How the basin is drawn in above the sockets and out from front to back (see the end), and where the sockets lie and
+        // which way they open: outwards, down and a little forwards.
+        var (socket, above, deep) = (Leg.Hip.Y, 0.92f, 1.16f);
+        var (head, facing) = (new Vector3(8.5f, socket, 0), Vector3.Normalize(new(1, -0.75f, 0.4f)));
+        var up = Vector3.UnitY.SquareTo(facing);
+        var side = Vector3.Cross(facing, up);
+
+        // A man's pelvis is about as wide at its crests as the lower ribcage, though narrower than his thigh bones' trochanters,
+        // and its crests stand a hand below the last
         // ribs, so that the loin shows between them: the wings flare out and forwards from the sacrum
         // to the spines at the front of the hip, and curl in again towards it at the back. The brim of the basin runs steeply down
         // from the sacrum to the pubis, so that the basin opens forwards as well as up.
         Vector3[] crest =
         [
-            new(11.8f, 101.4f, 6.2f), new(13.4f, 105.6f, 2), new(12.9f, 108.6f, -2.6f), new(9.1f, 108.2f, -6.7f),
-            new(4.6f, 103.6f, -8.1f),
+            new(12, 101.2f, 6.4f), new(13.8f, 105.4f, 2.4f), new(13.3f, 108.8f, -2.2f), new(9.1f, 107.8f, -5.4f),
+            new(4.8f, 104, -8.3f),
         ];
         Vector3[] brim = [new(7.4f, 94.8f, 2.6f), new(7, 95.7f, 0.4f), new(6.3f, 96.8f, -1.8f), new(5.3f, 98.2f, -4), new(4.1f, 98.6f, -6.6f)];
         // The sacrum is a broad wedge, curved back and down between the wings, with a ridge of knobs down its middle; the coccyx
@@ -153,33 +161,43 @@ internal static class AxialBones
                 1.2f);
         }
 
+        // Above the socket the blade thickens into the body of the ilium, so that its outer face runs down unbroken from the crest
+        // to the roof of the socket instead of standing on a stalk behind it.
+        for (var i = 0; i <= 8; i++)
+        {
+            var turn = float.DegreesToRadians(-80 + 160 * i / 8f);
+            var (rim, t) = (Inwards(head - facing * 0.6f + 3 * (MathF.Cos(turn) * up + MathF.Sin(turn) * side)),
+                0.15f + 0.7f * i / 8f);
+            var blade = Curves.Through(brim, t).Towards(Curves.Through(crest, t), 0.5f)
+                + (1 + 0.8f * MathF.Sin(MathF.PI * t)) * new Vector3(0.7f, -0.3f, -0.5f);
+            clay.Add(new Tube(rim, 1.4f, blade, 0.5f), 1.2f);
+        }
+
         // The crest is a rolled rim, thickest at its spines, front and back, and at the tubercle behind the front one; the pubis
         // and ischium are stout bars round the hole between them.
         clay.Add(new Tube([.. crest.Select((point, i) => new Section(point, i is 1 ? 1.35f : 1.15f))]), 0.5f)
-            .Add(new Ovoid(new(11.5f, 100.8f, 6.2f), 1.1f), 0.5f)
+            .Add(new Ovoid(new(11.7f, 100.6f, 6.4f), 1.1f), 0.5f)
             .Add(new Ovoid(new(4.8f, 103, -8.1f), 1.1f), 0.5f)
             .Add(new Tube([new(new(4.6f, 101.2f, -6.6f), 1.4f, 1), new(new(3.4f, 97, -6.4f), 1.5f, 1)]), 0.8f)
             .Add(new Ovoid(new(6.5f, 94.8f, -0.2f), 2.8f), 1.2f)
             .Add(Cord((6.5f, 94.3f, 1.5f, 1.55f), (3.6f, 92.2f, 3.8f, 1.35f), (1.1f, 91.2f, 4.6f, 1.6f)), 0.8f)
             .Add(Cord((1, 90.4f, 4.3f, 1.5f), (2.6f, 87.5f, 1.6f, 1.2f), (5.2f, 86, -1.8f, 1.85f), (6.1f, 89, -2.8f, 1.75f),
                 (6.5f, 93, -1.8f, 1.8f)), 0.8f)
+            // The seat bone is a heavy knuckle at the bottom of the ischium, facing down and back.
+            .Add(new Ovoid(new(5.5f, 86.6f, -2.4f), new Vector3(1.7f, 2.3f, 1.9f)), 0.8f)
             // The bodies of the two pubic bones meet in a solid block at the front of the basin.
             .Add(Mass(new(1, 90.9f, 4.4f), new(1.3f, 2, 1.3f)), 0.6f)
             .Carve(new Ovoid(new(8.9f, 93.5f, 0.1f), 2.45f), 0.3f);
 
-        // It is some 22 cm tall from its crests to its seat bones and 28 to 30 across the crests, seven tenths of the width of the
+        // It is some 23 cm tall from its crests to its seat bones and 29 to 30 across the crests, seven tenths of the width of the
         // shoulders. Above the sockets the basin is drawn in to that height, and it is drawn out from front to back,
         // so that it is as deep from the spines at the front of the hip to the sacrum as a man's is, while the sockets stay on the
         // heads of the thigh bones. The crests stand level with the fourth vertebra of the loin, so that the loin shows its height
         // between them and the ribs.
-        var (socket, above, deep) = (Leg.Hip.Y, 0.85f, 1.16f);
         var basin = new Custom(Box.Around(clay.Bounds.Corners.Select(Outwards)), point => clay.Distance(Inwards(point)));
 
         // The socket's lip is drawn once the basin is drawn out, so that it stays round about the head of the thigh bone: a
         // horseshoe facing outwards, down and a little forwards, heaviest along its roof and open at the notch below.
-        var (head, facing) = (new Vector3(8.5f, socket, 0), Vector3.Normalize(new(1, -0.75f, 0.4f)));
-        var up = Vector3.UnitY.SquareTo(facing);
-        var side = Vector3.Cross(facing, up);
         var lip = new Tube([.. Enumerable.Range(0, 15).Select(i =>
         {
             var turn = float.DegreesToRadians(-125 + 250 * i / 14f);

@@ -64,7 +64,7 @@ internal static class LimbBones
         new Clay(Cord((4.4f, 89, -0.6f, 2.1f), (3.8f, 81, 0.5f, 1.85f), (2.5f, 70, 1.2f, 1.72f), (1.6f, 62, 1, 1.8f), (1.1f, 57, 0.3f, 2.2f)))
         .Add(Cord((0.4f, 93.2f, 0, 1.35f), (4.2f, 90, -0.6f, 1.6f)), 0.8f)
         .Add(new Ovoid(Leg.Hip, 2.3f), 0.3f)
-        .Add(Mass(new(5.7f, 91.6f, -1.1f), new(1.5f, 2.3f, 1.9f), roll: 8, square: 0.3f), 1)
+        .Add(Mass(new(6.1f, 91.4f, -1.1f), new(1.6f, 2.4f, 1.9f), roll: 8, square: 0.3f), 1)
         .Add(new Ovoid(new(2.8f, 87, -1.4f), 0.8f), 0.8f)
         // The two condyles are broad and stand out behind the line of the shaft, so that the knee is three times as wide as the
         // thigh bone above it.
