@@ -497,6 +497,73 @@ public class MammalMotionTests
         static float Roll(Quaternion turn) => float.RadiansToDegrees(MathF.Asin(Vector3.Transform(Vector3.UnitX, turn).Y));
     }
 
+    // A crouch lowers the body but not the head: the hips sink well down while the head stays up above them, for a snout let down
+    // with the chest to the ground reads as feeding. A growl from the crouch keeps it there too.
+    [Theory]
+    [InlineData("dilophosaurusqx", "Crouching")]
+    [InlineData("dilophosaurusqx", "Crouch Growl")]
+    [InlineData("troodonqx", "Crouch")]
+    public void ADinosaurCrouchKeepsItsHeadAboveItsHips(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var (height, hips, head) = (figure.Joints[0].Position.Y, figure.Joints[0].Index, figure.Head!.Index);
+
+        Assert.InRange(frames.Min(frame => frame[hips].Pivot.Y) / height, 0, 0.85f);
+        Assert.All(frames, frame => Assert.InRange((frame[head].Tip.Y - frame[hips].Pivot.Y) / height, 0, 3));
+    }
+
+    // A look to a named side swings the head round by most of a quarter turn and holds it there through most of the clip, lifted
+    // at least to the height of the shoulders: a low-headed beast that swings it round at the height its gait carries it reads as
+    // grazing on the move.
+    [Theory]
+    [InlineData("stegosaurus9q", "Walk Look Left", 1)]
+    [InlineData("stegosaurus9q", "Run Look Left", 1)]
+    [InlineData("stegosaurus9q", "Run Look Right", -1)]
+    [InlineData("spinosauruskq", "Idle Look Right", -1)]
+    public void ADinosaurLookingAsideTurnsItsHeadFarRoundAndHoldsItUp(string slug, string label, int side)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var (hips, chest, head) = (figure.Joints[0].Index, figure.Spine[^1].Index, figure.Head!.Index);
+        var turns = Array.ConvertAll(frames, frame => side * (Heading(frame[head].Turn) - Heading(frame[hips].Turn)
+            - (Heading(frames[0][head].Turn) - Heading(frames[0][hips].Turn))));
+        var turned = frames.Where((_, key) => turns[key] > 45).ToArray();
+
+        Assert.InRange(turns.Max(), 60, 120);
+        Assert.InRange(turned.Length / (float)frames.Length, 0.5f, 1);
+        Assert.All(turned, frame => Assert.InRange(frame[head].Pivot.Y - frame[chest].Pivot.Y, 0, 10));
+
+        // A look to the left turns the head towards the figure's left, which is the side that faces +X.
+        static float Heading(Quaternion turn) =>
+            -float.RadiansToDegrees(MathF.Atan2(Vector3.Transform(Vector3.UnitZ, turn).X, Vector3.Transform(Vector3.UnitZ, turn).Z));
+    }
+
+    // A growl on the move is a burst: the jaws are shut as the clip begins and ends and gape wide only for a stretch in the middle,
+    // for jaws held open all through a stride read as panting.
+    [Theory]
+    [InlineData("troodonqx", "Walk Growl")]
+    [InlineData("troodonqx", "Run Growl")]
+    [InlineData("troodonqx", "Crouch Walk Growl")]
+    [InlineData("stegosaurusqx", "Walk Growl")]
+    [InlineData("brachiosaurusqx", "Walk Growl")]
+    [InlineData("dilophosaurusqx", "Crouch Growl")]
+    public void ADinosaurGrowlOpensItsJawsInOneBurst(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var (head, jaw) = (figure.Head!.Index, figure.Jaw!.Index);
+        var shut = Gape(frames[0]);
+        var gapes = Array.ConvertAll(frames, frame => float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(Gape(frame), shut), -1, 1))));
+
+        Assert.InRange(gapes[^1], 0, 6);
+        Assert.InRange(gapes.Max(), 30, 90);
+        Assert.InRange(gapes.Count(gape => gape > 15) / (float)gapes.Length, 0.2f, 0.6f);
+
+        Vector3 Gape((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame) =>
+            Vector3.Normalize(Vector3.Transform(frame[jaw].Tip - frame[jaw].Pivot, Quaternion.Inverse(frame[head].Turn)));
+    }
+
     // A blow clenches the teeth and never throws the head up: a mouth jolted open under a muzzle flung skywards reads as a roar.
     [Theory]
     [InlineData("tyrannosaurusrexxk", "Get Hit A")]

@@ -138,27 +138,18 @@ internal static partial class Beasts
                 : Displaying(p, m)
         },
         {
-            // On the move it stalks with the head carried low and thrust forward, swinging it at the threat from side to side and
-            // tossing it with each rumble of the gaping jaws, the tail lashing behind;
-            // a long-necked one, whose little head would show nothing of that, tips its nose up to the sky and calls with its mouth wide.
-            // At a run the neck is reared up and drawn back with the face tipped down at the threat, the jaws held wide open all
-            // through the stride, and the tail held still behind: a head thrust out low over the bounding legs reads as the run
-            // alone, and jaws flapping as it goes read as panting. Walking, it goes crouched on bent legs with its shoulders
-            // dropped (a creep is low enough already), and the jaws are drawn open in a snarl rather than flung wide, which reads
-            // as a roar.
+            // A growl is a burst in the middle of the clip, never a held gape: the head draws back and up, then thrusts forward and a
+            // little down on a stretched neck as the jaws open wide, shakes once, and the jaws close again, so that the clip begins
+            // and ends with the mouth shut. Jaws held open all through a walk read as panting at a run, and a head hung low while
+            // it growls as feeding.
+            // On the move the growl is thrown out over the stride; a long-necked one, whose little head would show nothing of
+            // that, tips its nose up to the sky and calls with its mouth wide.
             // Standing, it drops its head low and thrusts its shoulders at the threat, the jaws working wide open, the head
             // weaving and the tail lashing; a long neck is swung down and out at it, and sitting, reared up on its haunches, it
             // swings the neck down level and forward with the jaws gaping, for a head left high over the haunches reads as a call.
-            // Crouched, it sinks low on deeply bent knees with the head held low and forward and the tail level, for a crouch barely
-            // deeper than its stance reads as a roar.
+            // Crouched, it growls from the crouch with the head kept up at the height of its back.
             "growl", 2.2f,
-            (p, m) => m.HasGait && IsSauropod(m) ? Outstretched(p, 20).Neck(-6).Head(-30 + 6 * m.Sway(2)).Jaw(44 + 10 * m.Pulse(2)).Tail(8)
-                : m.HasGait && m.Cue.Says("run|charge|gallop|trot") ? Outstretched(p, 40).Low(6, 4).Hips(0, 0, -4).Neck(-26)
-                    .Head(22 + 3 * m.Sway(2)).Jaw(40 + 4 * m.Pulse(2)).EarsBack(40).Tail(2)
-                : m.HasGait ? Outstretched(m.Cue.Says("crouch") ? p : p.Low(18, 18), 90).Neck(8).Head(-6 + 3 * m.Sway(2))
-                    .Look(-6 * m.Pulse(2), 18 * m.Sway()).Jaw(24 + 12 * m.Pulse(2)).Tail(4, 16 * m.Sway(1, 0.3f))
-                : m.Cue.Says("crouch") ? Outstretched(p, 70).Low(34, 40).Hips(0, 0, 4 + 6 * m.Pulse(2)).Head(12).Look(0, 14 * m.Sway())
-                    .Jaw(26 + 14 * m.Pulse(2)).Tail(-14, 16 * m.Sway())
+            (p, m) => m.HasGait || m.Cue.Says("crouch") ? Growling(p, m)
                 : IsSauropod(m) && m.Cue.Says("sit") ? Outstretched(p, 90).NeckDown(30).Neck(10).Head(-16 + 4 * m.Sway(2))
                     .Hips(0, 0, 4 + 4 * m.Pulse(2)).Jaw(44 + 6 * m.Pulse(2)).Tail(4, 12 * m.Sway())
                 : Outstretched(p, IsSauropod(m) ? 50 : 60).Low(0, 14).Hips(0, 0, 4 + 6 * m.Pulse(2)).Neck(IsSauropod(m) ? 16 : 6)
@@ -166,8 +157,54 @@ internal static partial class Beasts
         },
     };
 
+    /// <summary>
+    /// A growl thrown out in one burst: it draws the head back and up, thrusts it out ahead and a little down on a stretched neck
+    /// with the jaws wide and a single shake, and shuts them again, the clip's first and last frames calm with the mouth closed.
+    /// Crouched, it does so from the crouch with the head held up at the height of its back.
+    /// </summary>
+    private static Pose Growling(Pose p, Moment m)
+    {
+        var t = m.Time;
+        var draw = Ease.Step(0.03f, 0.14f, t) * Ease.Step(0.28f, 0.2f, t);
+        var thrust = Ease.Step(0.2f, 0.32f, t) * Ease.Step(0.74f, 0.6f, t);
+        var shake = MathF.Sin(MathF.Tau * Math.Clamp((t - 0.3f) / 0.36f, 0, 1));
+        if (m.Cue.Says("crouch"))
+        {
+            p = m.HasGait ? p.NeckUp(30) : Crouched(p, m, 1);
+        }
+
+        if (m.HasGait && IsSauropod(m))
+        {
+            return p.NeckUp(10 * draw).Neck(-8 * draw - 6 * thrust, 6 * thrust * shake).Head(-10 * draw - 26 * thrust)
+                .Jaw(50 * thrust).Tail(4 * thrust, 8 * thrust * shake);
+        }
+
+        var four = Quadruped(m) ? 1 : 0;
+        return p.NeckUp((10 + 14 * four) * draw + 12 * four * thrust).Neck(-12 * draw + 10 * thrust, 12 * thrust * shake)
+            .Head(-14 * draw + 4 * thrust, 10 * thrust * shake, 8 * thrust * shake).Hips(0, 0, -4 * draw + 6 * thrust)
+            .Jaw(56 * thrust).EarsBack(40 * thrust).Tail(6 * thrust, 16 * thrust * shake);
+    }
+
+    /// <summary>
+    /// Sunk low on two legs by <paramref name="depth"/>: the hips and chest drop over deeply bent knees and the tail comes down,
+    /// while the neck is drawn up and in so that the head stays at the height of the back, looking ahead. On four legs it sinks
+    /// as every beast does, with the head kept up.
+    /// </summary>
+    private static Pose Crouched(Pose p, Moment m, float depth) => Quadruped(m)
+        ? p.Low(70 * depth, 66 * depth).NeckUp(60).Head(-18).EarsBack(30).Tail(-16)
+        : p.Low(44 * depth, 40 * depth).Tilt(-4).NeckUp(46).Neck(-14).Head(10).Paws(10, 26, -16).EarsBack(30).Tail(-14).TailTip(6);
+
     private static Moves DinosaurHabits() => new()
     {
+        {
+            // Crouched on two legs, it sinks low on deeply bent knees with the tail let down behind, but keeps its head up at the
+            // height of its back, the neck drawn in and the eyes ahead: a head let down with the sinking chest puts the snout to
+            // the ground and reads as feeding.
+            "^crouch(ing| down)?$", 2.5f,
+            (p, m) => Quadruped(m) ? Crouching(p, m)
+                : Gesture(k => Crouched(m.InStance(k), m, 1).Look(4, -6), k => Crouched(m.InStance(k), m, 1.06f).Look(2, 6))(p, m),
+            Whole
+        },
         { "bed down", 3.6f, BeddingDown, Whole },
         {
             // Sitting down, the hindquarters go first: the hips sink with the tail lowered behind while the chest stays up, and

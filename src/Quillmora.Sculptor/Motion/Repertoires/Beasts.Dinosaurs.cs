@@ -178,10 +178,17 @@ internal static partial class Beasts
         // after the head, it reads as turning on the spot. The head leads, the snout well out at what it has seen but not square
         // on, for a head turned right round to its left looks straight at the onlooker; the neck curves after it and the
         // shoulders follow a little, so that the look is the body's and not a sway of the neck alone. It holds there, still and
-        // fixed on it, the head raised a little with the jaws shut.
+        // fixed on it, the head raised to its alert carriage with the jaws shut: on four legs the low head is lifted at least to
+        // the height of the shoulders, for one swung round at the height the gait carries it reads as grazing on the move.
         var (turn, lead) = (m.Following, m.Peering);
-        return pose.Neck(-2 * turn, 38 * turn, 4 * turn).Head(-8 * lead, 24 * lead, 8 * lead)
-            .Spine(0, 6 * turn, 3 * turn).Tail(0, -4 * turn).Jaw(0);
+        // A raised neck turns the head less for the same bend, so a low-headed one lifting it, and more so at a run, bends it
+        // further round.
+        var four = Quadruped(m) && !IsSauropod(m);
+        var (up, chin) = four ? (60, 10) : (IsSauropod(m) ? 16 : 24, -6);
+        var reach = (four ? 1.3f : 1) * (m.HasGait && m.Cue.Says("run|gallop|charge|trot") ? 1.3f : 1);
+        return pose.NeckUp(MathF.Max(0, up - pose[Channel.Carriage].Z) * lead).Neck(-4 * turn, 40 * reach * turn, 4 * turn)
+            .Head(chin * lead, 26 * reach * lead, 8 * lead)
+            .Spine(0, 6 * turn, 3 * turn).Tail(0, -4 * turn).ShutJaw();
     }
 
     /// <summary>

@@ -40,41 +40,41 @@ internal static partial class Beasts
             p => p.NeckUp(40 * up).Look(-16 - 10 * up, -80, -16).Spine(0, -10 * back).EarsBack(10).Tail(0, 14 * tail))(pose, m);
     }
 
+    /// <summary>
+    /// A crouch that does nothing else sinks into it from standing, deeper than a stalk so that the lowering shows, holds it low
+    /// with the head still while its eyes shift one way and the other, and rises again: a head swung wide above legs bent only a
+    /// little reads as a slow walk.
+    /// </summary>
+    private static Pose Crouching(Pose p, Moment m)
+    {
+        // On four legs it sinks until its belly is near the ground, elbows and knees well bent, for a body that stands low
+        // already would hardly be seen to go down at all; on two, its arms would be folded into its tail, and a dragon
+        // crouching to spring into the air keeps its legs under it to leap from.
+        // On four legs the head is held still as well, for a head turning from side to side over the bending legs reads
+        // as a slow walk in place, and it is kept up on the neck with the eyes ahead, for a head let down with the sinking
+        // shoulders reads as grazing.
+        // A four-legged dinosaur carries its head low off short shoulders, so sunk with them it would be at the ground:
+        // it raises the neck further and holds the head up level. A heavy one sinks its long hind legs further as well, so
+        // that its back comes down level and not sloping down from high hips.
+        var deep = Quadruped(m) && m.Figure.Plan != BodyPlan.Dragon ? 1 : 0;
+        var raised = deep * (m.Is(Style.Counterpoised) ? 1 : 0);
+        var sink = m.Is(Style.Heavy) ? 14 * raised : 0;
+        var turn = 8 * (1 - deep);
+
+        // A cat's stance is crouched already: it sinks only a little further, its legs gathered in under it to spring and
+        // the belly kept just off the floor, for pressed down to it the crouch reads as lying down.
+        var (low, lower) = m.Is(Style.Feline) ? (0.2f, 0.3f) : (1f, 1f);
+        Pose Sunk(Pose k, float haunches, float shoulders) =>
+            m.InStance(k).Low(haunches, shoulders).NeckDown(10 * (1 - deep)).NeckUp(20 * deep + 40 * raised)
+                .Head(-8 * deep - 10 * raised).EarsBack(30).Tail(-10 - 6 * deep);
+        return Gesture(
+            k => Sunk(k, low * (30 + 40 * deep) + sink, lower * (24 + 42 * deep)).Look(6, -turn),
+            k => Sunk(k, low * (32 + 42 * deep) + sink, lower * (26 + 44 * deep)).Look(4, turn))(p, m);
+    }
+
     private static Moves Habits() => new()
     {
-        // A crouch that does nothing else sinks into it from standing, deeper than a stalk so that the lowering shows, holds it low
-        // with the head still while its eyes shift one way and the other, and rises again: a head swung wide above legs bent
-        // only a little reads as a slow walk.
-        {
-            "^crouch(ing| down)?$", 2.5f,
-            (p, m) =>
-            {
-                // On four legs it sinks until its belly is near the ground, elbows and knees well bent, for a body that stands low
-                // already would hardly be seen to go down at all; on two, its arms would be folded into its tail, and a dragon
-                // crouching to spring into the air keeps its legs under it to leap from.
-                // On four legs the head is held still as well, for a head turning from side to side over the bending legs reads
-                // as a slow walk in place, and it is kept up on the neck with the eyes ahead, for a head let down with the sinking
-                // shoulders reads as grazing.
-                // A four-legged dinosaur carries its head low off short shoulders, so sunk with them it would be at the ground:
-                // it raises the neck further and holds the head up level. A heavy one sinks its long hind legs further as well, so
-                // that its back comes down level and not sloping down from high hips.
-                var deep = Quadruped(m) && m.Figure.Plan != BodyPlan.Dragon ? 1 : 0;
-                var raised = deep * (m.Is(Style.Counterpoised) ? 1 : 0);
-                var sink = m.Is(Style.Heavy) ? 14 * raised : 0;
-                var turn = 8 * (1 - deep);
-
-                // A cat's stance is crouched already: it sinks only a little further, its legs gathered in under it to spring and
-                // the belly kept just off the floor, for pressed down to it the crouch reads as lying down.
-                var (low, lower) = m.Is(Style.Feline) ? (0.2f, 0.3f) : (1f, 1f);
-                Pose Sunk(Pose k, float haunches, float shoulders) =>
-                    m.InStance(k).Low(haunches, shoulders).NeckDown(10 * (1 - deep)).NeckUp(20 * deep + 40 * raised)
-                        .Head(-8 * deep - 10 * raised).EarsBack(30).Tail(-10 - 6 * deep);
-                return Gesture(
-                    k => Sunk(k, low * (30 + 40 * deep) + sink, lower * (24 + 42 * deep)).Look(6, -turn),
-                    k => Sunk(k, low * (32 + 42 * deep) + sink, lower * (26 + 44 * deep)).Look(4, turn))(p, m);
-            },
-            Keys.Whole
-        },
+        { "^crouch(ing| down)?$", 2.5f, Crouching, Keys.Whole },
         {
             "call|meow|neigh|ba+h*\\b|moo", 2,
             Gesture(p => p.Look(-14).Jaw(8), p => p.NeckLevel(25).Head(-32).Jaw(32).Tail(14), p => p.NeckLevel(25).Head(-26, 8).Jaw(26))
