@@ -179,9 +179,12 @@ internal static partial class Beasts
                 .Jaw(50 * thrust).Tail(4 * thrust, 8 * thrust * shake);
         }
 
+        // A low head on four legs is lifted to the height of the shoulders for the whole burst and thrust out level from there,
+        // for one thrust down from the height the walk carries it reads as grazing.
         var four = Quadruped(m) ? 1 : 0;
-        return p.NeckUp((10 + 14 * four) * draw + 12 * four * thrust).Neck(-12 * draw + 10 * thrust, 12 * thrust * shake)
-            .Head(-14 * draw + 4 * thrust, 10 * thrust * shake, 8 * thrust * shake).Hips(0, 0, -4 * draw + 6 * thrust)
+        var lift = four * MathF.Max(0, 50 - p[Channel.Carriage].Z) * MathF.Max(draw, thrust);
+        return p.NeckUp(10 * draw + lift).Neck(-12 * draw + (10 - 12 * four) * thrust, 12 * thrust * shake)
+            .Head(-14 * draw + (4 - 8 * four) * thrust, 10 * thrust * shake, 8 * thrust * shake).Hips(0, 0, -4 * draw + 6 * thrust)
             .Jaw(56 * thrust).EarsBack(40 * thrust).Tail(6 * thrust, 16 * thrust * shake);
     }
 
@@ -235,7 +238,13 @@ internal static partial class Beasts
         },
         { "eat", 2.6f, Feed },
         { "taunt", 1.2f, (p, m) => PawGround(p, m).NeckDown(-35).Look(12, 16 * m.Sway(), 14 * m.Sway()).Jaw(18) },
-        { "smell", 2.4f, (p, m) => Outstretched(p, 100).Neck(40, 16 * m.Sway()).Head(-10 + 3 * m.Sway(4)) },
+        // Smelling its way, it carries the snout low with the jaws shut and sweeps it wide from side to side, skimming over the
+        // ground with the nose tipped up a little, not down into it: a snout pointed at the ground reads as grazing on the move.
+        {
+            "smell", 2.4f,
+            (p, m) => Outstretched(p, 100).Neck(32, 30 * m.Sway(), -6 * m.Sway()).Head(-16 + 4 * m.Sway(4), 16 * m.Sway(1, 0.08f))
+                .ShutJaw()
+        },
         {
             // A glance at the ground is the head's, not the neck's: it is turned aside and tipped to bring one eye to bear, the jaws shut.
             "look at ground", 2.4f,
