@@ -183,8 +183,8 @@ internal static partial class Beasts
         // for one thrust down from the height the walk carries it reads as grazing.
         var four = Quadruped(m) ? 1 : 0;
         var lift = four * MathF.Max(0, 50 - p[Channel.Carriage].Z) * MathF.Max(draw, thrust);
-        return p.NeckUp(10 * draw + lift).Neck(-12 * draw + (10 - 12 * four) * thrust, 12 * thrust * shake)
-            .Head(-14 * draw + (4 - 8 * four) * thrust, 10 * thrust * shake, 8 * thrust * shake).Hips(0, 0, -4 * draw + 6 * thrust)
+        return p.NeckUp(10 * draw + lift).Neck(-10 * draw + (10 - 12 * four) * thrust, 12 * thrust * shake)
+            .Head(-4 * draw + (4 - 8 * four) * thrust, 10 * thrust * shake, 8 * thrust * shake).Hips(0, 0, -4 * draw + 6 * thrust)
             .Jaw(56 * thrust).EarsBack(40 * thrust).Tail(6 * thrust, 16 * thrust * shake);
     }
 
