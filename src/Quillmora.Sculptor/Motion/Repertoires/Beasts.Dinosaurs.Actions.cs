@@ -195,7 +195,7 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Crouched(Pose p, Moment m, float depth) => Quadruped(m)
         ? p.Low(70 * depth, 66 * depth).NeckUp(60).Head(-18).EarsBack(30).Tail(-16)
-        : p.Low(44 * depth, 40 * depth).Tilt(-4).NeckUp(46).Neck(-14).Head(10).Paws(10, 26, -16).EarsBack(30).Tail(-14).TailTip(6);
+        : p.Low(36 * depth, 34 * depth).Tilt(-4).NeckUp(46).Neck(-14).Head(10).Paws(10, 26, -16).EarsBack(30).Tail(-14).TailTip(6);
 
     private static Moves DinosaurHabits() => new()
     {
