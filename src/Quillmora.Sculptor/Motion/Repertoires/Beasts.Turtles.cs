@@ -85,8 +85,15 @@ internal static partial class Beasts
             {
                 // The neck is held out and still, so that only the jaws work: each bite opens them wide and grinds them shut, the
                 // head giving a little nod to it, and the body rests where it lies, the limbs quiet.
+                "chew(?!.*down)", 2,
+                (p, m) => p.Withdraw(-12).Neck(6).Head(4 * m.Pulse(3), 8 * m.Sway(1, 0.25f), 8 * m.Sway(1, 0.25f)).Jaw(4 + 28 * m.Pulse(3))
+            },
+            {
+                // Chewing at the ground, the head reaches down and bites, tugs the mouthful away, and lifts it to chew.
                 "chew", 2,
-                (p, m) => p.Withdraw(-12).Neck(6).Head(-3 * m.Pulse(6), 2 * m.Sway()).Jaw(4 + 24 * m.Pulse(6))
+                Cycle(p => p.NeckDown(90).Withdraw(-24).Head(18).Jaw(30), p => p.NeckDown(90).Withdraw(-20).Head(22).Jaw(0),
+                    p => p.NeckDown(50).Withdraw(-6).Head(4, 10, 8).Jaw(2), p => p.Withdraw(-12).Neck(6).Head(0, 8, 8).Jaw(28),
+                    p => p.Withdraw(-12).Neck(6).Head(4, -4, -4).Jaw(4), p => p.Withdraw(-12).Neck(6).Head(0, -8, -8).Jaw(26))
             },
             { "eat down|graz|crop", 2.4f, Cropping },
             // Each bite shoots the head out and down at the food with the jaws agape, snaps them shut on it, and draws the head back

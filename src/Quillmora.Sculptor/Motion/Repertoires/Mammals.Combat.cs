@@ -64,31 +64,29 @@ internal static partial class Mammals
             var away = side != 0 ? 1 : 0.8f;
             if (IsSeated(pose))
             {
-                // Sitting, it has more to lose: the body is rocked back and over, the head knocked away with the chin tucked down
-                // and the mouth clamped, not tossed up as in a howl or to sniff the air, nor turned aside, which reads as a look, and
-                // the far forepaw thrown out and up to catch the balance before it settles back on its haunches.
-                return Gesture(
-                    p => Winced(p.Tumble(-20 * force, -20 * away * force, -24 * away * force).Curve(-14 * away * force).Shrug(16)
-                        .Neck(8, -16 * away, 30 * away).Head(24, -8 * away, 26 * away).Jaw(-4)
-                        .LeftPaw(14, 44 * force, 30, 50), 90).Tail(-20, 20 * away),
-                    p => Winced(p.Tumble(-12 * force, -10 * away * force, -12 * away * force).Curve(-6 * away * force).Shrug(8)
-                        .Neck(4, -10 * away, 14 * away).Head(14, -4 * away).Jaw(-2).LeftPaw(8, 24 * force, 16, 40), 75)
-                        .Tail(-12, 10 * away),
+                // Sitting, it has more to lose: the body is rocked back and over, the head and shoulders thrown away with the neck
+                // bent back and the chin tucked down and the mouth clamped, not tossed up as in a howl or to sniff the air, nor
+                // turned aside, which reads as a look, and the far forepaw thrown out and up to catch the balance. It is held there
+                // long enough for two frames to catch it before it settles back on its haunches: caught in one alone, a lean reads
+                // as a shift of the weight.
+                Key Rocked(float share) => p => Winced(p.Tumble(-26 * force * share, -24 * away * force * share, -30 * away * force * share)
+                    .Curve(-18 * away * force * share).Shrug(20 * share).Neck(-10 * share, -20 * away * share, 36 * away * share)
+                    .Head(26 * share, -10 * away * share, 30 * away * share).Jaw(-4).LeftPaw(18 * share, 58 * force * share, 36 * share, 60 * share),
+                    60 * share + 30).Tail(-20 * share, 20 * away * share);
+                return Gesture(Rocked(1), Rocked(0.9f), Rocked(0.45f),
                     p => p.Tumble(0, -2 * away).Neck(2, -8 * away).LeftPaw(0, 6, 4, 20).EarsBack(30))(pose, m);
             }
 
-            // Lying, the whole body jolts: it is jerked up off the ground, shoved and rocked over away from the blow, the head
-            // snapped down and away into the hunched shoulders with the chin tucked and the legs flinching in under it, before it
-            // sinks back and settles. The body is not swung round where it lies, which reads as a turn, and a head lifted reads
-            // as raising it to look about, or, tossed up high, as a howl.
-            return Gesture(
-                p => Flinched(Winced(p.Tumble(2 * force, -4 * away * force, -18 * away * force)
-                    .Hips(-16 * away * force, 8 * force, -16 * force).Spine(-4, -6 * away).Curve(-10 * away * force).Shrug(24)
-                    .Neck(10, -14 * away, 16 * away).Head(12, -6 * away, 20 * away), 90).Jaw(6).Tail(-20, 20 * away), 1.4f * force, m),
-                p => Flinched(Winced(p.Tumble(1 * force, -2 * away * force, -6 * away * force).Hips(-6 * away * force, 3 * force, -5 * force)
-                    .Spine(-2).Curve(-4 * away * force).Shrug(10).Neck(6, -8 * away, 6 * away).Head(8, -4 * away), 75)
-                    .Tail(-12, 10 * away), 0.4f * force, m),
-                p => p.Tumble(0, -2 * away).Neck(4, -4 * away).EarsBack(30))(pose, m);
+            // Lying, the whole body jolts: it is jerked up off the ground, shoved and rocked partly over away from the blow, the
+            // head and shoulders thrown away with the neck bent back and the chin tucked and the legs flinching in under it, held
+            // for two frames before it sinks back and settles. The body is not swung round where it lies, which reads as a turn,
+            // and a head lifted reads as raising it to look about, or, tossed up high, as a howl.
+            Key Jolted(float share) => p => Flinched(Winced(p.Tumble(2 * force * share, -6 * away * force * share, -30 * away * force * share)
+                .Hips(-18 * away * force * share, 10 * force * share, -18 * force * share).Spine(-6 * share, -8 * away * share)
+                .Curve(-16 * away * force * share).Shrug(28 * share).Neck(-4 * share, -20 * away * share, 26 * away * share)
+                .Head(16 * share, -8 * away * share, 26 * away * share), 60 * share + 30).Jaw(6 * share).Tail(-20 * share, 20 * away * share),
+                1.4f * force * share, m);
+            return Gesture(Jolted(1), Jolted(0.9f), Jolted(0.4f), p => p.Tumble(0, -2 * away).Neck(4, -4 * away).EarsBack(30))(pose, m);
         }
 
         if (pelvis && side != 0)

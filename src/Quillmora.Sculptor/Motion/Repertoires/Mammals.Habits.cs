@@ -289,8 +289,11 @@ internal static partial class Mammals
     {
         if (m.Is(Style.Hoofed) || m.Is(Style.Heavy) || HasTrunk(m) || m.Cue.Says("ruminat"))
         {
-            return p.NeckLevel(35).Hips(4 * m.Sway(), 0).Spine(0, 4 * m.Sway()).Look(-8 * m.Pulse(2), 16 * m.Sway(), 6 * m.Sway())
-                .Head(5 * m.Sway(6), 7 * m.Sway(6, 0.25f)).Jaw(16 * m.Pulse(6)).EarsBack(14 * m.Sway(3)).Tail(0, 20 * m.Sway(2));
+            // Three bites to the loop, so that every other frame catches the jaw dropped and swung off to one side: at six a loop
+            // the frames all fall on the same beat, with the mouth shut.
+            var (chomp, grind) = (m.Pulse(3), m.Sway(1, 0.25f));
+            return p.NeckLevel(35).NeckDown(12).Hips(4 * m.Sway(), 0).Spine(0, 4 * m.Sway()).Look(-4 * m.Pulse(2), 10 * m.Sway(), 4 * m.Sway())
+                .Head(4 + 7 * chomp, 8 * grind, 12 * grind).Jaw(6 + 34 * chomp).EarsBack(10 + 12 * chomp).Tail(0, 20 * m.Sway(2));
         }
 
         if (m.Is(Style.Dextrous) || m.Is(Style.Hunched))
