@@ -564,6 +564,49 @@ public class MammalMotionTests
             Vector3.Normalize(Vector3.Transform(frame[jaw].Tip - frame[jaw].Pivot, Quaternion.Inverse(frame[head].Turn)));
     }
 
+    // Of the six frames a loop shows, at least half catch a chew with the jaw dropped: bitten once to each of them, it fell shut
+    // in every one and the head's drift alone read as standing idle.
+    [Theory]
+    [InlineData("pigxq", "Chew")]
+    [InlineData("cowxq", "Chew")]
+    [InlineData("goatxq", "Chew")]
+    [InlineData("tortoiseredfootedqv", "Chewing")]
+    [InlineData("turtlegreenseaqv", "Chewing")]
+    public void AChewShowsTheJawOpenInMostOfTheFramesSeen(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var (head, jaw) = (figure.Head!.Index, figure.Jaw!.Index);
+        var gapes = Array.ConvertAll(frames, frame =>
+            Vector3.Normalize(Vector3.Transform(frame[jaw].Tip - frame[jaw].Pivot, Quaternion.Inverse(frame[head].Turn))));
+        var shut = gapes.MaxBy(gape => gape.Y);
+        var seen = Enumerable.Range(1, 6).Select(frame => Angle(gapes[frame * Keys / 6], shut));
+
+        Assert.InRange(seen.Count(angle => angle > 6), 3, 6);
+
+        static float Angle(Vector3 a, Vector3 b) => float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1, 1)));
+    }
+
+    // Sitting or lying, a blow throws the head and shoulders well away and holds them there for two of the six frames a loop
+    // shows: caught in one alone, the lean read as the figure sitting idle.
+    [Theory]
+    [InlineData("bearbrownzuv", "Hit Sitting")]
+    [InlineData("deerredmalezuv", "Hit While Laying")]
+    [InlineData("foxzuv", "Hit While Sitting")]
+    [InlineData("wolfzuv", "Hit While Lying")]
+    public void AHitWhileDownHoldsItsRecoilForTwoFrames(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var head = figure.Head!.Index;
+        var height = figure.Joints[0].Position.Y;
+        var thrown = Enumerable.Range(1, 6).Select(frame => Vector3.Distance(frames[frame * Keys / 6][head].Pivot, frames[0][head].Pivot) / height)
+            .OrderDescending().ToArray();
+
+        Assert.InRange(thrown[0], 0.15f, 3);
+        Assert.InRange(thrown[1], 0.75f * thrown[0], thrown[0]);
+    }
+
     // A blow clenches the teeth and never throws the head up: a mouth jolted open under a muzzle flung skywards reads as a roar.
     [Theory]
     [InlineData("tyrannosaurusrexxk", "Get Hit A")]
