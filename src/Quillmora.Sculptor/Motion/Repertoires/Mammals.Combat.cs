@@ -70,7 +70,7 @@ internal static partial class Mammals
                 // long enough for two frames to catch it before it settles back on its haunches: caught in one alone, a lean reads
                 // as a shift of the weight.
                 Key Rocked(float share) => p => Winced(p.Tumble(-26 * force * share, -24 * away * force * share, -30 * away * force * share)
-                    .Curve(-18 * away * force * share).Shrug(20 * share).Neck(-10 * share, -20 * away * share, 36 * away * share)
+                    .Curve(-8 * away * force * share).Shrug(10 * share).Neck(-10 * share, -20 * away * share, 36 * away * share)
                     .Head(26 * share, -10 * away * share, 30 * away * share).Jaw(-4).LeftPaw(18 * share, 58 * force * share, 36 * share, 60 * share),
                     60 * share + 30).Tail(-20 * share, 20 * away * share);
                 return Gesture(Rocked(1), Rocked(0.9f), Rocked(0.45f),
