@@ -235,6 +235,38 @@ public class MammalMotionTests
         static float Yaw(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
     }
 
+    // A big four-legged beast stepping sideways goes that way square to the front, its body level and at its height, each foot
+    // stepping out from its hip or shoulder by a moderate step. Rolled over its leading feet and sunk between legs splayed in a
+    // split, it was seen from the front quarter swinging round into a turn, or taken for a run; a step with no side named
+    // trod in place like a walk. The odd steps go to the right, the even ones to the left.
+    [Theory]
+    [InlineData("kentrosaurusqx", "Strafe 1", 1)]
+    [InlineData("brachiosaurusqx", "Strafe", 1)]
+    [InlineData("elephantbaby9q", "Strafe Right", 1)]
+    [InlineData("unicorn7x", "Strafe Left", -1)]
+    [InlineData("ankylosaurusqx", "Step 2", -1)]
+    public void AFourLeggedSideStepKeepsTheBodyLevelAndSquareOverAModerateStep(string slug, string label, int side)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var (hips, chest, height) = (figure.Joints[0].Index, figure.Spine[^1].Index, figure.Joints[0].Position.Y);
+        foreach (var frame in frames)
+        {
+            var (body, across) = (frame[chest].Pivot - frame[hips].Pivot, Vector3.Transform(Vector3.UnitX, frame[hips].Turn));
+            Assert.InRange(float.RadiansToDegrees(MathF.Atan2(body.X, body.Z)), -4, 4);
+            Assert.InRange(float.RadiansToDegrees(MathF.Asin(across.Y)), -4, 4);
+            Assert.InRange(frame[hips].Pivot.Y / height, 0.85f, 1.05f);
+            foreach (var leg in figure.Limbs.Where(leg => leg.Kind is LimbKind.HindLeg or LimbKind.ForeLeg))
+            {
+                var (toe, root) = (leg.Joints[^1], leg.Joints[0]);
+                var outward = leg.Side * (frame[toe.Index].Tip.X - frame[root.Index].Pivot.X - toe.Tip.X + root.Position.X);
+                Assert.InRange(outward / height, -0.3f, 0.6f);
+            }
+        }
+
+        Assert.InRange(side * (frames[^1][hips].Pivot.X - frames[0][hips].Pivot.X) / height, 0.25f, 2);
+    }
+
     // A spider lying down, sitting up, standing, fainting or flinching does so where it is, facing the way it faced: only turns
     // and walks to one side are meant to come round.
     [Theory]

@@ -66,7 +66,8 @@ internal static partial class Beasts
             // Backing, a long heavy body takes seven careful strides in the clip, for two carry it back so little of its length that
             // it reads as standing still.
             { "walk back(wards)?( standing)?$", 7, Gait.Laps(7, (p, m) => Walk(p, m, 0.9f)) },
-            { "(left|right) step", 1.6f, StepAside },
+            // A step with no side named is one step to the side, the odd ones to the right and the even ones to the left.
+            { "(left|right) step|^step$", 1.6f, StepAside },
             { "strafe", 2.4f, Gait.Twice(SideStep) },
             Repertoire.Gaits,
         },
@@ -96,55 +97,59 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// Side steps with the body square to the front: each leading leg swings far out from the hip with the knee turned out and the
-    /// trailing one crosses in under the body, a hind foot passing in front of its fellow, clear of the tail, where on two legs a
-    /// foot crossing behind was hidden by the other and the step read as a run. The body rides over whichever foot bears it,
-    /// leaning the way it goes. A two-legged beast turns its head that way itself, for it is not steered after, and swings its
-    /// tail against it.
+    /// Side steps with the body square to the front. On two legs each leading leg swings far out from the hip with the knee turned
+    /// out and the trailing one crosses in under the body, a hind foot passing in front of its fellow, clear of the tail, where a
+    /// foot crossing behind was hidden by the other and the step read as a run; the body rides over whichever foot bears it,
+    /// leaning the way it goes, and the head turns that way itself, for it is not steered after, while the tail swings against it.
+    /// On four legs the heavy body is carried level and square to the front, neither rolled over the leading feet nor sunk
+    /// between them, for rolled it is seen from the front quarter swinging round into a turn, and sunk over legs splayed in a
+    /// split it reads as a run.
     /// </summary>
     private static Pose SideStep(Pose p, Moment m)
     {
         var four = Quadruped(m);
-        // On four legs the feet step out by about a third of the legs' length and are lifted high, for splayed far apart they would
-        // be seen from the side as reaching fore and aft in a stride. A squat, armoured body over short legs steps less far, or the
-        // crossing foot would meet its tail, and lifts it less high, or it would rise into the tail's root.
+        // On four legs the leading feet step out by about a third of the hips' height, lifted clear so that the step shows, and
+        // the trailing ones close in to cross only a little under the body: splayed far apart they are seen from the side as
+        // reaching fore and aft in a stride, or from the front as a split. A squat, armoured body over short legs lifts its feet
+        // less high, or they would rise into the tail's root.
         var squat = IsSquat(m);
-        // Stepped out wide and lifted high, the legs show out to the side of a broad frill or shoulders seen from the front.
-        var (reach, spread, lean) = !four ? (92f, 28f, 20f) : squat ? (62f, 30f, 8f) : (94f, 30f, 19f);
-        Gait.SideSteps(p, m, reach, spread, lift: !four ? 44 : squat ? 30 : 56, legs: four ? 4 : 2,
+        var (reach, spread) = !four ? (92f, 28f) : squat ? (38f, 20f) : (36f, 10f);
+        Gait.SideSteps(p, m, reach, spread, lift: !four ? 44 : squat ? 30 : 44, legs: four ? 4 : 2,
             behind: four ? -1.5f : -1.4f);
+        var step = m.Sway(2, 0.1f);
         if (!four)
         {
             KneesOut(p);
+            p.Low(3 + 3 * step, 3 + 3 * m.Sway(2, 0.18f)).Hips(10 + 10 * step, -4).Tilt(0, 0, 20 + 5 * step)
+                .Spine(0, 6, 4).Tail(0, -30 + 6 * m.Sway());
+            return p.Look(-4, 56, 10);
         }
 
-        var step = m.Sway(2, 0.1f);
-        p.Low(3 + 3 * step, 3 + 3 * m.Sway(2, 0.18f)).Hips(10 + 10 * step, -4).Tilt(0, 0, lean + 5 * step)
-            .Spine(0, 6, 4).Tail(0, (!four ? -30 : squat ? -10 : -24) + 6 * m.Sway());
-
-        // On four legs the head turns a little the way it goes and the tail swings out against it, but the horns and beak stay
+        // The weight shifts a little over the feet that bear it, and the tail swings out against the way it goes, less for a squat
+        // body, or it would meet the crossing hind foot. The head turns a little the way it goes, but the horns and beak stay
         // mostly to the front, lifted well clear of the ground, for the long head swung far round, or hung low, would lead the body
-        // off along a walk; carried up with the nose raised, the horns are not levelled as for a charge. A squat body's tail swings
-        // less, or it would meet the crossing hind foot.
-        return four ? p.NeckLevel(40).Look(-34, 18, 10) : p.Look(-4, 56, 10);
+        // off along a walk; carried up with the nose raised, the horns are not levelled as for a charge.
+        return p.Hips(4 + 3 * step, 0).Tail(0, (squat ? -10 : -20) + 6 * m.Sway()).NeckLevel(40).Look(-30, 16, 4);
     }
 
     /// <summary>
-    /// A single step to the right: the weight shifts onto the right leg as it lands out wide, the body leaning over it and the head
-    /// glancing that way, and comes back upright as the left foot closes up.
+    /// A single step to the right: the weight shifts onto the right leg as it lands out wide, the head glancing that way, and
+    /// comes back as the left foot closes up. On two legs the body leans over the landing foot; on four it stays level and square
+    /// to the front, the feet stepping out by about a third of the hips' height, for rolled over a wide step it reads as a turn.
     /// </summary>
     private static Pose StepAside(Pose p, Moment m)
     {
         var four = Quadruped(m);
         var over = MathF.Sin(MathF.PI * m.Time);
-        Gait.StepAside(p, m, reach: four ? 66 : 76, lift: four ? 30 : 40, legs: four ? 4 : 2);
+        Gait.StepAside(p, m, reach: four ? 44 : 76, lift: four ? 34 : 40, legs: four ? 4 : 2);
         if (!four)
         {
             KneesOut(p);
+            return p.Hips(16 * over, -3 * over).Tilt(0, 0, 14 * over).Spine(0, 4 * over, 3 * over).Look(-2 * over, 30 * over, 6 * over)
+                .Tail(0, -18 * over);
         }
 
-        return p.Hips(16 * over, -3 * over).Tilt(0, 0, (four ? 8 : 14) * over).Spine(0, 4 * over, 3 * over)
-            .Look(-2 * over, (four ? 20 : 30) * over, 6 * over).Tail(0, -18 * over);
+        return p.Hips(6 * over, 0).Look(-2 * over, 16 * over, 3 * over).Tail(0, -14 * over);
     }
 
     /// <summary>A two-legged beast stepping sideways turns the knee of a lifted leg out, the higher the foot the further.</summary>

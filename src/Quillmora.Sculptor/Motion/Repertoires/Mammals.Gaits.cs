@@ -158,14 +158,23 @@ internal static partial class Mammals
         // together, so that the two pairs stay parallel and the weight is seen to shift from side to side. A crossing foot passes
         // its fellow close by, the forefoot just in front and the hind foot just in front too, so that the crossed legs gather under
         // the belly: a forefoot set well ahead and a hind foot well behind would spread the legs fore and aft like a stride.
+        // A heavy or hoofed beast steps out by about a third of the height of its hips and is carried level and at its full
+        // height, square to the front: rolled over its leading feet or sunk between them, the big body is seen from the front
+        // quarter swinging round into a walk, and its head turns only a little the way it goes.
         var heavy = m.Is(Style.Heavy);
         var light = heavy || m.Is(Style.Hoofed) ? 0 : 1;
-        var spread = heavy ? 16 : m.Is(Style.Hoofed) ? 16 : 22;
-        Gait.SideSteps(p, m, reach: heavy ? 54 : 70, spread, lift: heavy ? 36 : 42 + 8 * light, legs: 4,
+        var spread = heavy ? 12 : m.Is(Style.Hoofed) ? 12 : 22;
+        Gait.SideSteps(p, m, reach: light == 0 ? 38 : 70, spread, lift: heavy ? 36 : 42 + 8 * light, legs: 4,
             behind: -0.4f, lag: 0.03f, ahead: 0.4f);
         var step = m.Sway(2, 0.1f);
+        if (light == 0)
+        {
+            return p.Low(2 + step, 2 + m.Sway(2, 0.18f)).Hips(5 + 3 * step, 0).Tilt(0, 0, 1 + step).NeckLevel(IsLow(p) ? 0 : 20)
+                .Look(-4, 16, 4).EarsBack(-10).Tail(4, -40 + 6 * m.Sway());
+        }
+
         return p.Low(10 + 4 * step, 10 + 4 * m.Sway(2, 0.18f)).Hips(16 + 12 * step, 0)
-            .Tilt(0, 0, 16 + 3 * light + 6 * step).NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 34, 10).EarsBack(-10).Tail(4, -50 + 6 * m.Sway());
+            .Tilt(0, 0, 19 + 6 * step).NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 34, 10).EarsBack(-10).Tail(4, -50 + 6 * m.Sway());
     }
 
     /// <summary>The outer forefoot crosses before the inner one, and the inner hind foot before the outer.</summary>
