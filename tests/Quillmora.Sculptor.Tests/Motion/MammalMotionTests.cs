@@ -571,8 +571,8 @@ public class MammalMotionTests
             -float.RadiansToDegrees(MathF.Atan2(Vector3.Transform(Vector3.UnitZ, turn).X, Vector3.Transform(Vector3.UnitZ, turn).Z));
     }
 
-    // A growl on the move is a burst: the jaws are shut as the clip begins and ends and gape wide only for a stretch in the middle,
-    // for jaws held open all through a stride read as panting.
+    // A growl is a burst: the jaws are shut as the clip begins and ends and gape wide only for a stretch in the middle, for jaws
+    // held open all through a stride read as panting, and all through a stand as feeding.
     [Theory]
     [InlineData("troodonqx", "Walk Growl")]
     [InlineData("troodonqx", "Run Growl")]
@@ -580,6 +580,9 @@ public class MammalMotionTests
     [InlineData("stegosaurusqx", "Walk Growl")]
     [InlineData("brachiosaurusqx", "Walk Growl")]
     [InlineData("dilophosaurusqx", "Crouch Growl")]
+    [InlineData("argentinosaurusqx", "Standing Growl")]
+    [InlineData("parasaurolophusqx", "Stand Growl 1")]
+    [InlineData("triceratopsqx", "Sit Growl")]
     public void ADinosaurGrowlOpensItsJawsInOneBurst(string slug, string label)
     {
         var figure = Figure(slug);
@@ -637,6 +640,23 @@ public class MammalMotionTests
 
         Assert.InRange(thrown[0], 0.15f, 3);
         Assert.InRange(thrown[1], 0.75f * thrown[0], thrown[0]);
+    }
+
+    // Growling where it stands, a dinosaur lifts its head as its jaws open widest: higher than it began and above its shoulders,
+    // a long neck by a good part of the height of its hips, for a head held low with the mouth open reads as feeding.
+    [Theory]
+    [InlineData("argentinosaurusqx", "Standing Growl", 0.4f)]
+    [InlineData("brachiosaurusqx", "Standing Growl", 0.4f)]
+    [InlineData("stegosaurusqx", "Sit Growl", 0)]
+    public void ADinosaurStandingGrowlRaisesItsHead(string slug, string label, float above)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var (height, chest, head, jaw) = (figure.Joints[0].Position.Y, figure.Spine[^1].Index, figure.Head!.Index, figure.Jaw!.Index);
+        var peak = frames.MaxBy(frame => Vector3.Distance(frame[jaw].Tip, frame[head].Tip))!;
+
+        Assert.InRange((peak[head].Pivot.Y - frames[0][head].Pivot.Y) / height, 0.05f, 2);
+        Assert.InRange((peak[head].Pivot.Y - peak[chest].Pivot.Y) / height, above, 4);
     }
 
     // A blow clenches the teeth and never throws the head up: a mouth jolted open under a muzzle flung skywards reads as a roar.

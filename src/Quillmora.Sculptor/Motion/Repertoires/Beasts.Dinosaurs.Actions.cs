@@ -144,18 +144,40 @@ internal static partial class Beasts
             // it growls as feeding.
             // On the move the growl is thrown out over the stride; a long-necked one, whose little head would show nothing of
             // that, tips its nose up to the sky and calls with its mouth wide.
-            // Standing, it drops its head low and thrusts its shoulders at the threat, the jaws working wide open, the head
-            // weaving and the tail lashing; a long neck is swung down and out at it, and sitting, reared up on its haunches, it
-            // swings the neck down level and forward with the jaws gaping, for a head left high over the haunches reads as a call.
+            // Standing or sitting it puts on a display in one burst: the head comes up and out at the threat, a long neck lifting
+            // it well above the shoulders, the weight drawn back on planted legs, and the jaws open wide, shake once and shut
+            // again. A head carried low with the jaws working reads as feeding.
             // Crouched, it growls from the crouch with the head kept up at the height of its back.
             "growl", 2.2f,
-            (p, m) => m.HasGait || m.Cue.Says("crouch") ? Growling(p, m)
-                : IsSauropod(m) && m.Cue.Says("sit") ? Outstretched(p, 90).NeckDown(30).Neck(10).Head(-16 + 4 * m.Sway(2))
-                    .Hips(0, 0, 4 + 4 * m.Pulse(2)).Jaw(44 + 6 * m.Pulse(2)).Tail(4, 12 * m.Sway())
-                : Outstretched(p, IsSauropod(m) ? 50 : 60).Low(0, 14).Hips(0, 0, 4 + 6 * m.Pulse(2)).Neck(IsSauropod(m) ? 16 : 6)
-                    .Look(-6, 20 * m.Sway()).Jaw(30 + 16 * m.Pulse(2)).Tail(6, 24 * m.Sway())
+            (p, m) => m.HasGait || m.Cue.Says("crouch") ? Growling(p, m) : GrowlingStill(p, m)
         },
     };
+
+    /// <summary>
+    /// A growl from where it stands or sits: over the first third the head is raised and thrust forward, the weight drawn back
+    /// onto the haunches with the forelegs braced, then the jaws open wide with a single shake of the head and close, and the head
+    /// settles back, so that the clip begins and ends calm with the mouth shut. A sauropod lifts its neck until its head stands well
+    /// above its shoulders; sitting up, it swings the neck forward as it lifts, for a head left straight up reads as a call.
+    /// </summary>
+    private static Pose GrowlingStill(Pose p, Moment m)
+    {
+        var t = m.Time;
+        var rise = Ease.Step(0.04f, 0.3f, t) * Ease.Step(0.94f, 0.7f, t);
+        var gape = Ease.Step(0.14f, 0.3f, t) * Ease.Step(0.8f, 0.62f, t);
+        var shake = MathF.Sin(MathF.Tau * Math.Clamp((t - 0.32f) / 0.3f, 0, 1)) * gape;
+        var (four, sits) = (Quadruped(m) ? 1 : 0, m.Cue.Says("sit"));
+        if (IsSauropod(m))
+        {
+            return (sits ? p.NeckLevel(40 * rise).Neck(6 * rise) : p.NeckUp(45 * rise).Neck(6 * rise))
+                .Neck(0, 8 * shake).Head(-22 * rise, 10 * shake, 6 * shake).Hips(0, 0, -4 * rise).Jaw(60 * gape)
+                .Tail(6 * rise, 10 * shake);
+        }
+
+        // A low head on four legs is lifted at least to the height of its back; a biped's, already high, is thrust forward.
+        var lift = four * MathF.Max(0, 60 - p[Channel.Carriage].Z);
+        return p.NeckUp((10 + lift) * rise).NeckLevel(20 * rise).Low(sits ? 0 : 10 * four * rise, 0).Hips(0, 0, -6 * rise)
+            .Neck(4 * rise, 12 * shake).Head(-12 * rise, 10 * shake, 8 * shake).Jaw(56 * gape).EarsBack(40 * rise).Tail(8 * rise, 16 * shake);
+    }
 
     /// <summary>
     /// A growl thrown out in one burst: it draws the head back and up, thrusts it out ahead and a little down on a stretched neck

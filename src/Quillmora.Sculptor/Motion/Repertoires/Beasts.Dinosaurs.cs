@@ -17,7 +17,7 @@ internal static partial class Beasts
         Bearing = (p, m) => m.IsStanding && !m.Cue.Says("straight") ? Astride(p, m).Hips(0, -0.6f * m.Pulse()) : p,
         Stances = new()
         {
-            // A long neck growls down at the threat from all four feet; reared up, the growl would read as the rearing.
+            // A long neck growls from all four feet, lifting its head high; reared up, the growl would read as the rearing.
             {
                 "^idle stand$|^stand(ing)? (idle|growl|eat|walk)|rear|backwards standing", 2.5f,
                 (p, m) => RearsToStand(m) && !(IsSauropod(m) && m.Cue.Says("growl")) ? Reared(p, m) : p

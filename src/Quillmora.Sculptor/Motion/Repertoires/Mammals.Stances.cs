@@ -50,7 +50,7 @@ internal static partial class Mammals
         ? Squared(p, m)
         : m.Cue.Variant == 2
         ? Braced(p).Low(0, 34).Hips(0, 0, -8).Paws(16, 0, 18).Head(-22).EarsBack(50).Jaw(26)
-        : m.Cue.Says("angry|anger") && !m.Is(Style.Hoofed) ? Snarling(p).Jaw(8 * m.Pulse(2))
+        : m.Cue.Says("angry|anger") && !m.Is(Style.Hoofed) ? Snarling(p).Hips(0, 0.8f * m.Pulse(2))
         : m.Cue.Says("ready") && !m.Is(Style.Hoofed) && !IsLongNecked(m) ? Gathered(p, m)
         : Menacing(p, m);
 
@@ -93,11 +93,11 @@ internal static partial class Mammals
 
     /// <summary>
     /// Anger shows in the whole body: the back bristles up into a hump, the shoulders drop and the weight is thrown forward on to
-    /// stiff forelegs set wide and square, the head is held low with the lips drawn back, the ears pinned and the tail raised
-    /// stiff. A forefoot reaching on ahead of the other reads as a step, and jaws opened wide as a bark.
+    /// stiff forelegs set wide and square and splayed, the shoulders hunched up, the head is held low and thrust forward with the
+    /// lips drawn back off the teeth, the ears pinned and the tail raised stiff, and it holds so, only its breathing stirring it. A forefoot reaching on ahead of the other reads as a step, and jaws opened wide as a bark.
     /// </summary>
-    private static Pose Snarling(Pose p) => Braced(p).Arch(28).Low(0, 16).Hips(0, 0, 10).Paws(14, 0, 8).Feet(8, 0, -6)
-        .NeckDown(30).Head(-30).EarsBack(60).Jaw(14).TailOut(36).TailTip(30);
+    private static Pose Snarling(Pose p) => Braced(p).Arch(28).Low(0, 24).Shrug(16).Hips(0, 0, 10).Paws(14, 0, 18).Feet(8, 0, -6)
+        .NeckDown(36).Neck(8).Head(-34).EarsBack(70).Jaw(20).TailOut(36).TailTip(30);
 
     private static Pose Braced(Pose p) =>
         p.Low(12, 20).Hips(0, 0, -3).NeckLevel(60).LeftPaw(8, 0, 14).RightPaw(8, 0, -2).LeftFoot(3, 0, 8).RightFoot(5, 0, -14).Tail(15);
