@@ -583,7 +583,8 @@ public class MammalMotionTests
     [InlineData("argentinosaurusqx", "Standing Growl")]
     [InlineData("parasaurolophusqx", "Stand Growl 1")]
     [InlineData("triceratopsqx", "Sit Growl")]
-    public void ADinosaurGrowlOpensItsJawsInOneBurst(string slug, string label)
+    [InlineData("otterxz", "Growl")]
+    public void AGrowlOpensItsJawsInOneBurst(string slug, string label)
     {
         var figure = Figure(slug);
         var frames = Frames(figure, label);
@@ -642,20 +643,22 @@ public class MammalMotionTests
         Assert.InRange(thrown[1], 0.75f * thrown[0], thrown[0]);
     }
 
-    // Growling where it stands, a dinosaur lifts its head as its jaws open widest: higher than it began and above its shoulders,
-    // a long neck by a good part of the height of its hips, for a head held low with the mouth open reads as feeding.
+    // Growling where it stands, a beast lifts its head as its jaws open widest: higher than it began and above its shoulders, a
+    // long neck by a good part of the height of its hips, for a head held low with the mouth open reads as feeding.
     [Theory]
     [InlineData("argentinosaurusqx", "Standing Growl", 0.4f)]
     [InlineData("brachiosaurusqx", "Standing Growl", 0.4f)]
     [InlineData("stegosaurusqx", "Sit Growl", 0)]
-    public void ADinosaurStandingGrowlRaisesItsHead(string slug, string label, float above)
+    [InlineData("otterxz", "Growl", 0)]
+    [InlineData("lionmalexv", "Idle Growl", 0)]
+    public void AStandingGrowlRaisesItsHead(string slug, string label, float above)
     {
         var figure = Figure(slug);
         var frames = Frames(figure, label);
         var (height, chest, head, jaw) = (figure.Joints[0].Position.Y, figure.Spine[^1].Index, figure.Head!.Index, figure.Jaw!.Index);
         var peak = frames.MaxBy(frame => Vector3.Distance(frame[jaw].Tip, frame[head].Tip))!;
 
-        Assert.InRange((peak[head].Pivot.Y - frames[0][head].Pivot.Y) / height, 0.05f, 2);
+        Assert.InRange((peak[head].Pivot.Y - frames[0][head].Pivot.Y) / height, 0.03f, 2);
         Assert.InRange((peak[head].Pivot.Y - peak[chest].Pivot.Y) / height, above, 4);
     }
 

@@ -176,7 +176,7 @@ internal static partial class Beasts
         // A low head on four legs is lifted at least to the height of its back; a biped's, already high, is thrust forward.
         var lift = four * MathF.Max(0, 60 - p[Channel.Carriage].Z);
         return p.NeckUp((10 + lift) * rise).NeckLevel(20 * rise).Low(sits ? 0 : 10 * four * rise, 0).Hips(0, 0, -6 * rise)
-            .Neck(4 * rise, 12 * shake).Head(-12 * rise, 10 * shake, 8 * shake).Jaw(56 * gape).EarsBack(40 * rise).Tail(8 * rise, 16 * shake);
+            .Neck(4 * rise, 12 * shake).Head((sits ? 0 : -12) * rise, 10 * shake, 8 * shake).Jaw(56 * gape).EarsBack(40 * rise).Tail(8 * rise, 16 * shake);
     }
 
     /// <summary>

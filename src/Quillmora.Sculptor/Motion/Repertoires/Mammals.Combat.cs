@@ -535,8 +535,25 @@ internal static partial class Mammals
         },
         { "roar", 2.4f, (p, m) => m.Is(Style.Heavy) ? Gesture(Gaping, k => Gaping(k).Look(0, 14))(p, m) : Roar(p, m) },
         { "hiss", 2.2f, (p, m) => Bristling(p).Jaw(14 + 12 * m.Pulse(2)).Look(0, 8 * m.Sway()) },
+        { "growl", 2.2f, (p, m) => m.HasGait || (m.Is(Style.Hoofed) && !m.Is(Style.Pacing)) ? Menace(p, m) : Growl(p, m) },
         { "threat|growl|aggress", 2.2f, Menace },
     };
+
+    /// <summary>
+    /// A hunter growls where it stands in one burst: the head comes up to the height of its back and out at the foe, the haunches
+    /// sink a little as the weight goes back on to planted forelegs and the ears go flat, then the jaws open wide off the teeth,
+    /// the head shakes once, and they close as it settles, so that the clip begins and ends calm with the mouth shut. A head held
+    /// low with the jaws working reads as eating.
+    /// </summary>
+    private static Pose Growl(Pose p, Moment m)
+    {
+        var t = m.Time;
+        var rise = Ease.Step(0.04f, 0.3f, t) * Ease.Step(0.94f, 0.7f, t);
+        var gape = Ease.Step(0.14f, 0.3f, t) * Ease.Step(0.8f, 0.62f, t);
+        var shake = MathF.Sin(MathF.Tau * Math.Clamp((t - 0.32f) / 0.3f, 0, 1)) * gape;
+        return p.Low(10 * rise, 0).Hips(0, 0, -6 * rise).NeckUp(30 * rise).Neck(4 * rise, 10 * shake).Head(-12 * rise, 8 * shake, 8 * shake)
+            .EarsBack(60 * rise).Jaw(46 * gape).Tail(10 * rise, 12 * shake);
+    }
 
     private static Pose Shoving(Pose p, float right) =>
         p.Hips(0, -4, 16).Low(0, 10).NeckLevel(-30).Look(16, 26 * right, 14 * right).Trunk(-200).EarsBack(-45).Jaw(14);
