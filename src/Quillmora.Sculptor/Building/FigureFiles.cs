@@ -1,6 +1,7 @@
 using Quillmora.App.Figures;
 using Quillmora.Engine;
 using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Motion;
 using Quillmora.Sculptor.Recipes;
 
 namespace Quillmora.Sculptor.Building;
@@ -15,6 +16,9 @@ public sealed class FigureFiles(FigureDescription figure, Dictionary<string, byt
     /// <summary>The figure's own files; shared materials can be read but are not listed.</summary>
     public Dictionary<string, byte[]> Files => files;
 
+    /// <summary>What each joint is, when the figure was sculpted here rather than read from a package.</summary>
+    public Roles? Roles { get; init; }
+
     public static FigureFiles Sculpt(string slug)
     {
         var sculpted = SculptedFigure.Of(slug);
@@ -26,7 +30,7 @@ public sealed class FigureFiles(FigureDescription figure, Dictionary<string, byt
             files[name + ".jpg"] = texture.EncodeJpeg(80);
         }
 
-        return new FigureFiles(sculpted.Description, files);
+        return new FigureFiles(sculpted.Description, files) { Roles = sculpted.Roles };
     }
 
     /// <summary>The files of the shared materials that a figure names.</summary>

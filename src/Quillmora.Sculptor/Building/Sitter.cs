@@ -41,6 +41,9 @@ public sealed class Sitter : IDisposable
 
     public Node BoneOf(BoneDescription bone) => Find(bone.Name, bone.ObjectIndex);
 
+    /// <summary>The object that a joint of the sculpted skeleton moves, by the joint's name.</summary>
+    public Node JointNamed(string name) => Find(name, -1);
+
     public Node MarkerOf(BoneDescription bone) => Find(bone.ColliderName, bone.IsFoundByName ? -1 : bone.ColliderIndex);
 
     public void Wear(SkinOptionDescription option, int column)

@@ -17,6 +17,9 @@ public sealed record SculptedFigure(
     FigureDescription Description, byte[] Model, IReadOnlyDictionary<string, MaterialFile> Materials,
     IReadOnlyDictionary<string, Texture> Textures)
 {
+    /// <summary>What each joint is, for pictures that need to know where the head is.</summary>
+    public Roles? Roles { get; init; }
+
     /// <exception cref="MisfitException">The figure has no recipe, or one that does not fit its definition.</exception>
     public static SculptedFigure Of(string slug)
     {
@@ -49,7 +52,7 @@ public sealed record SculptedFigure(
             writer.WriteClip(clip);
         }
 
-        return new SculptedFigure(description, file.ToBytes(), wardrobe.Materials, wardrobe.Textures);
+        return new SculptedFigure(description, file.ToBytes(), wardrobe.Materials, wardrobe.Textures) { Roles = roles };
     }
 
     private static Morph[] Morphs(FigureDescription description, Maquette figure, Hide hide)

@@ -1,13 +1,27 @@
 using Quillmora.App.Figures;
 using Quillmora.Engine;
 using Quillmora.Sculptor.Building;
+using Quillmora.Sculptor.Motion;
 
 namespace Quillmora.Sculptor.Review;
 
-/// <summary>The review pictures of one figure.</summary>
-public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest request)
+/// <summary>The review pictures of one figure; <paramref name="roles"/>, where known, say which joint is the head.</summary>
+public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest request, Roles? roles = null)
 {
     private const int PageCells = 36;
+
+    /// <summary>How many moments of a clip are read for the swing of its head.</summary>
+    private const int SwingMoments = 24;
+
+    /// <summary>How far the head must swing to one side, in degrees, and how many times further than to the other.</summary>
+    private const float Swing = 25;
+    private const float SwingOdds = 2;
+
+    /// <summary>The sine of the steepest pitch against the hips at which the head still points forwards and to one side.</summary>
+    private const float Steep = 0.87f;
+
+    /// <summary>The share of their height that the hips keep in a clip that neither lies down nor gets up.</summary>
+    private const float Sinking = 0.5f;
 
     private FigureDescription Figure => sitter.Figure;
 
@@ -161,7 +175,8 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
     /// </summary>
     private void AddFrames(ContactSheet sheet, ClipDescription clip, int frames, int width, int height, bool captioned = true)
     {
-        var (loops, travel) = Ends(clip);
+        var view = ViewOr(ViewOf(clip));
+        var loops = Ends(clip).Loops;
         var times = Enumerable.Range(0, frames)
             .Select(frame => frames == 1 ? 0.5f : loops ? (frame + 1f) / frames : frame / (frames - 1f))
             .ToList();
@@ -172,12 +187,63 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
             reach.AddRange(Subject(request.Kind == SheetKind.Clips ? request.Focus : null).Where((_, index) => index % 7 == 0));
         }
 
-        var view = ViewOr(Across(travel, new Viewpoint(40, 12)));
         foreach (var time in times)
         {
             sitter.Pose(clip, time);
             sheet.Add(studio.Photograph(reach, view, width, height), captioned ? $"{clip.Label} {time:0.00}" : "");
         }
+    }
+
+    /// <summary>
+    /// The usual view is from the front quarter on the figure's left. A clip that goes somewhere is seen across its way, and one that
+    /// stays in place from the side that its head turns to.
+    /// </summary>
+    internal Viewpoint ViewOf(ClipDescription clip)
+    {
+        var usual = new Viewpoint(40, 12);
+        var travel = Ends(clip).Travel;
+        return travel != Vector3.Zero ? Across(travel, usual) : TurnsRight(clip) ? usual with { Yaw = -usual.Yaw } : usual;
+    }
+
+    /// <summary>
+    /// A turn of the head is seen from the side it turns to. Seen from the figure's left, a head turned away to its right shows a
+    /// plain profile, which passes for the head at rest, and coming back to face the onlooker it reads as a look to the left; so a
+    /// clip whose head swings to the right, far and much further than to the left, is seen from the front quarter on the right.
+    /// The swing is read from where the head points at the start, and against the hips, so that what counts is the head turning
+    /// on the body and not the whole body turning with it.
+    /// </summary>
+    private bool TurnsRight(ClipDescription clip)
+    {
+        if (roles?.Head is not { } head)
+        {
+            return false;
+        }
+
+        var (skull, hips) = (sitter.JointNamed(head.Name), sitter.JointNamed((roles.Pelvis ?? roles.Joints[0]).Name));
+        var yaws = new List<float?>();
+        var heights = new List<float>();
+        for (var moment = 0; moment < SwingMoments; moment++)
+        {
+            sitter.Pose(clip, moment / (SwingMoments - 1f));
+            heights.Add(hips.Position.Y);
+            var gaze = (hips.Rotation.Inverse() * skull.Rotation).Rotate(Vector3.UnitZ);
+            yaws.Add(MathF.Abs(gaze.Y) < Steep && gaze.Z > 0 ? float.RadiansToDegrees(MathF.Atan2(gaze.X, gaze.Z)) : null);
+        }
+
+        // A head tucked in or thrown back points nowhere to either side.
+        if (yaws[0] is not { } start)
+        {
+            return false;
+        }
+
+        // A head that sways from side to side as the body goes does not turn, wherever in the sway the clip starts: it turns to
+        // the right only as far as it comes both from its start and from straight ahead, and to the left as far as from either.
+        var turned = yaws.OfType<float>().ToList();
+        var right = turned.Max(yaw => MathF.Min(Turn(yaw - start), yaw));
+        var left = turned.Max(yaw => MathF.Max(Turn(start - yaw), -yaw));
+
+        // A figure that lies down or gets up is seen from the usual side as its body sinks or rises, whichever way it lays its head.
+        return right >= Swing && right >= SwingOdds * left && heights.Min() > Sinking * heights.Max();
     }
 
     /// <summary>

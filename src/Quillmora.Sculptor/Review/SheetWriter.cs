@@ -24,7 +24,7 @@ public static class SheetWriter
         {
             var slug = files.Figure.Slug;
             using var sitter = new Sitter(files.Figure, files);
-            var sheets = new FigureSheets(studio, sitter, request);
+            var sheets = new FigureSheets(studio, sitter, request, files.Roles);
             var name = request.Kind switch
             {
                 SheetKind.Review => slug,
@@ -83,7 +83,7 @@ public static class SheetWriter
         var failures = Pipeline.Run([.. drawn.Select(entry => entry.slug).Distinct()], files =>
         {
             using var sitter = new Sitter(files.Figure, files);
-            var sheets = new FigureSheets(studio, sitter, request with { Kind = SheetKind.Clips });
+            var sheets = new FigureSheets(studio, sitter, request with { Kind = SheetKind.Clips }, files.Roles);
             foreach (var (index, (_, clip)) in drawn.Index().Where(entry => entry.Item.slug == files.Figure.Slug))
             {
                 var path = Path.Join(folder, $"{Name(index)}.png");

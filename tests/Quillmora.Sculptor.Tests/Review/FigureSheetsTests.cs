@@ -1,0 +1,27 @@
+using Quillmora.Sculptor.Building;
+using Quillmora.Sculptor.Review;
+
+namespace Quillmora.Sculptor.Tests.Review;
+
+public sealed class FigureSheetsTests
+{
+    /// <summary>
+    /// Seen from the figure's left, a look to its right turns the face away into a profile that passes for the head at rest, so
+    /// it is framed from the right; a look to the left, a clip that keeps the head ahead and one that walks away keep their views.
+    /// </summary>
+    [Fact]
+    public void AClipIsFramedFromTheSideItsHeadTurnsToUnlessItGoesSomewhere()
+    {
+        using var studio = new Studio();
+        var files = FigureFiles.Sculpt("tyrannosaurusrexxk");
+        using var sitter = new Sitter(files.Figure, files);
+        var request = new SheetRequest(SheetKind.Clips);
+        var (knowing, blind) = (new FigureSheets(studio, sitter, request, files.Roles), new FigureSheets(studio, sitter, request));
+        var clips = files.Figure.Clips.ToDictionary(clip => clip.Label);
+
+        Assert.Equal(new Viewpoint(-40, 12), knowing.ViewOf(clips["Look Right"]));
+        Assert.Equal(new Viewpoint(40, 12), knowing.ViewOf(clips["Look Left"]));
+        Assert.All(new[] { "Look Up", "Stand", "Walk", "Walk Right", "Run Right" }, label =>
+            Assert.Equal(blind.ViewOf(clips[label]), knowing.ViewOf(clips[label])));
+    }
+}
