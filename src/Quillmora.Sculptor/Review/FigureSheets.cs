@@ -20,7 +20,7 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
     /// <summary>The sine of the steepest pitch against the hips at which the head still points forwards and to one side.</summary>
     private const float Steep = 0.87f;
 
-    /// <summary>The share of their height that the hips keep in a clip that neither lies down nor gets up.</summary>
+    /// <summary>The share of its height that the chest keeps in a clip that neither lies down nor gets up.</summary>
     private const float Sinking = 0.5f;
 
     private FigureDescription Figure => sitter.Figure;
@@ -220,12 +220,13 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
         }
 
         var (skull, hips) = (sitter.JointNamed(head.Name), sitter.JointNamed((roles.Pelvis ?? roles.Joints[0]).Name));
+        var chest = roles.Spine.Count > 0 ? sitter.JointNamed(roles.Spine[^1].Name) : hips;
         var yaws = new List<float?>();
         var heights = new List<float>();
         for (var moment = 0; moment < SwingMoments; moment++)
         {
             sitter.Pose(clip, moment / (SwingMoments - 1f));
-            heights.Add(hips.Position.Y);
+            heights.Add(chest.Position.Y);
             var gaze = (hips.Rotation.Inverse() * skull.Rotation).Rotate(Vector3.UnitZ);
             yaws.Add(MathF.Abs(gaze.Y) < Steep && gaze.Z > 0 ? float.RadiansToDegrees(MathF.Atan2(gaze.X, gaze.Z)) : null);
         }
