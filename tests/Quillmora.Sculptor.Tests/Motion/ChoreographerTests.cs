@@ -450,6 +450,41 @@ public class ChoreographerTests
         Assert.True(apart > 0.3f * person.Pelvis!.Position.Y, $"{apart / person.Pelvis!.Position.Y}");
     }
 
+    // Eating brings the hand to the mouth, in front of the face and level with it: raised past it to the temple it reads as
+    // scratching the head in puzzlement.
+    [Fact]
+    public void EatingBringsTheHandToTheMouth()
+    {
+        var person = Figures["person"];
+        var (_, right) = Hands(person);
+        var head = person.Head!.Index;
+        var height = person.Pelvis!.Position.Y;
+        var frames = Frames(person, "Eat");
+        var nearest = frames.MinBy(frame => Vector3.Distance(frame[right].Tip, Mouth(frame)))!;
+        Assert.True(Vector3.Distance(nearest[right].Tip, Mouth(nearest)) < 0.14f * height, $"{nearest[right].Tip - Mouth(nearest)} " +
+            $"{Vector3.Distance(nearest[right].Tip, Mouth(nearest)) / height}");
+        Assert.True(nearest[right].Tip.Y < nearest[head].Tip.Y - 0.06f * height, $"{(nearest[head].Tip.Y - nearest[right].Tip.Y) / height}");
+
+        // The mouth sits low in the front of the face.
+        Vector3 Mouth((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame) =>
+            Vector3.Lerp(frame[head].Pivot, frame[head].Tip, 0.3f) + Vector3.Transform(Vector3.UnitZ, frame[head].Turn) * 0.05f * height;
+    }
+
+    // Looking around, the head swings well to each side while the hips keep their heading: turned with it, the look reads as a
+    // turn of the whole body.
+    [Fact]
+    public void ALookAroundKeepsTheHipsSquare()
+    {
+        var person = MammalMotionTests.Figure("humanmalekx");
+        var legs = person.Limbs.Where(limb => limb.Kind == LimbKind.HindLeg).OrderBy(limb => limb.Side).Select(limb => limb.Joints[0].Index).ToArray();
+        var head = person.Head!.Index;
+        var frames = Frames(person, "Look Around");
+        var hips = frames.Select(frame => Yaw(frame[legs[1]].Pivot - frame[legs[0]].Pivot)).ToArray();
+        var looks = frames.Select((frame, at) => Yaw(Vector3.Transform(Vector3.UnitZ, frame[head].Turn)) - Yaw(Vector3.Transform(Vector3.UnitZ, frames[0][head].Turn))).ToArray();
+        Assert.True(hips.Max() - hips.Min() < 12, string.Join(" ", hips));
+        Assert.True(looks.Min() < -40 && looks.Max() > 40, $"{looks.Min()} {looks.Max()}");
+    }
+
     private static (int Left, int Right) Hands(Roles figure)
     {
         var arms = figure.Limbs.Where(limb => limb.Kind == LimbKind.Arm).ToArray();

@@ -670,6 +670,8 @@ public class MammalMotionTests
     [InlineData("geckoleaftailedqv", "Hit Arms Back")]
     [InlineData("tortoiseafricanspurredqv", "Get Hit")]
     [InlineData("mosasaurus9q", "Hit Up")]
+    [InlineData("orcafemale9q", "Hit Left")]
+    [InlineData("orcamaleqv", "Hit")]
     [InlineData("stegosaurus9q", "Hit Front")]
     public void AHitKeepsTheJawNearlyShutAndTheChinDown(string slug, string label)
     {

@@ -303,8 +303,8 @@ internal static partial class Beasts
             // thigh, and under a long snout bent down to it, behind the head.
             "scratch", 1.4f,
             (p, m) => !Quadruped(m)
-                ? p.Hips(6, -6, -2).Tilt(-4, 0, -8).Spine(0, -26).Neck(-10, -44).Head(-16, -14, -34).RightFoot(-4, 0, 4)
-                    .LeftFoot(76, 90 + 22 * m.Sway(4), 82 + 16 * m.Sway(4, 0.1f), -20, 40).Paws(30, 10, 10)
+                ? p.Hips(6, -6, -2).Tilt(-4, 0, -8).Spine(4, -26).Neck(26, -52).Head(-6, -14, -34).RightFoot(-4, 0, 4)
+                    .LeftFoot(60, 112 + 12 * m.Sway(4), 66 + 8 * m.Sway(4, 0.1f), -20, 40).Paws(30, 10, 10)
                     .EyesShut()
                     .Tail(-6, 30)
                 : Outstretched(p, 100).Hips(7, -4).Tilt(6, 0, 8).Spine(8, -28).Neck(24, -52).Head(-6, 0, -30)

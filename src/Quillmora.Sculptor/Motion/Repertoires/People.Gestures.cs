@@ -294,16 +294,18 @@ internal static partial class People
                 p => p.Spine(-10).Look(-34).RightHand(-24, 23, 47, -20, 20, 16).Fingers(52).RightFingers(60, 50, 40))
         },
         {
-            // It stoops over the plate to take a piece from it, bows its head down to meet the hand and bites with the mouth wide,
-            // then straightens with the head up, chewing with the lips shut: a hand raised to a mouth that opens and shuts as the
-            // head stays up reads as talking.
+            // Holding the plate at the chest, it takes a piece from it and lifts it right up to the mouth, the head dipping a little
+            // to meet it and the jaw opening to bite; the hand comes down again as it chews, and it takes a second bite the same way.
+            // A hand raised past the mouth to the temple or the cheek reads as puzzlement, and one that stays low as a look at the palm.
             "eat|chew", 2.6f,
             Both(
                 Gesture(
-                    p => Plate(p).Hips(0, -2, 4).Spine(14).Look(34).RightHand(-16, -42, 58, 40).RightFingers(60, 50, 40),
-                    p => Plate(p).Hips(0, -2, 4).Spine(12).Look(26).RightHand(-30, 14, 24, -40, 0, 40).RightFingers(60, 50, 40).Jaw(44),
-                    p => Plate(p).Spine(2).Look(8).RightHand(-28, 2, 28, -20, 0, 30).RightFingers(60, 50, 40)),
-                (p, m) => p.Jaw(9 * Ease.Step(0.55f, 0.68f, m.Time) * Ease.Step(0.95f, 0.85f, m.Time) * m.Pulse(7)))
+                    p => Plate(p).Spine(4).Look(18).RightHand(-18, -36, 50, 40).RightFingers(60, 50, 40),
+                    p => Plate(p).Spine(6).Look(10).RightHand(-18, 24, 30, -10, 20, 20).RightFingers(60, 50, 40).Jaw(18),
+                    p => Plate(p).Spine(2).Look(8).RightHand(-20, -32, 48, 30).RightFingers(60, 50, 40),
+                    p => Plate(p).Spine(6).Look(10).RightHand(-18, 24, 30, -10, 20, 20).RightFingers(60, 50, 40).Jaw(18),
+                    p => Plate(p).Spine(2).Look(6).RightHand(-20, -32, 48, 30).RightFingers(60, 50, 40)),
+                (p, m) => p.Jaw(9 * Ease.Step(0.3f, 0.4f, m.Time) * Ease.Step(0.95f, 0.85f, m.Time) * m.Pulse(9)))
         },
         {
             // Leaning its whole weight into the load, with the arms out straight and level with the shoulders and the palms flat on
@@ -473,7 +475,7 @@ internal static partial class People
     private static Pose Saluting(Pose p) => Unbent(p).Look(-6).RightHand(0, 30, 34, 80, 70, -25).RightFingers(0, 0, 0);
 
     /// <summary>Turned round to the right (or the left, if negative) from the waist up, the head further, the arms hanging easy.</summary>
-    private static Pose Peering(Pose p, float side) => p.Spine(-2, -28 * side).Look(-8, -76 * side, -6 * side).Hands(14, -94, 6, 20);
+    private static Pose Peering(Pose p, float side) => p.Spine(-2, -4 * side).Look(-6, -36 * side, -4 * side).Hands(14, -94, 6, 20);
 
     /// <summary>Shrinking away on a step back, leaning back from the waist with the head turned aside.</summary>
     private static Pose Refusing(Pose p, float share) => p.Hips(0, -4 * share, -12 * share).Tilt(-6 * share, 8 * share)

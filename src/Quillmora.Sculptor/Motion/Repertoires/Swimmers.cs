@@ -172,12 +172,12 @@ internal static class Swimmers
 
     /// <summary>
     /// The water gives under the blow and it is knocked bodily away from it. Struck in front, or where no side is named, it is
-    /// driven straight back with the head snapped up and back, the back bowed back from the blow, the fins flung stiffly out and
+    /// driven straight back with the head jolted back a little, the back bowed back from the blow, the fins flung stiffly out and
     /// the tail trailing limp and low behind. Struck on a flank, it is shoved sideways through the water and rolled off the blow,
-    /// the body bent round the struck flank in one kink with the head flung up and back, the fins flung out and the tail left
+    /// the body bent round the struck flank in one kink with the head flung away from the blow, the fins flung out and the tail left
     /// trailing. Struck from below, the body is knocked up and bowed over the blow, head and tail sagging either side of it,
     /// never pitched up on its tail, which reads as a leap for the surface. The eyes are squeezed shut and the jaws all but
-    /// clamped, for a mouth that opens reads as a bite or a roar. It hangs there a moment, then straightens and rights itself. A tail
+    /// clamped, for a mouth that opens reads as a bite or a roar, and a head thrown up as a roar. It hangs there a moment, then straightens and rights itself. A tail
     /// curled up over the back reads as a tail slap, a kink that travels along the body or swings from side to side as swimming,
     /// and a head and tail curled round together with the body left where it was as a turn; so the stroke of the tail all but
     /// stops while it is struck.
@@ -193,12 +193,15 @@ internal static class Swimmers
         var roll = m.Is(Style.Fluked) ? front * (1 - below) : 0;
         Key Thrown(float share) => p => p.Travel(0, -36 * roll * share)
             .Hips(-64 * side * share, (14 * tip + 2) * share, -(24 + 46 * front * snap) * share)
-            .Tumble((-10 * MathF.Min(0, tip) - 16 * pitch) * share, -12 * side * share, (-34 * side - 26 * roll) * share)
+            .Tumble((-10 * MathF.Min(0, tip) - 8 * pitch) * share, -12 * side * share, (-14 * side - 26 * roll) * share)
             .Spine((-10 + 22 * below) * share, -30 * side * share)
-            .Neck((-26 * snap + 6 * below) * share, -10 * side * share).Head((4 + 6 * below) * share).Jaw(2 * share)
+            .Neck((-6 * snap + 6 * below) * share, -10 * side * share).Head((4 + 6 * below) * share).Jaw(-4 * share)
             .Tail((-12 - 16 * below) * share, -20 * side * share).TailTip(-6 * share, -8 * side * share)
             .Paws(48 * share, 40 * share, 30 * share).Feet(28 * share, 26 * share, 10 * share).EyesShut();
-        return Gesture(Thrown(1), Thrown(0.8f), p => p.Hips(-8 * side, 0, -8 * front).Tumble(0, 0, -6 * side))(pose, m);
+        // The tail shudders in short quick jerks while the blow is felt, too small and quick to be taken for a stroke.
+        var shudder = Ease.Step(0.3f, 0.38f, m.Time) * Ease.Step(0.8f, 0.6f, m.Time) * m.Sway(7);
+        return Gesture(Thrown(1), Thrown(0.8f), p => p.Hips(-8 * side, 0, -8 * front).Tumble(0, 0, -6 * side))(pose, m)
+            .TailTip(0, 7 * shudder);
     }
 
     /// <summary>
