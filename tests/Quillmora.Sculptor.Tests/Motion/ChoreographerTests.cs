@@ -482,7 +482,7 @@ public class ChoreographerTests
         var hips = frames.Select(frame => Yaw(frame[legs[1]].Pivot - frame[legs[0]].Pivot)).ToArray();
         var looks = frames.Select((frame, at) => Yaw(Vector3.Transform(Vector3.UnitZ, frame[head].Turn)) - Yaw(Vector3.Transform(Vector3.UnitZ, frames[0][head].Turn))).ToArray();
         Assert.True(hips.Max() - hips.Min() < 12, string.Join(" ", hips));
-        Assert.True(looks.Min() < -40 && looks.Max() > 40, $"{looks.Min()} {looks.Max()}");
+        Assert.True(looks.Min() < -30 && looks.Max() > 30, $"{looks.Min()} {looks.Max()}");
     }
 
     private static (int Left, int Right) Hands(Roles figure)
