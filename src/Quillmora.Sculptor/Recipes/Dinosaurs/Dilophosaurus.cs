@@ -50,29 +50,30 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 
     private static void AddCrests(Maquette figure, SaurianHead head)
     {
-        (float Y, float Z)[] arc = [(6, 92), (16, 86), (25, 76), (31, 63), (33, 50), (32, 37), (35, 24)];
+        // Each blade is a half-moon in profile: low over the nostril, rising in a full curve to its height over the opening in front
+        // of the eye, then falling to a short prong that points back over the eye.
+        (float Y, float Z)[] arc = [(5, 91), (13, 86), (21, 79), (27, 70), (31, 60), (33, 50), (32.5f, 41), (30, 34), (29, 29), (31, 23)];
+        (float Y, float Z)[] root = [(17, 24), (16, 36), (12, 52), (8, 68), (4, 84), (2, 90)];
         Vector3[] rim = [.. arc.Select(point => OnCrest(point.Y, point.Z))];
-        var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(16, 22), OnCrest(13, 40),
-                OnCrest(7, 70), OnCrest(2, 88)],
-            0.3f * head.Unit);
-        head.AddCrest(crest.BothSides(), 2);
-        // Each rises from a thickened footing along the nasal and lacrimal bones, which flares into the skull beneath it.
-        (float Y, float Z)[] root = [(16, 24), (13, 40), (9, 55), (5, 72), (2, 86)];
-        var footing = new Tube([.. root.Select((point, i) => new Section(OnCrest(point.Y, point.Z), (2.8f - 0.3f * i) * head.Unit))]);
+        var crest = new Plate([.. Enumerable.Range(0, 20).Select(i => Curves.Through(rim, i / 19f)), .. root.Select(point =>
+            OnCrest(point.Y, point.Z))], 0.3f * head.Unit);
+        head.AddCrest(crest.BothSides(), 1.2f);
+        // Each grows from a thickened footing along the nasal and lacrimal bones on its own side of the roof of the skull.
+        var footing = new Tube([.. root.SkipLast(1).Select((point, i) => new Section(OnCrest(point.Y, point.Z),
+            (1.4f - 0.15f * i) * head.Unit))]);
         head.AddCrest(footing.BothSides(), 2.5f);
-        // Each blade is thickened and darkened along its free edge, so that the two arcs read apart against each other.
-        var edge = new Tube([.. Enumerable.Range(0, 12).Select(i => new Section(Curves.Through(rim, i / 11f), 0.36f * head.Unit))]);
+        // Each blade is thickened and darkened along its free edge, so that the far one's arc shows above and behind the near one.
+        var edge = new Tube([.. Enumerable.Range(0, 16).Select(i => new Section(Curves.Through(rim, i / 15f), 0.4f * head.Unit))]);
         head.AddCrest(edge.BothSides(), 0.6f);
-        figure.Shade(edge.BothSides().Grown(0.5f * head.Unit), 0.6f * head.Unit, 0.85f);
-        figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), 0.5f * head.Unit);
-        // Their roots and the roof between them lie in a faint shadow, so that each blade stands clear of the other without reading
-        // as a cap.
-        (float Y, float Z)[] roof = [(20, 21), (19, 35), (14, 52), (9, 72), (6, 84)];
-        figure.Shade(new Tube([.. roof.Select(point => new Section(head.At(0, point.Y, point.Z), 9 * head.Unit))]), 2 * head.Unit, 0.92f);
+        figure.Stain(edge.BothSides().Grown(0.8f * head.Unit), 0x5C2A1A, 0.8f * head.Unit, 0.7f);
+        figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), 0.45f * head.Unit);
+        // The roof between them lies in shadow, so that each blade stands clear of the other and the gap reads as a gap.
+        (float Y, float Z)[] roof = [(19, 28), (17, 40), (13, 55), (9, 70), (5, 84)];
+        figure.Shade(new Tube([.. roof.Select(point => new Section(head.At(0, point.Y, point.Z), 4.5f * head.Unit))]), 2 * head.Unit, 0.8f);
 
-        // The two crests run parallel along the skull with a clear gap between them down to the roof of the snout, and stand nearly
-        // upright, opening only a little as they rise, so that from the front they read as a narrow V of thin bony blades.
-        Vector3 OnCrest(float y, float z) => head.At(4.4f + 0.1f * y, y, z);
+        // The two crests are set on the skull's sides, close over the narrow snout and further apart over the eyes, with a clear gap
+        // between them down to the roof of the skull; each leans outwards as it rises, so that from the front they read as a V.
+        Vector3 OnCrest(float y, float z) => head.At(3.25f + 0.25f * y - 0.012f * z, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)
