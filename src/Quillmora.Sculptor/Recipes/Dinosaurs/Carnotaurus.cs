@@ -1,4 +1,6 @@
+using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -38,13 +40,49 @@ public sealed class Carnotaurus() : Recipe("carnotaurusqx")
     {
         var body = Build.Sculpt(figure);
         body.BindHunter();
-        // Thick, blunt horns jut out sideways over the eyes, as broad at the root as they are long.
-        body.Head.AddRootedHorn(10, (12, 31, 30), (24, 40, 29), (31, 48, 28));
+        AddHorns(figure, body.Head);
         body.Head.AddRidge((8, 44, 3), (6, 62, 3.6f), (4, 82, 2.4f));
-        // Rows of low, broad bosses along the back and flanks, the largest over the shoulders and smaller down the sides.
-        body.AddScutes(-100, 90, 26, 16, [1.6f, 2.6f, 3.2f, 2.8f, 1.8f], 1.8f, 0.15f, 0.7f);
-        body.AddScutes(-60, 84, 20, 40, [1.3f, 2.2f, 2.6f, 2, 1.2f], 1.8f, 0.15f, 0.7f);
-        body.AddScutes(-20, 78, 14, 62, [1, 1.7f, 1.9f, 1.2f], 1.8f, 0.15f, 0.7f);
+        // Rows of low conical scutes along the back and flanks, the largest beside the spine and smaller down the sides.
+        AddScutes(body, -100, 90, 26, 16, [1.2f, 2, 2.4f, 2.2f, 1.4f]);
+        AddScutes(body, -60, 84, 21, 40, [0.95f, 1.55f, 1.8f, 1.45f, 0.9f]);
+        AddScutes(body, -20, 78, 15, 62, [0.7f, 1.1f, 1.3f, 0.85f]);
         body.Dress(Hides.Red with { Marks = ScaleMarks.Mottle }, Hides.Tan with { Marks = ScaleMarks.Net }, Hides.Dark);
+    }
+
+    /// <summary>
+    /// Thick, short horns of the skull roof over the eyes, jutting out sideways and up like a bull's: each nearly as long as the eye
+    /// socket is wide and as broad at its root, where it swells out of the bone.
+    /// </summary>
+    private static void AddHorns(Maquette figure, SaurianHead head)
+    {
+        (float X, float Y, float Z, float Radius)[] path = [(10, 29, 33, 10), (18.5f, 36, 32, 7.8f), (25, 41.5f, 31, 4.8f), (30, 45.5f, 30, 1.4f)];
+        var horn = new Tube([.. path.Select(p => new Section(head.At(p.X, p.Y, p.Z), p.Radius * head.Unit))]);
+        head.Skull.Add(horn.Embossed(0.4f * head.Unit, point => Grain.Lumps(point / (3 * head.Unit))).BothSides(), 3.5f * head.Unit);
+        // The outer half is sheathed in horn, darker and smoother than the skin it grows from.
+        var sheath = new Tube(head.At(23, 40, 31), 6 * head.Unit, head.At(30, 45.5f, 30), 2.6f * head.Unit);
+        figure.Stain(sheath.BothSides(), 0x54473A, 1.5f * head.Unit, 0.8f);
+    }
+
+    /// <summary>
+    /// A row of low cones from one z to another (in hundredths), so many degrees round from the spine on both sides. Each is sunk in
+    /// the skin, from which its broad foot flares out flush, so that it grows out of the hide and does not sit on it.
+    /// </summary>
+    private static void AddScutes(SaurianBody body, float from, float to, int count, float degrees, float[] heights)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var t = Math.Clamp((i + 0.3f * (Grain.Chance(i, (int)degrees) - 0.5f)) / (count - 1), 0, 1);
+            var (part, at, outwards) = body.Skin(float.Lerp(from, to, t) / 100, degrees);
+            var height = Curves.Profile(t, heights) / 100 * (0.88f + 0.24f * Grain.Chance(i, (int)degrees + 5));
+            var radius = 1.9f * height;
+            var across = Vector3.Cross(outwards, Vector3.UnitZ).Normalized();
+            Section[] sections =
+            [
+                new(at - outwards * 0.6f * height, 0.9f * radius, radius), new(at, 1.1f * radius, 1.2f * radius),
+                new(at + outwards * 0.3f * height, 0.62f * radius, 0.68f * radius),
+                new(at + outwards * 0.65f * height, 0.28f * radius, 0.3f * radius), new(at + outwards * height, 0),
+            ];
+            part.AddBoth(Piece.Strand(sections, across, 8, 5) with { Tag = "scute", Anchor = at });
+        }
     }
 }

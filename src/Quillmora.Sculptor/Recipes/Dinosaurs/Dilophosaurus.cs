@@ -57,7 +57,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         Vector3[] rim = [.. arc.Select(point => OnCrest(point.Y, point.Z))];
         var crest = new Plate([.. Enumerable.Range(0, 20).Select(i => Curves.Through(rim, i / 19f)), .. root.Select(point =>
             OnCrest(point.Y, point.Z))], 0.3f * head.Unit);
-        head.AddCrest(crest.BothSides(), 1.2f);
+        head.AddCrest(crest.BothSides(), 2);
         // Each grows from a thickened footing along the nasal and lacrimal bones on its own side of the roof of the skull.
         var footing = new Tube([.. root.SkipLast(1).Select((point, i) => new Section(OnCrest(point.Y, point.Z),
             (1.4f - 0.15f * i) * head.Unit))]);
@@ -66,7 +66,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         var edge = new Tube([.. Enumerable.Range(0, 16).Select(i => new Section(Curves.Through(rim, i / 15f), 0.4f * head.Unit))]);
         head.AddCrest(edge.BothSides(), 0.6f);
         figure.Stain(edge.BothSides().Grown(0.8f * head.Unit), 0x5C2A1A, 0.8f * head.Unit, 0.7f);
-        figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), 0.45f * head.Unit);
+        figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), 0.4f * head.Unit);
         // The roof between them lies in shadow, so that each blade stands clear of the other and the gap reads as a gap.
         (float Y, float Z)[] roof = [(19, 28), (17, 40), (13, 55), (9, 70), (5, 84)];
         figure.Shade(new Tube([.. roof.Select(point => new Section(head.At(0, point.Y, point.Z), 4.5f * head.Unit))]), 2 * head.Unit, 0.8f);
