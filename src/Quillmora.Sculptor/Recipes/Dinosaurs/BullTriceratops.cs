@@ -12,11 +12,11 @@ public sealed class BullTriceratops() : Recipe("triceratopskq")
     {
         Body =
         [
-            (-132, 40, 36, 1.4f), (-104, 50, 40, 4.8f), (-76, 66, 46, 8.4f), (-52, 79, 51, 10), (-33, 91, 50, 16.5f), (-15, 99, 43, 21), (0, 102, 35, 24),
-            (22, 105, 27, 31), (45, 103, 27, 31),
-            (66, 96, 32, 26), (83, 86, 44, 16),
+            (-132, 50, 42, 1.4f), (-104, 60, 46, 4.8f), (-76, 76, 52, 8.4f), (-52, 89, 57, 10), (-33, 101, 56, 18), (-15, 109, 49, 23), (0, 112, 41, 26.5f),
+            (27, 115, 33, 34), (56, 113, 33, 34),
+            (82, 106, 38, 26), (103, 96, 50, 16),
         ],
-        Neck = [(64, 66, 23, 26), (84, 70, 20.5f, 23.5f), (101, 78, 17.5f, 20)],
+        Neck = [(84, 76, 23, 26), (104, 80, 20.5f, 23.5f), (121, 88, 17.5f, 20)],
         Head = Triceratops.Build.Head with { Length = 100, Pitch = 12 },
         Hind = Triceratops.Build.Hind with { Lower = 13.5f, Joint = 8, Sole = 1.3f },
         Fore = Triceratops.Build.Fore with { Upper = 15.5f, Lower = 11.5f, Joint = 7.2f, Sole = 1.2f },
@@ -26,7 +26,7 @@ public sealed class BullTriceratops() : Recipe("triceratopskq")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        var head = body.Head.AddLipFold(0.9f, 97);
+        var head = body.Head.AddLipFold(0.9f, 84).AddParrotBeak(84, 7, 14);
         new Frill(head, Width: 56, Height: 38, Lean: 62).Sculpt(figure).AddEpoccipitals(13, 12, 10.5f, 4.4f, 0.1f);
 
         head.AddRootedHorn(7.6f, (12, 19, 39), (27, 42, 58), (34, 62, 80), (30, 88, 92));

@@ -9,11 +9,11 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
     {
         Body =
         [
-            (-112, 53, 48, 1.5f), (-86, 65, 53, 4.8f), (-58, 81, 57, 8.8f), (-33, 95, 57, 13), (-15, 100, 50, 17), (0, 101, 43, 20),
-            (22, 99, 36, 25), (45, 92, 34, 25),
-            (68, 82, 36, 20), (83, 74, 44, 12),
+            (-112, 63, 54, 1.5f), (-86, 75, 59, 4.8f), (-58, 91, 63, 8.8f), (-33, 105, 63, 14.5f), (-15, 110, 56, 18.5f), (0, 111, 49, 22),
+            (27, 109, 42, 27.5f), (56, 102, 40, 27.5f),
+            (84, 92, 42, 22), (103, 84, 50, 12),
         ],
-        Neck = [(66, 60, 19, 22), (85, 62, 17, 20), (102, 67, 15, 17.5f)],
+        Neck = [(86, 70, 19, 22), (105, 72, 17, 20), (122, 77, 15, 17.5f)],
         Head = Triceratops.Build.Head with
         {
             Length = 76,
@@ -31,7 +31,7 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
             Upper = 14,
             Lower = 10,
             Joint = 6,
-            Joints = [(18, 54, 71), (28, 33, 55), (22, 12, 70), (22, 4, 72)],
+            Joints = [(20, 64, 89), (31, 37, 73), (24, 14, 88), (24, 4, 90)],
             Sole = 1.3f,
         },
     };
@@ -41,7 +41,7 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindFourLegs();
-        head.AddLipFold(0.9f, 97);
+        head.AddLipFold(0.9f, 84).AddParrotBeak(84, 7.2f, 14);
         var frill = new Frill(head, Width: 39, Height: 42, Lean: 44) { HasWindows = true }.Sculpt(figure);
         // No two spikes alike: each bows its own way along the rim, the longest the stoutest.
         (int Degrees, float Reach, float Bow)[] spikes =

@@ -13,11 +13,11 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
     {
         Body =
         [
-            (-154, 47, 44, 1.3f), (-122, 56, 48, 4.2f), (-94, 67, 52, 6.8f), (-66, 79, 56.5f, 9.2f), (-36, 94, 58, 14.5f), (-16, 99, 52, 19), (0, 101, 44, 22),
-            (24, 100, 36, 28), (48, 94, 34, 28),
-            (70, 85, 37, 23), (86, 76, 45, 14),
+            (-154, 57, 50, 1.3f), (-122, 66, 54, 4.2f), (-94, 77, 58, 6.8f), (-66, 89, 62.5f, 9.2f), (-36, 104, 64, 16), (-16, 109, 58, 21), (0, 111, 50, 24),
+            (30, 110, 42, 31), (60, 104, 40, 31),
+            (87, 95, 43, 23), (107, 86, 51, 14),
         ],
-        Neck = [(68, 61, 21, 24), (86, 62, 19, 22), (102, 66, 16.5f, 19)],
+        Neck = [(88, 71, 21, 24), (106, 72, 19, 22), (122, 76, 16.5f, 19)],
         Head = new(
             100, 14, (0, 17, -16, -26, 20), (16, 26, -17, -39, 24), (38, 25, -18, -40, 19), (56, 16, -19, -36, 12.5f),
             (73, 13, -20, -33, 9.5f), (85, 8, -21, -31, 7), (94, -1, -23, -29, 4.6f), (100, -15, -28, -30, 1.8f))
@@ -31,8 +31,8 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
             Cheeks = 1.5f,
             Gaunt = 0.9f,
         },
-        Hind = new(SaurianFoot.Pad, 23, 12.5f, 7, (19, 77, 0), (25, 45, 13), (22, 16, -3), (22, 5, 3)) { Digits = 4 },
-        Fore = new(SaurianFoot.Pad, 13.5f, 10, 6, (20, 54, 74), (30, 34, 59), (25, 12, 72), (25, 4, 74)) { Digits = 5 },
+        Hind = new(SaurianFoot.Pad, 23, 12.5f, 7, (21, 87, 0), (27, 51, 14), (24, 18, -3), (24, 5, 3)) { Digits = 4 },
+        Fore = new(SaurianFoot.Pad, 13.5f, 10, 6, (22, 64, 92), (34, 38, 77), (29, 14, 90), (29, 4, 92)) { Digits = 5 },
         Keel = 0.12f,
         Style = Style.Heavy,
     };
@@ -42,7 +42,7 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindFourLegs();
-        head.AddLipFold(1.1f, 97);
+        head.AddLipFold(1.1f, 84).AddParrotBeak(84, 7, 14);
         new Frill(head, Width: 52, Height: 40, Lean: 64) { Scallops = 0.05f }.Sculpt(figure).AddEpoccipitals(11, 0, 12.5f, 5.5f, 0.1f);
         head.AddRootedHorn(7, (12, 19, 39), (18, 52, 56), (19, 78, 88));
         head.AddRootedHorn(6, (0, 8, 76), (0, 22, 81), (0, 33, 83));
