@@ -18,15 +18,15 @@ internal static class Beak
         var (mid, lip, tip) = (float.Lerp(back, 100, 0.6f), head.LipAt(back), head.LipAt(100));
         (float Z, float Y, float Width, float Depth)[] upper =
         [
-            (back - 7, lip + 0.6f * depth, 0.8f * width, 0.45f * depth), (back, lip + 0.8f * depth - 1.5f, width, 0.8f * depth),
-            (mid, head.LipAt(mid) + 0.6f * depth - 2, 0.74f * width, 0.6f * depth),
+            (back, lip + 0.62f * depth - 1.5f, 0.8f * width, 0.62f * depth),
+            (mid, head.LipAt(mid) + 0.56f * depth - 2, 0.74f * width, 0.56f * depth),
             (101, tip + 0.2f * depth - 4, 0.42f * width, 0.42f * depth), (103.5f, tip - 8.5f, 0.12f * width, 0.1f * depth),
         ];
         (float Z, float Y, float Width, float Depth)[] lower =
         [
             (back - 9, head.LipAt(back - 9) - 0.3f * depth, 0.7f * width, 0.25f * depth),
-            (back - 2, head.LipAt(back - 2) - 0.42f * depth - 0.5f, 0.84f * width, 0.42f * depth),
-            (mid, head.LipAt(mid) - 0.38f * depth - 0.5f, 0.62f * width, 0.38f * depth),
+            (back - 2, head.LipAt(back - 2) - 0.48f * depth - 0.5f, 0.9f * width, 0.48f * depth),
+            (mid, head.LipAt(mid) - 0.44f * depth - 0.5f, 0.68f * width, 0.44f * depth),
             (99, tip - 0.2f * depth - 1.5f, 0.3f * width, 0.2f * depth), (100.5f, tip - 3, 0.08f * width, 0.05f * depth),
         ];
         head.Skull.Add(Sheath(upper));
