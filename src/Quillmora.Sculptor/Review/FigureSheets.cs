@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quillmora.App.Figures;
 using Quillmora.Engine;
 using Quillmora.Sculptor.Building;
@@ -196,14 +197,24 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
 
     /// <summary>
     /// The usual view is from the front quarter on the figure's left. A clip that goes somewhere is seen across its way, and one that
-    /// stays in place from the side that its head turns to.
+    /// stays in place from the side that its head turns to. A climb up or along a wall is seen from behind, over the shoulder on
+    /// the side it goes to, so that the head is seen turning to the next hold: from the front the wall would stand between, and a
+    /// body hugging nothing with its chest to the onlooker reads as one leaping or falling, where from behind the back is flat to
+    /// the wall, the hands grip above the head and the feet stand on the holds below, and a climb along it crosses the picture.
     /// </summary>
     internal Viewpoint ViewOf(ClipDescription clip)
     {
         var usual = new Viewpoint(40, 12);
+        if (OnAWall.Match(clip.Label) is { Success: true } wall)
+        {
+            return new Viewpoint(wall.Groups[1].Value.Contains("right", StringComparison.OrdinalIgnoreCase) ? -155 : 155, 10);
+        }
+
         var travel = Ends(clip).Travel;
         return travel != Vector3.Zero ? Across(travel, usual) : TurnsRight(clip) ? usual with { Yaw = -usual.Yaw } : usual;
     }
+
+    private static readonly Regex OnAWall = new("^climb( (wall|left|right))?$", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
     /// <summary>
     /// A turn of the head is seen from the side it turns to. Seen from the figure's left, a head turned away to its right shows a

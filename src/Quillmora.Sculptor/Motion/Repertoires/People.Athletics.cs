@@ -554,11 +554,38 @@ internal static partial class People
     }
 
     /// <summary>
-    /// Across a wall to the right, at the one height high above the floor: each hand and foot in turn reaches out to the right for
-    /// the next hold, and holds still as the body goes steadily over to the right past it, leaning that way, and the head looks
-    /// the way it goes.
+    /// Across a wall to the right, at the one height high above the floor, the body upright and flat to the wall before it: the
+    /// right hand lets go and reaches out to the right for the next hold at the height of the head, then the left is brought
+    /// across after it, the hooked fingers gripping; each holds still as the body goes steadily over to the right past it, the
+    /// hips swaying over to the side that has just gripped. The right foot stands high on a hold with its knee bent and turned
+    /// out, pushing, while the left hangs lower and nearly straight, and each steps out that way in turn after its hand. The
+    /// head is up and turned to look at the next hold. Hands flung wide over a head thrown back, over a frog's squat, read as a
+    /// fall; from the front, with no wall drawn, as a leap.
     /// </summary>
-    private static Pose ClimbAcross(Pose p, Moment m) => Clamber(p, m, across: 1).Look(0, 26).Spine(0, 8, -4);
+    private static Pose ClimbAcross(Pose p, Moment m)
+    {
+        const float stride = 28, reach = 0.4f;
+        Climbing(p).Fingers(58, 10);
+        var sway = 0f;
+        for (var side = 0; side < 2; side++)
+        {
+            var (reaching, height) = Holds(m.Time, side, reach);
+
+            // A right hand or foot reaches out to the right and holds as the body passes, a left one crosses in after it.
+            var (hand, foot) = (side == 0 ? 1 : -1, side == 0 ? -1 : 1);
+            var sideways = Gripped(stride, reach, height) - stride * (1 - reach) / 2;
+            var (outward, overhead) = side == 0 ? (36f, 74f) : (6f, 58f);
+            Grip(p, 1 - side, new(outward + hand * sideways / ArmPerLeg + 10 * reaching, overhead + 14 * reaching, 34 - 8 * reaching),
+                new(20, 85, 10));
+            var (high, knee) = side == 0 ? (30f, 30f) : (6f, 20f);
+            p[Channel.Foot, side] = new(14 + 1.4f * foot * sideways + 6 * reaching, high + 12 * reaching, 22 - 6 * reaching);
+            p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = 10 * reaching, Y = knee };
+            sway += hand * (height - 0.5f);
+        }
+
+        p[Channel.Travel] += new Vector3(2 * stride * m.Time, 0, 0);
+        return p.Rise(40).Hips(6 * sway, 0, 8).Tilt(6).Spine(2, 10, -4).Look(-22, 48);
+    }
 
     /// <summary>
     /// Hand over hand and foot over foot up a wall that the body hugs: a hand and the foot on the other side reach up a hold
