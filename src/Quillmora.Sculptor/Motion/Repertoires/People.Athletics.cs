@@ -312,27 +312,27 @@ internal static partial class People
         },
         { "stairs", 1.1f, Stairs, Whole },
         {
-            // Off the top of a short ladder: it climbs the last rung, the right hand reaching high over the head and the right knee
-            // lifted to the next rung, so that it is seen to come up a ladder; then the fists grip the top rail before the chest
-            // with both feet on a rung below, it pulls up until the arms are straight and pressing down on the top, the body bent
-            // right over them with the head up, as one knee comes up on to the top beside the hands and the other leg hangs; it
-            // rolls forwards over that knee on to the foot, draws the trailing leg up after it, and straightens to stand there,
-            // close to the edge all the while. The ladder is a short one, so that the body does not end standing high on nothing.
+            // Off the top of a short ladder, one key to each sixth of the clip: it climbs the last rung, the right hand reaching high
+            // over the head and the left gripping a rung before the chest; both hands take the top edge above the head as the right
+            // knee comes up to the next rung; it pulls up until the hands are before the chest with the elbows drawn back; it presses
+            // down on them with the arms straight and the chest right over them, the head up, as the right knee comes up on to the
+            // top beside the hands and the other leg hangs; it rolls forwards on to that foot, crouched, drawing the trailing leg up
+            // after it, and straightens to stand there, close to the edge. It ends on the top it took hold of, about as high as its
+            // head was at the start. The hands keep to the one height on the edge as the body rises past them, for hands that
+            // rise with it read as a tuck jump.
             "ladder.*finish", 2.8f,
             Through(
-                p => p.FeetFree().Rise(6).Hips(0, 0, 10).Tilt(4).Look(-22).RightHand(14, 44, 48, 80, 10).LeftHand(14, -4, 56, 80, 10)
-                    .Fingers(88).RightFoot(3, 14, 24, 0).LeftFoot(3, 2, 22, 0),
-                p => p.FeetFree().Rise(10).Hips(0, 0, 10).Tilt(4).Look(-32).RightHand(16, 66, 42, 80, 10).LeftHand(12, 4, 58, 80, 10)
-                    .Fingers(88).RightFoot(3, 34, 26, -10, 10).LeftFoot(3, 2, 22, 0),
-                p => p.FeetFree().Rise(20).Hips(0, 0, 12).Tilt(12).Look(-18).Hands(14, -30, 58, 80, 0, -30).Fingers(88)
-                    .RightFoot(3, 8, 20, -40).LeftFoot(3, 2, 16, -40),
-                p => p.FeetFree().Rise(32).Hips(0, 0, 14).Tilt(34).Spine(12).Look(-30).Hands(22, -50, 58, 80, 0, -50).Fingers(20)
-                    .RightFoot(8, 80, 44, 10, 20).LeftFoot(2, 0, -6, 40),
-                p => p.FeetFree().Rise(40).Hips(0, 0, 12).Tilt(32).Spine(12).Look(-24).Hands(20, -60, 50, 80, 0, -40).Fingers(20)
-                    .RightFoot(6, 50, 30, 0, 10).LeftFoot(2, 30, 4, 30, 10),
-                p => p.FeetFree().Rise(42).Hips(0, -10, 6).Tilt(26).Spine(8).Look(-10).Hands(18, -70, 24, 80, 0, -30).Fingers(30)
-                    .RightFoot(4, 0, 10).LeftFoot(2, 12, -2, 30),
-                p => p.Rise(42).Hips(0, -2).Look(-2).RightFoot(4, 0, 6).LeftFoot(2, 4, -2, 20)), Whole
+                p => p.FeetFree().Rise(6).Hips(0, 0, 10).Tilt(4).Look(-22).RightHand(14, 64, 40, 80, 10).LeftHand(14, 6, 58, 80, 10)
+                    .Fingers(76).RightFoot(3, 14, 24, 0).LeftFoot(3, 2, 22, 0),
+                p => p.FeetFree().Rise(14).Hips(0, 0, 10).Tilt(6).Look(-32).Hands(16, 62, 40, 80, 10, -30).Fingers(76)
+                    .RightFoot(3, 34, 26, -10, 10).LeftFoot(3, 2, 22, 0),
+                p => p.FeetFree().Rise(30).Hips(0, 0, 12).Tilt(18).Spine(6).Look(-26).Hands(18, 0, 44, 80, 30, -60).Fingers(60)
+                    .RightFoot(4, 24, 24, 0, 10).LeftFoot(2, 0, 4, 40),
+                p => p.FeetFree().Rise(46).Hips(0, 0, 10).Tilt(36).Spine(10).Look(-30).Hands(16, -62, 60, 80, 0, -80).Fingers(6)
+                    .RightFoot(8, 76, 46, 10, 20).LeftFoot(2, 0, -8, 40),
+                p => p.FeetFree().Rise(104).Hips(0, -14, 8).Tilt(30).Spine(8).Look(-12).Hands(18, -70, 30, 80, 0, -40).Fingers(30)
+                    .RightFoot(4, 30, 22, 0, 10).LeftFoot(2, 22, -2, 30),
+                p => p.Rise(126).Hips(0, -2).Look(-2).RightFoot(4, 0, 6).LeftFoot(2, 4, -2, 20)), Whole
         },
         {
             // Over the top: it pulls itself up until the hands are planted on the top at chest height, presses down on them with the
