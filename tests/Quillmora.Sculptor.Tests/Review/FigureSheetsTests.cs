@@ -24,4 +24,24 @@ public sealed class FigureSheetsTests
         Assert.All(new[] { "Look Up", "Stand", "Walk", "Walk Right", "Run Right" }, label =>
             Assert.Equal(blind.ViewOf(clips[label]), knowing.ViewOf(clips[label])));
     }
+
+    /// <summary>
+    /// A climb up or along a wall is seen from behind, over the shoulder on the side it goes to, for from the front the body hugs
+    /// nothing with its chest to the onlooker and reads as a fall; a ladder and a hang keep the views they had.
+    /// </summary>
+    [Fact]
+    public void AClimbOnAWallIsSeenFromBehind()
+    {
+        using var studio = new Studio();
+        var files = FigureFiles.Sculpt("humanmaleqy");
+        using var sitter = new Sitter(files.Figure, files);
+        var sheets = new FigureSheets(studio, sitter, new SheetRequest(SheetKind.Clips), files.Roles);
+        var clips = files.Figure.Clips.ToDictionary(clip => clip.Label);
+
+        Assert.Equal(new Viewpoint(155, 10), sheets.ViewOf(clips["Climb Wall"]));
+        Assert.Equal(new Viewpoint(155, 10), sheets.ViewOf(clips["Climb Left"]));
+        Assert.Equal(new Viewpoint(-155, 10), sheets.ViewOf(clips["Climb Right"]));
+        Assert.All(new[] { "Climb Ladder Up", "Climb Hang" }, label =>
+            Assert.InRange(MathF.Abs(sheets.ViewOf(clips[label]).Yaw), 0, 90));
+    }
 }
