@@ -24,6 +24,9 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
     /// <summary>The share of its height that the chest keeps in a clip that neither lies down nor gets up.</summary>
     private const float Sinking = 0.5f;
 
+    /// <summary>How far round from the front, in degrees, a blow from one side is seen.</summary>
+    private const float StruckYaw = 15;
+
     private FigureDescription Figure => sitter.Figure;
 
     public IEnumerable<ContactSheet> Pages()
@@ -211,10 +214,26 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
         }
 
         var travel = Ends(clip).Travel;
-        return travel != Vector3.Zero ? Across(travel, usual) : TurnsRight(clip) ? usual with { Yaw = -usual.Yaw } : usual;
+        return travel != Vector3.Zero ? Across(travel, usual)
+            : StruckFrom(clip) is var side and not 0 ? usual with { Yaw = -side * StruckYaw }
+            : TurnsRight(clip) ? usual with { Yaw = -usual.Yaw } : usual;
     }
 
     private static readonly Regex OnAWall = new("^climb( (wall|left|right))?$", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+
+    /// <summary>
+    /// The side a blow lands on, 1 for the right and -1 for the left, where the label names one. Such a blow throws the body
+    /// across, away from it: seen from the front quarter the throw runs into the depth of the picture, so it is seen from nearer
+    /// the front, still a little to the struck side, where the body crosses the picture and the struck flank faces the onlooker.
+    /// </summary>
+    private static int StruckFrom(ClipDescription clip) =>
+        !Regex.IsMatch(clip.Label, @"\bhit\b", RegexOptions.IgnoreCase) ? 0
+        : Regex.Match(clip.Label, @"\b(left|right)\b", RegexOptions.IgnoreCase).Value.ToLowerInvariant() switch
+        {
+            "left" => -1,
+            "right" => 1,
+            _ => 0,
+        };
 
     /// <summary>
     /// A turn of the head is seen from the side it turns to. Seen from the figure's left, a head turned away to its right shows a

@@ -443,6 +443,34 @@ public class MammalMotionTests
             float.RadiansToDegrees(MathF.Atan2(Vector3.Transform(Vector3.UnitZ, turn).X, Vector3.Transform(Vector3.UnitZ, turn).Z));
     }
 
+    // A blow on one side throws the chest bodily away from it, far enough that a frame soon after the blow stands clearly off to
+    // that side of the first, and the clip comes back to where it began: a chest that only leans or turns over planted feet
+    // reads as a flinch with no side to it.
+    [Theory]
+    [InlineData("doggreyhound9q", "Hit Left")]
+    [InlineData("doggreatdane9q", "Hit Right")]
+    [InlineData("gorilla9q", "Hit Right")]
+    [InlineData("camelbactrian9q", "Hit Left")]
+    [InlineData("giraffe9q", "Hit Right")]
+    [InlineData("bearpolarzuv", "Chest Hit Left")]
+    [InlineData("bearpolarzuv", "Big Back Hit Right")]
+    [InlineData("stegosaurus9q", "Hit Left")]
+    [InlineData("ankylosaurus9q", "Hit Right")]
+    [InlineData("orcafemale9q", "Hit Left")]
+    [InlineData("mosasaurus9q", "Hit Right")]
+    public void AHitFromOneSideThrowsTheChestAwayFromIt(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var chest = (figure.Spine.Count > 0 ? figure.Spine[^1] : figure.Joints[0]).Index;
+        var size = Vector3.Distance(figure.Joints[0].Position, figure.Head!.Position);
+        var away = label.Contains("Right") ? -1 : 1;
+        var thrown = frames.Max(frame => away * (frame[chest].Pivot.X - frames[0][chest].Pivot.X)) / size;
+
+        Assert.InRange(thrown, 0.25f, 2);
+        Assert.InRange(MathF.Abs(frames[^1][chest].Pivot.X - frames[0][chest].Pivot.X) / size, 0, 0.05f);
+    }
+
     // A four-legged dinosaur struck in front has its forehand knocked back and up over the hind legs, never dipped: shoulders
     // that sink towards forefeet left out ahead read as a bow or a graze.
     [Theory]

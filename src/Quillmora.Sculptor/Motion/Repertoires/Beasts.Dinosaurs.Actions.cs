@@ -586,26 +586,29 @@ internal static partial class Beasts
                 (pose, m);
         }
 
+        // On four legs a blow from one side shoves the whole body bodily across over its planted feet, for one that only leans over
+        // them shows no side to the blow; the tail is swung round less, or the shove would drive it into the hind leg.
+        var across = m.Cue.Side != 0 ? 32 * four * force * (IsSquat(m) ? 0.75f : 1) : 0;
         return Blow(Gesture(
-            p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -6, -26 * front - 10 * chest)
+            p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear) - across, -6, -26 * front - 10 * chest)
                 .Tilt((-6 - 6 * chest) * front * rear, -10 * rear * named, -14 * force * rear * side)
                 .Low(24 * four + 12 * chest, 22 * cower + 6 * chest).Spine(4 * front - 8 * chest, -22 * rear * named)
                 .Neck(18 * head * duck + 18 * chest, -40 * head * named, -10 * named)
                 .Head(8 + 12 * head * named - 24 * whip + 10 * chest, -16 * named - 4 * chest, -20 * named + 14 * whip - 26 * twist)
                 .EyesShut().Jaw(10 * whip).Shrug(14 * chest)
                 .Paws(24 * (1 - four) + 16 * chest, 26 * (1 - four) + 24 * chest, -10 * (1 - four) - 26 * chest)
-                .LeftFoot(12 * side, 18 * (1 - four), -16 * chest, 30 * (1 - four)).Tail(-6 + 10 * chest + 24 * shoved, 30 * named)
+                .LeftFoot(12 * side + 0.6f * across, 18 * (1 - four), -16 * chest, 30 * (1 - four)).Tail(-6 + 10 * chest + 24 * shoved, 30 * named - 0.6f * across)
                 .Hips(0, 0, 12 * shoved).Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 20, 30, 40))
                 .Staggering(four > 0 && m.Cue.Side != 0 && !m.HasGait, k => k.RightPaw(-4, 18, 0, 36).RightFoot(-2, 12, 0, 24).LeftPaw(16, 0, 0)),
-            p => p.Hips(-24 * side * force * rear, -10, -22 * front - 16 * chest)
+            p => p.Hips(-24 * side * force * rear - 0.9f * across, -10, -22 * front - 16 * chest)
                 .Tilt((-4 - 4 * chest) * front * rear, -6 * named, -10 * named).Low(16 * four + 18 * chest, 16 * cower + 4 * chest)
                 .Spine(4 - 8 * chest, -12 * named).Neck(20 * duck + 18 * chest, -28 * named)
                 .Head(6 + 10 * named - 16 * whip + 8 * chest, -6 * named - 2 * chest, -14 * named - 14 * twist)
                 .EyesShut().Jaw(6 * whip).Shrug(10 * chest)
-                .LeftFoot(18 * side, 0, -4 - 26 * chest).RightFoot(-2, 16 * (1 - four), -6, 30 * (1 - four))
-                .Paws(30 * chest, 16 * chest, 0).Tail(-6 + 12 * shoved, 16 * named).Hips(0, 0, 8 * shoved)
+                .LeftFoot(18 * side + 0.6f * across, 0, -4 - 26 * chest).RightFoot(-2, 16 * (1 - four), -6, 30 * (1 - four))
+                .Paws(30 * chest, 16 * chest, 0).Tail(-6 + 12 * shoved, 16 * named - 0.4f * across).Hips(0, 0, 8 * shoved)
                 .Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 0, 26)),
-            p => p.Hips(-6 * named, -4, -6 * front - 8 * chest).LeftFoot(0, 0, -20 * chest).Neck(6, -4 * named).Head(4)))(pose, m);
+            p => p.Hips(-6 * named - 0.3f * across, -4, -6 * front - 8 * chest).LeftFoot(0, 0, -20 * chest).Neck(6, -4 * named).Head(4)))(pose, m);
     }
 
     /// <summary>

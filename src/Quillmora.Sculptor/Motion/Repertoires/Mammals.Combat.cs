@@ -38,7 +38,10 @@ internal static partial class Mammals
     private static Pose Reel(Pose pose, Moment m)
     {
         pose = Halted(pose, m);
-        var (behind, pelvis, side) = (m.Cue.Says("back|behind"), m.Cue.Says("pelvis|hip|rump"), m.Cue.Side != 0 ? 1 : 0);
+        var side = m.Cue.Side != 0 ? 1 : 0;
+
+        // A blow on the back from one side lands on that flank of it, and shoves the body aside like any other blow there.
+        var (behind, pelvis) = (m.Cue.Says("behind") || (m.Cue.Says("back") && side == 0), m.Cue.Says("pelvis|hip|rump"));
         var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;
         var whip = IsLongNecked(m) ? 1 : 0;
         if (!m.IsStanding && IsErect(pose) && !IsSeated(pose) && !m.Cue.Says("sit"))
@@ -128,17 +131,18 @@ internal static partial class Mammals
         if (side != 0 && !m.Cue.Says("chest") && m.Is(Style.Hunched))
         {
             // An ape is shoved bodily aside and back, its upright chest thrown over away from the blow, and it snatches the struck
-            // arm in against its flank, for thrown up and out it reads as a swipe at the foe; the head is knocked round away from it
-            // with the chin tucked and the mouth clamped. The pose is held a beat before it eases back.
+            // arm in against its flank, for thrown up and out it reads as a swipe at the foe; the head is knocked over away from it
+            // with the chin tucked and the mouth clamped, turned only a little, for swung round far it reads as a look to that side.
+            // The pose is held a beat before it eases back.
             return Gesture(
                 p => Winced(p.Hips(-70 * force, -6, -30 * force).Tilt(-10, 0, (-24 + 14 * whip) * force).Curve(20)
                     .RightPaw(-58, 30, -10, 110).LeftPaw(38 * force, 0, 4)
-                    .Neck(-16 + 14 * whip, -42, -6).Head(16 + 10 * whip, -26, -44), 90).ShutJaw().Tail(-34, -14),
+                    .Neck(-16 + 14 * whip, -18, -16).Head(16 + 10 * whip, -10, -30), 90).ShutJaw().Tail(-34, -14),
                 p => Winced(p.Hips(-62 * force, -9, -24 * force).Tilt(-4, 0, (-14 + 10 * whip) * force).Curve(14)
                     .RightPaw(-46, 12, -8, 80).LeftPaw(40 * force, 18, 2, 40)
-                    .Neck(-14 + 12 * whip, -36, -4).Head(16 + 8 * whip, -22, -36), 85).ShutJaw().Tail(-30, -12),
+                    .Neck(-14 + 12 * whip, -14, -12).Head(16 + 8 * whip, -8, -24), 85).ShutJaw().Tail(-30, -12),
                 p => Winced(p.Hips(-40, -5, -10).Tilt(0, 0, -10).Curve(6).LeftPaw(24, 0, 0).RightPaw(-6, 0, 0)
-                    .Neck(-8, -14, -6).Head(18, -8, -10), 60).ShutJaw().Tail(-18, -6))
+                    .Neck(-8, -6, -6).Head(18, -4, -10), 60).ShutJaw().Tail(-18, -6))
                 (pose, m);
         }
 
@@ -223,19 +227,19 @@ internal static partial class Mammals
         var draw = (14 + 7 * whip + 10 * low * (1 - hoofed)) * nod;
         var twist = 1 + 0.6f * hoofed;
         return Gesture(
-            p => Winced(Shoved(p, 18 * force).Hips(-40 * force, -8 * force, -13 * force)
+            p => Winced(Shoved(p, 18 * force).Hips(-(40 * force + 10), -8 * force, -13 * force)
                 .Tilt(2 * sink * force, 0, -26 * force)
                 .Low(18 * sink * force, (16 - 8 * low - 6 * hoofed) * sink * force).Shrug(10).Arch(20 * force).Curve(10)
                 .LeftFoot(16, 12, -7, 30).RightPaw(-16, 8, 0, 20)
                 .Neck(-draw, -14 * twist, 10 * twist).Head((40 - 4 * low) * nod, -10 * twist, 26 * twist + 10), 90)
                 .Tail(-34, 8),
-            p => Winced(Shoved(p, 18 * force).Hips(-34 * force, -6 * force, -11 * force)
+            p => Winced(Shoved(p, 18 * force).Hips(-(34 * force + 9), -6 * force, -11 * force)
                 .Tilt(sink * force, 0, -18 * force)
                 .Low(16 * sink * force, (12 - 6 * low - 4 * hoofed) * sink * force).Shrug(6).Arch(14 * force).Curve(8)
                 .LeftFoot(18, 0, -8).Neck(-0.85f * draw, -10 * twist, 6 * twist)
                 .Head((34 - 4 * low) * nod, -6 * twist, 18 * twist), 85)
                 .Tail(-30, 6),
-            p => Winced(Shoved(p, 10).Hips(-20 * force, -4 * force, -7 * force).Low(8 * sink * force, 6 * sink * force)
+            p => Winced(Shoved(p, 10).Hips(-24 * force, -4 * force, -7 * force).Low(8 * sink * force, 6 * sink * force)
                 .Arch(8)
                 .LeftFoot(10, 0, -4).Neck(-0.45f * draw, -6 * twist, 2 * twist).Head(18 * nod, -2 * twist, 8 * twist), 60)
                 .Tail(-18))
