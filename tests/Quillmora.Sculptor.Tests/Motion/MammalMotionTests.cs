@@ -972,6 +972,43 @@ public class MammalMotionTests
         Assert.True(middle[head].Pivot.Y < middle[chest].Pivot.Y, "the head is not aimed down");
     }
 
+    // Falling, a dragon drops further with every moment and keeps its jaws shut: held at one height with the jaws agape, it
+    // reads as a roar.
+    [Theory]
+    [InlineData("dragongoldxq")]
+    [InlineData("dragongreenxq")]
+    public void AFallingDragonDropsWithItsJawsShut(string slug)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, "Falling");
+        var (head, jaw) = (figure.Head!.Index, figure.Jaw!);
+        var heights = frames.Select(frame => frame.Average(joint => joint.Pivot.Y) / figure.Joints[0].Position.Y).ToArray();
+        var shut = Vector3.Normalize(jaw.Tip - jaw.Position);
+
+        Assert.All(heights, height => Assert.True(height <= heights[0] + 0.05f, "it climbs as it falls"));
+        Assert.InRange(heights[0] - heights[^1], 0.3f, 4);
+        Assert.All(frames, frame => Assert.InRange(float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(shut, Vector3.Normalize(
+            Vector3.Transform(frame[jaw.Index].Tip - frame[jaw.Index].Pivot, Quaternion.Inverse(frame[head].Turn)))), -1, 1))), 0, 12));
+    }
+
+    // A horned dinosaur's threat is a display: the head is held up above the shoulders and swung well round to each side to show
+    // the frill, for a head dropped low with the horns levelled at the foe reads as a charge.
+    [Theory]
+    [InlineData("triceratopsqx")]
+    [InlineData("styracosaurusqx")]
+    public void AHornedDinosaurThreatensWithItsHeadRaisedAndSwungAside(string slug)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, "Threaten");
+        var (head, shoulder) = (figure.Head!.Index, figure.Limbs.First(leg => leg.Kind == LimbKind.ForeLeg).Joints[0].Index);
+        var yaws = frames.Select(frame => Vector3.Transform(Vector3.UnitZ, frame[head].Turn))
+            .Select(way => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z))).ToArray();
+
+        Assert.All(frames, frame => Assert.True(frame[head].Pivot.Y > frame[shoulder].Pivot.Y, "the head is dropped below the shoulders"));
+        Assert.InRange(yaws.Max(), 20, 90);
+        Assert.InRange(yaws.Min(), -90, -20);
+    }
+
     // A dodge aside lands the dragon well to the side of where it stood, for one that comes back to its place reads as a hop.
     [Theory]
     [InlineData("Dodge Left", -1)]

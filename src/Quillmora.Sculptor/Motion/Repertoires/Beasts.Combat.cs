@@ -195,7 +195,7 @@ internal static partial class Beasts
     }
 
     private static Pose Plummet(Pose p, Moment m) =>
-        Airborne(p, m).Tumble(22 + 8 * m.Sway(), 0, 28).NeckUp(50).Neck(-14, 18 * m.Sway()).Jaw(26)
+        Airborne(p, m).Tumble(22 + 8 * m.Sway(), 0, 28).NeckUp(50).Neck(-14, 18 * m.Sway()).Jaw(4)
         .Wings(62 + 10 * m.Sway(2), -10, 30).Feet(8, 20 + 10 * m.Sway(), 10, 30).Paws(8, 25, 25 - 12 * m.Sway(), 40)
         .Tail(40, 15 * m.Sway());
 

@@ -47,7 +47,10 @@ internal static partial class Beasts
             },
             { "^launch$", 2.2f, Launching, Whole },
             { "stall", 1.8f, Stalling, Whole },
-            { "fall", 1.6f, Plummeting, Whole },
+            // Falling, it drops further with every moment, tumbling over on to its side with the wings flung up and flailing,
+            // the legs loose and the head and tail trailing above it, the jaws shut: held at one height with the jaws open it
+            // reads as a roar.
+            { "fall", 1.6f, Falling, Whole },
             { "hit", 1, (p, m) => m.Cue.Says(Flight) ? Buffeted(Flinch(p, m), m) : Whiplashed(Flared(p), m) },
             // A faint reels one way and back with the head rolling and the eyes shut while the legs wobble and splay, sags, and
             // only then goes down soft into a curled heap; a stricken one throws its head back with its jaws agape and lies flat.
@@ -370,6 +373,12 @@ internal static partial class Beasts
         p => Plummeting(p, m).Rise(-44).Tumble(-24, 0, 14).Feet(0, 10 + 10 * m.Sway(3), -20, 20),
         p => Plummeting(p, m).Rise(-62).Tumble(-32, 0, 26).Feet(0, 16 - 10 * m.Sway(3), -34, 30),
         p => Plummeting(p, m).Rise(-74).Tumble(-36, 0, 36).Feet(0, 20 + 10 * m.Sway(3), -44, 40))(pose, m);
+
+    private static Pose Falling(Pose pose, Moment m) => Through(
+        p => Plummeting(p, m),
+        p => Plummeting(p, m).Rise(-16).Tumble(-8, 0, 16),
+        p => Plummeting(p, m).Rise(-32).Tumble(-14, 0, 32).Feet(0, 14 + 10 * m.Sway(3), -30, 30),
+        p => Plummeting(p, m).Rise(-48).Tumble(-20, 0, 48).Feet(0, 18 - 10 * m.Sway(3), -40, 40))(pose, m);
 
     private static Pose Plummeting(Pose p, Moment m) =>
         Plummet(p, m).WingTips(20 + 12 * m.Sway(2, 0.2f)).Wave(Channel.SideWave, 18, m.Time);
