@@ -200,10 +200,11 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
 
     /// <summary>
     /// The usual view is from the front quarter on the figure's left. A clip that goes somewhere is seen across its way, and one that
-    /// stays in place from the side that its head turns to. A climb up or along a wall is seen from behind, over the shoulder on
-    /// the side it goes to, so that the head is seen turning to the next hold: from the front the wall would stand between, and a
-    /// body hugging nothing with its chest to the onlooker reads as one leaping or falling, where from behind the back is flat to
-    /// the wall, the hands grip above the head and the feet stand on the holds below, and a climb along it crosses the picture.
+    /// stays in place from the side that its head turns to, or, struck from one side, from nearer the front. A climb up or along a
+    /// wall is seen from behind, over the shoulder on the side it goes to, so that the head is seen turning to the next hold: from
+    /// the front the wall would stand between, and a body hugging nothing with its chest to the onlooker reads as one leaping or
+    /// falling, where from behind the back is flat to the wall, the hands grip above the head and the feet stand on the holds below,
+    /// and a climb along it crosses the picture.
     /// </summary>
     internal Viewpoint ViewOf(ClipDescription clip)
     {
@@ -227,13 +228,11 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
     /// the front, still a little to the struck side, where the body crosses the picture and the struck flank faces the onlooker.
     /// </summary>
     private static int StruckFrom(ClipDescription clip) =>
-        !Regex.IsMatch(clip.Label, @"\bhit\b", RegexOptions.IgnoreCase) ? 0
-        : Regex.Match(clip.Label, @"\b(left|right)\b", RegexOptions.IgnoreCase).Value.ToLowerInvariant() switch
-        {
-            "left" => -1,
-            "right" => 1,
-            _ => 0,
-        };
+        Struck.Match(clip.Label) is not { Success: true } blow ? 0
+        : blow.Groups["side"].Value.Equals("right", StringComparison.OrdinalIgnoreCase) ? 1 : -1;
+
+    private static readonly Regex Struck = new(
+        @"^(?=.*\bhit\b).*\b(?<side>left|right)\b", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
     /// <summary>
     /// A turn of the head is seen from the side it turns to. Seen from the figure's left, a head turned away to its right shows a
