@@ -138,7 +138,8 @@ public class ChoreographerTests
 
     // Seen in still frames, a gait that goes sideways or backwards must carry the body that way, over feet that stay where they
     // are set down; the same feet stepping in place would read as a walk. So must a person's stumble from a shove, which would
-    // read as a blow, and a jump taken from a walk, which would read as a jump in place.
+    // read as a blow, and a jump taken from a walk, which would read as a jump in place. A styled walk goes forwards, for on the
+    // spot on bent knees it reads as a sneak.
     [Theory]
     [InlineData("cat", "Strafe Right", 1, 0)]
     [InlineData("cat", "Strafe Left", -1, 0)]
@@ -149,6 +150,9 @@ public class ChoreographerTests
     [InlineData("person", "Pushed", 0, -1)]
     [InlineData("person", "Pushed Left", 1, 0)]
     [InlineData("person", "Walking Jump", 0, 1)]
+    [InlineData("person", "Magic: Walk Forward", 0, 1)]
+    [InlineData("person", "Creature: Walk", 0, 1)]
+    [InlineData("person", "Monster: Huge Walk", 0, 1)]
     public void ATravellingMoveCarriesTheBodyOverPlantedFeet(string name, string label, int right, int forward)
     {
         var figure = Figures[name];

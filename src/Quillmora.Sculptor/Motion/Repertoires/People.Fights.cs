@@ -83,11 +83,12 @@ internal static partial class People
         p => p.Hips(0, -12, 8).Spine(26).Look(-20).Hands(-16, -26, 70, 60, 30).Fingers(60));
 
     private static Move Spell => Variants(
-        // One-handed, the power is gathered the same way and flung out by the right hand alone, the left drawn back to the hip.
+        // One-handed, the power is gathered the same way and flung out by the right hand alone on a lunge, the left drawn back
+        // beside the ribs, for a left hand set on the hip reads as a dancer's.
         Gesture(
             p => Charging(p).Fingers(50, 8),
-            p => Flung(p).LeftHand(30, -60, 6, 0, 20).Fingers(-12, 34).Jaw(20),
-            p => Flung(p).Hips(0, 1, -3).LeftHand(26, -64, 4, 0, 20).Fingers(-6, 30).Jaw(12)),
+            p => Flung(Lunged(p)).LeftHand(16, -44, -6, -40, 50, 10).Fingers(-12, 34).Jaw(20),
+            p => Flung(Lunged(p)).Hips(0, 1, -3).LeftHand(16, -46, -8, -40, 50, 10).Fingers(-6, 30).Jaw(12)),
         // The power is gathered between the cupped hands at the chest, coiled back over the rear foot with the shoulders turned,
         // held a beat as it builds, and then flung out at the target: the weight lurches on to the front foot, the shoulders
         // square up behind the throw and both arms shoot out with the fingers spread wide, the right hand leading.
@@ -171,11 +172,12 @@ internal static partial class People
             // shoulder all the way, for a fist that swings out ahead of the elbow reads as a hook.
             "elbow", 1,
             Gesture(
-                p => p.Hips(0, -4, -4).Spine(0, 30).Look(0, -22).RightHand(24, 18, 6, 0, 90, 10).LeftHand(-8, 4, 58, 10, -15).Fists(),
-                p => Thrust(p).Hips(0, -4, 8).Tilt(10).Spine(4, -40).Look(-8, 20).RightHand(-30, 16, 20, 70, 95, 10)
-                    .LeftHand(-6, 14, 40, 10, -15).Fists(),
-                p => Thrust(p).Hips(0, -4, 8).Tilt(10).Spine(4, -44).Look(-8, 22).RightHand(-32, 14, 18, 70, 95, 10)
-                    .LeftHand(-6, 12, 38, 10, -15).Fists())
+                p => p.Hips(0, -4, -6).Tilt(0, 24).Spine(0, 34).Look(0, -26).RightHand(30, 22, -4, 0, 90, 10).LeftHand(-8, 4, 58, 10, -15)
+                    .Fists(),
+                p => Thrust(p).Hips(0, -6, 16).Tilt(14, -20).Spine(6, -50).Look(-8, 24).RightHand(-34, 26, 26, 70, 95, 10)
+                    .LeftHand(-6, 10, 36, 10, -15).Fists().Jaw(10),
+                p => Thrust(p).Hips(0, -6, 14).Tilt(14, -22).Spine(6, -54).Look(-8, 26).RightHand(-36, 24, 22, 70, 95, 10)
+                    .LeftHand(-6, 8, 34, 10, -15).Fists())
         },
         {
             "knee(?!l)", 1,
@@ -226,13 +228,13 @@ internal static partial class People
             Gesture(
                 p => p.Hips(0, -6, -8).Tilt(-2, -16).Spine(-4, -16).Look(0, 28).RightHand(30, -46, -14, 0, 30).LeftHand(-14, 6, 52)
                     .Fists(),
-                p => p.Hips(0, -12, 22).Tilt(12, -12).Spine(8, -6).Look(-8, 14).RightHand(-12, 8, 99, 80, 0, -20)
+                p => Lunged(p).Hips(0, -14, 26).Tilt(14, -12).Spine(8, -6).Look(-8, 14).RightHand(-12, 8, 99, 80, 0, -20)
                     .LeftHand(-20, -8, 40, 0, 30).Fists(),
-                p => p.Hips(0, -13, 25).Tilt(14, -12).Spine(9, -6).Look(-9, 14).RightHand(-12, 6, 99, 80, 0, -20)
+                p => Lunged(p).Hips(0, -15, 28).Tilt(16, -12).Spine(9, -6).Look(-9, 14).RightHand(-12, 6, 99, 80, 0, -20)
                     .LeftHand(-20, -10, 38, 0, 30).Fists(),
-                p => p.Hips(0, -8, 14).Tilt(8, -20).Spine(4, -20).Look(-6, 34).RightHand(84, 18, 50, 80, 0, -10)
+                p => Lunged(p).Hips(0, -12, 22).Tilt(10, -20).Spine(4, -20).Look(-6, 34).RightHand(84, 18, 50, 80, 0, -10)
                     .LeftHand(-16, -6, 42, 0, 30).Fists(),
-                p => p.Hips(0, -10, 16).Tilt(10, 14).Spine(6, 24).Look(-8, -34).RightHand(-76, 4, 62, 80, 0, -20)
+                p => Lunged(p).Hips(0, -12, 22).Tilt(12, 14).Spine(6, 24).Look(-8, -34).RightHand(-76, 4, 62, 80, 0, -20)
                     .LeftHand(-10, -8, 40, 0, 30).Fists())
         },
         { "sheathe", 1.8f, Gesture(p => p.RightHand(16, -72, -4).Look(16, 14), Aim, Aim) },
@@ -333,6 +335,12 @@ internal static partial class People
             p => Poised(p).Tilt(0, 0, -12).RightFoot(26, 48, 12, 50, 40)));
 
     private static Pose Poised(Pose p) => p.Hips(-8, 5, 16).Tilt(-12, -26).Spine(12, 20).RightHand(36, -62, -18);
+
+    /// <summary>
+    /// Lunged in on the blow: the front foot planted well out ahead on a bent knee and the rear leg braced straight behind, both
+    /// soles flat, for a heel lifted behind a bent front knee reads as a stride at a run.
+    /// </summary>
+    private static Pose Lunged(Pose p) => p.LeftFoot(9, 0, 56, 0, 30).RightFoot(10, 0, -40, 0, 0);
 
     private static Pose Thrust(Pose p) => p.Hips(0, -3, 11).Tilt(4, -28).Spine(8, -20).Look(-6, 44).RightFoot(8, 0, -20, 42);
 

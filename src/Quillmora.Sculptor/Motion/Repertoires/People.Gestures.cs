@@ -199,16 +199,16 @@ internal static partial class People
                 p => p.Shrug(8).Hands(12, -74, 6))
         },
         {
-            // A backhanded brush-off: the hand is drawn in across the chest with its back outwards and then flicked out and up to
-            // the side at shoulder height, the wrist snapping and the fingers flying open, palm out, as the shoulders turn it off and
-            // the head turns away with the chin lifted and the eyes shut. It flicks twice. Flung down past the hip, the hand read as
-            // showing the way.
+            // A backhanded brush-off, given once: the hand is drawn in across the chest with its back outwards and then flicked out
+            // and away to the side at the height of the waist, the wrist snapping and the fingers flying open, as the shoulders turn
+            // it off and the head turns aside with the chin lifted and the eyes shut; it is held a beat and let fall. Flicked up to
+            // shoulder height, or twice, the hand reads as a wave; flung down past the hip, as showing the way.
             "dismiss", 1.6f,
             Gesture(
-                p => p.Spine(0, -8).RightHand(-30, -4, 34, 70, 30, 55).Fingers(60).Look(2, -12),
+                p => p.Spine(0, -8).RightHand(-30, -14, 34, 70, 30, 55).Fingers(60).Look(2, -12),
                 p => Dismissing(p),
-                p => p.Spine(-2, 4).RightHand(-24, -6, 34, 70, 30, 50).Fingers(50).Look(-10, 40, -8),
-                p => Dismissing(p).Look(-2, 6))
+                p => Dismissing(p).Look(-2, 6),
+                p => p.Spine(-2, 6).RightHand(30, -80, 12, 0, 10).Look(-8, 40, -6))
         },
         {
             // The prayer is held from the first frame to the last, standing or kneeling, so that it loops still with no hands
@@ -449,7 +449,7 @@ internal static partial class People
     private static Pose Glaring(Pose p) => p.Lidded(40);
 
     private static Pose Dismissing(Pose p) =>
-        p.Spine(-6, 22).Shrug(14).RightHand(72, -2, 34, -20, 10, -60).Fingers(4, 14).Look(-24, 60, -10).EyesShut();
+        p.Spine(-6, 22).Shrug(14).RightHand(70, -48, 30, -60, 10, -70).Fingers(4, 14).Look(-24, 64, -10).EyesShut();
 
     private static Pose Akimbo(Pose p) => p.Hands(6, -70, 6, 40, 65, -35).Fingers(16);
 

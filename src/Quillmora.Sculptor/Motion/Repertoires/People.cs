@@ -28,7 +28,7 @@ internal static partial class People
             // heading swings well across the clip, for a body bent and rolled hard over, or swung round end on, reads as a tumble.
             Steering = (p, m) => m.Cue.Side != 0 && m.Cue.Says("turn|pivot") && !m.Cue.Says("walk|run")
                 ? Turning(p, Ease.Step(0, 0.12f, m.Time) * Ease.Step(1, 0.8f, m.Time))
-                : m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
+                : m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)") && !m.Cue.Says("magic walk")
                 ? m.Cue.Says("run")
                     ? p.Tilt(0, 16, 20).Spine(0, 26, 6).Look(0, 44).Heading(Gait.Rounding(m))
                     : p.Tilt(0, 12, 8).Spine(0, 22, 4).Look(0, 44).Heading(Gait.Rounding(m))
@@ -214,6 +214,13 @@ internal static partial class People
                 .Spine(3, -6 + 16 * glance).Look(-10, -18 + 40 * glance);
         }
 
+        if (m.Cue.Says("magic") && m.Cue.Side != 0 && !m.Cue.Says("strafe|side ?step"))
+        {
+            // A caster walking to a side keeps the spell and the face to the front and steps sideways, square, the way it goes.
+            SideStep(p, m with { Cue = m.Cue.As(m.Cue.Words + " strafe") }, 95, 10, 3);
+            return Spellbound(p.Tilt(-4, -22).Spine(-4, 6).Look(-4, 16));
+        }
+
         if (m.Cue.Says("strafe|side ?step") && m.Cue.Variant % 2 == 0)
         {
             // The second way to strafe crosses over: the leading foot steps out and the other crosses in front of it, the hips
@@ -278,6 +285,44 @@ internal static partial class People
             return p;
         }
 
+        if (!sneak && m.Cue.Says("magic|creature|monster"))
+        {
+            // A styled walk goes somewhere, carried on over its planted feet, for on the spot and bent at the knee it reads as a
+            // sneak.
+            p.Travel(0, size * Striding.Carried(m.Time));
+            if (m.Cue.Says("magic"))
+            {
+                // With a spell held ready the body rises out of the casting crouch and squares up to the way it goes, the gaze
+                // fixed ahead.
+                Spellbound(p.Hips(0, 6).Tilt(-4, -22).Spine(-6, 6).Look(-2, 16));
+            }
+            else if (m.Cue.Says("huge"))
+            {
+                // A huge one stomps: the legs set wide, each foot hauled up high and slammed down flat, the weight rolling over on
+                // to it with the shoulders, and the arms held well out from the body by its bulk.
+                for (var foot = 0; foot < 2; foot++)
+                {
+                    p[Channel.Foot, foot] += new Vector3(10, 1.2f * p[Channel.Foot, foot].Y, 0);
+                    p[Channel.Ankle, foot].Y += 30 * p[Channel.Foot, foot].Y / Striding.Lift;
+                }
+
+                var roll = m.Sway(1, 0.1f);
+                p.Hips(0, 6 - 3 * MathF.Abs(m.Sway(2, 0.3f))).Tilt(-6, 0, 10 * roll).Spine(-4, 8 * swing, 8 * roll).Look(0, 0, -12 * roll)
+                    .LeftHand(72, -40, 8, 20, 30).RightHand(72, -40, 8, 20, 30).Fingers(60, 10);
+            }
+            else
+            {
+                // A creature lopes bent right over, the head thrust up to see ahead, rolling from side to side over each step, and
+                // the long arms hang low before it and swing wide.
+                var roll = m.Sway(1, 0.1f);
+                p.Hips(0, 4).Tilt(16, 0, 8 * roll).Spine(8, 0, 6 * roll).Look(-22).LeftHand(24, -84, 30, 40, 10).RightHand(24, -84, 30, 40, 10)
+                    .Fingers(50, 12);
+                p[Channel.Hand] += new Vector3(0, 0, -40 * swing);
+                p[Channel.Hand, 1] += new Vector3(0, 0, 40 * swing);
+                return p;
+            }
+        }
+
         var arms = m.Cue.Says("zombie|magic|strafe|sneak") ? 8 : 32;
         p[Channel.Hand] += new Vector3(0, Apes(m) ? -arms * swing : 0, -arms * swing);
         p[Channel.Hand, 1] += new Vector3(0, Apes(m) ? arms * swing : 0, arms * swing);
@@ -285,6 +330,13 @@ internal static partial class People
         p[Channel.Reach, 1].X -= 4 * MathF.Max(0, swing);
         return p;
     }
+
+    /// <summary>
+    /// A spell held ready: the hands up before the chest, cupped one over the other about the power between them, the fingers spread
+    /// and curled.
+    /// </summary>
+    private static Pose Spellbound(Pose p) =>
+        p.RightHand(-12, -6, 46, 80, 30, -10).LeftHand(-12, -26, 40, -80, 30, -10).Fingers(48, 24);
 
     /// <summary>
     /// Steps sideways, square to the front: the leading foot reaches out, the other closes up to it without crossing, and the hips
