@@ -50,18 +50,27 @@ public sealed class Pachycephalosaurus() : Recipe("pachycephalosaurusqx")
         Section[] shelf = [Shelf(9, 13, 64, 3), Shelf(19, 15, 46, 4.5f), Shelf(23, 17, 20, 6), Shelf(16, 19, 1, 7), Shelf(0, 19, -4, 7)];
         head.Skull.Add(new Tube(shelf).Embossed(1.5f * head.Unit, point => Grain.Lumps(point / (6 * head.Unit))).BothSides(),
             2 * head.Unit);
-        // Blunt bony knobs, each grown from a rough boss, crowd the shelf behind the dome and stud the snout.
+        // A ring of bony knobs and short spikes, each grown from a rough boss, crowds the shelf behind the dome, the longest at the
+        // back corners; a lower row of blunt knobs runs along the cheek, and a cluster of smaller ones studs the snout.
         for (var i = 0; i < 10; i++)
         {
             var (sin, cos) = MathF.SinCos(0.2f + 0.23f * i);
-            var length = Curves.Profile(i / 9f, 7, 11, 8.5f, 5) * (0.8f + 0.4f * Grain.Chance(i, 5));
-            head.AddRootedHorn((6.4f - 0.25f * i) * (0.7f + 0.6f * Grain.Chance(i, 9)), (24 * sin, 20, 24 - 29 * cos),
+            var length = Curves.Profile(i / 9f, 11, 19, 16, 9) * (0.8f + 0.4f * Grain.Chance(i, 5));
+            head.AddRootedHorn((8.4f - 0.3f * i) * (0.75f + 0.5f * Grain.Chance(i, 9)), (24 * sin, 20, 24 - 29 * cos),
                 ((27 + length) * sin, 23, 24 - (32 + length) * cos));
-            head.AddRootedHorn(4.2f, (22 * sin, 9, 20 - 20 * cos), ((25 + 0.4f * length) * sin, 8, 18 - (23 + 0.5f * length) * cos));
+            head.AddRootedHorn(5.6f, (22 * sin, 9, 20 - 20 * cos), ((25 + 0.6f * length) * sin, 8, 18 - (23 + 0.7f * length) * cos));
         }
 
-        head.AddRootedHorn(4.4f, (6, 9, 70), (8, 16, 74));
-        head.AddRootedHorn(3.8f, (4.5f, 3, 79), (6.5f, 9, 83));
+        (float Radius, (float X, float Y, float Z) Root, (float X, float Y, float Z) Tip)[] snout =
+        [
+            (4.6f, (5, 12, 64), (8, 20, 67)), (4.4f, (6, 8, 71), (10, 15.5f, 74)), (4, (5, 3, 79), (8.5f, 10, 83)),
+            (3.6f, (9, 1.5f, 69), (13.5f, 5.5f, 71)), (3.2f, (4, -1.5f, 87), (6.5f, 4.5f, 91)),
+        ];
+        foreach (var (radius, root, tip) in snout)
+        {
+            head.AddRootedHorn(radius, root, tip);
+        }
+
         body.Dress(Hides.Brown with { Display = 0xD8B070, Marks = ScaleMarks.Stripes }, Hides.Blue,
             Hides.Olive with { Marks = ScaleMarks.Spots });
 
