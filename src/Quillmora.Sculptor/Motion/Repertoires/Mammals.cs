@@ -208,7 +208,15 @@ internal static partial class Mammals
                 k => ChinDown(Lie(k, m)))(p, m),
             Whole
         },
-        { "heaving", 2.6f, (p, m) => Through(m.InStance, Sinking, Kneel, OnOneKnee, k => k)(p, m), Whole },
+        // Waking, a hoofed animal lifts its head where it lies, opens its eyes and yawns with its muzzle thrown up before it heaves
+        // itself up hind end first; one that only rises reads as getting up.
+        {
+            "heaving", 2.6f,
+            (p, m) => m.Cue.Says("sleep")
+                ? Through(m.InStance, k => Stirring(k, m), k => Yawning(k, m), Kneel, OnOneKnee, k => k)(p, m)
+                : Through(m.InStance, Sinking, Kneel, OnOneKnee, k => k)(p, m),
+            Whole
+        },
         // Settling to sleep goes slowly and in stages: it sits, lies down with the head still up, lowers the head round towards
         // its flank with the eyes shut, and only then curls up; a head dropped straight down before it reads as going limp. An
         // ape only slumps over where it sits.
@@ -220,19 +228,50 @@ internal static partial class Mammals
                     k => FacingIn(Prone(k, m).NeckDown(50).Neck(0, 34).Head(-16, 16, 12).EarsBack(30).EyesShut(), m), m.InStance))(p, m),
             Whole
         },
-        // Waking, it first lifts its head where it lies and opens its eyes, and only then rolls up on to its chest and rises.
+        // Waking, it first lifts its head where it lies and opens its eyes, rolls up on to its chest and yawns there with its
+        // forelegs stretched out before it, props itself up and looks about, bows low over its forelegs with the rump raised, and
+        // only then stands: a body that just rises reads as getting up, and the yawn and the stretch are what show it woke. An
+        // ape has no bow to make, and a heavy beast's legs are too short to show one, so they look about a second time instead.
         {
-            "rousing", 3.2f,
+            "rousing", 3.6f,
             (p, m) => m.Cue.Says("sleep")
-                ? Through(m.InStance, k => Stirring(k, m), k => Prone(k, m), k => Propped(k, m), k => k)(p, m)
+                ? Through(m.InStance, k => Stirring(k, m), k => Yawning(k, m), k => LookingAbout(k, m),
+                    k => m.Is(Style.Hunched) || m.Is(Style.Heavy) ? LookingAbout(k, m).Look(0, -40) : Bowing(k), k => k)(p, m)
                 : Through(m.InStance, k => Prone(k, m), k => Propped(k, m), k => k)(p, m),
             Whole
         },
     };
 
+    /// <summary>On its chest with the head thrown up, the jaws wide and the eyes screwed shut, the forelegs stretched out before it.</summary>
+    private static Pose Yawning(Pose p, Moment m)
+    {
+        Prone(p, m).NeckUp(40).Neck(-10).Head(-34).Jaw(44).Lidded(80).EarsBack(35).Trunk(60);
+        return m.Is(Style.Hoofed) || m.Is(Style.Hunched) ? p : p.ElbowsDown().Paws(0, 0, 18);
+    }
+
+    /// <summary>Propped up on its forelegs, the head raised and turned to look about it.</summary>
+    private static Pose LookingAbout(Pose p, Moment m) => Propped(p, m).NeckUp(20).Look(-6, 34).EarsBack(-15);
+
+    /// <summary>The play bow of a stretch: the chest down between forelegs reached far out, the rump up on straight hind legs.</summary>
+    private static Pose Bowing(Pose p) =>
+        p.Low(6, 86).Arch(-12).ElbowsDown().Paws(0, 0, 26).NeckLevel(40).Head(-16).EarsBack(20).Tail(30, 0);
+
     private static Pose Stirring(Pose p, Moment m)
     {
-        m.InStance(p).Look(-18, 8).EarsBack(-10).Trunk(30);
+        // Still curled as it slept, it lifts its head clear of the ground and blinks about, the ears pricked. A hoofed animal's
+        // head, laid back along its flank, swings round to the front on the way up, and a heavy beast on its side half rolls on
+        // to its chest to lift its head.
+        if (m.Is(Style.Hoofed) || m.Is(Style.Heavy) || m.Is(Style.Hunched))
+        {
+            var up = Prone(p.Copy(), m).NeckUp(20).Look(-14, 24).Trunk(50);
+            m.InStance(p).Blend(up, m.Is(Style.Hoofed) ? 0.7f : 0.45f);
+        }
+        else
+        {
+            m.InStance(p).NeckDown(-55).Look(-26, 16);
+        }
+
+        p.EarsBack(-30).Trunk(30);
         p[Channel.Eyelids].X = 0;
         return p;
     }
