@@ -231,6 +231,7 @@ internal static partial class Beasts
             Whole
         },
         { "bed down", 3.6f, BeddingDown, Whole },
+        { "^waking", 3.6f, Waking, Whole },
         {
             // Sitting down, the hindquarters go first: the hips sink with the tail lowered behind while the chest stays up, and
             // only then does the rest of it settle. On four legs the root of the tail is lifted as the hips go down, or the tail
@@ -686,7 +687,7 @@ internal static partial class Beasts
     /// <summary>
     /// Going to sleep it settles deliberately: it folds its legs under it with the head still held up and looking about, lies down
     /// on its belly and glances round once more with heavy eyes, and only then, slowly, lowers its head and lays it down with the
-    /// eyes shut, as a collapse would drop it first.
+    /// eyes shut, as a collapse would drop it first. Starting into a sleep that goes on, it ends as that sleep begins.
     /// </summary>
     private static Pose BeddingDown(Pose pose, Moment m) => Once(
         p => p.Low(Quadruped(m) ? 50 : 56, Quadruped(m) ? 40 : 44).Feet(11, 0, 24, 0, 10).Tilt(-6).Neck(-12).Head(4).Look(0, 18).Tail(-8)
@@ -694,7 +695,25 @@ internal static partial class Beasts
         p => Couched(p, m).Neck(-18, -26).Head(6, -10).Lidded(55),
         p => Couched(p, m).Neck(-8, -36).Head(10, -16).Lidded(80),
         p => Slumber(p, m).EyesShut(),
-        p => Curled(p, m))(pose, m);
+        p => m.Cue.Says("sleep") ? m.InStance(p) : Curled(p, m))(pose, m);
+
+    /// <summary>
+    /// Waking, it lifts its head where it lies and opens its eyes, yawns with its jaws wide and its head thrown up, looks about
+    /// from its belly, and only then gets its legs under it and stands: one that only rises reads as getting up.
+    /// </summary>
+    private static Pose Waking(Pose pose, Moment m) => Through(
+        p => m.InStance(p),
+        p => Awake(m.InStance(p.Copy()).Blend(Couched(p, m).Neck(-26, -24).Head(-6, -12), 0.8f)),
+        p => Couched(p, m).Neck(-34, -6).Head(-36).Jaw(50).Lidded(75),
+        p => Couched(p, m).Neck(-16, 24).Head(-4, 16),
+        p => p.Low(Quadruped(m) ? 50 : 56, Quadruped(m) ? 40 : 44).Feet(11, 0, 24, 0, 10).Tilt(-6).Neck(-12).Head(4).Tail(-8),
+        p => p)(pose, m);
+
+    private static Pose Awake(Pose p)
+    {
+        p[Channel.Eyelids].X = 0;
+        return p;
+    }
 
     /// <summary>
     /// Settled to sleep, it curls round: the head laid back along the flank, the tail drawn round to meet it, and a biped's near

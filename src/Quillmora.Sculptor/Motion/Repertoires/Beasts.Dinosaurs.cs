@@ -10,7 +10,8 @@ internal static partial class Beasts
     {
         Idioms =
         [
-            ("^stand up$", "stand to rear"), ("^(run(ning)? )?jump start$|^start jump$", "springing off"), ("^go to sleep$", "bed down"),
+            ("^stand up$", "stand to rear"), ("^(run(ning)? )?jump start$|^start jump$", "springing off"), ("^go to sleep$", "bed down"), ("^start sleep(ing)?$", "bed down sleep"),
+            ("^wake up$", "waking sleep"),
             ("^sit(ting)? down$", "settle"), ("charge hit", "charge attack"),
             .. Idioms,
         ],

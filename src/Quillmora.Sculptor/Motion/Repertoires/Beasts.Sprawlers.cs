@@ -29,12 +29,12 @@ internal static partial class Beasts
             { "(swim|water).*faint|faint in water", 2.5f, Capsize, Whole },
             { "faint", 2.4f, SinkDown, Whole },
             {
-                // Waking, it lies still with its chin on the ground and its eyes shut, opens them and lifts its head high, then
-                // heaves its belly up off the ground on its legs before it settles into its stance, for a body so low changes too
-                // little between lying and standing to show it getting up.
-                "rousing", 3,
-                Through(p => Prone(p).NeckLevel(100).Look(8).EyesShut(), p => Prone(p).NeckLevel(100).Look(8).EyesShut(),
-                    p => Prone(p).Look(-26, 10), p => p.Low(-24, -30).Look(-16), p => p),
+                // Waking, it lies still with its chin on the ground and its eyes shut, opens them and lifts its head a little,
+                // gapes wide with the head thrown up, looks about, then heaves its belly up off the ground on its legs before it
+                // settles into its stance, for a body so low changes too little between lying and standing to show it getting up.
+                "rousing", 3.6f,
+                Through(p => Prone(p).NeckLevel(100).Look(8).EyesShut(), p => Prone(p).NeckLevel(100).Look(-8, 8),
+                    p => Prone(p).Look(-30, 6).Jaw(55).Lidded(60), p => Prone(p).Look(-18, 30), p => p.Low(-24, -30).Look(-16), p => p),
                 Whole
             },
 

@@ -9,7 +9,7 @@ internal static partial class Mammals
     private static readonly (string, string)[] Idioms =
     [
         ("fall to side", "topple"),
-        ("^lay wake( up)?$", "sleep to lie"),
+        ("^lay wake( up)?$", "rousing sleep lying"),
         ("^(go to sleep|start sleeping)$", "bedding sleep"),
         ("^wake up$", "rousing sleep"),
         ("ready to pounce", "coiled"),
@@ -217,24 +217,42 @@ internal static partial class Mammals
                 : Through(m.InStance, Sinking, Kneel, OnOneKnee, k => k)(p, m),
             Whole
         },
-        // Settling to sleep goes slowly and in stages: it sits, lies down with the head still up, lowers the head round towards
-        // its flank with the eyes shut, and only then curls up; a head dropped straight down before it reads as going limp. An
-        // ape only slumps over where it sits.
+        // Settling to sleep goes slowly and in stages: it turns round once on the spot with its nose down to the place, sits,
+        // lies down with the head still up, lowers the head round towards its flank with the eyes shut, and only then curls up; a
+        // head dropped straight down before it reads as going limp, and one that only lies down reads as lying down, not going to
+        // sleep. An ape only slumps over where it sits.
         {
-            "bedding", 3.4f,
-            (p, m) => (m.Is(Style.Hunched)
-                ? Once(k => Propped(k, m), k => Prone(k, m).EyesShut(), m.InStance)
-                : Once(k => FacingIn(Propped(k, m).Look(0, 10), m), k => Prone(k, m).Look(-6).EarsBack(20),
-                    k => FacingIn(Prone(k, m).NeckDown(50).Neck(0, 34).Head(-16, 16, 12).EarsBack(30).EyesShut(), m), m.InStance))(p, m),
+            "bedding", 4.4f,
+            (p, m) =>
+            {
+                if (m.Is(Style.Hunched))
+                {
+                    return Once(k => Propped(k, m), k => Prone(k, m).EyesShut(), m.InStance)(p, m);
+                }
+
+                const float turning = 0.3f;
+                if (m.Time < turning)
+                {
+                    return Circling(p, m with { Time = m.Time / turning });
+                }
+
+                return Once(k => FacingIn(Propped(k, m).Look(0, 10), m), k => Prone(k, m).Look(-6).EarsBack(20),
+                    k => FacingIn(Prone(k, m).NeckDown(50).Neck(0, 34).Head(-16, 16, 12).EarsBack(30).EyesShut(), m),
+                    m.InStance)(p, m with { Time = (m.Time - turning) / (1 - turning) }).Heading(360);
+            },
             Whole
         },
         // Waking, it first lifts its head where it lies and opens its eyes, rolls up on to its chest and yawns there with its
         // forelegs stretched out before it, props itself up and looks about, bows low over its forelegs with the rump raised, and
-        // only then stands: a body that just rises reads as getting up, and the yawn and the stretch are what show it woke. An
+        // only then stands: a body that just rises reads as getting up, and the yawn and the stretch are what show it woke. Waking
+        // to lie on, it looks about from where it lies once it has yawned. An
         // ape has no bow to make, and a heavy beast's legs are too short to show one, so they look about a second time instead.
         {
             "rousing", 3.6f,
-            (p, m) => m.Cue.Says("sleep")
+            (p, m) => m.Cue.Says("lying")
+                ? Through(m.InStance, k => Stirring(k, m), k => Yawning(k, m), k => Lie(k, m).Look(-8, 34).EarsBack(-15),
+                    k => Lie(k, m))(p, m)
+                : m.Cue.Says("sleep")
                 ? Through(m.InStance, k => Stirring(k, m), k => Yawning(k, m), k => LookingAbout(k, m),
                     k => m.Is(Style.Hunched) || m.Is(Style.Heavy) ? LookingAbout(k, m).Look(0, -40) : Bowing(k), k => k)(p, m)
                 : Through(m.InStance, k => Prone(k, m), k => Propped(k, m), k => k)(p, m),
@@ -255,6 +273,17 @@ internal static partial class Mammals
     /// <summary>The play bow of a stretch: the chest down between forelegs reached far out, the rump up on straight hind legs.</summary>
     private static Pose Bowing(Pose p) =>
         p.Low(6, 86).Arch(-12).ElbowsDown().Paws(0, 0, 26).NeckLevel(40).Head(-16).EarsBack(20).Tail(30, 0);
+
+    /// <summary>
+    /// One turn round on the spot in two short steps of each foot, the head low over the ground, easing in from the stance and
+    /// back into it so that it comes to a stand facing as it began.
+    /// </summary>
+    private static Pose Circling(Pose p, Moment m)
+    {
+        var turn = Ease.Step(0, 1, m.Time);
+        var walk = Walk(p.Copy(), m with { Time = m.Time * 2 % 1 }, IsLowSlung(m) ? 0.35f : 0.6f, 180).NeckLevel(40).Head(12).Tail(0, 30);
+        return p.Blend(walk, Ease.Step(0, 0.2f, m.Time) * Ease.Step(1, 0.8f, m.Time)).Heading(360 * turn);
+    }
 
     private static Pose Stirring(Pose p, Moment m)
     {
