@@ -275,14 +275,13 @@ internal static partial class Mammals
         p.Low(6, 86).Arch(-12).ElbowsDown().Paws(0, 0, 26).NeckLevel(40).Head(-16).EarsBack(20).Tail(30, 0);
 
     /// <summary>
-    /// One turn round on the spot in two short steps of each foot, the head low over the ground, easing in from the stance and
+    /// One turn round on the spot in four short steps of each foot, the head low over the ground, easing in from the stance and
     /// back into it so that it comes to a stand facing as it began.
     /// </summary>
     private static Pose Circling(Pose p, Moment m)
     {
-        var turn = Ease.Step(0, 1, m.Time);
-        var walk = Walk(p.Copy(), m with { Time = m.Time * 2 % 1 }, IsLowSlung(m) ? 0.35f : 0.6f, 180).NeckLevel(40).Head(12).Tail(0, 30);
-        return p.Blend(walk, Ease.Step(0, 0.2f, m.Time) * Ease.Step(1, 0.8f, m.Time)).Heading(360 * turn);
+        var walk = Walk(p.Copy(), m with { Time = m.Time * 4 % 1 }, IsLowSlung(m) ? 0.35f : 0.6f, 90).NeckLevel(40).Head(12).Tail(0, 30);
+        return p.Blend(walk, Ease.Step(0, 0.2f, m.Time) * Ease.Step(1, 0.8f, m.Time)).Heading(360 * Ease.Step(0, 1, m.Time));
     }
 
     private static Pose Stirring(Pose p, Moment m)
