@@ -29,7 +29,15 @@ internal static partial class People
                 p => Asleep(p).EyesShut()), Whole
         },
         { "lie down", 3, Once(Squatting, p => Seated(p).RightHand(4, 8, 0), Propped, Asleep), Whole },
-        { "wake up", 2.6f, Through(Asleep, Propped, p => Seated(p).Spine(-14).Look(-16).Hands(44, 58, 6).Fists().Jaw(40), Seated), Whole },
+        {
+            // Waking, it opens its eyes where it lies and rubs them, stretches its arms out over its head with a yawn, and only then
+            // props itself up and sits, stretching once more: one that sits straight up reads as getting up.
+            "wake up", 3.4f,
+            Through(Asleep, p => Lying(p).Look(-4, 24).RightHand(-20, 28, 38, -30, 30, 20).Fingers(30),
+                p => Lying(p).Look(-14).Hands(30, 84, 2).Fists().Jaw(45).Lidded(70), Propped,
+                p => Seated(p).Spine(-14).Look(-16).Hands(44, 58, 6).Fists().Jaw(40), Seated),
+            Whole
+        },
         { "standing up|get up", 3, Through(Lying, Propped, Seated, Squatting, Crouched, p => p), Whole },
         {
             // Shoved in the back, the hips and the small of the back are driven forward first, the shoulders and head left behind
