@@ -628,6 +628,53 @@ public class MammalMotionTests
             Vector3.Normalize(Vector3.Transform(frame[jaw].Tip - frame[jaw].Pivot, Quaternion.Inverse(frame[head].Turn)));
     }
 
+    // Waking, it yawns with its jaws wide in one of the six frames a one-shot shows while its body is still down: one that only
+    // rose from where it slept read as getting up.
+    [Theory]
+    [InlineData("dogrottweiler9q", "Wake Up")]
+    [InlineData("wolf9q", "Wake Up")]
+    [InlineData("cowxq", "Wake Up")]
+    [InlineData("foxzuv", "Lay Wake")]
+    [InlineData("crocodilenileqv", "Wake up")]
+    [InlineData("stegosaurus9q", "Wake Up")]
+    public void AWakingBeastYawnsBeforeItRises(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var (head, jaw, root) = (figure.Head!.Index, figure.Jaw!.Index, figure.Joints[0].Index);
+        var seen = Enumerable.Range(0, 6).Select(frame => frames[(int)MathF.Round(frame * Keys / 5f)]).ToArray();
+        var shut = Gape(seen[0]);
+        var (low, high) = (seen[0][root].Pivot.Y, seen[^1][root].Pivot.Y);
+
+        Assert.Contains(seen[1..^1], frame =>
+            float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(Gape(frame), shut), -1, 1))) > 15
+            && frame[root].Pivot.Y < low + 0.5f * MathF.Max(high - low, 0) + 0.02f);
+
+        Vector3 Gape((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame) =>
+            Vector3.Normalize(Vector3.Transform(frame[jaw].Tip - frame[jaw].Pivot, Quaternion.Inverse(frame[head].Turn)));
+    }
+
+    // A dog or a cat turns round on the spot before it lies down to sleep, so that a frame catches it facing well away from where
+    // it began; one that only lay down read as lying down.
+    [Theory]
+    [InlineData("dogrottweiler9q", "Go To Sleep")]
+    [InlineData("catfemalezk", "Go to Sleep")]
+    [InlineData("puppycorgizq", "Go to Sleep")]
+    public void ADogOrCatTurnsRoundBeforeItBedsDown(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var first = Bearing(frames[0]);
+
+        Assert.Contains(frames[1..(Keys / 2)], frame => MathF.Abs(MathF.IEEERemainder(Bearing(frame) - first, 360)) > 120);
+
+        float Bearing((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame)
+        {
+            var way = frame[figure.Head!.Index].Pivot - frame[figure.Tail[0].Index].Pivot;
+            return float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
+        }
+    }
+
     // Of the six frames a loop shows, at least half catch a chew with the jaw dropped: bitten once to each of them, it fell shut
     // in every one and the head's drift alone read as standing idle.
     [Theory]
