@@ -27,6 +27,12 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
     /// <summary>How far round from the front, in degrees, a blow from one side is seen.</summary>
     private const float StruckYaw = 15;
 
+    /// <summary>
+    /// How steeply, in degrees, a figure on more than four legs is looked down on. Seen from near the ground, eight legs cross one
+    /// another in a thicket; seen from above, as one sees a spider on the floor, they radiate from the body and its plan shows.
+    /// </summary>
+    private const float Overhead = 36;
+
     private FigureDescription Figure => sitter.Figure;
 
     public IEnumerable<ContactSheet> Pages()
@@ -48,7 +54,7 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
     {
         sitter.WearColors();
         sitter.PoseForStart();
-        return studio.Photograph(sitter.Points(), new Viewpoint(55, 10), 360, 300);
+        return studio.Photograph(sitter.Points(), Looking(new Viewpoint(55, 10)), 360, 300);
     }
 
     private ContactSheet Review()
@@ -57,17 +63,17 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
         var triangles = sitter.Surfaces.Sum(surface => surface.Mesh.TriangleCount);
         sheet.Add(Shoot(Viewpoint.Side, 680, 460), $"{Figure.Name} ({Figure.Slug}), {triangles} triangles");
         sheet.Add(Shoot(Viewpoint.Front, 440, 460), "Front");
-        sheet.Add(Shoot(Viewpoint.Quarter, 680, 460), "Three-quarter");
-        sheet.Add(studio.Photograph(Subject(request.Focus ?? "Head"), Viewpoint.Quarter, 450, 360), request.Focus ?? "Head");
+        sheet.Add(Shoot(Looking(Viewpoint.Quarter), 680, 460), "Three-quarter");
+        sheet.Add(studio.Photograph(Subject(request.Focus ?? "Head"), Looking(Viewpoint.Quarter), 450, 360), request.Focus ?? "Head");
         sitter.WearColors();
-        sheet.Add(Shoot(new Viewpoint(-55, 12), 450, 360), "Coloured");
+        sheet.Add(Shoot(Looking(new Viewpoint(-55, 12)), 450, 360), "Coloured");
         sitter.Wear(request.Skin ?? 0);
         sitter.Rest();
         sitter.ShowMarkers(true);
-        sheet.Add(Shoot(new Viewpoint(55, 12), 450, 360), "Markers, at rest");
+        sheet.Add(Shoot(Looking(new Viewpoint(55, 12)), 450, 360), "Markers, at rest");
         sitter.ShowMarkers(false);
         sitter.BendHinges(90);
-        sheet.Add(Shoot(new Viewpoint(65, 8), 450, 360), "Hinges bent 90°");
+        sheet.Add(Shoot(Looking(new Viewpoint(65, 8)), 450, 360), "Hinges bent 90°");
         var clips = ChosenClips();
         var spread = request.Labels.Count > 0 ? clips : clips.Where((_, index) => (index + 1) % Math.Max(clips.Count / 3, 1) == 0);
         foreach (var clip in spread.Take(3))
@@ -156,9 +162,9 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
     {
         var sheet = new ContactSheet();
         sitter.WearClay();
-        sheet.Add(Shoot(new Viewpoint(65, 8), 700, 560), "");
+        sheet.Add(Shoot(Looking(new Viewpoint(65, 8)), 700, 560), "");
         sitter.WearColors();
-        sheet.Add(Shoot(new Viewpoint(-45, 12), 700, 560), "");
+        sheet.Add(Shoot(Looking(new Viewpoint(-45, 12)), 700, 560), "");
         return sheet;
     }
 
@@ -208,7 +214,7 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
     /// </summary>
     internal Viewpoint ViewOf(ClipDescription clip)
     {
-        var usual = new Viewpoint(40, 12);
+        var usual = Looking(new Viewpoint(40, 12));
         if (OnAWall.Match(clip.Label) is { Success: true } wall)
         {
             return new Viewpoint(wall.Groups[1].Value.Contains("right", StringComparison.OrdinalIgnoreCase) ? -155 : 155, 10);
@@ -318,6 +324,11 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
 
     private List<ClipDescription> ChosenClips() =>
         [.. Figure.Clips.DistinctBy(clip => clip.State).Where(clip => request.Wants(clip.Folder, clip.Label))];
+
+    /// <summary>The view, looking down more steeply on a figure whose limbs include more than four legs.</summary>
+    private Viewpoint Looking(Viewpoint view) => Legs > 4 ? view with { Pitch = MathF.Max(view.Pitch, Overhead) } : view;
+
+    private int Legs => roles?.Limbs.Count(limb => limb.Kind is LimbKind.HindLeg or LimbKind.ForeLeg) ?? 0;
 
     private Viewpoint ViewOr(Viewpoint usual) => request.Views.Count > 0 ? request.Views[0] : usual;
 

@@ -44,4 +44,25 @@ public sealed class FigureSheetsTests
         Assert.All(new[] { "Climb Ladder Up", "Climb Hang" }, label =>
             Assert.InRange(MathF.Abs(sheets.ViewOf(clips[label]).Yaw), 0, 90));
     }
+
+    /// <summary>
+    /// Eight legs seen from near the ground cross one another, so a figure on more than four is looked down on steeply, as one
+    /// sees a spider on the floor; one on four keeps the usual low view. What counts is its limbs, not what it is called.
+    /// </summary>
+    [Fact]
+    public void AFigureOnManyLegsIsLookedDownOn()
+    {
+        using var studio = new Studio();
+        foreach (var (slug, label, steep) in new[] { ("spiderzuv", "Stand Idle", true), ("horsearabianzvk", "Standing", false) })
+        {
+            var files = FigureFiles.Sculpt(slug);
+            using var sitter = new Sitter(files.Figure, files);
+            var (knowing, blind) = (new FigureSheets(studio, sitter, new SheetRequest(SheetKind.Clips), files.Roles),
+                new FigureSheets(studio, sitter, new SheetRequest(SheetKind.Clips)));
+            var stand = files.Figure.Clips.First(clip => clip.Label == label);
+
+            Assert.Equal(12, blind.ViewOf(stand).Pitch);
+            Assert.Equal(steep, knowing.ViewOf(stand).Pitch >= 30);
+        }
+    }
 }
