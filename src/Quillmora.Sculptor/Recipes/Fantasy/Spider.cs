@@ -57,7 +57,8 @@ public sealed class Spider() : Recipe("spiderzuv")
         var carapace = new Loft([Section.Slice(-0.27f, 0.3f, 0.22f, 0.05f), Section.Slice(-0.19f, 0.355f, 0.165f, 0.16f),
             Section.Slice(-0.02f, 0.395f, 0.15f, 0.2f, 0.05f), Section.Slice(0.14f, 0.445f, 0.165f, 0.175f, -0.1f, 0.15f),
             Section.Slice(0.27f, 0.455f, 0.2f, 0.13f, 0, 0.35f), Section.Slice(0.345f, 0.44f, 0.235f, 0.105f, 0, 0.45f)], Vector3.UnitZ)
-            .Embossed(0.005f, p => MathF.Abs(MathF.Sin(4.5f * MathF.Atan2(p.X, p.Z + 0.02f))) * 2 - 1);
+            .Embossed(0.005f, p => MathF.Abs(MathF.Sin(4.5f * MathF.Atan2(p.X, p.Z + 0.02f))) * 2 - 1)
+            .Embossed(0.016f, CervicalGroove);
         thorax.Add(carapace).Carve(new Ovoid(new(0, 0.405f, -0.03f), new Vector3(0.012f, 0.02f, 0.045f)), 0.015f);
         // A wolf spider's eyes stand in three rows: four small ones in a straight line across the front of the head, the two great
         // eyes above them looking ahead, and two more set behind those on top of the head, looking up, out and back. Each is sunk
@@ -79,17 +80,28 @@ public sealed class Spider() : Recipe("spiderzuv")
         return thorax;
     }
 
+    // The head stands raised off the thorax behind a V-shaped groove, whose arms run forward and outward from the central furrow
+    // to the sides of the eye region; the groove is pressed into the top of the shield only.
+    private static float CervicalGroove(Vector3 p)
+    {
+        var (x, top) = (MathF.Abs(p.X), Ease.Step(0.34f, 0.39f, p.Y));
+        var groove = Ease.Band(p.Z - (0.02f + 0.85f * x), 0.03f) * Ease.Step(0.16f, 0.12f, x);
+        return top * (0.35f * Ease.Step(0.06f, 0.16f, p.Z - 0.6f * x) - groove);
+    }
+
     private static Part SculptAbdomen(Maquette figure, Part thorax)
     {
         var abdomen = figure.Part("abdomen", thorax, 0.01f, new(0, 0.27f, -0.2f), new(0, 0.3f, -0.93f));
         abdomen.Rooted = true;
         // An egg, deepest behind its middle, with the lance of the heart mark raised down the front of its back between two
-        // furrows, and chevrons pressed across it behind.
-        abdomen.Add(new Loft([Section.Slice(-0.26f, 0.38f, 0.22f, 0.1f), Section.Slice(-0.48f, 0.55f, 0.135f, 0.225f),
-            Section.Slice(-0.76f, 0.55f, 0.125f, 0.235f), Section.Slice(-1.03f, 0.4f, 0.2f, 0.11f)], Vector3.UnitZ)
+        // furrows, and chevrons pressed across it behind. Its blunt front rounds off just behind the carapace, so that the slim
+        // stalk of the waist shows between them as a pinch and the two halves of the body read as separate masses.
+        abdomen.Add(new Loft([Section.Slice(-0.32f, 0.37f, 0.25f, 0.055f), Section.Slice(-0.38f, 0.46f, 0.19f, 0.16f),
+            Section.Slice(-0.54f, 0.55f, 0.135f, 0.225f), Section.Slice(-0.76f, 0.55f, 0.125f, 0.23f),
+            Section.Slice(-0.95f, 0.49f, 0.17f, 0.16f), Section.Slice(-1.06f, 0.38f, 0.22f, 0.06f)], Vector3.UnitZ)
                 .Embossed(0.006f, HeartMark).Embossed(0.002f, Pile))
-            .Add(new Tube(new(0, 0.27f, -0.14f), 0.04f, new(0, 0.28f, -0.3f), 0.04f))
-            .AddBoth(Piece.Spike(new(0.03f, 0.25f, -1f), new(0.055f, 0.3f, -1.12f), 0.026f, new(0, -0.015f, 0)));
+            .Add(new Tube(new(0, 0.27f, -0.17f), 0.032f, new(0, 0.3f, -0.36f), 0.036f))
+            .AddBoth(Piece.Spike(new(0.03f, 0.26f, -1.02f), new(0.05f, 0.3f, -1.13f), 0.026f, new(0, -0.015f, 0)));
         return abdomen;
     }
 
@@ -99,7 +111,7 @@ public sealed class Spider() : Recipe("spiderzuv")
     private static float HeartMark(Vector3 p)
     {
         var (x, back) = (MathF.Abs(p.X), Ease.Step(0.4f, 0.48f, p.Y));
-        var lance = 0.045f * MathF.Sin(MathF.PI * Math.Clamp((p.Z + 0.32f) / -0.34f, 0, 1));
+        var lance = 0.045f * MathF.Sin(MathF.PI * Math.Clamp((p.Z + 0.36f) / -0.34f, 0, 1));
         var chevrons = Ease.Step(-0.64f, -0.7f, p.Z) * Ease.Step(0.16f, 0.1f, x) * (Grain.Pleat((p.Z + 0.08f + 0.9f * x) * 11) + 0.2f);
         return back * (lance > 0.004f ? Ease.Step(lance + 0.012f, lance, x) - 0.6f * Ease.Band(x - lance - 0.008f, 0.008f) : chevrons);
     }
