@@ -32,9 +32,13 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         figure.Coat("1", spot => Shell(spot, 0x59452A, 0xC9A04E, 0x8A5426), smoothness: 0.45f);
     }
 
-    // The whole cuticle is finely granular: each granule catches the light a little more than the hollows between them.
+    // The whole cuticle is finely granular: each granule catches the light a little more than the hollows between them. The rear
+    // rim of each plate of the back is worn paler, so that the plates read as overlapping one another, and so is the turned-down
+    // margin of the shield, which outlines it against the body under it.
     private static Color Shell(Spot spot, uint back, uint limbs, uint joints) =>
         Color.Hex(limbs).With(back, (spot.On("head") + spot.On("abdomen")) * spot.Topside(0.7f))
+            .With(joints, 0.75f * (spot.On("tergite") + spot.On("carapace")) * Ease.Step(0.72f, 0.94f, spot.Along))
+            .With(joints, 0.6f * spot.On("carapace") * Ease.Step(0.55f, 0.25f, spot.Normal.Y))
             .With(joints, 0.8f * spot.On("segment") * Ease.Step(0.24f, 0.4f, MathF.Abs(spot.Along - 0.5f)))
             .With(joints, spot.On("pincer") * Ease.Step(0.1f, 0.7f, spot.Along))
                 * (1 + 0.08f * Grain.Rough(spot.Folded / 0.018f) + 0.22f * Grain.Lumps(spot.Folded / 0.006f));
@@ -50,17 +54,18 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             Vector3.UnitZ, caps: 0.25f))
             .Add(new Loft([Section.Slice(0.04f, 0.215f, 0.195f, 0.19f, 0, 0.85f), Section.Slice(0.2f, 0.218f, 0.198f, 0.176f, 0, 0.85f),
                 Section.Slice(0.375f, 0.212f, 0.19f, 0.124f, 0, 0.85f)], Vector3.UnitZ, caps: 0.25f), 0.006f);
-        // A broad, nearly square shield, low-domed and falling to hard edges, with the eye mound standing in its middle.
-        head.Add(Chitin.Shield([new(new(0, 0.272f, 0.385f), 0.128f, 0.006f), new(new(0, 0.29f, 0.22f), 0.178f, 0.008f),
-            new(new(0, 0.298f, 0.035f), 0.196f, 0.011f)], 0.9f, tuck: 0, keel: 0.1f))
+        // A broad, nearly square shield, flat on top and falling to hard edges that stand out past the body under it all round, so
+        // that its outline shows from above as one plate, with the eye mound standing in its middle.
+        head.Add(Chitin.Shield([new(new(0, 0.274f, 0.39f), 0.14f, 0.009f), new(new(0, 0.292f, 0.22f), 0.195f, 0.012f),
+            new(new(0, 0.3f, 0.035f), 0.215f, 0.015f)], 0.7f, tuck: 0, "carapace", 0.06f))
             // The mound is narrow and deep, sunk in the shield to below its flanks, so that it rises out of it as a rounded knoll
             // rather than lying on it as a plate.
-            .Add(Piece.Strand([new(new(0, 0.288f, 0.172f), 0.012f, 0.006f), new(new(0, 0.294f, 0.208f), 0.025f, 0.016f),
-                new(new(0, 0.295f, 0.25f), 0.026f, 0.016f), new(new(0, 0.286f, 0.29f), 0.012f, 0.006f)], sides: 12) with
+            .Add(Piece.Strand([new(new(0, 0.29f, 0.168f), 0.014f, 0.007f), new(new(0, 0.298f, 0.206f), 0.03f, 0.021f),
+                new(new(0, 0.299f, 0.25f), 0.031f, 0.021f), new(new(0, 0.289f, 0.292f), 0.014f, 0.007f)], sides: 12) with
             { Tag = "plate" });
 
         // Two large median eyes atop the mound, and a row of three small lateral eyes at each front corner of the shield.
-        foreach (var (at, radius, gaze) in new (Vector3, float, Vector3)[] { (new(0.017f, 0.311f, 0.232f), 0.0115f, new(0.8f, 1, 0.25f)),
+        foreach (var (at, radius, gaze) in new (Vector3, float, Vector3)[] { (new(0.02f, 0.318f, 0.232f), 0.0125f, new(0.8f, 1, 0.25f)),
             (new(0.103f, 0.262f, 0.352f), 0.0068f, new(1, 0.7f, 0.6f)), (new(0.109f, 0.26f, 0.341f), 0.0062f, new(1, 0.7f, 0.4f)),
             (new(0.114f, 0.258f, 0.331f), 0.0055f, new(1, 0.7f, 0.2f)) })
         {
@@ -95,7 +100,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         {
             // Each plate rises a little towards its rear edge, so that the edge stands over the front of the next.
             var (front, back) = (MathF.Pow(i / 7f, 1.15f) - 0.05f, MathF.Pow((i + 1) / 7f, 1.15f));
-            abdomen.Add(Chitin.Shield([Top(front, 0), Top((front + back) / 2, 0.006f), Top(back, 0.016f)], 0.36f, 0.65f, keel: 0.12f));
+            abdomen.Add(Chitin.Shield([Top(front, 0), Top((front + back) / 2, 0.009f), Top(back, 0.024f)], 0.36f, 0.65f, "tergite", 0.12f));
         }
 
         figure.Rig.Spread(abdomen, Lettered("ABDOMEN", 4));
