@@ -54,10 +54,10 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             Vector3.UnitZ, caps: 0.25f))
             .Add(new Loft([Section.Slice(0.04f, 0.215f, 0.195f, 0.19f, 0, 0.85f), Section.Slice(0.2f, 0.218f, 0.198f, 0.176f, 0, 0.85f),
                 Section.Slice(0.375f, 0.212f, 0.19f, 0.124f, 0, 0.85f)], Vector3.UnitZ, caps: 0.25f), 0.006f);
-        // A broad, nearly square shield, flat on top and falling to hard edges that stand out past the body under it all round, so
+        // A broad, nearly square shield, low-domed and falling to hard edges that stand out past the body under it all round, so
         // that its outline shows from above as one plate, with the eye mound standing in its middle.
         head.Add(Chitin.Shield([new(new(0, 0.274f, 0.39f), 0.14f, 0.009f), new(new(0, 0.292f, 0.22f), 0.195f, 0.012f),
-            new(new(0, 0.3f, 0.035f), 0.215f, 0.015f)], 0.7f, tuck: 0, "carapace", 0.06f))
+            new(new(0, 0.3f, 0.035f), 0.215f, 0.015f)], 0.9f, tuck: 0, "carapace", 0.08f))
             // The mound is narrow and deep, sunk in the shield to below its flanks, so that it rises out of it as a rounded knoll
             // rather than lying on it as a plate.
             .Add(Piece.Strand([new(new(0, 0.29f, 0.168f), 0.014f, 0.007f), new(new(0, 0.298f, 0.206f), 0.03f, 0.021f),
