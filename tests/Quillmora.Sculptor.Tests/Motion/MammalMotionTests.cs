@@ -617,15 +617,11 @@ public class MammalMotionTests
         var figure = Figure(slug);
         var frames = Frames(figure, label);
         var (head, jaw) = (figure.Head!.Index, figure.Jaw!.Index);
-        var shut = Gape(frames[0]);
-        var gapes = Array.ConvertAll(frames, frame => float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(Gape(frame), shut), -1, 1))));
+        var gapes = Array.ConvertAll(frames, frame => JawOpening(frame, frames[0], jaw, head));
 
         Assert.InRange(gapes[^1], 0, 6);
         Assert.InRange(gapes.Max(), 30, 90);
         Assert.InRange(gapes.Count(gape => gape > 15) / (float)gapes.Length, 0.2f, 0.6f);
-
-        Vector3 Gape((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame) =>
-            Vector3.Normalize(Vector3.Transform(frame[jaw].Tip - frame[jaw].Pivot, Quaternion.Inverse(frame[head].Turn)));
     }
 
     // Waking, it yawns with its jaws wide in one of the six frames a one-shot shows while its body is still down: one that only
@@ -643,15 +639,10 @@ public class MammalMotionTests
         var frames = Frames(figure, label);
         var (head, jaw, root) = (figure.Head!.Index, figure.Jaw!.Index, figure.Joints[0].Index);
         var seen = Enumerable.Range(0, 6).Select(frame => frames[(int)MathF.Round(frame * Keys / 5f)]).ToArray();
-        var shut = Gape(seen[0]);
         var (low, high) = (seen[0][root].Pivot.Y, seen[^1][root].Pivot.Y);
 
         Assert.Contains(seen[1..^1], frame =>
-            float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(Gape(frame), shut), -1, 1))) > 15
-            && frame[root].Pivot.Y < low + 0.5f * MathF.Max(high - low, 0) + 0.02f);
-
-        Vector3 Gape((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame) =>
-            Vector3.Normalize(Vector3.Transform(frame[jaw].Tip - frame[jaw].Pivot, Quaternion.Inverse(frame[head].Turn)));
+            JawOpening(frame, seen[0], jaw, head) > 15 && frame[root].Pivot.Y < low + 0.5f * MathF.Max(high - low, 0) + 0.02f);
     }
 
     // A dog or a cat turns round on the spot before it lies down to sleep, so that a frame catches it facing well away from where
@@ -688,14 +679,11 @@ public class MammalMotionTests
         var figure = Figure(slug);
         var frames = Frames(figure, label);
         var (head, jaw) = (figure.Head!.Index, figure.Jaw!.Index);
-        var gapes = Array.ConvertAll(frames, frame =>
-            Vector3.Normalize(Vector3.Transform(frame[jaw].Tip - frame[jaw].Pivot, Quaternion.Inverse(frame[head].Turn))));
+        var gapes = Array.ConvertAll(frames, frame => JawLine(frame, jaw, head));
         var shut = gapes.MaxBy(gape => gape.Y);
-        var seen = Enumerable.Range(1, 6).Select(frame => Angle(gapes[frame * Keys / 6], shut));
+        var seen = Enumerable.Range(1, 6).Select(frame => Degrees(gapes[frame * Keys / 6], shut));
 
         Assert.InRange(seen.Count(angle => angle > 6), 3, 6);
-
-        static float Angle(Vector3 a, Vector3 b) => float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1, 1)));
     }
 
     // Sitting or lying, a blow throws the head and shoulders well away and holds them there for two of the six frames a loop
@@ -756,17 +744,11 @@ public class MammalMotionTests
 
         Assert.All(frames, frame =>
         {
-            Assert.InRange(Angle(Gape(frame), Gape(frames[0])), 0, 6);
+            Assert.InRange(JawOpening(frame, frames[0], jaw, head), 0, 6);
             Assert.InRange(Muzzle(frame).Y - Muzzle(frames[0]).Y, -2, MathF.Sin(float.DegreesToRadians(15)));
         });
 
-        // The jaw's line as the head sees it, which opens only as the mouth does.
-        Vector3 Gape((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame) =>
-            Vector3.Normalize(Vector3.Transform(frame[jaw].Tip - frame[jaw].Pivot, Quaternion.Inverse(frame[head].Turn)));
-
         Vector3 Muzzle((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame) => Vector3.Transform(Vector3.UnitZ, frame[head].Turn);
-
-        static float Angle(Vector3 a, Vector3 b) => float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1, 1)));
     }
 
     // A swimmer struck in front is knocked back through the water with its tail left trailing behind: flukes curled up high over
@@ -805,8 +787,6 @@ public class MammalMotionTests
         Assert.InRange(turn, 30, 120);
         Assert.InRange(Degrees(gazes[0], gazes[Keys / 6]), 0.6f * turn, 120);
         Assert.All(held, gaze => Assert.InRange(Degrees(gaze, gazes[Keys / 2]), 0, 12));
-
-        static float Degrees(Vector3 a, Vector3 b) => float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1, 1)));
     }
 
     // A look swings the head well round to point out at what it has seen while the chest stays nearly square over the feet, for
@@ -1034,8 +1014,7 @@ public class MammalMotionTests
 
         Assert.All(heights, height => Assert.True(height <= heights[0] + 0.05f, "it climbs as it falls"));
         Assert.InRange(heights[0] - heights[^1], 0.3f, 4);
-        Assert.All(frames, frame => Assert.InRange(float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(shut, Vector3.Normalize(
-            Vector3.Transform(frame[jaw.Index].Tip - frame[jaw.Index].Pivot, Quaternion.Inverse(frame[head].Turn)))), -1, 1))), 0, 12));
+        Assert.All(frames, frame => Assert.InRange(Degrees(shut, JawLine(frame, jaw.Index, head)), 0, 12));
     }
 
     // A horned dinosaur's threat is a display: the head is held up above the shoulders and swung well round to each side to show
@@ -1105,4 +1084,15 @@ public class MammalMotionTests
         .SelectMany(joint => figure.Surface.Where(point => point.Joint == joint),
             (joint, point) => frame[joint.Index].Pivot + Vector3.Transform(point.Position - joint.Position, frame[joint.Index].Turn))
         .Min(point => point.Y);
+
+    // The jaw's line as the head sees it, which turns only as the mouth opens.
+    private static Vector3 JawLine((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame, int jaw, int head) =>
+        Vector3.Normalize(Vector3.Transform(frame[jaw].Tip - frame[jaw].Pivot, Quaternion.Inverse(frame[head].Turn)));
+
+    // How far, in degrees, the mouth stands open in one frame from where it stood in another.
+    private static float JawOpening(
+        (Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame, (Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] from, int jaw, int head) =>
+        Degrees(JawLine(frame, jaw, head), JawLine(from, jaw, head));
+
+    private static float Degrees(Vector3 a, Vector3 b) => float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1, 1)));
 }
