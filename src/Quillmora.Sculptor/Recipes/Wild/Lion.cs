@@ -67,9 +67,9 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         {
             Torso = figure.Slug == BlackManed
                 ? Build.Torso with { Length = 1.3f, Depth = 0.5f, Width = 0.5f }
-                : Build.Torso with { Length = 1.25f, Depth = 0.49f, Width = 0.45f },
+                : Build.Torso with { Length = 1.3f, Depth = 0.47f, Width = 0.43f },
             // The neck carries the head out in front of the mane.
-            Neck = Build.Neck with { Length = figure.Slug == BlackManed ? 0.34f : 0.37f },
+            Neck = Build.Neck with { Length = 0.34f },
             // A grown male's forearms are heavy, and taper to a thick wrist over broad paws.
             Legs = figure.Slug == BlackManed
                 ? Build.Legs with { Bone = 0.15f, Forearm = 0.27f, FootWidth = 0.174f }
@@ -77,7 +77,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             // A full-grown male's long, deep muzzle, with the arched bridge of his nose, on a narrower skull that the mane fills out.
             Head = Build.Head with
             {
-                Length = figure.Slug == BlackManed ? 0.56f : 0.64f,
+                Length = figure.Slug == BlackManed ? 0.56f : 0.58f,
                 Width = figure.Slug == BlackManed ? 0.78f : 0.82f,
                 Muzzle = 0.45f,
                 MuzzleDepth = 0.45f,
