@@ -6,19 +6,19 @@ using Quillmora.Sculptor.Rigging;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// Compact and heavy, with a broad skull only slightly arched between the ears, a marked stop, a short broad deep muzzle about
-/// two thirds the length of the skull, small hanging ears and a bobbed tail.
+/// Compact and heavy, with a large broad skull moderately arched between the ears, a marked stop, a short, broad, deep and blunt
+/// muzzle about two thirds the length of the skull with tight lips, small hanging ears and a bobbed tail.
 /// </summary>
 public sealed class Rottweiler() : Recipe("dogrottweiler9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.13f, Depth: 0.52f, Width: 0.5f)
+        new Torso(Length: 1.13f, Depth: 0.52f, Width: 0.44f)
         {
             Croup = 0.96f,
             Sway = 0.005f,
             Tuck = 0.5f,
             Underline = 1,
-            Keel = 0.25f,
+            Keel = 0.32f,
             Loin = 0.2f,
             Hips = 0.9f,
             Definition = 0.75f
@@ -40,18 +40,19 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         new Neck(Length: 0.35f, Rise: 48, Depth: 0.27f, Width: 0.23f) { Arch = 0.05f },
         Dalmatian.Build.Head with
         {
-            Length = 0.47f,
-            Width = 0.9f,
-            Depth = 0.68f,
-            Muzzle = 0.37f,
-            MuzzleWidth = 0.52f,
-            MuzzleDepth = 0.4f,
+            Length = 0.5f,
+            Width = 1f,
+            Depth = 0.7f,
+            Muzzle = 0.34f,
+            MuzzleWidth = 0.58f,
+            MuzzleDepth = 0.44f,
             Stop = 0.26f,
-            Flews = 0.3f,
-            SquareFlews = 0.6f,
-            NoseWidth = 0.41f,
+            Flews = 0.15f,
+            SquareFlews = 0.8f,
+            LooseFlews = 0.7f,
+            NoseWidth = 0.44f,
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 5, Spacing = 0.24f, Opening = 0.56f },
-            Dome = 0.55f,
+            Dome = 0.6f,
         },
         new Ears(Length: 0.36f, Width: 0.33f, Splay: 52) { Droop = 100, Turn = 20, Cup = 0.45f, Roundness = 0.1f, Forward = 0.13f },
         new Tail(Length: 0.13f, Carriage: 15, Curl: 10, 0.08f, 0.065f, 0.042f));
