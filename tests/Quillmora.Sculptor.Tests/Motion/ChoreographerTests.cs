@@ -280,6 +280,23 @@ public class ChoreographerTests
         Assert.True(frame[right].Tip.Y > frame[left].Tip.Y + 0.4f * person.Pelvis!.Position.Y);
     }
 
+    // The second salute is held: the flat hand comes up to the brow and stays there still through the middle of the clip, for a
+    // hand that swings about beside the head reads as a wave.
+    [Fact]
+    public void TheHeldSaluteStopsAtTheBrowAndStaysStill()
+    {
+        var person = MammalMotionTests.Figure("humanmalekx");
+        var (_, right) = Hands(person);
+        var (head, height) = (person.Head!.Index, person.Joints[0].Position.Y);
+        var frames = Frames(person, "Salute 2");
+        var held = frames[(frames.Length / 5)..(frames.Length * 3 / 5)].Select(frame => frame[right].Tip - Brow(frame)).ToArray();
+        var span = held.Aggregate(Vector3.Max) - held.Aggregate(Vector3.Min);
+        Assert.True(span.Length() < 0.02f * height, $"{span / height}");
+        Assert.All(held, offset => Assert.True(offset.Length() < 0.22f * height, $"{offset / height}"));
+
+        Vector3 Brow((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame) => Vector3.Lerp(frame[head].Pivot, frame[head].Tip, 0.6f);
+    }
+
     // A walk round a bend heads the whole body round a quarter turn to the named side, evenly through the clip, so that it reads
     // as coming round as it goes and not as a turn on the spot followed by a walk.
     [Theory]

@@ -47,8 +47,10 @@ internal static partial class People
         },
         {
             "salute", 2,
+            // The second is the parade salute: the flat hand, palm down, is snapped up to the brow over the right eye with the
+            // elbow out level with the shoulder, held there stock still a long beat at attention, and cut away down to the side.
             RightHanded(Variants(Held(p => Saluting(p).Hips(0, 1).Spine(-5).Feet(0, 0, 0).LeftHand(10, -96, 2, 20)),
-                Held(p => Saluting(p).Hips(0, 1).Spine(-6).Feet(0, 0, 0).LeftHand(8, -98, 0, 20))))
+                Keys.Gesture(0.35f, Hailing, p => Hailing(p).Look(1), p => Hailing(p).Look(1), p => Hailing(p).Look(1), Hailing)))
         },
         { "bow", 2.4f, Held(p => p.Hips(0, -2, -12).Tilt(34).Spine(22).Look(10).RightHand(-30, -40, 36, 0, 50).LeftHand(44, -72, -40)) },
         {
@@ -473,6 +475,12 @@ internal static partial class People
     /// fingertips to the brow, edge on.
     /// </summary>
     private static Pose Saluting(Pose p) => Unbent(p).Look(-6).RightHand(0, 30, 34, 80, 70, -25).RightFingers(0, 0, 0);
+
+    /// <summary>Standing to attention, heels together, chin up and chest out, the left arm held straight down at the side.</summary>
+    private static Pose Attention(Pose p) => Unbent(p).Hips(0, 1).Spine(-6).Look(-8).Feet(0, 0, 0).LeftHand(8, -98, 0, 20);
+
+    /// <summary>At attention, the flat hand laid palm down to the brow over the right eye, the elbow out level with the shoulder.</summary>
+    private static Pose Hailing(Pose p) => Attention(p).RightHand(-8, 38, 18, 0, 90, 0).RightFingers(0, 0, 0);
 
     /// <summary>Turned round to the right (or the left, if negative) from the waist up, the head further, the arms hanging easy.</summary>
     private static Pose Peering(Pose p, float side) => p.Spine(-2, -4 * side).Look(-6, -36 * side, -4 * side).Hands(14, -94, 6, 20);
