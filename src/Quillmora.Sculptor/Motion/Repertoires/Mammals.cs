@@ -78,7 +78,9 @@ internal static partial class Mammals
             // reads as looking at something and not as a glance about. The weight shifts onto that side and the near forefoot
             // steps round, while the hips stay square over the feet, for a body swung round with the head would read as turning
             // to face the other way.
-            var (turn, lead) = (m.Following, m.Peering);
+            // Looking up or down as well, the neck comes round with the head, so that the first frames already show which side it
+            // looks to: a head caught part way round faces the onlooker and shows only its height.
+            var (turn, lead) = (cue.Climb != 0 ? m.Peering : m.Following, m.Peering);
             var step = MathF.Sin(MathF.PI * Ease.Step(0, 0.15f, m.Time)) + MathF.Sin(MathF.PI * Ease.Step(0.86f, 1, m.Time));
             p.NeckUp(22 * lead).Neck(0, 50 * turn, 6 * turn).Head(-8 * lead, 32 * lead, 8 * lead)
                 .Spine(0, 6 * turn).Curve(4 * turn).Tilt(0, 0, 8 * turn).Hips(9 * turn, 0).RightPaw(7 * turn, 10 * step, 5 * turn)
@@ -156,25 +158,27 @@ internal static partial class Mammals
         if (cue.Says("look") && cue.Climb != 0)
         {
             // A look up or down swings the head there quickly and holds it still through most of the clip, so that it reads as a
-            // look at something and not as the way the head is carried, and comes back at the end: up, the whole head tips back
-            // on a neck raised only a little, the jaws shut, for a neck stretched up with the muzzle high reads as a howl or a
-            // bellow; down, the head stays up at the height of the shoulders and the neck arches over to tip the nose steeply
-            // down at the ground a little ahead, cocked a little and craned forwards, for a muzzle brought down to the ground
-            // reads as eating or sniffing there. To one side, it tips there as it turns: up, the chin is raised only a little
-            // way and the forequarters rise after it, for a muzzle tipped far up on a head turned away reads as sniffing the air;
-            // down, the neck stays up and the head tips down well clear of the ground, deep enough that a head turned away from
-            // the onlooker still shows it dipped and not merely turned.
-            // Straight up, the neck stands taller and the head tips back less far, cocked a little to one side, and the forequarters
-            // rise after it too, which marks it as peering at something overhead: a muzzle pointed at the sky reads as a howl.
-            var (up, deep) = (cue.Climb > 0 ? 1 : 0, cue.Side != 0 ? 0 : 1);
-            var held = m.Peering;
-            var tip = cue.Side == 0 ? 1 : up == 0 ? 0.8f : 0.5f;
-            var down = (1 - up) * deep * held;
-            p.NeckUp(((18 + 12 * deep) * up * tip + 28 * (1 - up) * deep) * held)
-                .Neck(((-10 - 8 * (1 - up)) * cue.Climb * tip - 6 * (1 - up) * deep) * held)
-                .Head(((-26 - 12 * up + 8 * up * deep) * cue.Climb * tip + 12 * (1 - up) * deep) * held, 0,
-                    (14 * up + 12 * (1 - up)) * deep * held)
-                .Tilt(-4 * up * held).Hips(0, 0, 6 * down).EarsBack((-20 - 25 * up) * held).ShutJaw();
+            // look at something and not as the way the head is carried, and comes back at the end, the jaws shut and the ears
+            // pricked at what it looks at.
+            // Straight down, the neck is held up at the height of the shoulders and the head tips steeply nose-down from it at the
+            // ground a little ahead, the nose well clear of it: a neck let down to bring the muzzle near the ground reads as eating
+            // or sniffing there. Straight up, the neck lifts and the head tips far back, the nose pointing up high at something
+            // overhead and held still there; the forequarters rise after it. Tipped back only part way, it reads as sniffing the air.
+            // To one side, it tips there as it turns: up, the chin is raised only a little way and the forequarters rise after it,
+            // for a muzzle tipped far up on a head turned away reads as sniffing the air; down, the neck stays up and the head tips
+            // down well clear of the ground, deep enough that a head turned away from the onlooker still shows it dipped and not
+            // merely turned.
+            var (up, held) = (cue.Climb > 0, m.Peering);
+            (float raise, float neck, float head, float cock) = (up, cue.Side != 0) switch
+            {
+                (true, false) => (44, -16, -44, 5),
+                (false, false) => (50, 6, 38, 3),
+                (true, true) => (14, -6, -26, 0),
+                (false, true) => (0, 14.4f, 20.8f, 0),
+            };
+            p.NeckUp(raise * held).Neck(neck * held).Head(head * held, 0, cock * held)
+                .Tilt((up ? -4 - (cue.Side == 0 ? 3 : 0) : 0) * held).Hips(0, 0, (!up && cue.Side == 0 ? 4 : 0) * held)
+                .EarsBack((up ? -45 : cue.Side == 0 ? 14 : -20) * held).ShutJaw();
         }
         else if (cue.Says("attack") && !cue.Says("claw|attack high"))
         {
