@@ -789,6 +789,60 @@ public class MammalMotionTests
         Assert.All(held, gaze => Assert.InRange(Degrees(gaze, gazes[Keys / 2]), 0, 12));
     }
 
+    // A look down tips the head well nose-down from a neck held up near the height of the shoulders, the nose kept well clear of
+    // the ground: a head let down to bring the muzzle near the ground reads as eating there.
+    [Theory]
+    [InlineData("bearbrownzuv")]
+    [InlineData("raccoonzuv")]
+    [InlineData("foxzuv")]
+    [InlineData("deerredmalezuv")]
+    public void ALookDownTipsTheHeadDownWithTheNoseHeldHigh(string slug)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, "Look Down");
+        var (head, ahead) = (figure.Head!.Index, Ahead(figure, frames[0]));
+        var held = frames[(Keys / 4)..(Keys - Keys / 6 + 1)];
+
+        Assert.All(held, frame => Assert.InRange(-Elevation(Gaze(frame[head].Turn, frames[0][head].Turn, ahead)), 30, 90));
+        Assert.All(held, frame => Assert.InRange(frame[head].Pivot.Y, 0.8f, 3));
+        Assert.All(held, frame => Assert.InRange(frame[head].Tip.Y, 0.45f, 3));
+    }
+
+    // A look to one side and up turns the head that way and raises it together, from the first frames to the last of the hold,
+    // for a head caught facing the onlooker on its way round shows only that it looks up.
+    [Theory]
+    [InlineData("foxzuv", "Look Left Up", 1)]
+    [InlineData("bearbrownzuv", "Look Right Up", -1)]
+    [InlineData("deerredmalezuv", "Look Left Up", 1)]
+    public void ALookToOneSideAndUpTurnsAndRaisesTheHeadTogether(string slug, string label, int side)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var head = figure.Head!.Index;
+        // The figure's own left, from its right shoulder to its left.
+        var shoulders = figure.Limbs.Where(limb => limb.Kind == LimbKind.ForeLeg).OrderBy(limb => limb.Side)
+            .Select(limb => frames[0][limb.Joints[0].Index].Pivot).ToArray();
+        var left = Vector3.Normalize((shoulders[0] - shoulders[^1]) * new Vector3(1, 0, 1));
+        var ahead = Ahead(figure, frames[0]);
+
+        Assert.All(frames[(Keys / 6)..(Keys - Keys / 6 + 1)], frame =>
+        {
+            var gaze = Gaze(frame[head].Turn, frames[0][head].Turn, ahead);
+            Assert.InRange(side * float.RadiansToDegrees(MathF.Atan2(Vector3.Dot(gaze, left), Vector3.Dot(gaze, ahead))), 75, 130);
+            Assert.InRange(Elevation(gaze), 8, 60);
+        });
+    }
+
+    // Level ahead of the figure, from its hips to its chest.
+    private static Vector3 Ahead(Roles figure, (Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame) =>
+        Vector3.Normalize((frame[figure.Spine[^1].Index].Pivot - frame[figure.Joints[0].Index].Pivot) * new Vector3(1, 0, 1));
+
+    // Where a head that faced level ahead at the start now faces.
+    private static Vector3 Gaze(Quaternion turn, Quaternion start, Vector3 ahead) =>
+        Vector3.Transform(ahead, turn * Quaternion.Inverse(start));
+
+    private static float Elevation(Vector3 way) => float.RadiansToDegrees(MathF.Asin(Math.Clamp(way.Y, -1, 1)));
+
     // A look swings the head well round to point out at what it has seen while the chest stays nearly square over the feet, for
     // a chest swung round after the head reads as turning on the spot, or as the figure merely seen side on.
     [Theory]
