@@ -22,6 +22,14 @@ internal static partial class Beasts
     {
         var (held, turn) = (m.Peering, m.Cue.Side != 0 ? m.Peering : 0);
         var up = m.Cue.Climb > 0 ? held : 0;
+        if (up > 0 && turn > 0)
+        {
+            // Looking up to one side, it steps round that way, feet and all, and rears the front of its body up square over its
+            // legs, forelegs raised: swung round on its planted feet and rocked back as well, its legs on the one side heave up
+            // off the ground and it reads as lying dead on its side.
+            return p.Heading(50 * turn).Tilt(-30 * held, 24 * turn).Paws(10 * turn, 46 * up, 12 * turn).Tail(0, -10 * turn);
+        }
+
         return p.Tilt((-26 * m.Cue.Climb - 8 * turn) * held, 80 * turn, 5 * turn).Paws(10 * turn, 16 * turn + 30 * up, 12 * turn)
             .Tail(0, -10 * turn);
     }

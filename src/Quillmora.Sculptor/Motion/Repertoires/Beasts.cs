@@ -126,10 +126,11 @@ internal static partial class Beasts
         if (cue.Climb != 0 && cue.Says("look"))
         {
             // A look up or down swings the head there quickly, holds it still with the jaws shut through most of the clip, and
-            // comes back at the end, so that it reads as a look and not as the way the head is carried; looking down it drops the
-            // head deep and dips the chest after it.
+            // comes back at the end, so that it reads as a look and not as the way the head is carried; looking down the neck
+            // bows only part way and the head tips steeply nose-down from it, the chest dipping a little after it, for a head let
+            // down deep with the snout at the feet reads as feeding or sniffing the ground.
             var (held, down) = (moment.Peering, cue.Climb < 0 ? 1 : 0);
-            return pose.Neck((-26 - 18 * down) * cue.Climb * held).Head((-16 - 10 * down) * cue.Climb * held).Tilt(8 * down * held)
+            return pose.Neck((-26 + 2 * down) * cue.Climb * held).Head((-16 - 20 * down) * cue.Climb * held).Tilt(5 * down * held)
                 .Jaw(0);
         }
 
