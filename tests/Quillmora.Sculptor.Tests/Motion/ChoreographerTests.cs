@@ -297,19 +297,20 @@ public class ChoreographerTests
         Vector3 Brow((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame) => Vector3.Lerp(frame[head].Pivot, frame[head].Tip, 0.6f);
     }
 
-    // A walk round a bend heads the whole body round a quarter turn to the named side, evenly through the clip, so that it reads
-    // as coming round as it goes and not as a turn on the spot followed by a walk.
+    // A walk round a bend heads the whole body round to the named side, evenly through the clip, so that it reads as coming round
+    // as it goes and not as a turn on the spot followed by a walk: a turn named as such by a quarter turn, a walk to a side by
+    // a little over half as much, its curve shown in the bent body.
     [Theory]
-    [InlineData("horse", "Walk Left", -1)]
-    [InlineData("cat", "Turning Right", 1)]
-    [InlineData("lizard", "Walk Right", 1)]
-    public void AWalkRoundABendHeadsEvenlyRoundThroughTheClip(string name, string label, int side)
+    [InlineData("horse", "Walk Left", -1, 40, 75)]
+    [InlineData("cat", "Turning Right", 1, 70, 115)]
+    [InlineData("lizard", "Walk Right", 1, 40, 75)]
+    public void AWalkRoundABendHeadsEvenlyRoundThroughTheClip(string name, string label, int side, float least, float most)
     {
         var figure = Figures[name];
         var (neck, tail) = (figure.Neck[0].Index, figure.Tail[0].Index);
         var body = Frames(figure, label).Select(frame => Yaw(frame[neck].Pivot - frame[tail].Pivot)).ToArray();
         var whole = side * (body[^1] - body[0]);
-        Assert.InRange(whole, 70, 115);
+        Assert.InRange(whole, least, most);
         Assert.InRange(side * (body[body.Length / 2] - body[0]) / whole, 0.35f, 0.65f);
     }
 

@@ -210,21 +210,23 @@ public class MammalMotionTests
         Assert.InRange(strides[..(Keys / 3)].Max(), 0, 0.6f * strides[(3 * Keys / 4)..].Max());
     }
 
-    // A walk or run to one side comes round a quarter turn that way as it goes, on every body plan, with the head looking into the
-    // turn ahead of the body; coming round by half a right angle, it read in still frames as going straight on.
+    // A walk or run to one side bends that way as it goes, on every body plan: it comes round a little over half a right angle,
+    // setting off turned out of the curve, with the head looking into it ahead of the body. Swung round a quarter turn from the
+    // way it set off, it read in still frames as a body pivoting from facing the onlooker to a profile.
     [Theory]
     [InlineData("foxzuv", "Walk Left", -1)]
     [InlineData("buffalozuv", "Run Left", -1)]
     [InlineData("spiderzuv", "Walk Slow Right", 1)]
     [InlineData("tyrannosaurusrexxk", "Walk Right", 1)]
     [InlineData("turtlegreenseaqv", "Walk Right", 1)]
-    public void AWalkToOneSideComesRoundAQuarterTurn(string slug, string label, int side)
+    public void AWalkToOneSideBendsRoundLessThanAQuarterTurn(string slug, string label, int side)
     {
         var figure = Figure(slug);
         var frames = Frames(figure, label);
         var body = Array.ConvertAll(frames, frame => Yaw(Vector3.Transform(Vector3.UnitZ, frame[figure.Joints[0].Index].Turn)));
 
-        Assert.InRange(side * MathF.IEEERemainder(body[Keys] - body[0], 360), 70, 115);
+        Assert.InRange(side * MathF.IEEERemainder(body[Keys] - body[0], 360), 40, 70);
+        Assert.InRange(side * MathF.IEEERemainder(body[0], 360), -45, -8);
         if (figure.Head is { } head)
         {
             var middle = frames[Keys / 2];
@@ -233,6 +235,28 @@ public class MammalMotionTests
         }
 
         static float Yaw(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
+    }
+
+    // Walking a curve, the feet on the inside of it stride shorter than those on the outside, measured along the body; striding
+    // alike, the walk reads as going straight on while the body swings round over it.
+    [Theory]
+    [InlineData("foxzuv", "Walk Left", -1)]
+    [InlineData("wolfzuv", "Walk Slow Right", 1)]
+    [InlineData("deerredmalezuv", "Trot Left", -1)]
+    public void TheInsideFeetOfACurveStrideShorter(string slug, string label, int side)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var hips = figure.Joints[0].Index;
+        float Reach(Limb leg) => frames.Select(frame =>
+            Vector3.Transform(frame[leg.Joints[^1].Index].Tip - frame[hips].Pivot, Quaternion.Inverse(frame[hips].Turn)).Z)
+            .Aggregate((Low: float.MaxValue, High: float.MinValue), (range, z) => (MathF.Min(range.Low, z), MathF.Max(range.High, z)),
+                range => range.High - range.Low);
+        foreach (var pair in figure.Limbs.Where(leg => leg.Kind is LimbKind.HindLeg or LimbKind.ForeLeg).GroupBy(leg => leg.Kind))
+        {
+            var (inside, outside) = (pair.Single(leg => leg.Side == side), pair.Single(leg => leg.Side != side));
+            Assert.InRange(Reach(inside) / Reach(outside), 0.3f, 0.85f);
+        }
     }
 
     // A big four-legged beast stepping sideways goes that way square to the front, its body level and at its height, each foot

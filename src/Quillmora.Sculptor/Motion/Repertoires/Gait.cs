@@ -60,23 +60,34 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     };
 
     /// <summary>
-    /// How far round the body has swung, to the right, going round a curve: it sets off the way it faces and comes round evenly all
-    /// through the clip by a quarter turn, for a walk or run to a side is one that turns that way as it goes, and one that came
-    /// round by only half a right angle in a few strides reads in still frames as walking straight on. A trot, a canter, a run or a
-    /// creep comes round a little less, so that its springing strides stay whole on the arc. A turn named as such comes round at
-    /// least as far, a sharp one further. A person's curve is its own, gentler, for its feet keep to the way it set off. Turning
-    /// round as it goes, it heads back the way it came, by a half turn to the right unless the label names the other side. None on
-    /// the spot, backing or sideways.
+    /// How far round the body has swung, to the right, going round a curve. A walk or run to a side is one that bends that way as it
+    /// goes: over the ground it comes round evenly all through the clip by a little over half a right angle, from a heading turned as far out of
+    /// the curve at the start as it is turned into it at the end, so that the stretch of the curve it walks runs the way it faces
+    /// in the middle of the clip. Swung round by a quarter turn, from setting off straight to ending crosswise, it read in still
+    /// frames as a body pivoting from one view to another; the curve shows instead in the body bent round it and the inside feet
+    /// stepping short. A trot, a canter, a run or a creep comes round a little less, so that its springing strides stay whole on
+    /// the arc. A turn named as such sets off the way it faces and comes round by a quarter turn, a sharp one further. A person's
+    /// curve is its own, gentler, for its feet keep to the way it set off. Turning round as it goes, it heads back the way it came,
+    /// by a half turn to the right unless the label names the other side. None on the spot, backing or sideways.
     /// </summary>
-    public static float Rounding(Moment moment) => (moment.Cue.Side != 0 || moment.Cue.Says("turn around")) && moment.HasGait
+    public static float Rounding(Moment moment) => Sweep(moment) * (moment.Time - (Bends(moment) ? 0.5f : 0));
+
+    /// <summary>The degrees by which the body comes round, to the right, over the whole clip.</summary>
+    public static float Sweep(Moment moment) => (moment.Cue.Side != 0 || moment.Cue.Says("turn around")) && moment.HasGait
         && !moment.Cue.Says(@"strafe|side ?step|(left|right) step|look|back|retreat|^turn\b|rotate|jump|hit|faint|death|dodge")
-            ? Swung(moment, moment.Cue.Says("turn around") ? 180
+            ? moment.Cue.Says("turn around") ? 180
                 : moment.Figure.Plan == BodyPlan.Person ? Gentle(moment)
                 : moment.Cue.Says("sharp") ? 110
                 : moment.Cue.Says(@"\bturn|corner") ? 95
-                : moment.Cue.Says("run|gallop|sprint|trot|canter|sneak|creep|stalk") ? 80
-                : 90)
+                : (moment.Cue.Says("run|gallop|sprint|trot|canter|sneak|creep|stalk") ? 80 : 90) * (Bends(moment) ? 0.62f : 1)
             : 0;
+
+    /// <summary>
+    /// Whether the clip walks or runs a stretch of a bend over the ground, rather than a turn named as such. Swimming or flying,
+    /// with no stride to carry the curve, it comes round the whole quarter turn from the way it sets off.
+    /// </summary>
+    private static bool Bends(Moment moment) => moment.Figure.Plan is not (BodyPlan.Person or BodyPlan.Swimmer)
+        && !moment.Cue.Says(@"turn|corner|sharp|swim|fly|flight|soar|glid|hover|floating");
 
     /// <summary>How far a person comes round walking or running a curve, or one named as a turn.</summary>
     private static float Gentle(Moment moment) => moment.Cue.Says("sharp") ? 80
@@ -174,7 +185,7 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
         // Heading round the curve, each planted foot travels back under its own hip or shoulder along the arc, which turns it as
         // far against the heading as the body swings round over it. Held back round the body's middle instead, as in a turn on the
         // spot, a quarter turn in a stride would sweep the feet at either end of a long body across under it and into one another.
-        var rounding = sideways || backing || Pivot != 0 || moment.Figure.Plan == BodyPlan.Person ? 0 : Rounding(moment with { Time = 1 });
+        var rounding = sideways || backing || Pivot != 0 || moment.Figure.Plan == BodyPlan.Person ? 0 : Sweep(moment);
         for (var slot = 0; slot < 6; slot++)
         {
             var (phase, swing) = (Phase(slot, moment.Time), Swing(slot, moment.Time));
@@ -244,15 +255,15 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     /// <summary>How far to the right and forwards a body that heads round a curve has come since it set off, once it has walked so far.</summary>
     private static (float Right, float Forward) Arc(Moment moment, float walked)
     {
-        var turn = float.DegreesToRadians(Rounding(moment));
-        if (turn == 0 || moment.Figure.Plan == BodyPlan.Person)
+        var (turn, from) = (float.DegreesToRadians(Rounding(moment)), float.DegreesToRadians(Rounding(moment with { Time = 0 })));
+        if (turn == from || moment.Figure.Plan == BodyPlan.Person)
         {
             return (0, 0);
         }
 
         // The heading swings evenly with the distance walked, so the path is an arc of a circle.
-        var radius = walked / turn;
-        return (radius * (1 - MathF.Cos(turn)), radius * MathF.Sin(turn));
+        var radius = walked / (turn - from);
+        return (radius * (MathF.Cos(from) - MathF.Cos(turn)), radius * (MathF.Sin(turn) - MathF.Sin(from)));
     }
 
     /// <summary>
