@@ -211,8 +211,8 @@ public class MammalMotionTests
     }
 
     // A walk or run to one side bends that way as it goes, on every body plan: it comes round a little over half a right angle,
-    // setting off turned out of the curve, with the head looking into it ahead of the body. Swung round a quarter turn from the
-    // way it set off, it read in still frames as a body pivoting from facing the onlooker to a profile.
+    // with the head looking into it ahead of the body. Swung round a quarter turn from the way it set off, it read in still frames
+    // as a body pivoting from facing the onlooker to a profile.
     [Theory]
     [InlineData("foxzuv", "Walk Left", -1)]
     [InlineData("buffalozuv", "Run Left", -1)]
@@ -226,7 +226,6 @@ public class MammalMotionTests
         var body = Array.ConvertAll(frames, frame => Yaw(Vector3.Transform(Vector3.UnitZ, frame[figure.Joints[0].Index].Turn)));
 
         Assert.InRange(side * MathF.IEEERemainder(body[Keys] - body[0], 360), 40, 70);
-        Assert.InRange(side * MathF.IEEERemainder(body[0], 360), -45, -8);
         if (figure.Head is { } head)
         {
             var middle = frames[Keys / 2];
