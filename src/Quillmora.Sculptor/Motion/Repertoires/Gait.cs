@@ -60,15 +60,17 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     };
 
     /// <summary>
-    /// How far round the body has swung, to the right, going round a curve. A walk or run to a side is one that bends that way as it
-    /// goes: over the ground it comes round evenly all through the clip by a little over half a right angle, from a heading turned as far out of
-    /// the curve at the start as it is turned into it at the end, so that the stretch of the curve it walks runs the way it faces
-    /// in the middle of the clip. Swung round by a quarter turn, from setting off straight to ending crosswise, it read in still
-    /// frames as a body pivoting from one view to another; the curve shows instead in the body bent round it and the inside feet
-    /// stepping short. A trot, a canter, a run or a creep comes round a little less, so that its springing strides stay whole on
-    /// the arc. A turn named as such sets off the way it faces and comes round by a quarter turn, a sharp one further. A person's
-    /// curve is its own, gentler, for its feet keep to the way it set off. Turning round as it goes, it heads back the way it came,
-    /// by a half turn to the right unless the label names the other side. None on the spot, backing or sideways.
+    /// How far round the body has swung, to the right, going round a curve. A walk or run to a side is one that turns that way as
+    /// it goes, coming round evenly all through the clip. A run sets off the way it faces and comes round by nearly a quarter turn,
+    /// for one that came round by only half a right angle in a few strides reads in still frames as running straight on; a trot or
+    /// a canter comes round as far. A mammal's walk comes round by a little over half a right angle, from a heading turned
+    /// as far out of the curve at the start as it is turned into it at the end, so that the stretch of the curve it walks runs the
+    /// way it faces in the middle of the clip: swung round by a quarter turn, from setting off straight to ending crosswise, it
+    /// read in still frames as a body pivoting from one view to another, and the curve shows instead in the body bent round it and
+    /// the inside feet stepping short. A turn named as such sets off the way it faces and comes round by a quarter turn, a sharp
+    /// one further. A person's curve is its own, gentler, for its feet keep to the way it set off. Turning round as it goes, it
+    /// heads back the way it came, by a half turn to the right unless the label names the other side. None on the spot, backing or
+    /// sideways.
     /// </summary>
     public static float Rounding(Moment moment) => Sweep(moment) * (moment.Time - (Bends(moment) ? 0.5f : 0));
 
@@ -83,11 +85,13 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
             : 0;
 
     /// <summary>
-    /// Whether the clip walks or runs a stretch of a bend over the ground, rather than a turn named as such. Swimming or flying,
-    /// with no stride to carry the curve, it comes round the whole quarter turn from the way it sets off.
+    /// Whether the clip is a mammal walking a stretch of a bend over the ground, whose body bends round it and whose inside feet step
+    /// short, rather than a turn named as such. A run, a trot or a canter comes round from the way it sets off, for its springing
+    /// strides hide the bend of the body and a smaller swing read as running straight on; so does a body that does not bend round
+    /// its curve, and one swimming or flying, with no stride to carry it.
     /// </summary>
-    private static bool Bends(Moment moment) => moment.Figure.Plan is not (BodyPlan.Person or BodyPlan.Swimmer)
-        && !moment.Cue.Says(@"turn|corner|sharp|swim|fly|flight|soar|glid|hover|floating");
+    private static bool Bends(Moment moment) => moment.Figure.IsMammal
+        && !moment.Cue.Says(@"turn|corner|sharp|swim|fly|flight|soar|glid|hover|floating|run|gallop|sprint|trot|canter");
 
     /// <summary>How far a person comes round walking or running a curve, or one named as a turn.</summary>
     private static float Gentle(Moment moment) => moment.Cue.Says("sharp") ? 80

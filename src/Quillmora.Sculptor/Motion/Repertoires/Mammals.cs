@@ -118,20 +118,20 @@ internal static partial class Mammals
             // over and rocking with each bound reads as a buck. At any pace the head looks well into the turn ahead of the body, so
             // that the way it is coming round shows in every frame.
             var lead = cue.Says("two leg") ? 0.5f : 1;
-            // Come round only a little over half a right angle in the clip, the curve must show in the body: bent round it from the
-            // hips to the nose, so that a still frame of the stride shows the arc it walks.
-            p.Curve((fast ? heavy ? 16 : 22 : heavy ? 20 : 24) * bend).Look(-4, (fast ? 26 : 36) * lead, 8 * bend)
+            // A walk comes round only a little over half a right angle in the clip, so the curve must show in the body: bent round it
+            // from the hips to the nose, so that a still frame of the stride shows the arc it walks.
+            p.Curve((fast ? heavy ? 16 : 22 : heavy ? 20 : trots ? 22 : 24) * bend).Look(-4, (fast ? 26 : trots ? 30 : 36) * lead, 8 * bend)
                 .Tail(0, (fast ? 8 : trots ? 16 : 28) * bend).Tilt(0, (fast ? 6 : heavy ? 10 : 8) * bend, fast ? heavy ? 16 : 22 : 12);
             // The inside feet step short and the outside ones long, as the outside of the arc is the longer way round.
             for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
             {
-                p[Channel.Foot, leg].Z *= leg % 2 == 1 ? 1 - 0.3f * bend : fast ? 1 : 1 + 0.12f * bend;
+                p[Channel.Foot, leg].Z *= leg % 2 == 1 ? 1 - 0.3f * bend : fast || trots ? 1 : 1 + 0.12f * bend;
             }
 
             if (!fast)
             {
                 var across = (heavy ? 5 : 12) * bend;
-                p.Spine(0, 6 * bend);
+                p.Spine(0, (trots ? 5 : 6) * bend);
                 p[Channel.Foot, Pose.RightFore].X += across;
                 p[Channel.Foot, Pose.LeftFore].X -= across;
                 p[Channel.Foot, Pose.RightHind].X -= across / 2;
