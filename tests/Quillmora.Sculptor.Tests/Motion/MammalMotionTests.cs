@@ -210,22 +210,24 @@ public class MammalMotionTests
         Assert.InRange(strides[..(Keys / 3)].Max(), 0, 0.6f * strides[(3 * Keys / 4)..].Max());
     }
 
-    // A walk or run to one side bends that way as it goes, on every body plan: it comes round a little over half a right angle,
-    // with the head looking into it ahead of the body. Swung round a quarter turn from the way it set off, it read in still frames
-    // as a body pivoting from facing the onlooker to a profile.
+    // A walk or run to one side comes round that way as it goes, on every body plan, with the head looking into the turn ahead of
+    // the body. A run, and any walk but a mammal's, comes round a quarter turn from the way it set off: by half a right angle, it
+    // read in still frames as going straight on. A mammal's walk comes round a little over half a right angle, centred on the
+    // clip, its curve shown in the bent body: swung a quarter turn, it read as a body pivoting from facing the onlooker to a profile.
     [Theory]
-    [InlineData("foxzuv", "Walk Left", -1)]
-    [InlineData("buffalozuv", "Run Left", -1)]
-    [InlineData("spiderzuv", "Walk Slow Right", 1)]
-    [InlineData("tyrannosaurusrexxk", "Walk Right", 1)]
-    [InlineData("turtlegreenseaqv", "Walk Right", 1)]
-    public void AWalkToOneSideBendsRoundLessThanAQuarterTurn(string slug, string label, int side)
+    [InlineData("foxzuv", "Walk Left", -1, 40, 70)]
+    [InlineData("wolfzuv", "Walk Slow Right", 1, 40, 70)]
+    [InlineData("buffalozuv", "Run Left", -1, 70, 115)]
+    [InlineData("spiderzuv", "Walk Slow Right", 1, 70, 115)]
+    [InlineData("tyrannosaurusrexxk", "Walk Right", 1, 70, 115)]
+    [InlineData("turtlegreenseaqv", "Walk Right", 1, 70, 115)]
+    public void AWalkToOneSideComesRoundThatWay(string slug, string label, int side, float least, float most)
     {
         var figure = Figure(slug);
         var frames = Frames(figure, label);
         var body = Array.ConvertAll(frames, frame => Yaw(Vector3.Transform(Vector3.UnitZ, frame[figure.Joints[0].Index].Turn)));
 
-        Assert.InRange(side * MathF.IEEERemainder(body[Keys] - body[0], 360), 40, 70);
+        Assert.InRange(side * MathF.IEEERemainder(body[Keys] - body[0], 360), least, most);
         if (figure.Head is { } head)
         {
             var middle = frames[Keys / 2];
