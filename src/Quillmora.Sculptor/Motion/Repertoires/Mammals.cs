@@ -173,18 +173,21 @@ internal static partial class Mammals
             // To one side, it tips there as it turns: up, the chin is raised only a little way and the forequarters rise after it,
             // for a muzzle tipped far up on a head turned away reads as sniffing the air; down, the neck stays up and the head tips
             // down well clear of the ground, deep enough that a head turned away from the onlooker still shows it dipped and not
-            // merely turned.
+            // merely turned. A head carried low already, on a neck that runs level from the shoulders, looks down from a neck raised
+            // only a little and cocked well over, the ears turned back: raised to the height of the shoulders and tipped nose-down, it
+            // tucks the face into the chest, out of sight.
             var (up, held) = (cue.Climb > 0, m.Peering);
+            var low = !up && cue.Side == 0 && m.Figure.CarriesHeadLow;
             (float raise, float neck, float head, float cock) = (up, cue.Side != 0) switch
             {
                 (true, false) => (44, -16, -44, 5),
-                (false, false) => (50, 6, 38, 3),
+                (false, false) => low ? (28, 12, 38, 12) : (50, 6, 38, 3),
                 (true, true) => (14, -6, -26, 0),
                 (false, true) => (0, 14.4f, 20.8f, 0),
             };
             p.NeckUp(raise * held).Neck(neck * held).Head(head * held, 0, cock * held)
-                .Tilt((up ? -4 - (cue.Side == 0 ? 3 : 0) : 0) * held).Hips(0, 0, (!up && cue.Side == 0 ? 4 : 0) * held)
-                .EarsBack((up ? -45 : cue.Side == 0 ? 14 : -20) * held).ShutJaw();
+                .Tilt((up ? -4 - (cue.Side == 0 ? 3 : 0) : 0) * held).Hips(0, 0, (!up && cue.Side == 0 ? low ? 6 : 4 : 0) * held)
+                .EarsBack((up ? -45 : cue.Side == 0 && !low ? 14 : -20) * held).ShutJaw();
         }
         else if (cue.Says("attack") && !cue.Says("claw|attack high"))
         {
