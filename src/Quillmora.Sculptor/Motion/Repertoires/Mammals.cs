@@ -176,18 +176,17 @@ internal static partial class Mammals
             // merely turned. A head carried low already, on a neck that runs level from the shoulders, looks down from a neck raised
             // only a little and cocked well over, the ears turned back: raised to the height of the shoulders and tipped nose-down, it
             // tucks the face into the chest, out of sight.
-            var (up, held) = (cue.Climb > 0, m.Peering);
-            var low = !up && cue.Side == 0 && m.Figure.CarriesHeadLow;
-            (float raise, float neck, float head, float cock) = (up, cue.Side != 0) switch
+            var held = m.Peering;
+            (float raise, float neck, float head, float cock, float tilt, float hips, float ears) = (cue.Climb > 0, cue.Side != 0) switch
             {
-                (true, false) => (44, -16, -44, 5),
-                (false, false) => low ? (28, 12, 38, 12) : (50, 6, 38, 3),
-                (true, true) => (14, -6, -26, 0),
-                (false, true) => (0, 14.4f, 20.8f, 0),
+                (true, false) => (44, -16, -44, 5, -7, 0, -45),
+                (false, false) when m.Figure.CarriesHeadLow => (28, 12, 38, 12, 0, 6, -20),
+                (false, false) => (50, 6, 38, 3, 0, 4, 14),
+                (true, true) => (14, -6, -26, 0, -4, 0, -45),
+                (false, true) => (0, 14.4f, 20.8f, 0, 0, 0, -20),
             };
-            p.NeckUp(raise * held).Neck(neck * held).Head(head * held, 0, cock * held)
-                .Tilt((up ? -4 - (cue.Side == 0 ? 3 : 0) : 0) * held).Hips(0, 0, (!up && cue.Side == 0 ? low ? 6 : 4 : 0) * held)
-                .EarsBack((up ? -45 : cue.Side == 0 && !low ? 14 : -20) * held).ShutJaw();
+            p.NeckUp(raise * held).Neck(neck * held).Head(head * held, 0, cock * held).Tilt(tilt * held).Hips(0, 0, hips * held)
+                .EarsBack(ears * held).ShutJaw();
         }
         else if (cue.Says("attack") && !cue.Says("claw|attack high"))
         {
@@ -255,11 +254,11 @@ internal static partial class Mammals
             },
             Whole
         },
-        // Waking, it first lifts its head where it lies and opens its eyes, rolls up on to its chest and yawns there with its
-        // forelegs stretched out before it, props itself up and looks about, bows low over its forelegs with the rump raised, and
-        // only then stands: a body that just rises reads as getting up, and the yawn and the stretch are what show it woke. Waking
-        // to lie on, it looks about from where it lies once it has yawned. An
-        // ape has no bow to make, and a heavy beast's legs are too short to show one, so they look about a second time instead.
+        // Waking, it first lifts its head where it lies and opens its eyes, rolls up on to its chest and yawns there with its forelegs
+        // stretched out before it, props itself up and looks about, bows low over its forelegs with the rump raised, and only then
+        // stands: a body that just rises reads as getting up, and the yawn and the stretch are what show it woke. Waking to lie on, it
+        // looks about from where it lies once it has yawned. An ape has no bow to make, and a heavy beast's legs are too short to show
+        // one, so they look about a second time instead.
         {
             "rousing", 3.6f,
             (p, m) => m.Cue.Says("lying")
