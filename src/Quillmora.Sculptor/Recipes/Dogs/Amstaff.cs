@@ -5,8 +5,9 @@ using Quillmora.Sculptor.Coats;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// Low, wide and all muscle, heavy in chest, neck and bone, with a broad blocky skull, bulging
-/// cheeks, a medium muzzle and short cropped ears that stand erect; fawn with a black mask and white on the chest and feet.
+/// Low, wide and all muscle, heavy in chest, neck and bone, with a broad skull flat between the ears, pronounced cheek muscles, a
+/// distinct stop, a deep muzzle of medium length with close lips, and short cropped ears that stand erect; fawn with a black mask
+/// and white on the chest and feet.
 /// </summary>
 public sealed class Amstaff() : Recipe("dogamstaff9q")
 {
@@ -37,15 +38,15 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         {
             Length = 0.46f,
             Gape = 0.4f,
-            Flews = 1.1f,
-            Width = 1.04f,
+            Flews = 0.7f,
+            Width = 0.96f,
             Depth = 0.64f,
-            Muzzle = 0.3f,
-            MuzzleWidth = 0.5f,
-            MuzzleDepth = 0.345f,
-            Stop = 0.17f,
+            Muzzle = 0.34f,
+            MuzzleWidth = 0.56f,
+            MuzzleDepth = 0.4f,
+            Stop = 0.3f,
             NoseWidth = 0.46f,
-            Dome = 0.9f,
+            Dome = 0.55f,
             Eyes = Dalmatian.Build.Head.Eyes with { Splay = 24, Drop = 0.28f, Spacing = 0.28f },
         },
         new Ears(Length: 0.33f, Width: 0.25f, Splay: 24) { Roundness = 0.1f, Turn = 40, Forward = 0.04f, Lining = 0x5A4038 },
@@ -61,7 +62,11 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         body.AddForelegBones();
         body.AddRibs(0.002f);
         body.AddElbowPoint(Build.Legs.Forearm, 0.015f);
-        body.Head.Skull.Add(body.Head.Mass(new(0.28f, -0.42f, 0.34f), new Vector3(0.19f, 0.2f, 0.22f)).BothSides(), 0.04f);
+
+        // The skull is broad and flat between the ears, and the cheek muscles stand out behind the eyes, above the line of the jaw
+        // rather than hanging below it as jowls; before them the muzzle falls away under the eyes.
+        body.Head.Skull.Add(body.Head.Mass(new(0.3f, -0.3f, 0.28f), new Vector3(0.14f, 0.15f, 0.18f)).BothSides(), 0.04f);
+        body.Head.Skull.Add(body.Head.Mass(new(0, -0.12f, 0.3f), new(0.32f, 0.12f, 0.25f)), 0.04f * Build.Head.Length);
         figure.Coat("normal1", Coat(0xB8864E, 0.9f), 0.4f);
         figure.Coat("normal2", Coat(0x62666F, 0), 0.4f);
 
