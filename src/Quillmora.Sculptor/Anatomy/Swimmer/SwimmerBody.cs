@@ -61,9 +61,10 @@ public sealed partial class SwimmerBody
     public Vector3 Flank(float y, float z) => Hull.Surface(At(0, y, z), Vector3.UnitX);
 
     /// <summary>A fin with stations 0 to 3. It is one of a pair unless it stands straight up or down.</summary>
-    public Part AddFin(string name, Vector3 root, float roll, float thickness, (float, float)[] leading, (float, float)[] trailing)
+    public Part AddFin(string name, Vector3 root, float roll, float thickness, (float, float)[] leading, (float, float)[] trailing,
+        bool isBlunt = false, float lift = 0)
     {
-        var fin = new Fin(root, roll, thickness, Rim, leading, trailing);
+        var fin = new Fin(root, roll, thickness, Rim, leading, trailing, isBlunt, lift);
         Vector3[] stations = [fin.At(0.1f, 0.45f), fin.At(0.4f, 0.45f), fin.At(0.7f, 0.5f), fin.At(1, 0)];
         var isSingle = MathF.Abs(roll) == 90;
         var part = isSingle ? _figure.Part(name, Hull, 1.3f * thickness, stations) : _figure.Pair(name, Hull, 1.3f * thickness, stations);

@@ -32,14 +32,18 @@ public sealed class Orca() : Recipe(Bull, "orcafemale9q")
         var flipper = body.AddFin("pectoral", At(6 * girth, -5.4f, 77), -24, 1.1f,
             Sized((3.4f, 0), (3.9f, 5), (2.8f, 10), (0, 13.4f), (-3.8f, 14.6f), (-7, 13.6f)),
             Sized((-3.2f, 0), (-5.4f, 3.6f), (-8.4f, 7.6f), (-9.2f, 11.4f)));
-        // The flukes are broad, thick at the root and swept back to fine points, with a deep notch between them. At rest their
-        // tips lift a little, so that the far fluke shows its spread beyond the tail stock rather than hiding behind the near one.
-        // The cow's are shorter in the span and broader in the chord than the bull's.
+        // The flukes span about a quarter of the body: broad paddles whose round, thick leading edge thins to a fine trailing edge,
+        // each swept back to a rounded point, with a notch between them at the middle of the trailing edge. They are held
+        // tilted up at the rear, as at the turn of a stroke, and droop a little towards the tips, the bull's most, as an old male's
+        // do, so that their breadth shows from the front and from above rather than only edge on. The cow's are shorter in the
+        // span and broader in the chord than the bull's.
         var fluke = isBull
-            ? body.AddFin("fluke", At(0, 0, 6.5f), 13, 1.6f,
-                [(8.6f, 0), (6.2f, 7), (1.2f, 14.6f), (-8, 20)], [(-0.8f, 0), (-6.6f, 3), (-7, 10), (-8.4f, 16.2f)])
-            : body.AddFin("fluke", At(0, 0, 6.5f), 12, 1.6f,
-                [(8.8f, 0), (6.8f, 6), (2.4f, 11.6f), (-6.4f, 16.4f)], [(-0.8f, 0), (-6.8f, 3), (-7.6f, 9), (-8, 13.8f)]);
+            ? body.AddFin("fluke", At(0, 0, 6.5f), -16, 1.7f,
+                [(8.4f, 0), (7.6f, 3), (6, 6.6f), (3, 9.8f), (-1.8f, 12), (-6.8f, 12.6f)],
+                [(-1.2f, 0), (-3.2f, 1.4f), (-4.6f, 4.4f), (-5.4f, 7.6f), (-6, 10.4f)], isBlunt: true, lift: 22)
+            : body.AddFin("fluke", At(0, 0, 6.5f), -10, 1.7f,
+                [(8.6f, 0), (7.8f, 2.8f), (6.2f, 6), (3.4f, 8.8f), (-0.8f, 10.6f), (-5.4f, 11.2f)],
+                [(-1, 0), (-3, 1.3f), (-4.4f, 4), (-5.1f, 6.8f), (-5.4f, 9.2f)], isBlunt: true, lift: 22);
         var eye = body.AddEyes(body.Flank(-1.1f, 86.8f), 0.5f, 0x2A2018);
         var blowhole = body.Hull.Surface(At(0, 0, 86), Vector3.UnitY);
         body.Hull.Carve(new Ovoid(blowhole, new Vector3(1, 0.45f, 0.45f)), 0.4f);
