@@ -207,10 +207,10 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
     /// <summary>
     /// The usual view is from the front quarter on the figure's left. A clip that goes somewhere is seen across its way, and one that
     /// stays in place from the side that its head turns to, or, struck from one side, from nearer the front. A climb up or along a
-    /// wall is seen from behind, over the shoulder on the side it goes to, so that the head is seen turning to the next hold: from
-    /// the front the wall would stand between, and a body hugging nothing with its chest to the onlooker reads as one leaping or
-    /// falling, where from behind the back is flat to the wall, the hands grip above the head and the feet stand on the holds below,
-    /// and a climb along it crosses the picture.
+    /// wall, or up or down a ladder, is seen from behind, over the shoulder on the side it goes to, so that the head is seen turning
+    /// to the next hold: from the front the wall would stand between, and a body hugging nothing with its chest to the onlooker reads
+    /// as one leaping or falling, or with its hands over its head as a cheer, where from behind the back is flat to the wall, the
+    /// hands grip above the head and the feet stand on the holds below, and a climb along it crosses the picture.
     /// </summary>
     internal Viewpoint ViewOf(ClipDescription clip)
     {
@@ -226,7 +226,8 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
             : TurnsRight(clip) ? usual with { Yaw = -usual.Yaw } : usual;
     }
 
-    private static readonly Regex OnAWall = new("^climb( (wall|left|right))?$", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    private static readonly Regex OnAWall = new(
+        "^climb( (wall|left|right|ladder (up|down)))?$", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
     /// <summary>
     /// The side a blow lands on, 1 for the right and -1 for the left, where the label names one. Such a blow throws the body

@@ -219,7 +219,9 @@ public class ChoreographerTests
         Assert.True(steps > 0 && standing > frames / 2, $"{steps} steps, {standing} of {frames} standing");
     }
 
-    // Climbing a ladder, the body rises all through the clip while a hand and then the other reaches up past the other one.
+    // Climbing a ladder, the body rises all through the clip while a hand and then the other reaches up past the other one. Both
+    // grip above the shoulders all the while: seen from behind, a hand lowered before the chest is hidden by the body and leaves
+    // the other raised alone, as in a cheer.
     [Theory]
     [InlineData("Climb Ladder Up", 1)]
     [InlineData("Climb Ladder Down", -1)]
@@ -232,21 +234,29 @@ public class ChoreographerTests
         var (left, right) = Hands(person);
         var higher = frames.Select(frame => frame[right].Tip.Y - frame[left].Tip.Y).ToArray();
         Assert.True(higher.Max() > 0.2f * height && higher.Min() < -0.2f * height, string.Join(", ", higher));
+        var shoulders = person.Limbs.Where(limb => limb.Kind == LimbKind.Arm).Select(limb => limb.Joints[0].Index).ToArray();
+        var lowest = frames.Min(frame => MathF.Min(frame[left].Tip.Y, frame[right].Tip.Y) - shoulders.Max(shoulder => frame[shoulder].Pivot.Y));
+        Assert.True(lowest > 0, $"{lowest / height}");
     }
 
-    // Climbing across a wall, the body keeps to the one height and is carried well over to the side it names, for one that rose
-    // as it went read as a climb straight up; the other side goes the other way by as much.
+    // Climbing across a wall, the body is carried well over to the side it names, and the other side goes the other way by as
+    // much. It rises a little as it goes, by well under half as far as it goes sideways, for one that rose as far read as a climb
+    // straight up; so the hands take their holds one above the other, each in turn the higher, where hands kept level over a
+    // body that keeps its height read as a dance.
     [Fact]
-    public void AClimbAcrossKeepsItsHeightAndTravelsTheWayItIsNamed()
+    public void AClimbAcrossGoesMostlySidewaysTheWayItIsNamedHandOverHand()
     {
         var person = Figures["person"];
         var (hips, height) = (person.Pelvis!.Index, person.Pelvis!.Position.Y);
+        var (left, right) = Hands(person);
         var travelled = new[] { "Climb Left", "Climb Right" }.Select(label =>
         {
             var frames = Frames(person, label);
-            var rise = frames.Max(frame => frame[hips].Pivot.Y) - frames.Min(frame => frame[hips].Pivot.Y);
-            Assert.True(rise < 0.1f * height, $"{label} rises by {rise / height}");
-            return (frames[^1][hips].Pivot.X - frames[0][hips].Pivot.X) / height;
+            var (across, rise) = (frames[^1][hips].Pivot.X - frames[0][hips].Pivot.X, frames[^1][hips].Pivot.Y - frames[0][hips].Pivot.Y);
+            Assert.InRange(rise / MathF.Abs(across), 0.1f, 0.5f);
+            var higher = frames.Select(frame => frame[right].Tip.Y - frame[left].Tip.Y).ToArray();
+            Assert.True(higher.Max() > 0.1f * height && higher.Min() < -0.1f * height, $"{label}: {string.Join(", ", higher)}");
+            return across / height;
         }).ToArray();
         Assert.True(travelled[1] > 0.3f && MathF.Abs(travelled[0] + travelled[1]) < 0.05f, string.Join(", ", travelled));
     }

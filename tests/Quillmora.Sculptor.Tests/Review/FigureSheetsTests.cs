@@ -26,8 +26,9 @@ public sealed class FigureSheetsTests
     }
 
     /// <summary>
-    /// A climb up or along a wall is seen from behind, over the shoulder on the side it goes to, for from the front the body hugs
-    /// nothing with its chest to the onlooker and reads as a fall; a ladder and a hang keep the views they had.
+    /// A climb up or along a wall or up or down a ladder is seen from behind, over the shoulder on the side it goes to, for from the
+    /// front the body hugs nothing with its chest to the onlooker and reads as a fall, or, with the hands over the head, as a cheer;
+    /// a hang and the way off the top keep the views they had.
     /// </summary>
     [Fact]
     public void AClimbOnAWallIsSeenFromBehind()
@@ -41,7 +42,9 @@ public sealed class FigureSheetsTests
         Assert.Equal(new Viewpoint(155, 10), sheets.ViewOf(clips["Climb Wall"]));
         Assert.Equal(new Viewpoint(155, 10), sheets.ViewOf(clips["Climb Left"]));
         Assert.Equal(new Viewpoint(-155, 10), sheets.ViewOf(clips["Climb Right"]));
-        Assert.All(new[] { "Climb Ladder Up", "Climb Hang" }, label =>
+        Assert.Equal(new Viewpoint(155, 10), sheets.ViewOf(clips["Climb Ladder Up"]));
+        Assert.Equal(new Viewpoint(155, 10), sheets.ViewOf(clips["Climb Ladder Down"]));
+        Assert.All(new[] { "Climb Ladder Finish", "Climb Hang" }, label =>
             Assert.InRange(MathF.Abs(sheets.ViewOf(clips[label]).Yaw), 0, 90));
     }
 

@@ -562,37 +562,33 @@ internal static partial class People
     }
 
     /// <summary>
-    /// Across a wall to the right, at the one height high above the floor, the body upright and flat to the wall before it: the
-    /// right hand lets go and reaches out to the right for the next hold at the height of the head, then the left is brought
-    /// across after it, the hooked fingers gripping; each holds still as the body goes steadily over to the right past it, the
-    /// hips swaying over to the side that has just gripped. The right foot stands high on a hold with its knee bent and turned
-    /// out, pushing, while the left hangs lower and nearly straight, and each steps out that way in turn after its hand. The
-    /// head is up and turned to look at the next hold. Hands flung wide over a head thrown back, over a frog's squat, read as a
-    /// fall; from the front, with no wall drawn, as a leap.
+    /// Across a wall to the right, climbed as the wall is climbed straight up but slanting well over to the right and rising only a
+    /// little: a hand and the foot on the other side reach out together for the next holds while the other two hold still, and
+    /// then the others go. Each hand takes its hold out to the right and high over the head and holds still while the body is
+    /// carried past it, sinking to the height of the head and sliding in and over to the left, so that the hands are spread wide
+    /// and high, one above the other, with the elbows bent, and the knees are turned out wide with one foot high on its hold. The
+    /// head is turned to look along the wall at the next hold. Kept at the one height, the hands go level, and one leg hangs
+    /// straight below the other's lifted knee as though standing on the floor, which reads as a dance, and with the head thrown
+    /// back and a hand crossing over it, as a cheer.
     /// </summary>
     private static Pose ClimbAcross(Pose p, Moment m)
     {
-        const float stride = 28, reach = 0.4f;
-        Climbing(p).Fingers(58, 10);
-        var sway = 0f;
+        const float rung = 16, stride = 36, reach = 0.4f;
+        Climbing(p).Fingers(40, 8);
         for (var side = 0; side < 2; side++)
         {
             var (reaching, height) = Holds(m.Time, side, reach);
-
-            // A right hand or foot reaches out to the right and holds as the body passes, a left one crosses in after it.
             var (hand, foot) = (side == 0 ? 1 : -1, side == 0 ? -1 : 1);
-            var sideways = Gripped(stride, reach, height) - stride * (1 - reach) / 2;
-            var (outward, overhead) = side == 0 ? (36f, 74f) : (6f, 58f);
-            Grip(p, 1 - side, new(outward + hand * sideways / ArmPerLeg + 10 * reaching, overhead + 14 * reaching, 34 - 8 * reaching),
-                new(20, 85, 10));
-            var (high, knee) = side == 0 ? (30f, 30f) : (6f, 20f);
-            p[Channel.Foot, side] = new(14 + 1.4f * foot * sideways + 6 * reaching, high + 12 * reaching, 22 - 6 * reaching);
-            p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = 10 * reaching, Y = knee };
-            sway += hand * (height - 0.5f);
+            var sideways = Gripped(stride, reach, height) - stride * (1 - reach);
+            var up = Gripped(rung, reach, height);
+            Grip(p, 1 - side, new(36 + hand * sideways / ArmPerLeg + 6 * reaching, 40 + up / ArmPerLeg + 8 * reaching,
+                40 - 0.4f * up - 12 * reaching), new(20, 85, 10));
+            p[Channel.Foot, side] = new(18 + foot * sideways + 6 * reaching, 6 + up + 10 * reaching, 30 - 10 * reaching);
+            p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = 0, Y = 46 };
         }
 
-        p[Channel.Travel] += new Vector3(2 * stride * m.Time, 0, 0);
-        return p.Rise(40).Hips(6 * sway, 0, 8).Tilt(6).Spine(2, 10, -4).Look(-22, 48);
+        p[Channel.Travel] += new Vector3(2 * stride * m.Time, 2 * rung * m.Time, 0);
+        return p.Rise(24).Tilt(14).Spine(4).Look(-14, 50);
     }
 
     /// <summary>
@@ -660,23 +656,26 @@ internal static partial class People
     private const float ArmPerLeg = 0.58f;
 
     /// <summary>
-    /// Up or down a ladder just before the body, which is held upright and close in: the fists grip the rungs one above the other
-    /// a little wider than the shoulders, the upper high over the head and the lower before the chest, and each holds still while
-    /// the body rises past it, then lets go and takes the rung above, quickly and swung out round the other as it passes. The
-    /// fists are held well out before the body all the while, for a fist drawn in before the face reads as one raised in a cheer.
-    /// The feet stand on the rungs in the same plane below, and each knee lifts high before the body to the next with the foot
-    /// held flat. Climbing, the head is tipped back to look up the ladder; going down, bowed to look past the feet. The body rises
-    /// or sinks a rung with every hold, all through the clip.
+    /// Up or down a ladder just before the body, which is held upright and close in: the hands grip the rungs one above the other
+    /// about as wide as the shoulders, the upper high over the head and the lower a little above the shoulder, the elbows kept
+    /// down, and each holds still while the body rises past it, then lets go and takes the rung above, quickly, so that the hands
+    /// are seldom caught level. Seen from behind, a hand lowered before the chest is hidden by the body, leaving the other raised
+    /// alone as in a cheer, and two fists held up level with the elbows out read as one too. The hands are held well out before
+    /// the body all the while, for a fist drawn in before the face reads as one raised in a cheer. The feet stand on the rungs in
+    /// the same plane below, and each knee lifts high before the body to the next with the foot held flat. Climbing, the head is
+    /// tipped back a little to look up the ladder; going down, bowed to look past the feet. The body rises or sinks a rung with
+    /// every hold, all through the clip.
     /// </summary>
     private static Pose Ladder(Pose p, float time, bool down)
     {
-        const float rung = 40, reach = 0.35f;
-        Climbing(p).Fingers(88);
+        const float rung = 30, reach = 0.25f;
+        Climbing(p).Fingers(64, 4);
         for (var side = 0; side < 2; side++)
         {
             var (reaching, height) = Holds(time, side, reach);
             var up = Gripped(rung, reach, height);
-            Grip(p, 1 - side, new(14 + 8 * reaching, -14 + up / ArmPerLeg + 8 * reaching, 50 - 4 * reaching), new(10, 80, -25));
+            Grip(p, 1 - side, new(6 + 8 * reaching, 8 + up / ArmPerLeg + 8 * reaching, 44 - 0.35f * up - 4 * reaching),
+                new(10, 80, -40));
             // Going down, the free foot is let down below the one that holds, its toe feeling for the rung, where climbing it is
             // lifted over it with the knee coming up.
             p[Channel.Foot, side] = new(3, 3 + up + (down ? -14 : 12) * reaching, 28 - (down ? 14 : 8) * reaching);
@@ -684,7 +683,7 @@ internal static partial class People
         }
 
         p[Channel.Travel] += new Vector3(0, 2 * rung * time, 0);
-        return p.Rise(-16).Hips(0, 0, 12).Tilt(4).Spine(4).Look(down ? 56 : -34).Spine(down ? 10 : -4);
+        return p.Rise(-16).Hips(0, 0, 12).Tilt(4).Spine(4).Look(down ? 56 : -22).Spine(down ? 10 : -4);
     }
 
     /// <summary>
