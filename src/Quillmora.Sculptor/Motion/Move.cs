@@ -5,6 +5,15 @@ namespace Quillmora.Sculptor.Motion;
 /// <summary>A point in a clip: <paramref name="Time"/> runs from 0 to 1.</summary>
 internal readonly record struct Moment(float Time, Cue Cue, Roles Figure, Repertoire Repertoire)
 {
+    /// <summary>Which of the strides in the clip this moment is in, where a move takes several and plays each over a whole cycle.</summary>
+    public int Lap { get; init; }
+
+    /// <summary>How many strides the move takes in the clip, where it takes more than one.</summary>
+    public int Laps { get; init; }
+
+    /// <summary>How far through the whole clip this moment is, from 0 to 1, where a move plays it as one of several strides.</summary>
+    public float Clock => Laps > 1 ? (Lap + Time) / Laps : Time;
+
     public bool HasGait => Repertoire.Gaits.For(Cue) is not null;
 
     /// <summary>Whether the label names neither a stance nor a gait.</summary>

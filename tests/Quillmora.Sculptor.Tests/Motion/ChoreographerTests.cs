@@ -311,12 +311,13 @@ public class ChoreographerTests
     }
 
     // A walk round a bend heads the whole body round to the named side, evenly through the clip, so that it reads as coming round
-    // as it goes and not as a turn on the spot followed by a walk: a turn named as such, or a walk to a side on a body that does not
-    // bend round it, by a quarter turn, and a mammal's walk to a side by a little over half as much, its curve shown in the bent body.
+    // as it goes and not as a turn on the spot followed by a walk: a turn named as such by a quarter turn, and a walk to a side on a
+    // body that bends round it by a little over half as much, its curve shown in the bent body.
     [Theory]
     [InlineData("horse", "Walk Left", -1, 40, 75)]
     [InlineData("cat", "Turning Right", 1, 70, 115)]
-    [InlineData("lizard", "Walk Right", 1, 70, 115)]
+    [InlineData("lizard", "Walk Right", 1, 40, 75)]
+    [InlineData("lizard", "Walk Turn Right", 1, 70, 115)]
     public void AWalkRoundABendHeadsEvenlyRoundThroughTheClip(string name, string label, int side, float least, float most)
     {
         var figure = Figures[name];

@@ -211,15 +211,19 @@ public class MammalMotionTests
     }
 
     // A walk or run to one side comes round that way as it goes, on every body plan, with the head looking into the turn ahead of
-    // the body. A run, and any walk but a mammal's, comes round a quarter turn from the way it set off: by half a right angle, it
-    // read in still frames as going straight on. A mammal's walk comes round a little over half a right angle, centred on the
-    // clip, its curve shown in the bent body: swung a quarter turn, it read as a body pivoting from facing the onlooker to a profile.
+    // the body. A run, and a walk under a shell, comes round a quarter turn from the way it set off: by half a right angle, it read
+    // in still frames as going straight on. A walk or a crawl on a body that bends round its curve, or steps round it on many legs,
+    // comes round a little over half a right angle, centred on the clip, its curve shown in the bent body and the stepping feet:
+    // swung a quarter turn, it read as a body pivoting from facing the onlooker to a profile.
     [Theory]
     [InlineData("foxzuv", "Walk Left", -1, 40, 70)]
     [InlineData("wolfzuv", "Walk Slow Right", 1, 40, 70)]
     [InlineData("buffalozuv", "Run Left", -1, 70, 115)]
-    [InlineData("spiderzuv", "Walk Slow Right", 1, 70, 115)]
-    [InlineData("tyrannosaurusrexxk", "Walk Right", 1, 70, 115)]
+    [InlineData("spiderzuv", "Walk Slow Right", 1, 40, 70)]
+    [InlineData("spiderzuv", "Run Right", 1, 70, 115)]
+    [InlineData("scorpionxq", "Crawl Left", -1, 40, 70)]
+    [InlineData("dragongoldxq", "Walk Right", 1, 40, 70)]
+    [InlineData("tyrannosaurusrexxk", "Walk Right", 1, 40, 70)]
     [InlineData("turtlegreenseaqv", "Walk Right", 1, 70, 115)]
     public void AWalkToOneSideComesRoundThatWay(string slug, string label, int side, float least, float most)
     {
@@ -238,12 +242,35 @@ public class MammalMotionTests
         static float Yaw(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
     }
 
+    // A long body on short legs walking a bend takes several strides in the clip, each carrying it on from where the last left it
+    // along the one arc, so that it is seen to go a good share of its length round the curve and not to swing round where it
+    // stands: its hips never jump from one stride to the next.
+    [Theory]
+    [InlineData("komododragonqv", "Walk Left")]
+    [InlineData("scorpionxq", "Crawl Right")]
+    [InlineData("dragongoldxq", "Walk Right")]
+    [InlineData("allosauruskz", "Walk Left")]
+    public void ALongBodyWalkingABendGoesAGoodWayAlongIt(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var hips = Array.ConvertAll(Frames(figure, label), frame => frame[figure.Joints[0].Index].Pivot with { Y = 0 });
+        var (low, high) = (figure.Surface.Select(point => point.Position).Aggregate(Vector3.Min),
+            figure.Surface.Select(point => point.Position).Aggregate(Vector3.Max));
+        var length = MathF.Max(high.X - low.X, high.Z - low.Z);
+        var steps = hips.Zip(hips[1..], Vector3.Distance).ToArray();
+
+        Assert.InRange(Vector3.Distance(hips[0], hips[^1]) / length, 0.2f, 0.7f);
+        Assert.True(steps.Max() < 2.5f * steps.Average(), $"{steps.Max()} {steps.Average()}");
+    }
+
     // Walking a curve, the feet on the inside of it stride shorter than those on the outside, measured along the body; striding
     // alike, the walk reads as going straight on while the body swings round over it.
     [Theory]
     [InlineData("foxzuv", "Walk Left", -1)]
     [InlineData("wolfzuv", "Walk Slow Right", 1)]
     [InlineData("horsethoroughbredzvk", "Walking Left", -1)]
+    [InlineData("tyrannosaurusrexxk", "Walk Right", 1)]
+    [InlineData("allosauruskz", "Walk Left", -1)]
     public void TheInsideFeetOfACurveStrideShorter(string slug, string label, int side)
     {
         var figure = Figure(slug);

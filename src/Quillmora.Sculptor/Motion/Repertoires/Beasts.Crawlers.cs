@@ -36,10 +36,11 @@ internal static partial class Beasts
 
     /// <summary>
     /// With no back to bend, it heads into a bend a little ahead of its path and leans into it; the body turns only a little on its
-    /// legs, for turned further it would sweep them across one another.
+    /// legs, for turned further it would sweep them across one another. Walking a stretch of a bend, it heads only a little ahead of
+    /// its path, for the body already faces into the curve by the end of the clip and turned further it ends facing the onlooker.
     /// </summary>
     private static Pose Swerve(Pose p, Moment m) => m.Cue.Side != 0 && m.HasGait && !m.Cue.Says("strafe|step|back")
-        ? Steer(p, m).Heading(24).Tilt(0, 6, 8).Tail(0, 20)
+        ? Steer(p, m).Heading(Gait.OnABend(m) ? 8 : 24).Tilt(0, 6, 8).Tail(0, 20)
         : Steer(p, m);
 
     private static Moves CrawlerStances() => new()
@@ -63,6 +64,11 @@ internal static partial class Beasts
         // Backing, its short steps beside its long body take seven strides in the clip, so that it is seen to give ground by
         // about its own length, tail first.
         { "(crawl|walk) back(wards)?$", 7, Gait.Laps(7, (p, m) => Walk(p, m, 0.9f)) },
+
+        // Round a bend it takes two strides in the clip, so that it is seen to go some way along the curve and not to pivot where
+        // it stands.
+        { "^(crawl|walk) (left|right)$", 2.4f, Gait.Twice((p, m) => Walk(p, m, 1)) },
+        { "^walk slow (left|right)$", 3.4f, Gait.Twice((p, m) => Walk(p, m, 0.78f)) },
 
         // Round an inside corner it turns right in two quick steps; round an outside one it turns left, leaning out, in three.
         { "corner inside", 2.4f, (p, m) => TurnOnTheSpot(p.Tilt(0, 10), m, 90, 2) },

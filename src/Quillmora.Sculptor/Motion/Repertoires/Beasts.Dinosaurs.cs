@@ -70,6 +70,9 @@ internal static partial class Beasts
             // A step with no side named is one step to the side, the odd ones to the right and the even ones to the left.
             { "(left|right) step|^step$", 1.6f, StepAside },
             { "strafe", 2.4f, Gait.Twice(SideStep) },
+            // Round a bend it takes two strides in the clip, so that it is seen to go some way along the curve and not to swing round
+            // where it stands.
+            { "^walk (left|right)$", 2.4f, Gait.Twice((p, m) => Walk(p, m, 1)) },
             Repertoire.Gaits,
         },
         Actions = new() { DinosaurMishaps(), DinosaurAttacks(), DinosaurHabits(), Repertoire.Actions },
@@ -249,10 +252,19 @@ internal static partial class Beasts
         // Running round on two legs, the body and the head swing round by half as far again, and the head is held up level with
         // the back, for bent round towards the onlooker the long body hides its legs behind its chest and the head drops out of
         // sight below it, and it reads as a stalk.
-        var gentle = fast ? 0.55f : sharp * (m.Cue.Says("turn|corner") ? 1 : 0.6f);
+        // Walking a stretch of a bend centred on the clip, which swings the body round by less, it bends round it as far as round
+        // a turn, and the head leads it by a little less, for turned further it looks out at the onlooker.
+        var bends = Gait.OnABend(m);
+        var gentle = fast ? 0.55f : sharp * (m.Cue.Says("turn|corner") || bends ? 1 : 0.6f);
+        var leads = bends ? 0.75f : gentle;
+        if (bends)
+        {
+            StridingRound(pose, m);
+        }
+
         pose.Neck(fast && !Quadruped(m) ? -13 : 0);
-        return pose.Heading(Gait.Rounding(m)).Tilt(0, yaw * sharp, lean).Spine(0, bend * gentle, 2).Neck(-4, (30 + swing) * gentle)
-            .Head(0, (22 + swing) * gentle, -8).Tail(0, 38 * gentle).TailTip(0, 20 * gentle);
+        return pose.Heading(Gait.Rounding(m)).Tilt(0, yaw * sharp, lean).Spine(0, bend * gentle, 2).Neck(-4, (30 + swing) * leads)
+            .Head(0, (22 + swing) * leads, -8).Tail(0, 38 * gentle).TailTip(0, 20 * gentle);
     }
 
     private static bool IsSauropod(Moment m) =>

@@ -15,7 +15,10 @@ internal static partial class Beasts
         {
             { "fly|glid|hover", 1.4f, DragonFlight },
             { "run|gallop|charge", 0.65f, Bounding },
-            { "^walk$|^walk (left|right)$", 1.2f, Prowl },
+            // Round a bend its long body takes four strides in the clip, so that it is seen to go some way along the curve and not
+            // to swing round where it stands.
+            { "^walk (left|right)$", 4.8f, Gait.Laps(4, Prowl) },
+            { "^walk$", 1.2f, Prowl },
             Repertoire.Gaits,
         },
         Actions = new()
@@ -123,12 +126,14 @@ internal static partial class Beasts
     /// Turning, it lowers its tail out of the way of its wings: on the spot the tail sweeps round with the body, and on a curve the
     /// long body bends round less than a lizard's, but the neck and head swing well round into it. Running a curve, the neck is
     /// carried a little higher, clear of the reaching forefeet, and the head turns only a little, for a face turned to the onlooker
-    /// on a lifted neck reads as a roar.
+    /// on a lifted neck reads as a roar. Walking a stretch of a bend, the tail follows the curve round behind it, where on a walk
+    /// that comes round further it is held back straighter.
     /// </summary>
     private static Pose Veering(Pose p, Moment m) => m.Cue.Says("turn|corner")
         ? Glancing(p, m).Tail(-26, m.Cue.Says(@"^turn\b|rotate") ? 20 : -26)
             .Wings(p[Channel.Wing].X + 16, p[Channel.Wing].Y, p[Channel.Wing].Z)
         : m.Cue.Side != 0 && m.Cue.Says("run") ? Glancing(p, m).Spine(0, -6).Tail(-8, -14).NeckLevel(-20).Neck(-8, 4).Head(10, 6)
+        : Gait.OnABend(m) ? StridingRound(Glancing(p, m), m).Tail(-8, 14).Neck(0, 14).Head(0, 20)
         : m.Cue.Side != 0 && m.Cue.Says("walk") ? Glancing(p, m).Spine(0, -6).Tail(-8, -14).Neck(0, 12).Head(0, 24) : Glancing(p, m);
 
     /// <summary>

@@ -22,6 +22,9 @@ internal static partial class Beasts
             // A long body backs in steps so short beside it that two strides carry it back only a quarter of its length: it takes
             // seven, so that it is seen to give ground by about its own length.
             { "walk back(wards)?( left| right)?$", 7, Gait.Laps(7, (p, m) => Walk(p, m, 0.9f)) },
+            // Round a bend its short steps beside its long body take three strides in the clip, so that it is seen to go some way
+            // along the curve and not to swing round where it stands.
+            { "^(walk|crawl) (left|right)$", 3.6f, Gait.Laps(3, (p, m) => Walk(p, m, 1)) },
             Repertoire.Gaits,
         },
         Actions = new()
@@ -94,8 +97,14 @@ internal static partial class Beasts
 
         // At a walk a long, low body shows a bend only when it is deep: the head and shoulders swing well round into it, and
         // the tail sweeps out behind. Its legs are too short to lean far into a bend at a run: the body stays nearly level, with
-        // its belly off the ground.
-        if (m.Cue.Side != 0 && m.HasGait && !m.Cue.Says("strafe|step|back|look|turn|run|sprint"))
+        // its belly off the ground. Walking a stretch of a bend, which swings the body round by only a little over half a right
+        // angle, it bends round it deeper still, mostly in the tail that follows the curve behind it, with the head leading only a
+        // little further, for turned far out ahead of the shoulders it reads as a look at the onlooker.
+        if (Gait.OnABend(m))
+        {
+            StridingRound(p, m).Spine(0, 20).Look(0, 12).Tail(0, 46);
+        }
+        else if (m.Cue.Side != 0 && m.HasGait && !m.Cue.Says("strafe|step|back|look|turn|run|sprint"))
         {
             p.Spine(0, 12).Look(0, 22).Tail(0, 26);
         }

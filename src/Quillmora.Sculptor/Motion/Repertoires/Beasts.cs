@@ -137,6 +137,21 @@ internal static partial class Beasts
         return cue.Says("attack|bite|chew") ? pose.Neck(-26 * cue.Climb).Head(-16 * cue.Climb) : pose;
     }
 
+    /// <summary>
+    /// Round a bend to the right, the feet on the inside of it stride shorter and those on the outside longer, for the outside of
+    /// the arc is the longer way round: striding alike, the legs read as going straight on while the body swings round over them.
+    /// On two legs the hands are left to swing as they do.
+    /// </summary>
+    private static Pose StridingRound(Pose pose, Moment moment)
+    {
+        for (var slot = Pose.LeftHind; slot <= (Quadruped(moment) ? Pose.RightFore : Pose.RightHind); slot++)
+        {
+            pose[Channel.Foot, slot].Z *= slot % 2 == 1 ? 0.8f : 1.12f;
+        }
+
+        return pose;
+    }
+
     private static bool Quadruped(Moment moment) => moment.Figure.Limbs.Any(limb => limb.Kind == LimbKind.ForeLeg);
 
     private static Pose Bearing(Pose pose, Moment moment)

@@ -49,13 +49,20 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     /// <summary>Takes two strides in the clip where the move takes one, and so carries the body twice as far over planted feet.</summary>
     public static Move Twice(Move stride) => Laps(2, stride);
 
-    /// <summary>Takes so many strides in the clip where the move takes one, carrying the body as many times as far.</summary>
+    /// <summary>
+    /// Takes so many strides in the clip where the move takes one, carrying the body as many times as far: straight on, each stride
+    /// from where the last ended, and round a curve, each on along the one arc that the clip's heading swings round.
+    /// </summary>
     public static Move Laps(int laps, Move stride) => (pose, moment) =>
     {
-        var lap = MathF.Min(laps - 1, MathF.Floor(laps * moment.Time));
+        var lap = Math.Min(laps - 1, (int)MathF.Floor(laps * moment.Time));
         var (first, last) = (stride(pose.Copy(), moment with { Time = 0 }), stride(pose.Copy(), moment with { Time = 1 }));
-        var stepped = stride(pose, moment with { Time = laps * moment.Time - lap });
-        stepped[Channel.Travel] += (last[Channel.Travel] - first[Channel.Travel]) * (lap - (laps - 1) / 2f);
+        var stepped = stride(pose, moment with { Time = laps * moment.Time - lap, Lap = lap, Laps = laps });
+        if (!Rounds(moment))
+        {
+            stepped[Channel.Travel] += (last[Channel.Travel] - first[Channel.Travel]) * (lap - (laps - 1) / 2f);
+        }
+
         return stepped;
     };
 
@@ -63,16 +70,22 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     /// How far round the body has swung, to the right, going round a curve. A walk or run to a side is one that turns that way as
     /// it goes, coming round evenly all through the clip. A run sets off the way it faces and comes round by nearly a quarter turn,
     /// for one that came round by only half a right angle in a few strides reads in still frames as running straight on; a trot or
-    /// a canter comes round as far. A mammal's walk comes round by a little over half a right angle, from a heading turned
-    /// as far out of the curve at the start as it is turned into it at the end, so that the stretch of the curve it walks runs the
-    /// way it faces in the middle of the clip: swung round by a quarter turn, from setting off straight to ending crosswise, it
-    /// read in still frames as a body pivoting from one view to another, and the curve shows instead in the body bent round it and
-    /// the inside feet stepping short. A turn named as such sets off the way it faces and comes round by a quarter turn, a sharp
-    /// one further. A person's curve is its own, gentler, for its feet keep to the way it set off. Turning round as it goes, it
-    /// heads back the way it came, by a half turn to the right unless the label names the other side. None on the spot, backing or
-    /// sideways.
+    /// a canter comes round as far. A walk on a body that bends round its curve comes round by a little over half a right angle,
+    /// from a heading turned as far out of the curve at the start as it is turned into it at the end, so that the stretch of the
+    /// curve it walks runs the way it faces in the middle of the clip: swung round by a quarter turn, from setting off straight to
+    /// ending crosswise, it read in still frames as a body pivoting from one view to another, and the curve shows instead in the
+    /// body bent round it and the inside feet stepping short. A turn named as such sets off the way it faces and comes round by a
+    /// quarter turn, a sharp one further. A person's curve is its own, gentler, for its feet keep to the way it set off. Turning
+    /// round as it goes, it heads back the way it came, by a half turn to the right unless the label names the other side. None on
+    /// the spot, backing or sideways.
     /// </summary>
-    public static float Rounding(Moment moment) => Sweep(moment) * (moment.Time - (Bends(moment) ? 0.5f : 0));
+    public static float Rounding(Moment moment) => Sweep(moment) * (moment.Clock - (Bends(moment) ? 0.5f : 0));
+
+    /// <summary>Whether the clip walks a stretch of a bend, centred on it, with the body bent round it.</summary>
+    public static bool OnABend(Moment moment) => Sweep(moment) != 0 && Bends(moment);
+
+    /// <summary>Whether a stride carries the body round the arc of a curve over the ground.</summary>
+    private static bool Rounds(Moment moment) => Sweep(moment) != 0 && moment.Figure.Plan != BodyPlan.Person;
 
     /// <summary>The degrees by which the body comes round, to the right, over the whole clip.</summary>
     public static float Sweep(Moment moment) => (moment.Cue.Side != 0 || moment.Cue.Says("turn around")) && moment.HasGait
@@ -85,13 +98,24 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
             : 0;
 
     /// <summary>
-    /// Whether the clip is a mammal walking a stretch of a bend over the ground, whose body bends round it and whose inside feet step
-    /// short, rather than a turn named as such. A run, a trot or a canter comes round from the way it sets off, for its springing
-    /// strides hide the bend of the body and a smaller swing read as running straight on; so does a body that does not bend round
-    /// its curve, and one swimming or flying, with no stride to carry it.
+    /// Whether the clip walks a stretch of a bend over the ground with a body that bends round it and inside feet that step short,
+    /// rather than a turn named as such: a mammal walking, or a lizard, a dragon or a dinosaur walking, whose long body winds round
+    /// the curve from the snout to the tail, or a spider or a scorpion crawling, whose many feet step round it. A run, a trot or a
+    /// canter comes round from the way it sets off, for its springing strides hide the bend of the body and a smaller swing read
+    /// as running straight on; so does a creep, a body that does not bend round its curve, such as a shell, and one swimming or
+    /// flying, with no stride to carry it.
     /// </summary>
-    private static bool Bends(Moment moment) => moment.Figure.IsMammal
-        && !moment.Cue.Says(@"turn|corner|sharp|swim|fly|flight|soar|glid|hover|floating|run|gallop|sprint|trot|canter");
+    private static bool Bends(Moment moment) =>
+        !moment.Cue.Says(@"turn|corner|sharp|swim|fly|flight|soar|glid|hover|floating|run|gallop|sprint|trot|canter")
+        && (moment.Figure.IsMammal
+            || (Winds(moment.Figure) && moment.Cue.Says(@"\b(walk|crawl)") && !moment.Cue.Says("sneak|creep|stalk|crouch")));
+
+    /// <summary>
+    /// Whether the body is no mammal's but winds or steps round a curve as it walks, where a shell, a bird or a pterosaur keeps its
+    /// own way round one.
+    /// </summary>
+    private static bool Winds(Roles figure) => figure.Plan is BodyPlan.Quadruped or BodyPlan.Arthropod or BodyPlan.Dragon or BodyPlan.Biped
+        && (figure.Style & (Style.Feathered | Style.Wheeling)) == 0;
 
     /// <summary>How far a person comes round walking or running a curve, or one named as a turn.</summary>
     private static float Gentle(Moment moment) => moment.Cue.Says("sharp") ? 80
@@ -183,13 +207,17 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
         // Going sideways or backwards, the body is carried over planted feet, which stay where they stand; a step straight forwards
         // is read without it. Walking a curve, it is carried round the arc that it heads along, or it would seem to turn on the spot.
         var carried = Carried(moment.Time);
-        var (right, forward) = sideways ? (Crossing * carried, 0) : backing ? (0, ahead * carried) : Arc(moment, carried - Carried(0));
+        var (right, forward) = sideways ? (Crossing * carried, 0)
+            : backing ? (0, ahead * carried)
+            : Arc(moment, carried - Carried(0) + moment.Lap * Stride / Duty);
         pose.Travel(right, forward);
 
         // Heading round the curve, each planted foot travels back under its own hip or shoulder along the arc, which turns it as
         // far against the heading as the body swings round over it. Held back round the body's middle instead, as in a turn on the
         // spot, a quarter turn in a stride would sweep the feet at either end of a long body across under it and into one another.
-        var rounding = sideways || backing || Pivot != 0 || moment.Figure.Plan == BodyPlan.Person ? 0 : Sweep(moment);
+        var rounding = sideways || backing || Pivot != 0 || moment.Figure.Plan == BodyPlan.Person
+            ? 0
+            : Sweep(moment) / Math.Max(1, moment.Laps);
         for (var slot = 0; slot < 6; slot++)
         {
             var (phase, swing) = (Phase(slot, moment.Time), Swing(slot, moment.Time));
@@ -259,8 +287,8 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     /// <summary>How far to the right and forwards a body that heads round a curve has come since it set off, once it has walked so far.</summary>
     private static (float Right, float Forward) Arc(Moment moment, float walked)
     {
-        var (turn, from) = (float.DegreesToRadians(Rounding(moment)), float.DegreesToRadians(Rounding(moment with { Time = 0 })));
-        if (turn == from || moment.Figure.Plan == BodyPlan.Person)
+        var (turn, from) = (float.DegreesToRadians(Rounding(moment)), float.DegreesToRadians(Rounding(moment with { Time = 0, Lap = 0 })));
+        if (!Rounds(moment) || turn == from)
         {
             return (0, 0);
         }
