@@ -207,6 +207,43 @@ public sealed class MammalLegTests
         }
     }
 
+    // A kitten stands its hind paw a little ahead of the hock, but its cannon slopes forwards from a hock bent well short of straight by
+    // less than a third of a right angle, and the point of the hock stands out behind the back of the leg, so that the leg turns there
+    // in an angle and not round a knuckle.
+    [Fact]
+    public void AKittensHindCannonSlopesOnlyALittleBelowAPointedHock()
+    {
+        var description = FigureDescription.Of("kittenzk");
+        var figure = new Maquette(description.Slug, [.. description.Bones.Select(bone => bone.Name)]);
+        new Cat().Sculpt(figure);
+        var leg = figure.Parts.First(part => part.Name == "hindLeg" && part[2].X > 0);
+
+        var (knee, hock, ball) = (leg[1], leg[2], leg[3]);
+        var (shin, cannon) = (Vector3.Normalize(knee - hock), Vector3.Normalize(hock - ball));
+        Assert.InRange(float.RadiansToDegrees(MathF.Atan2(ball.Z - hock.Z, hock.Y - ball.Y)), 0, 30);
+        Assert.InRange(float.RadiansToDegrees(MathF.Acos(Vector3.Dot(shin, -cannon))), 90, 120);
+
+        // The rearmost point of the back of the leg just above the hock stands out behind the line between the back of the leg a little
+        // below it and a little above it.
+        var point = Enumerable.Range(0, 11).Select(i => (1 + 0.03f * i) * hock.Y).MinBy(Back);
+        var (below, above) = (Back(point - 0.13f * hock.Y), Back(point + 0.13f * hock.Y));
+        Assert.InRange((below + above) / 2 - Back(point), 0.02f, 0.1f);
+
+        // The back edge of the leg at a height, seen from the side.
+        float Back(float y)
+        {
+            for (var z = hock.Z - 0.3f; z < hock.Z + 0.3f; z += 0.001f)
+            {
+                if (leg.Distance(hock with { Y = y, Z = z }) < 0)
+                {
+                    return z;
+                }
+            }
+
+            return float.NaN;
+        }
+    }
+
     private static Part Foreleg(Mammal build) => Sculpt(build, "dalmation9q").Foreleg;
 
     private static Part HindLeg(Mammal build) => Sculpt(build, "lionmalexv").HindLeg;

@@ -150,7 +150,7 @@ public static class Silhouettes
             ArchedHouseCat.Trunk[0], (-0.53f, 1.02f, 0.69f, 0.125f), (-0.37f, 1.04f, 0.62f, 0.155f), (-0.2f, 1.042f, 0.6f, 0.153f),
             (0.02f, 1.02f, 0.56f, 0.198f), .. ArchedHouseCat.Trunk[5..],
         ],
-        Foreleg = ArchedHouseCat.Foreleg.Shifted(above: 0.95f, below: 0.6f, by: 0.06f),
+        Foreleg = UnderTheChest(ArchedHouseCat.Foreleg),
     };
 
     /// <summary>
@@ -161,14 +161,41 @@ public static class Silhouettes
     public static Silhouette Queen { get; } = ArchedHouseCat with
     {
         Foreleg = ArchedHouseCat.Foreleg.Shifted(above: 0.72f, below: 0.5f, by: -0.035f),
-        HindLeg = ArchedHouseCat.HindLeg.Shifted(above: 0.55f, below: 0.3f, by: -0.03f).Shifted(above: 0.3f, below: 0, by: 0.09f),
+        HindLeg = Zigzagged(ArchedHouseCat.HindLeg),
+    };
+
+    /// <summary>
+    /// A kitten's foreleg is slimmer from the elbow down than a grown cat's: the forearm narrows to just above the wrist, and the pad
+    /// behind the wrist marks the joint.
+    /// </summary>
+    private static LegSilhouette KittensForeleg { get; } = ArchedHouseCat.Foreleg with
+    {
+        Levels =
+        [
+            .. ArchedHouseCat.Foreleg.Levels[..4], (0.54f, 0.282f, 0.488f, 0.113f, 0.056f), (0.46f, 0.318f, 0.5f, 0.103f, 0.05f),
+            (0.37f, 0.35f, 0.492f, 0.094f, 0.045f), (0.27f, 0.374f, 0.47f, 0.085f, 0.037f), (0.19f, 0.39f, 0.452f, 0.078f, 0.03f),
+            (0.135f, 0.382f, 0.452f, 0.077f, 0.033f), (0.08f, 0.42f, 0.482f, 0.077f, 0.03f), ArchedHouseCat.Foreleg.Levels[^1],
+        ],
+    };
+
+    /// <summary>
+    /// A kitten's hind leg is slimmer than a grown cat's from the calf down, over a cannon slimmer than the shin, so that the hock shows
+    /// as a joint.
+    /// </summary>
+    private static LegSilhouette KittensHindLeg { get; } = ArchedHouseCat.HindLeg with
+    {
+        Levels =
+        [
+            .. ArchedHouseCat.HindLeg.Levels[..6], (0.37f, -0.72f, -0.545f, 0.11f, 0.04f), (0.31f, -0.79f, -0.655f, 0.105f, 0.04f),
+            (0.24f, -0.745f, -0.67f, 0.105f, 0.028f), (0.12f, -0.71f, -0.64f, 0.105f, 0.028f), (0.015f, -0.7f, -0.6f, 0.105f, 0.04f),
+        ],
     };
 
     /// <summary>
     /// A kitten's back runs nearly level from the withers to a loin only a little above them, over a slimmer chest and a belly that is
     /// round but held up under the loin, where the body draws in a little at the waist; the rump falls away in a round curve to the
-    /// root of the tail. Its hind feet stand further under it than a grown cat's, so that the leg is bent at the
-    /// stifle and the hock even at rest.
+    /// root of the tail. Its slim legs are set as a house cat's foreleg and a slim cat's hind leg are, but its hind feet stand
+    /// further under it than a grown cat's, so that the leg is bent at the stifle and the hock even at rest.
     /// </summary>
     public static Silhouette Kitten { get; } = HouseCat with
     {
@@ -178,9 +205,17 @@ public static class Silhouettes
             (-0.2f, 1.025f, 0.625f, 0.142f), (0.02f, 1.005f, 0.57f, 0.182f), (0.2f, 0.99f, 0.532f, 0.196f), (0.4f, 0.985f, 0.53f, 0.165f),
             .. HouseCat.Trunk[^2..],
         ],
-        Foreleg = HouseCat.Foreleg.Shifted(above: 0.95f, below: 0.6f, by: 0.03f).Shifted(above: 0.72f, below: 0.5f, by: -0.035f),
-        HindLeg = Queen.HindLeg.Shifted(above: 0.45f, below: 0.2f, by: 0.07f),
+        Foreleg = UnderTheChest(KittensForeleg).Shifted(above: 0.95f, below: 0.6f, by: 0.03f)
+            .Shifted(above: 0.72f, below: 0.5f, by: -0.035f),
+        HindLeg = Zigzagged(KittensHindLeg).Shifted(above: 0.45f, below: 0.2f, by: 0.07f),
     };
+
+    /// <summary>A house cat's foreleg stood under the blade, its elbow under the front of the chest.</summary>
+    private static LegSilhouette UnderTheChest(LegSilhouette foreleg) => foreleg.Shifted(above: 0.95f, below: 0.6f, by: 0.06f);
+
+    /// <summary>A slim cat's hind leg, its hock set further behind the paw and the cannon sloping forward from it to the foot.</summary>
+    private static LegSilhouette Zigzagged(LegSilhouette hindLeg) =>
+        hindLeg.Shifted(above: 0.55f, below: 0.3f, by: -0.03f).Shifted(above: 0.3f, below: 0, by: 0.09f);
 
     /// <summary>
     /// An oriental's long, slender barrel, as wide at the flank as over the ribs, its back running nearly level to a loin a little above

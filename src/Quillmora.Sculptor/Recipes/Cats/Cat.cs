@@ -55,8 +55,8 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
     /// <summary>
     /// The barrel is deepest just behind the elbows, where the chest reaches down to them, and the belly rises from there to a flank
     /// tucked up under the loin. Above, the tops of the shoulder blades stand over the line of the back at the withers, and the back dips
-    /// a little behind them before it rises over the loin. The forearms run in from the elbows, close against the chest, to set the
-    /// forefeet on a narrow track.
+    /// a little behind them, by <paramref name="dip"/>, before it rises over the loin. The forearms run in from the elbows, close
+    /// against the chest, to set the forefeet on a narrow track.
     /// A grown cat's wrist stands under its elbow, set back by <paramref name="pastern"/> from where the paw is, so that the forearm
     /// drops straight and the short pastern slopes forwards from the wrist into the paw, the front of the leg breaking a little there.
     /// </summary>
@@ -74,23 +74,46 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
     /// </summary>
     public static LegSilhouette UprightCannon { get; } = Silhouettes.Queen.HindLeg.Shifted(above: 0.3f, below: 0, by: -0.04f);
 
+    /// <summary>
+    /// A kitten at ease stands its hind leg under its body: the stifle comes a little forwards below the flank, the hock with it, and
+    /// the paw is drawn back towards the hock, so that the cannon stands more upright and the thigh, the shin and the cannon zigzag under
+    /// the haunch instead of raking out behind it.
+    /// </summary>
+    /// <param name="leg">The hind leg as drawn.</param>
+    /// <param name="by">How far forwards the stifle and the hock come.</param>
+    /// <param name="paw">How far back the paw is drawn besides.</param>
+    private static LegSilhouette StoodUnder(LegSilhouette leg, float by, float paw) =>
+        leg.Shifted(above: 0.85f, below: 0.55f, by: by).Shifted(above: 0.3f, below: 0, by: -paw);
+
     public override void Sculpt(Maquette figure)
     {
         var body = Age(figure.Slug).Sculpt(figure);
         var head = body.Head;
         body.SlopeNape();
-        body.ShapeForelegs(creases: figure.Slug == Kitten ? 0.35f : 1);
-        // The queen's and the kitten's slim forearms still swell under the elbow and narrow to a wrist that shows; the tom's are heavy
-        // all the way down.
+        // A kitten's blades show only faint furrows at their edges, so that its shoulder runs into the barrel without a dent.
+        body.ShapeForelegs(creases: figure.Slug == Kitten ? 0.12f : 1);
+        // The queen's slim forearms still swell under the elbow and narrow to a wrist that shows, and the kitten's swell only a little;
+        // the tom's are heavy all the way down.
         var isTom = figure.Slug == Tom;
-        body.SwellForearms(swell: isTom ? 0.5f : 0.9f);
+        body.SwellForearms(swell: figure.Slug switch { Tom => 0.5f, Kitten => 0.54f, _ => 0.9f });
         body.SlimWrists(flat: isTom ? 0.36f : 0.28f);
         body.RaiseWristPads();
         // The queen's calves are slighter than the tom's.
         body.ShapeHindLegs(calves: figure.Slug is Tom or Kitten ? 1 : 0.7f);
+        if (figure.Slug == Kitten)
+        {
+            body.PointHocks();
+        }
+
         body.TuckOuterToes();
-        body.HangPouch(drop: figure.Slug == Kitten ? 0.03f : 0.06f);
-        body.FoldFlanks(web: figure.Slug is Tom or Kitten ? 1 : 2);
+        // A kitten's belly hangs in no pouch: only a thin web of skin runs from its flank to the stifle, so that the belly sweeps up
+        // clean into the flank and the thigh and stifle show below it.
+        if (figure.Slug != Kitten)
+        {
+            body.HangPouch(drop: 0.06f);
+        }
+
+        body.FoldFlanks(web: figure.Slug switch { Tom => 1, Kitten => 0.3f, _ => 2 });
         figure.Fill = figure.Slug == Kitten ? 0.7f : 0.85f;
         figure.Rig
             .Spread(body.Trunk, 1.6f, 0, "spine_02").Spread(body.Trunk, 1.6f, 4, "spine_04", "spine_05")
@@ -155,8 +178,9 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Silhouette = Deepened(Silhouettes.ArchedHouseCat, pastern: PasternSlope) with { HindLeg = UprightCannon },
         },
         // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a short, deep, rounded body with its
-        // belly tucked up, soft withers and its haunches narrow, a slender neck, short soft legs on big paws, and a thin tail a little
-        // shorter than a grown cat's.
+        // belly tucked up, soft withers over a back that runs on from them without a dip, and its haunches narrow, a slender neck, short
+        // soft legs on big paws, the hind ones stood under the haunch below pointed hocks, and a thin tail a little shorter than a grown
+        // cat's.
         Kitten => Build with
         {
             Torso = Build.Torso with
@@ -192,7 +216,10 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             },
             Ears = Build.Ears with { Length = 0.41f, Width = 0.41f, Splay = 30, Roundness = 0.3f },
             Tail = new Tail(Length: 0.74f, Carriage: -40, Curl: 30, 0.135f, 0.104f, 0.084f, 0.066f, 0.046f),
-            Silhouette = Deepened(Silhouettes.Kitten, track: -0.014f, withers: 0.025f, dip: 0.015f),
+            Silhouette = Deepened(Silhouettes.Kitten, track: -0.014f, withers: 0.008f, dip: 0) with
+            {
+                HindLeg = StoodUnder(Silhouettes.Kitten.HindLeg, by: 0.02f, paw: 0.05f),
+            },
         },
         // A grown queen's legs are slim but not fine-boned, with a little more to the cannons and the forearms; her tail is slimmer at
         // the root than a tom's. Her back runs nearly level from the withers to a loin only a little above them.

@@ -184,4 +184,21 @@ internal static class CatForms
             leg.Add(Ovoid.Between(upper, lower, calves * 0.85f * half, calves * 0.8f * half), 0.45f * half);
         }
     }
+
+    /// <summary>
+    /// The end of the heel bone stands out behind the hock as a hard point, with the cord of the heel tendon running up from it towards
+    /// the calf, so that the back of the leg turns there in a sharp angle rather than round a knuckle.
+    /// </summary>
+    public static void PointHocks(this MammalBody body)
+    {
+        var leg = body.HindLeg;
+        var (knee, hock, ball) = (leg[1], leg[2], leg[3]);
+        var (up, down) = (Vector3.Normalize(knee - hock), Vector3.Normalize(ball - hock));
+        // The point lies out on the line that halves the angle of the hock.
+        var behind = Vector3.Normalize(-(up + down));
+        var back = leg.Surface(hock, behind);
+        var half = Vector3.Distance(back, leg.Surface(hock, -behind)) / 2;
+        var tip = back + 0.3f * half * behind;
+        leg.Add(Ovoid.Between(tip - 0.1f * half * up, tip + 1.8f * half * up, 0.38f * half, 0.38f * half), 0.18f * half);
+    }
 }
