@@ -506,6 +506,23 @@ public class ChoreographerTests
             Vector3.Lerp(frame[head].Pivot, frame[head].Tip, 0.3f) + Vector3.Transform(Vector3.UnitZ, frame[head].Turn) * 0.05f * height;
     }
 
+    // Drinking, the hand is brought up before the mouth as if round a cup and the elbow rises above the shoulder to tip it, with
+    // the head tipped back only part of the way: a hand at the chin under a face turned up to the sky reads as thinking.
+    [Fact]
+    public void DrinkingRaisesTheElbowToTipTheCupAtTheMouth()
+    {
+        var person = MammalMotionTests.Figure("adventuremanxw");
+        var arm = person.Limbs.Single(limb => limb.Kind == LimbKind.Arm && limb.Side > 0).Joints;
+        var (head, height) = (person.Head!.Index, person.Joints[0].Position.Y);
+        var frames = Frames(person, "Drink");
+        var deepest = frames.MaxBy(frame => frame[arm[1].Index].Pivot.Y - frame[arm[0].Index].Pivot.Y)!;
+        var gaze = Vector3.Transform(Vector3.UnitZ, deepest[head].Turn);
+
+        Assert.InRange((deepest[arm[1].Index].Pivot.Y - deepest[arm[0].Index].Pivot.Y) / height, 0.1f, 0.5f);
+        Assert.InRange(Vector3.Distance(deepest[arm[^1].Index].Tip, deepest[head].Pivot) / height, 0, 0.28f);
+        Assert.InRange(float.RadiansToDegrees(MathF.Asin(gaze.Y)), 15, 38);
+    }
+
     // Looking around, the head swings well to each side while the hips keep their heading: turned with it, the look reads as a
     // turn of the whole body.
     [Fact]

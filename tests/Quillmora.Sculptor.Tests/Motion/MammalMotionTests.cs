@@ -541,6 +541,66 @@ public class MammalMotionTests
         Assert.InRange(lifts.Max(), 0.04f, 1);
     }
 
+    // A four-legged dinosaur struck from behind jolts where it stands, its forefeet planted: a forefoot that stumbles out ahead
+    // reads as a step of a walk.
+    [Theory]
+    [InlineData("ankylosaurus9q")]
+    [InlineData("stegosaurus9q")]
+    public void ADinosaurHitFromBehindKeepsItsForefeetPlanted(string slug)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, "Hit Back");
+        var height = figure.Joints[0].Position.Y;
+        foreach (var leg in figure.Limbs.Where(limb => limb.Kind == LimbKind.ForeLeg))
+        {
+            var toe = Array.ConvertAll(frames, frame => (frame[leg.Joints[^1].Index].Tip - frames[0][leg.Joints[^1].Index].Tip) / height);
+            Assert.InRange(toe.Max(at => at.Y), 0, 0.06f);
+            Assert.InRange(toe.Max(at => at.Z), 0, 0.12f);
+        }
+    }
+
+    // Sitting down, a squat four-legged dinosaur drops its rump near the ground three quarters of the way in and ends with its
+    // chest well up over its hips and its head carried level: sunk only part of the way with the head tipped up, it reads as a
+    // look up.
+    [Theory]
+    [InlineData("kentrosaurusqx")]
+    [InlineData("stegosaurusqx")]
+    [InlineData("triceratopsqx")]
+    public void ASquatDinosaurSitsDownOnItsRumpWithItsHeadLevel(string slug)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, "Sit Down");
+        var (hips, chest, head, height) = (figure.Joints[0].Index, figure.Spine[^1].Index, figure.Head!.Index, figure.Joints[0].Position.Y);
+        var ground = figure.Surface.Min(point => point.Position.Y);
+        var (start, end) = (frames[0], frames[^1]);
+
+        Assert.InRange((Lowest(figure, frames[3 * Keys / 4], [figure.Joints[0], figure.Tail[0]]) - ground) / height, -0.02f, 0.2f);
+        Assert.InRange((end[chest].Pivot.Y - end[hips].Pivot.Y) / height, 0.25f, 1.5f);
+        Assert.InRange(Elevation(Vector3.Transform(Vector3.UnitZ, end[head].Turn))
+            - Elevation(Vector3.Transform(Vector3.UnitZ, start[head].Turn)), -10, 25);
+    }
+
+    // A male dog cocks a hind leg out to the side, the paw lifted well clear of the ground and held no further back than the hip,
+    // on its other three feet: a leg swung out straight behind reads as a kick back.
+    [Theory]
+    [InlineData("dachshund9q")]
+    [InlineData("dogtatrasheepdog9q")]
+    public void APeeingDogCocksAHindLegOutToTheSide(string slug)
+    {
+        var figure = Figure(slug);
+        var frame = Frames(figure, "Peeing")[Keys / 2];
+        var (height, ground) = (figure.Joints[0].Position.Y, figure.Surface.Min(point => point.Position.Y));
+        var legs = figure.Limbs.Where(limb => limb.Kind is LimbKind.ForeLeg or LimbKind.HindLeg).ToArray();
+        var cocked = legs.MaxBy(leg => frame[leg.Joints[^1].Index].Tip.Y)!;
+        var (hip, paw) = (frame[cocked.Joints[0].Index].Pivot, frame[cocked.Joints[^1].Index].Tip);
+
+        Assert.Equal(LimbKind.HindLeg, cocked.Kind);
+        Assert.InRange(cocked.Side * (paw.X - hip.X) / height, 0.6f, 1.5f);
+        Assert.InRange((hip.Z - paw.Z) / height, -1.5f, 0);
+        Assert.InRange((paw.Y - ground) / height, 0.45f, 1);
+        Assert.All(legs.Where(leg => leg != cocked), leg => Assert.InRange(Lowest(figure, frame, leg.Joints.Skip(2)) - ground, -0.02f, 0.03f));
+    }
+
     // Struck in front, or where no side is named, a four-legged mammal jolts up and back off the blow, its forehand thrown up over
     // its haunches and its head jerked back square over the shoulders: forefeet left planted ahead of a chest that sinks read as a
     // bow to play or a stretch, and a head turned aside as a turn.

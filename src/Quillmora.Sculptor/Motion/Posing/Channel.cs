@@ -83,7 +83,10 @@ internal enum Channel
     /// <summary>A mammal's leg laid flat forwards, folded back at the wrist, or standing wherever the body has gone.</summary>
     Couch = WingTip + 2,
 
-    /// <summary>How far a mammal's foot is placed from its mouth, or from its ear, instead of from the ground.</summary>
+    /// <summary>
+    /// How far a mammal's foot is placed from its mouth, or from its ear, instead of from the ground; and how far a lifted hind foot
+    /// is held out clear of the flank.
+    /// </summary>
     Touch = Couch + 4,
 
     /// <summary>Degrees that a foot is carried round the body's middle: clockwise for a right one, the other way for a left.</summary>

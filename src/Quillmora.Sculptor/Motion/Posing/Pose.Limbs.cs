@@ -58,6 +58,11 @@ internal sealed partial class Pose
 
     public Pose ToEar(int leg) => Standing(leg).Add(Channel.Touch + leg, 0, 100, 0);
 
+    /// <summary>
+    /// Holds a lifted hind foot out clear of the flank, as a dog cocks its leg, instead of letting it drop towards the ground.
+    /// </summary>
+    public Pose Cocked(int leg, float share = 100) => Add(Channel.Touch + leg, 0, 0, share);
+
     public Pose LeftHand(float outward, float up, float forward, float palmDown = 0, float elbow = 0, float bend = 0) =>
         Arm(0, new(outward, up, forward), new(bend, palmDown, elbow));
 

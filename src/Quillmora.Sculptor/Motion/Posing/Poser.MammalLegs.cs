@@ -68,7 +68,7 @@ internal sealed partial class Poser
         var hill = HillUnder(leg.Kind, offset.Z);
         var target = Vector3.Lerp(above + ground.Rotate(reach) + hill * Vector3.UnitY, Carried(carrier, hip + reach), free);
         var frame = Quaternion.Slerp(ground * Pitch(-SlopeUnder(leg.Kind)), Turns[carrier.Index], free);
-        var touch = _pose[Channel.Touch, slot] / 100;
+        var (touch, cocked) = (_pose[Channel.Touch, slot] with { Z = 0 } / 100, _pose[Channel.Touch, slot].Z / 100);
         target = Touching(leg, target, offset, touch);
         var airborne = MathF.Min(1, Ease.Step(0, 9, step.Y) + free + Ease.Step(0, 0.1f, touch.X + touch.Y));
         target.Y = MathF.Max(target.Y, joints[^1].Tip.Y * free);
@@ -107,6 +107,9 @@ internal sealed partial class Poser
         var way = Vector3.Normalize(-(1 - down) * (Vector3.UnitY - 0.4f * aside) + down * aside);
         way = Vector3.Normalize(Vector3.Lerp(way, flank + upright * belly, raised));
         lifted = MathF.Max(lifted, raised);
+
+        // A cocked leg clears the flank by going further out and up, and does not drop back towards the ground.
+        way = cocked > 0 ? Vector3.Normalize(Vector3.Lerp(way, aside + 0.6f * Vector3.UnitY, cocked)) : way;
 
         // A forepaw planted under the chest of a sitting animal slides forwards and a little out along the ground until the foreleg
         // is clear of the chest.

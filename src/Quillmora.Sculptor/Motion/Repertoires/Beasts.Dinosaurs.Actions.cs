@@ -235,12 +235,19 @@ internal static partial class Beasts
         {
             // Sitting down, the hindquarters go first: the hips sink with the tail lowered behind while the chest stays up, and
             // only then does the rest of it settle. On four legs the root of the tail is lifted as the hips go down, or the tail
-            // would prop the rump up off the ground, and the head comes up.
+            // would prop the rump up off the ground, and the head comes up. A squat one drops its hips right down to the
+            // ground first, and ends with its chest tipped up high over straight forelegs, its hips held a little up so that the
+            // root of its tail stays out of the ground, and its head level: sunk only part of the way, with the head raised, it
+            // reads as a look up.
             "^settle$", 2.4f,
-            (p, m) => Once(
-                k => k.Low(Quadruped(m) ? 56 : 48, 4).Feet(14, 0, 14, 0, 10).Tail(Quadruped(m) ? 14 : -16, -10)
-                    .Look(Quadruped(m) ? -10 : 6, -6),
-                k => Sat(k, m))(p, m),
+            (p, m) =>
+            {
+                var squat = IsSquat(m) && !IsSauropod(m);
+                return Once(
+                    k => k.Low(squat ? 90 : Quadruped(m) ? 56 : 48, 4).Feet(14, 0, 14, 0, 10).Tail(Quadruped(m) ? 14 : -16, -10)
+                        .Look(squat ? 14 : Quadruped(m) ? -10 : 6, -6),
+                    k => squat ? Sat(k, m).Hips(0, 22).Tilt(-12).Look(50) : Sat(k, m))(p, m);
+            },
             Whole
         },
         {
@@ -562,8 +569,11 @@ internal static partial class Beasts
         // reads as a roar. It never doubles over with the head dropped, which reads as a bite, nor stands up tall, which would
         // read as rearing to stand alert.
         var chest = m.Cue.Side == 0 && front > 0 ? 1 - four : 0;
-        // From behind, four legs are shoved on over the forefeet: the tail is flung up and a forefoot stumbles out ahead.
+        // From behind, four legs are shoved on over planted forefeet: the haunches buckle under the blow, the tail is flung up and
+        // the head jerks up. A forefoot that stumbles out ahead reads as a step of a walk.
         var shoved = front < 0 ? four : 0;
+        Pose Kicked(Pose k, float share) =>
+            shoved > 0 ? k.Low(20 * share, 0).Neck(-16 * share).Head(-4 * share).Tilt(-4 * share).Tail(40 * share) : k;
         // Struck in the face on four legs, it is knocked back and up away from the blow: the forehand is thrown up and back and
         // the weight on to the hind legs, which sink under it, the forefeet skid back after the shoulders, the near one snatched up
         // and set down again behind, a hind foot stepping back to catch the weight, and the tail pressed down behind. The neck is
@@ -591,7 +601,7 @@ internal static partial class Beasts
         // them shows no side to the blow; the tail is swung round less, or the shove would drive it into the hind leg.
         var across = m.Cue.Side != 0 ? 32 * four * force * (IsSquat(m) ? 0.75f : 1) : 0;
         return Blow(Gesture(
-            p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear) - across, -6, -26 * front - 10 * chest)
+            p => Kicked(p.Hips(-26 * side * force * (0.4f + 0.6f * rear) - across, -6, -26 * front - 10 * chest)
                 .Tilt((-6 - 6 * chest) * front * rear, -10 * rear * named, -14 * force * rear * side)
                 .Low(24 * four + 12 * chest, 22 * cower + 6 * chest).Spine(4 * front - 8 * chest, -22 * rear * named)
                 .Neck(18 * head * duck + 18 * chest, -40 * head * named, -10 * named)
@@ -599,16 +609,15 @@ internal static partial class Beasts
                 .EyesShut().Jaw(10 * whip).Shrug(14 * chest)
                 .Paws(24 * (1 - four) + 16 * chest, 26 * (1 - four) + 24 * chest, -10 * (1 - four) - 26 * chest)
                 .LeftFoot(12 * side + 0.6f * across, 18 * (1 - four), -16 * chest, 30 * (1 - four)).Tail(-6 + 10 * chest + 24 * shoved, 30 * named - 0.6f * across)
-                .Hips(0, 0, 12 * shoved).Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 20, 30, 40))
                 .Staggering(four > 0 && m.Cue.Side != 0 && !m.HasGait, k => k.RightPaw(-4, 18, 0, 36).RightFoot(-2, 12, 0, 24).LeftPaw(16, 0, 0)),
-            p => p.Hips(-24 * side * force * rear - 0.9f * across, -10, -22 * front - 16 * chest)
+                1),
+            p => Kicked(p.Hips(-24 * side * force * rear - 0.9f * across, -10, -22 * front - 16 * chest)
                 .Tilt((-4 - 4 * chest) * front * rear, -6 * named, -10 * named).Low(16 * four + 18 * chest, 16 * cower + 4 * chest)
                 .Spine(4 - 8 * chest, -12 * named).Neck(20 * duck + 18 * chest, -28 * named)
                 .Head(6 + 10 * named - 16 * whip + 8 * chest, -6 * named - 2 * chest, -14 * named - 14 * twist)
                 .EyesShut().Jaw(6 * whip).Shrug(10 * chest)
                 .LeftFoot(18 * side + 0.6f * across, 0, -4 - 26 * chest).RightFoot(-2, 16 * (1 - four), -6, 30 * (1 - four))
-                .Paws(30 * chest, 16 * chest, 0).Tail(-6 + 12 * shoved, 16 * named - 0.4f * across).Hips(0, 0, 8 * shoved)
-                .Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 0, 26)),
+                .Paws(30 * chest, 16 * chest, 0).Tail(-6 + 12 * shoved, 16 * named - 0.4f * across).Hips(0, 0, 8 * shoved), 0.7f),
             p => p.Hips(-6 * named - 0.3f * across, -4, -6 * front - 8 * chest).LeftFoot(0, 0, -20 * chest).Neck(6, -4 * named).Head(4)))(pose, m);
     }
 

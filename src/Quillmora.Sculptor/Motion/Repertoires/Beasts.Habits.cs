@@ -100,8 +100,11 @@ internal static partial class Beasts
         { "shake water|rock out", 1.2f, Rocking },
         { "shake", 1.1f, ShakeHead },
         {
+            // The hind leg is cocked up and out to the side, the knee turned out and the paw hanging forwards of it, while the body
+            // leans away over the other three. Swung out straight from the hip, the leg reads as a kick back.
             "pee", 2.5f,
-            (p, m) => p.Hips(-6, 0).Tilt(0, 0, -18).Spine(0, 0, 16).RightFoot(44, 52, -14, 40, 55).Tail(45).Look(0, 18 + 5 * m.Sway())
+            (p, m) => p.Hips(-6, 0).Tilt(0, 0, -18).Spine(0, 0, 16).RightFoot(30, 45, 90, 60, 90).Cocked(Pose.RightHind).Tail(45)
+                .Look(0, 18 + 5 * m.Sway())
         },
         { "flap", 0.8f, (p, m) => Flap(p, m, 10).Tilt(-16).Head(14) },
         {

@@ -287,13 +287,15 @@ internal static partial class People
         { "torch", p => p.RightHand(22, 14, 62).RightFingers(85, 85, 80).Look(-4, 8) },
         { "point", 2.2f, Held(p => p.Spine(2, -10).Look(-4, 22).RightHand(42, 16, 89, 60).RightFingers(95, 0, 70)) },
         {
-            // The cupped hand comes up to the mouth, the elbow lifting, and the head tips well back to drain it.
+            // The hand, curled round a cup, brings it from the chest up to the lips; the elbow rises out to the side to tip it, high
+            // at the last, and the head tips back with it as it drinks, and the cup comes down to the chest again. A loose hand
+            // under the chin with the face turned up reads as thinking.
             "drink", 2.8f,
             Gesture(
-                p => p.RightHand(-14, -30, 56, -30).Fingers(52).RightFingers(60, 50, 40),
-                p => p.Look(-6).RightHand(-26, -2, 40, 10, 40, 30).Fingers(52).RightFingers(60, 50, 40),
-                p => p.Spine(-8).Look(-30).RightHand(-24, 20, 48, -20, 20, 10).Fingers(52).RightFingers(60, 50, 40),
-                p => p.Spine(-10).Look(-34).RightHand(-24, 23, 47, -20, 20, 16).Fingers(52).RightFingers(60, 50, 40))
+                p => Cup(p).Look(16).RightHand(-14, -22, 62),
+                p => Cup(p).Spine(-2).Look(-4).RightHand(-26, 17, 44, 0, 45, -10),
+                p => Cup(p).Spine(-5).Look(-16).RightHand(-28, 24, 38, 0, 65, -20),
+                p => Cup(p).Spine(-8).Look(-28).RightHand(-28, 30, 34, 0, 85, -28))
         },
         {
             // Holding the plate at the chest, it takes a piece from it and lifts it right up to the mouth, the head dipping a little
@@ -452,6 +454,9 @@ internal static partial class People
 
     private static Pose Dismissing(Pose p) =>
         p.Spine(-6, 22).Shrug(14).RightHand(70, -48, 30, -60, 10, -70).Fingers(4, 14).Look(-24, 64, -10).EyesShut();
+
+    /// <summary>The right hand curled round a cup, the thumb over its rim.</summary>
+    private static Pose Cup(Pose p) => p.RightFingers(65, 60, 35);
 
     private static Pose Akimbo(Pose p) => p.Hands(6, -70, 6, 40, 65, -35).Fingers(16);
 
