@@ -56,13 +56,15 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     public static Move Laps(int laps, Move stride) => (pose, moment) =>
     {
         var lap = Math.Min(laps - 1, (int)MathF.Floor(laps * moment.Time));
-        var (first, last) = (stride(pose.Copy(), moment with { Time = 0 }), stride(pose.Copy(), moment with { Time = 1 }));
-        var stepped = stride(pose, moment with { Time = laps * moment.Time - lap, Lap = lap, Laps = laps });
-        if (!Rounds(moment))
+        var within = moment with { Time = laps * moment.Time - lap, Lap = lap, Laps = laps };
+        if (Rounds(moment))
         {
-            stepped[Channel.Travel] += (last[Channel.Travel] - first[Channel.Travel]) * (lap - (laps - 1) / 2f);
+            return stride(pose, within);
         }
 
+        var (first, last) = (stride(pose.Copy(), moment with { Time = 0 }), stride(pose.Copy(), moment with { Time = 1 }));
+        var stepped = stride(pose, within);
+        stepped[Channel.Travel] += (last[Channel.Travel] - first[Channel.Travel]) * (lap - (laps - 1) / 2f);
         return stepped;
     };
 
