@@ -361,4 +361,34 @@ public static class Silhouettes
             (0.38f, -0.77f, -0.15f, 0.3f, 0.16f), (0.24f, -0.7f, -0.33f, 0.3f, 0.105f), (0.13f, -0.665f, -0.52f, 0.283f, 0.052f),
             (0.02f, -0.655f, -0.52f, 0.28f, 0.045f),
         ]));
+
+    /// <summary>
+    /// A red squirrel on all fours: a narrow chest on short, slim forearms, a belly drawn up to a waist behind the ribs, the back
+    /// arched over the loins, and great round haunches, each thigh a muscle pad on the side of the rump over a long foot flat on
+    /// the ground.
+    /// </summary>
+    public static Silhouette Squirrel { get; } = new(
+        Drawn: (Length: 1.4f, Depth: 0.7f, Width: 0.64f, Forearm: 0.2f),
+        Trunk:
+        [
+            (-0.74f, 0.76f, 0.56f, 0.12f), (-0.6f, 1.02f, 0.42f, 0.21f), (-0.38f, 1.2f, 0.34f, 0.25f), (-0.12f, 1.23f, 0.41f, 0.225f),
+            (0.1f, 1.18f, 0.45f, 0.2f), (0.3f, 1.11f, 0.39f, 0.225f), (0.5f, 1.03f, 0.34f, 0.2f), (0.74f, 0.96f, 0.46f, 0.155f),
+        ],
+        Foreleg: new([new(0.114f, 0.86f, 0.404f), new(0.16f, 0.6f, 0.544f), new(0.183f, 0.36f, 0.42f), new(0.152f, 0.09f, 0.544f),
+            new(0.152f, 0, 0.591f)],
+        [
+            (0.95f, 0.327f, 0.498f, 0.107f, 0.061f), (0.74f, 0.28f, 0.599f, 0.16f, 0.091f), (0.52f, 0.296f, 0.598f, 0.179f, 0.096f),
+            (0.35f, 0.324f, 0.57f, 0.179f, 0.088f), (0.21f, 0.419f, 0.569f, 0.164f, 0.06f), (0.1f, 0.491f, 0.591f, 0.152f, 0.04f),
+            (0.01f, 0.526f, 0.626f, 0.152f, 0.042f),
+        ]),
+        HindLeg: new([new(0.168f, 0.72f, -0.451f), new(0.259f, 0.42f, -0.171f), new(0.213f, 0.1f, -0.467f), new(0.236f, 0, -0.233f)],
+        [
+            (1.02f, -0.52f, -0.26f, 0.14f, 0.1f), (0.84f, -0.66f, -0.14f, 0.2f, 0.14f), (0.66f, -0.7f, -0.08f, 0.22f, 0.145f),
+            (0.5f, -0.68f, -0.06f, 0.225f, 0.14f), (0.38f, -0.62f, -0.1f, 0.225f, 0.11f), (0.28f, -0.56f, -0.24f, 0.22f, 0.075f),
+            (0.16f, -0.535f, -0.37f, 0.215f, 0.055f), (0.02f, -0.524f, -0.389f, 0.213f, 0.045f),
+        ])
+        {
+            // The thigh: one big round muscle pad on the side of the rump, from the hip down to the stifle.
+            Masses = [(new(0.25f, 0.84f, -0.52f), new(0.29f, 0.45f, -0.18f), 0.1f, 0.19f)],
+        });
 }

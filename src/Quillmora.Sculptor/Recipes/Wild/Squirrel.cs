@@ -39,6 +39,7 @@ public sealed class Squirrel() : Recipe("squirrelredxz")
         Ears = new Ears(Length: 0.42f, Width: 0.26f, Splay: 14) { Turn = 50, Lining = 0xB07858 },
         Tail = new Tail(Length: 2.1f, Carriage: 100, Curl: -110, 0.2f, 0.38f, 0.54f, 0.56f, 0.2f),
         Style = Style.Bounding | Style.Dextrous | Style.Watchful,
+        Silhouette = Silhouettes.Squirrel,
     };
 
     public override void Sculpt(Maquette figure)
@@ -57,6 +58,11 @@ public sealed class Squirrel() : Recipe("squirrelredxz")
                 new Vector3(0.012f * i - 0.01f, 0.15f, 0.025f * i - 0.1f));
             head.Ear.Add(Piece.Spike(root, head.Ear.Tip + lean * (0.7f + 0.1f * i), 0.016f, new(0, 0.015f, 0.012f)));
         }
+
+        // The thigh stands out of the flank behind a fold that runs down from the loins to the front of the stifle.
+        var (hip, stifle) = (body.HindLeg[0], body.HindLeg[1]);
+        body.NewCarving().Crease(0.04f, 0.12f, 0.06f, hip + new Vector3(0, 0.26f, 0.09f), hip + new Vector3(0, 0.06f, 0.25f),
+            stifle + new Vector3(0, 0.14f, 0.06f), stifle + new Vector3(0, 0.02f, 0.07f));
 
         figure.Emphasis = 1.5f;
         var pelage = new Pelage(body,
