@@ -25,6 +25,7 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
     {
         var arm = WingPair.AddArm(figure, new(0.11f, 1.37f, 0), new(0.54f, 1.48f, 0), new(1.0f, 1.8f, 0), new(1.06f, 1.82f, 0));
         figure.Rig.Bind(arm, null, null, "UpprArm.{L|R}", "LwrArm.{L|R}", "Hand.{L|R}");
+        AddRoots(arm);
         // The humerus is short and stout under the mass of the flight muscles, which run on from the chest and the shoulder blade
         // to the middle of it, and ends in a knob at the elbow; the forearm is long and slender, bowed forwards a little, with its
         // muscle bunched near the elbow and running out in tendons to a knuckled wrist, so that the elbow and the wrist stand out
@@ -74,6 +75,28 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         figure.Coat("0", Hide(wrist, 0x4A1F1C, 0x9C3428, 0x55201C), smoothness: 0.4f);
         figure.Coat("1", Hide(wrist, 0x1F1D24, 0x4A4458, 0x25222D), smoothness: 0.45f);
         figure.Coat("2", Hide(wrist, 0x4B4630, 0xB39A66, 0x6B5538), smoothness: 0.35f);
+    }
+
+    /// <summary>
+    /// The muscles that work each wing from the back. On either side of the spine a fan springs from the base of the neck down
+    /// to the middle of the back and gathers over the shoulder blade into one heavy mass, a second shoulder above and behind
+    /// the man's own, into which the head of the wing's upper arm bone sinks, so that the slope from the neck runs on without a
+    /// break into the leading edge of the wing. The fans belong to the back, and stay with it while the wings swing.
+    /// </summary>
+    private static void AddRoots(Part arm)
+    {
+        var back = arm.Parent!;
+        // Each fan is broad and thin where it springs from the spine, lying along the slope of the back, and thickens as it
+        // narrows over the blade; a band along its upper edge carries the line of the neck out to the wing.
+        var slope = Vector3.Normalize(new Vector3(0, 1, 0.33f));
+        back.Add(new Tube([new(new(0.035f, 1.3f, 0.02f), 0.09f, 0.012f), new(new(0.085f, 1.305f, 0.004f), 0.075f, 0.022f),
+            new(new(0.13f, 1.305f, -0.014f), 0.058f, 0.032f), new(new(0.17f, 1.3f, -0.03f), 0.045f, 0.04f)], slope).BothSides(), 0.03f);
+        back.Add(new Tube([new(new(0.035f, 1.38f, 0.046f), 0.026f, 0.012f), new(new(0.08f, 1.372f, 0.022f), 0.03f, 0.018f),
+            new(new(0.125f, 1.36f, -0.008f), 0.036f, 0.03f), new(new(0.175f, 1.335f, -0.032f), 0.042f, 0.042f)], slope).BothSides(), 0.03f);
+
+        // Over the head of the bone the fan meets a cap of muscle on the wing's arm, which swings with it.
+        arm.Add(Ovoid.Between(arm.At(1.95f) + new Vector3(-0.02f, 0.085f, 0.01f), arm.At(2.5f) + new Vector3(0, 0.03f, 0), 0.055f, 0.048f,
+            Vector3.UnitZ), 0.02f);
     }
 
     private static Part AddDigit(Maquette figure, Part arm, string name, Vector3 wrist, float bearing, float length, float curl, float radius,
