@@ -26,7 +26,7 @@ public sealed class BullTriceratops() : Recipe("triceratopskq")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        var head = body.Head.AddLipFold(0.9f, 84).AddParrotBeak(84, 7, 14);
+        var head = body.Head.AddParrotBeak(84, 7, 14).AddCheekFolds(figure, 84, 60, 2.5f);
         new Frill(head, Width: 56, Height: 38, Lean: 62).Sculpt(figure).AddEpoccipitals(13, 12, 10.5f, 4.4f, 0.1f);
 
         head.AddRootedHorn(7.6f, (12, 19, 39), (27, 42, 58), (34, 62, 80), (30, 88, 92));

@@ -19,8 +19,8 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
             Length = 76,
             Slices =
             [
-                (0, 17, -12, -27, 19), (16, 25, -13, -40, 22), (38, 24, -14, -41, 18.5f), (56, 23, -16, -38, 13),
-                (73, 20, -18.5f, -35, 10), (85, 12, -21, -33, 7.5f), (94, -1, -22, -31, 4.6f), (100, -11, -24, -28.5f, 1.8f),
+                (0, 17, -12, -27, 19), (16, 25, -13, -40, 22), (38, 24, -14, -41, 18.5f), (56, 23, -13.5f, -38, 13),
+                (73, 20, -16.5f, -35, 10), (85, 12, -21, -33, 7.5f), (94, -1, -22, -31, 4.6f), (100, -11, -24, -28.5f, 1.8f),
             ],
             Eye = (36, 9, 3.6f),
             Nostril = (83, -3, 3.4f),
@@ -41,7 +41,7 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindFourLegs();
-        head.AddLipFold(0.9f, 84).AddParrotBeak(84, 7.2f, 14);
+        head.AddParrotBeak(84, 7.2f, 14).AddCheekFolds(figure, 84, 60, 2.5f);
         var frill = new Frill(head, Width: 39, Height: 42, Lean: 44) { HasWindows = true }.Sculpt(figure);
         // No two spikes alike: each bows its own way along the rim, the longest the stoutest.
         (int Degrees, float Reach, float Bow)[] spikes =

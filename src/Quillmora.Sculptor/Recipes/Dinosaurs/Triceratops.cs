@@ -19,8 +19,8 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
         ],
         Neck = [(88, 71, 21, 24), (106, 72, 19, 22), (122, 76, 16.5f, 19)],
         Head = new(
-            100, 14, (0, 17, -11, -26, 20), (16, 26, -12, -39, 24), (38, 25, -13, -40, 19), (56, 16, -15, -36, 12.5f),
-            (73, 13, -18, -33, 9.5f), (85, 8, -21, -31, 7), (94, -1, -24, -29, 4.6f), (100, -15, -28, -30, 1.8f))
+            100, 14, (0, 17, -11, -26, 20), (16, 26, -12, -39, 24), (38, 25, -13, -40, 19), (56, 16, -12.5f, -36, 12.5f),
+            (73, 13, -16, -33, 9.5f), (85, 8, -21, -31, 7), (94, -1, -24, -29, 4.6f), (100, -15, -28, -30, 1.8f))
         {
             Eye = (40, 7, 3.2f),
             Iris = 0x9A6424,
@@ -42,7 +42,7 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindFourLegs();
-        head.AddLipFold(1.1f, 84).AddParrotBeak(84, 7, 14);
+        head.AddParrotBeak(84, 7, 14).AddCheekFolds(figure, 84, 60, 2.5f);
         new Frill(head, Width: 52, Height: 40, Lean: 64) { Scallops = 0.05f }.Sculpt(figure).AddEpoccipitals(11, 0, 12.5f, 5.5f, 0.1f);
         head.AddRootedHorn(7, (12, 19, 39), (18, 52, 56), (19, 78, 88));
         head.AddRootedHorn(6, (0, 8, 76), (0, 22, 81), (0, 33, 83));
