@@ -175,7 +175,12 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Eyes = Build.Head.Eyes with { Size = 0.14f, Hood = 0.28f },
             },
             Ears = Build.Ears with { Length = 0.43f, Width = 0.4f },
-            Silhouette = Deepened(Silhouettes.ArchedHouseCat, pastern: PasternSlope) with { HindLeg = UprightCannon },
+            // His back runs level from low withers and rises a little to the hips, with no dip behind the blades.
+            Silhouette = Deepened(Silhouettes.ArchedHouseCat with { Trunk = Silhouettes.HouseCat.Trunk }, pastern: PasternSlope, withers: 0.012f,
+                dip: 0) with
+            {
+                HindLeg = UprightCannon,
+            },
         },
         // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a short, deep, rounded body with its
         // belly tucked up, soft withers over a back that runs on from them without a dip, and its haunches narrow, a slender neck, short
@@ -222,12 +227,13 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             },
         },
         // A grown queen's legs are slim but not fine-boned, with a little more to the cannons and the forearms; her tail is slimmer at
-        // the root than a tom's. Her back runs nearly level from the withers to a loin only a little above them.
+        // the root than a tom's. Her back runs on from low withers without a dip and rises a little to the hips.
         _ => Build with
         {
             Legs = Build.Legs with { Bone = 0.104f, Forearm = 0.168f },
             Tail = Build.Tail with { Thickness = [0.16f, 0.12f, 0.102f, 0.09f, 0.064f] },
-            Silhouette = Deepened(Silhouettes.Queen with { Trunk = Silhouettes.HouseCat.Trunk }, brisket: 0.07f, tuck: 0.025f, track: 0.002f),
+            Silhouette = Deepened(Silhouettes.Queen with { Trunk = Silhouettes.HouseCat.Trunk }, brisket: 0.07f, tuck: 0.025f, track: 0.002f,
+                withers: 0.012f, dip: 0),
         },
     };
 }

@@ -26,9 +26,9 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         Tail = new Tail(Length: 0.98f, Carriage: -40, Curl: 70, 0.17f, 0.118f, 0.09f, 0.07f, 0.044f),
         // Set on the narrower track of the tom's forefeet, the shorthair's paws brush in its stride. Its elbow stands back under the
         // chest, so that the breast shows ahead of the forearms and the forearm drops from under the body instead of from its front;
-        // the skin of the chest comes down to the elbows.
+        // the skin of the chest comes down to the elbows. Its back runs on from low withers without a dip.
         Silhouette = Cat.Deepened(Silhouettes.HouseCat with { Foreleg = Silhouettes.HouseCat.Foreleg.Shifted(above: 0.72f, below: 0.5f, by: -0.03f) },
-            brisket: 0.065f, track: 0, pastern: Cat.PasternSlope) with
+            brisket: 0.065f, track: 0, pastern: Cat.PasternSlope, withers: 0.012f, dip: 0) with
         {
             HindLeg = Cat.UprightCannon,
         },
