@@ -1236,6 +1236,31 @@ public class MammalMotionTests
         }
     }
 
+    // A cat asleep lies curled on her chest with her forelegs folded under her, her chin at rest on the ground and her head turned
+    // in towards her flank: with her paws stretched out before her and her muzzle pointed down at the floor between them, she
+    // read as crouched over a meal.
+    [Theory]
+    [InlineData("catnormalzq", "Sleep 1")]
+    [InlineData("catthinzq", "Sleep 1")]
+    [InlineData("catpuffyzq", "Sleep 1")]
+    public void ASleepingCatCurlsWithHerHeadTurnedInAndHerPawsTucked(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frame = Frames(figure, label)[Keys / 2];
+        var hips = figure.Joints[0].Position.Y;
+        var (head, jaw) = (figure.Head!, figure.Jaw!);
+        var (withers, rump) = (frame[figure.Neck[0].Index].Pivot, frame[figure.Spine[0].Index].Pivot);
+        var forward = Vector3.Normalize((withers - rump) with { Y = 0 });
+        var muzzle = frame[jaw.Index].Tip - frame[head.Index].Pivot;
+        var turned = Degrees(Vector3.Normalize(muzzle with { Y = 0 }), forward);
+        var ahead = figure.Limbs.Where(limb => limb.Kind == LimbKind.ForeLeg)
+            .Max(paw => Vector3.Dot(frame[paw.Joints[^1].Index].Tip - withers, forward)) / hips;
+
+        Assert.True(Lowest(figure, frame, [head, jaw]) < 0.08f * hips, "the chin rests on the ground");
+        Assert.True(turned > 60, $"the head is turned {turned:0}° from the body");
+        Assert.True(ahead < 0.5f, $"a forepaw reaches {ahead:0.00} ahead of the withers");
+    }
+
     internal static Roles Figure(string slug) => Figures.GetOrAdd(slug, _ =>
     {
         var description = FigureDescription.Of(slug);

@@ -299,6 +299,17 @@ internal static partial class Mammals
             return ChinDown(Sphinx(p).KneesDown()).Head(12, 8, 12).Tail(0, 50).TailTip(0, 90);
         }
 
+        // A cat sleeps curled round into a ball on her chest, her forelegs folded under her and her chin laid on the ground by
+        // them, the head turned in towards her flank and tipped on to its cheek, with her tail drawn round beside her. The paw
+        // under the turned head is tucked back beneath the chest out of its way. With her forelegs stretched out before her and
+        // the head down between them, she reads as crouched over food.
+        if (m.Is(Style.Feline) && m.Figure.Eyelids.Count > 0)
+        {
+            ChinDown(Sphinx(p).KneesDown().Curve(60).Spine(0, 16).Tilt(0, 0, -15).LeftPaw(-4, 0, 10).RightPaw(-6, 0, -30))
+                .Neck(0, 44).Head(6, 24, 16).EarsBack(20).Tail(0, 150).TailTip(0, 90);
+            return p;
+        }
+
         // Curled up, with the head laid a little round towards the flank and the tail brought round to meet the nose; the lower
         // forepaw is drawn back out of the head's way, though a short-armed climber keeps it before its chest, clear of the ribs.
         // The chin rests on the ground by the paws, the head tipped only a little on to its cheek: never held up off the ground
