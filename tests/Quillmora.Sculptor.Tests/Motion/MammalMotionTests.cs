@@ -464,30 +464,30 @@ public class MammalMotionTests
         Assert.InRange(ahead.Max(), 0, 0.12f);
     }
 
-    // Struck from one side, the body is knocked well aside, away from the blow, and down, while the head only turns a little
-    // away on the neck with the face kept upright: a head twisted round and over on a body that hardly moves reads as a shake.
+    // Struck from one side, the body is knocked well aside, away from the blow, and down, and the head is whipped over to the far
+    // side with it, tipped well over but turned only a little on the neck: a head kept upright reads as a deliberate sidestep, and
+    // one swung round as a look.
     [Theory]
     [InlineData("dogrottweiler9q", "Hit Right")]
     [InlineData("dogtatrasheepdog9q", "Hit Left")]
     [InlineData("bearpolarzuv", "Head Hit Right")]
     [InlineData("giraffe9q", "Hit Left")]
     [InlineData("dachshund9q", "Hit Right")]
-    public void AnAnimalHitFromOneSideIsKnockedBodilyAsideWithItsHeadUpright(string slug, string label)
+    public void AnAnimalHitFromOneSideIsKnockedBodilyAsideWithItsHeadWhippedAway(string slug, string label)
     {
         var figure = Figure(slug);
         var frames = Frames(figure, label);
         var (hips, chest, head) = (figure.Joints[0].Index, figure.Spine[^1].Index, figure.Head!.Index);
         var away = label.Contains("Right") ? -1 : 1;
         var struck = frames.MaxBy(frame => away * frame[hips].Pivot.X)!;
+        var tipped = Array.ConvertAll(frames, frame => -away * (Roll(frame[head].Turn) - Roll(frames[0][head].Turn)));
 
         Assert.InRange(away * (struck[hips].Pivot.X - frames[0][hips].Pivot.X), 0.25f, 1);
         Assert.InRange(frames[0][hips].Pivot.Y - struck[hips].Pivot.Y, 0.04f, 0.5f);
-        Assert.All(frames, frame =>
-        {
-            Assert.InRange(Roll(frame[head].Turn) - Roll(frames[0][head].Turn), -16, 16);
-            Assert.InRange(Heading(frame[head].Turn) - Heading(frame[chest].Turn)
-                - (Heading(frames[0][head].Turn) - Heading(frames[0][chest].Turn)), -30, 30);
-        });
+        Assert.InRange(tipped.Max(), 15, 50);
+        Assert.All(tipped, roll => Assert.InRange(roll, -8, 50));
+        Assert.All(frames, frame => Assert.InRange(Heading(frame[head].Turn) - Heading(frame[chest].Turn)
+            - (Heading(frames[0][head].Turn) - Heading(frames[0][chest].Turn)), -30, 30));
 
         static float Roll(Quaternion turn) => float.RadiansToDegrees(MathF.Asin(Vector3.Transform(Vector3.UnitX, turn).Y));
 

@@ -30,9 +30,9 @@ internal static partial class Mammals
 
     /// <summary>
     /// The blow lands from outside and shoves the whole body away from it, hunched against it: the feet are left behind
-    /// and stagger to catch the weight, the head ducks in away from the blow, the eyes screwed shut, the mouth clamped,
-    /// the ears pinned and the tail clamped down. It is one jolt: it eases straight back into its stance, with no shake of the
-    /// head or body, which would read as shaking off water.
+    /// and stagger to catch the weight, the head is snapped away from the blow, the eyes screwed shut and the ears pinned,
+    /// and the tail clamped down. It is one jolt: it eases straight back into its stance, with no shake of the head or body,
+    /// which would read as shaking off water.
     /// Lying, it jerks its head and body away from the blow; sitting, it is knocked over sideways and throws out a forepaw.
     /// </summary>
     private static Pose Reel(Pose pose, Moment m)
@@ -152,27 +152,29 @@ internal static partial class Mammals
             // deep crouch reads as gathering to lunge or pounce, with the back hunched up and the loin and hindquarters tucked
             // under, leaning over away from the blow. The hind feet stay planted and brace out, the far one wide, for a hind foot
             // lifted reads as a shake; the forefeet go with the shoulders, whose places they were under, the far one stepping out
-            // wide to catch the weight and the near one snatched up folded beside the chest, and neither reaches ahead, for
-            // forefeet left planted ahead of a body drawn back read as a lunge at the onlooker. The trunk is hardly bent round the
-            // blow, for curled round it reads as a turn. The head is pulled in towards the chest, the neck drawn back and the chin
-            // tucked, at about its standing height, and turned only a little away from the blow with the face kept upright against
-            // the lean of the body: twisted round and over it reads as shaking the head or shaking off water, lowered and reaching
-            // ahead with the mouth open as a bark, low as grazing, and flung up as a look about. The eyes are screwed shut, the
-            // ears pinned and the mouth shut, and the tail is clamped down and in towards the struck side, clear of the far hock. A
-            // long neck is drawn back less, or it would rear the head up high, and the body under it leans over less, or it would
-            // fling the head far out aside; a head carried low is drawn back further, to hold it up over the lowered shoulders, and
-            // a long low body sinks less, having little room under it. It holds the crouch a beat before it gathers itself into its
-            // stance.
+            // wide to catch the weight and the near one snatched up folded beside the chest, and neither reaches ahead, for forefeet
+            // left planted ahead of a body drawn back read as a lunge at the onlooker. The trunk is hardly bent round the blow, for
+            // curled round it reads as a turn. The head is whipped over to the far side with the neck drawn back and the chin
+            // tucked, at about its standing height, tipped well over with the lean of the body but turned only a little on the neck,
+            // the mouth jolted open in a yelp: a face held upright and level over a body that slides aside reads as a deliberate
+            // sidestep, swung round as a look, lowered and reaching ahead with the mouth wide as a bark, low as grazing, and flung
+            // up as a look about. The eyes are screwed shut and the ears pinned, and the tail is clamped down and in towards the
+            // struck side, clear of the far hock. A long neck is drawn back less, or it would rear the head up high, and the body
+            // under it leans over less, or it would fling the head far out aside; a head carried low is drawn back further, to hold
+            // it up over the lowered shoulders, and a long low body sinks less, having little room under it, and its short far
+            // foreleg steps out only half as wide, or the chest drops to the ground as in a crouch to spring aside. It holds the
+            // crouch a beat before it gathers itself into its stance.
             var room = (IsLowSlung(m) ? 0.35f : 1) * MathF.Min(force, 1.1f);
             var lean = (-32 + 12 * whip) * MathF.Min(force, 1.1f);
             var carriedLow = m.Figure.CarriesHeadLow || m.Is(Style.Lumbering) ? 1 : 0;
+            var stride = IsLowSlung(m) ? 0.5f : 1;
             Pose Crouched(Pose p, float share, float ears) => Winced(p.PawsUnder()
                 .Hips(-58 * share * force, -14 * share * force, -6 * share)
                 .Tilt(-4 * share, 0, lean * share).Low(12 * share * room, 12 * share * room)
                 .Arch(30 * share * force).Spine(8 * share * force).Curve(6 * share).Shrug(12 * share)
-                .LeftPaw(60 * share * force, 0, 0).LeftFoot(44 * share * force, 0, 0)
-                .Neck((-38 + 20 * whip - 10 * carriedLow) * share, -8 * share, 2 * share)
-                .Head((48 - 4 * whip) * share, -6 * share, 4 * share), ears).ShutJaw().Tail(-32 * share, 16 * share);
+                .LeftPaw(60 * share * force * stride, 0, 0).LeftFoot(44 * share * force, 0, 0)
+                .Neck((-38 + 20 * whip - 10 * carriedLow) * share, -16 * share, -16 * share)
+                .Head((40 - 4 * whip) * share, -4 * share, -14 * share), ears).Jaw(10 * share).Tail(-32 * share, 16 * share);
             return Gesture(
                 p => Crouched(p, 1, 90).RightPaw(0, 50, -30, 120),
                 p => Crouched(p, 0.9f, 85).RightPaw(0, 40, -24, 100),
