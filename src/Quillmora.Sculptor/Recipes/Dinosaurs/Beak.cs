@@ -38,8 +38,8 @@ internal static class Beak
         // closely.
         (float Z, float Y, float Width, float Depth) Lower(float z, float share, float fit)
         {
-            var (lipAt, down, across) = (head.LipAt(z), -head.Way(0, 1, 0), head.Way(1, 0, 0));
-            var chin = head.Local(head.Jaw.Surface(head.At(0, lipAt - 2, z), down)).Y;
+            var (lipAt, across) = (head.LipAt(z), head.Way(1, 0, 0));
+            var chin = head.ChinAt(z);
             var (top, bottom) = (lipAt - 0.6f, float.Lerp(lipAt - 0.6f, chin - 1, share));
             var side = head.Local(head.Jaw.Surface(head.At(0, (top + bottom) / 2, z), across)).X;
             return (z, (top + bottom) / 2, fit * (1.05f * side + 0.45f), 0.54f * (top - bottom) + 0.3f);
@@ -90,7 +90,7 @@ internal static class Beak
         // a form of its own.
         var low = head.LipAt(corner);
         Vector3[] commissure = Flat((corner + 1, low - 1.6f), (corner - 4, low - 2.4f), (corner - 10, low - 2), (corner - 17, low - 0.8f));
-        Vector3[] edge = Flat((78, Chin(78) + 3), (66, Chin(66) + 3.5f), (52, Chin(52) + 4), (38, Chin(38) + 4), (28, Chin(28) + 5.5f),
+        Vector3[] edge = Flat((78, head.ChinAt(78) + 3), (66, head.ChinAt(66) + 3.5f), (52, head.ChinAt(52) + 4), (38, head.ChinAt(38) + 4), (28, head.ChinAt(28) + 5.5f),
             (23, -29), (24, -22), (27, -17));
         var jaw = new Carving(Box.Around([.. commissure, .. edge]).Grown(8 * unit), 4 * unit) { Tallest = 1.5f * unit }
             .Crease(0.3f * size * unit, 3 * unit, 2.4f * unit, commissure).Crease(0.4f * size * unit, 3.2f * unit, 2.6f * unit, edge);
@@ -100,10 +100,12 @@ internal static class Beak
 
         Vector3[] Flat(params (float Z, float Y)[] points) => [.. points.Select(p => head.At(0, p.Y, p.Z))];
 
-        float Chin(float z) => head.Local(head.Jaw.Surface(head.At(0, head.LipAt(z) - 2, z), -head.Way(0, 1, 0))).Y;
-
         // The skull's clay ends at the line of the lips, and the jaw's begins there.
         Vector3 OnSkin(float z, float rise) =>
             (rise > 0 ? head.Skull : head.Jaw).Surface(head.At(0, head.LipAt(z) + rise, z), head.Way(1, 0, 0));
     }
+
+    // The height of the underside of the jaw at z, straight below the lips.
+    private static float ChinAt(this SaurianHead head, float z) =>
+        head.Local(head.Jaw.Surface(head.At(0, head.LipAt(z) - 2, z), -head.Way(0, 1, 0))).Y;
 }
