@@ -56,8 +56,8 @@ public sealed class BroadPlatedStegosaurus() : Recipe("stegosaurus9q")
         ];
         foreach (var (i, (z, height)) in plates.Index())
         {
-            // Broad plates, widest a third of the way up and tipped with a short point.
-            Stegosaurus.AddPlate(body, z, i % 2 * 2 - 1, 1.25f * height, 0.36f, 0.52f, 0.54f, 0.44f, 0.28f, 0.08f);
+            // Broad plates, widest a third of the way up, with square shoulders under a blunt top.
+            Stegosaurus.AddThinPlate(body, z, i % 2 * 2 - 1, 1.25f * height, 0.4f, 0.55f, 0.55f, 0.48f, 0.34f, 0.14f);
         }
 
         body.AddKeel(102, -112, [1.2f, 2.4f, 3.6f, 3.8f, 2.6f, 1.4f], [1, 2, 3.4f, 3.6f, 2.2f, 1.2f]);

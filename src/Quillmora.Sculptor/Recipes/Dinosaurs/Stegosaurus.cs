@@ -74,6 +74,68 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
     }
 
     /// <summary>
+    /// A broad, thin plate on the right or left of the spine; the shape is its half-lengths from root to top, as shares of its height,
+    /// and the top is rounded off over them.
+    /// </summary>
+    public static void AddThinPlate(SaurianBody body, float z, int side, float height, params float[] shape)
+    {
+        var (part, at, outwards) = body.Skin(z / 100, 12);
+        var up = ((outwards with { X = 0 }) + new Vector3(0.3f, 0.7f, -0.15f)) * 0.6f;
+        var (size, along) = (height / 100, Vector3.UnitZ.SquareTo(up.Normalized()));
+        var across = Vector3.Cross(up, along).Normalized();
+        var (rings, sides) = (17, height > 16 ? 32 : 16);
+
+        // Where the back curves away under the ends of the foot, the foot follows it down, so that the root stays in the skin.
+        var reach = 0.45f * size;
+        var (ahead, behind) = (Sag(reach), Sag(-reach));
+        var (slope, bend) = ((ahead - behind) / (2 * reach), (ahead + behind) / (2 * reach * reach));
+        var plate = new Piece([.. Enumerable.Range(0, rings).Select(i => Ring(1 - MathF.Pow(1 - i / (rings - 1f), 1.4f)))])
+        {
+            Tag = "display",
+            Anchor = at,
+        };
+        part.Add(side > 0 ? plate : plate.Mirrored());
+
+        // The skin rises in a long, low swelling along the foot of the plate, out of which the bone grows.
+        var flip = side > 0 ? Vector3.One : new Vector3(-1, 1, 1);
+        float[] swelling = [0.25f, 0.8f, 1, 0.8f, 0.25f];
+        var foot = new Tube([.. swelling.Select((breadth, i) =>
+        {
+            var x = (i / 2f - 1) * 0.95f * shape[0] * size;
+            return new Section((at + along * x - up * Sink(x) / up.Y) * flip, 0.07f * breadth * size, 0.08f * breadth * size);
+        })], across * flip);
+        part.Add(foot, 0.04f * size);
+
+        // The plate is a sheet of bone a few hundredths of its height thick, swollen only at the root that is set in the skin. Its faces
+        // are gently full and its rim rounded; faint grooves for blood vessels fan out over them from below the root, and no two edges
+        // are worn alike.
+        Vector3[] Ring(float t)
+        {
+            var top = MathF.Sqrt(1 - MathF.Pow(t, 12));
+            var half = Curves.Profile(t, shape) * top * size;
+            var centre = at + (up * (1.1f * t - 0.1f) - along * 0.15f * t * t) * size;
+            var root = 0.05f * MathF.Exp(-t / 0.07f);
+            return [.. Enumerable.Range(0, sides).Select(j =>
+            {
+                var chord = 0.5f * (MathF.Abs(4f * j / sides - 2) - 1) + 0.5f * MathF.Cos(MathF.Tau * j / sides);
+                var wear = 1 + 0.05f * Grain.Smooth(new(z, 4 * t, 3 * MathF.Sign(chord)));
+                var fan = MathF.Atan2(chord * half / size, 1.1f * t + 0.35f);
+                var groove = 1 - 0.6f * (0.5f + 0.5f * MathF.Cos(0.7f * sides * fan)) * Ease.Step(0.1f, 0.35f, t);
+                var thickness = size * MathF.Sqrt(MathF.Max(1 - chord * chord, 0)) * MathF.Sqrt(top)
+                    * ((0.012f - 0.004f * t * t) * groove + root);
+                var x = chord * half * wear;
+                var bulge = 0.035f * size * (1 - chord * chord) * Ease.Step(0.05f, 0.5f, t) * top;
+                return centre + along * x - up * Sink(x) * Ease.Step(0.45f, 0.1f, t) / up.Y
+                    + across * (bulge + (j < sides / 2 ? thickness : -thickness));
+            })];
+        }
+
+        float Sink(float x) => MathF.Max(slope * x + bend * x * x, 0);
+
+        float Sag(float x) => (at + along * x).Y - body.Skin((at + along * x).Z, 12).At.Y;
+    }
+
+    /// <summary>
     /// A pair of spikes, so many degrees round from the spine and raked back by a share of their length, each flaring at its root to
     /// <paramref name="footing"/> times its girth where the bone spreads into the skin. The skin heaps up round that root in a low mound,
     /// widened across and lengthened along the body by <paramref name="mound"/>.
@@ -103,7 +165,7 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         {
             // Neighbours of the two rows differ in size, so that the row reads as staggered plates and not as pairs.
             var height = Curves.Profile(i / 16f, 7, 14, 28, 43, 46, 33, 15) * (1 + 0.13f * MathF.Sin(2.4f * i));
-            AddPlate(body, z, i % 2 * 2 - 1, height, 0.34f, 0.52f, 0.54f, 0.46f, 0.3f, 0.08f);
+            AddThinPlate(body, z, i % 2 * 2 - 1, height, 0.4f, 0.54f, 0.52f, 0.43f, 0.3f, 0.15f);
         }
 
         body.AddKeel(104, -110, [1.2f, 2.2f, 3.4f, 3.6f, 2.4f, 1.4f], [1, 2, 3.4f, 3.6f, 2.2f, 1.2f]);
