@@ -24,6 +24,9 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
     /// <summary>The share of its height that the chest keeps in a clip that neither lies down nor gets up.</summary>
     private const float Sinking = 0.5f;
 
+    /// <summary>How far, in degrees, a fast gait to one side must come round to be seen from inside its curve.</summary>
+    private const float RoundedBy = 60;
+
     /// <summary>How far round from the front, in degrees, a blow from one side is seen.</summary>
     private const float StruckYaw = 15;
 
@@ -205,12 +208,13 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
     }
 
     /// <summary>
-    /// The usual view is from the front quarter on the figure's left. A clip that goes somewhere is seen across its way, and one that
-    /// stays in place from the side that its head turns to, or, struck from one side, from nearer the front. A climb up or along a
-    /// wall, or up or down a ladder, is seen from behind, over the shoulder on the side it goes to, so that the head is seen turning
-    /// to the next hold: from the front the wall would stand between, and a body hugging nothing with its chest to the onlooker reads
-    /// as one leaping or falling, or with its hands over its head as a cheer, where from behind the back is flat to the wall, the
-    /// hands grip above the head and the feet stand on the holds below, and a climb along it crosses the picture.
+    /// The usual view is from the front quarter on the figure's left. A clip that goes somewhere is seen across its way, a fast gait
+    /// round a curve from inside it, across the way it sets off, and one that stays in place from the side that its head turns to,
+    /// or, struck from one side, from nearer the front. A climb up or along a wall, or up or down a ladder, is seen from behind,
+    /// over the shoulder on the side it goes to, so that the head is seen turning to the next hold: from the front the wall would
+    /// stand between, and a body hugging nothing with its chest to the onlooker reads as one leaping or falling, or with its hands
+    /// over its head as a cheer, where from behind the back is flat to the wall, the hands grip above the head and the feet stand
+    /// on the holds below, and a climb along it crosses the picture.
     /// </summary>
     internal Viewpoint ViewOf(ClipDescription clip)
     {
@@ -221,10 +225,37 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
         }
 
         var travel = Ends(clip).Travel;
-        return travel != Vector3.Zero ? Across(travel, usual)
+        return travel != Vector3.Zero && RunsRound(clip) is var inside and not 0 ? usual with { Yaw = 90 * inside }
+            : travel != Vector3.Zero ? Across(travel, usual)
             : StruckFrom(clip) is var side and not 0 ? usual with { Yaw = -side * StruckYaw }
             : TurnsRight(clip) ? usual with { Yaw = -usual.Yaw } : usual;
     }
+
+    /// <summary>
+    /// The side a fast gait curves to, 1 for the left and -1 for the right, where it comes round by most of a right angle: 0 for
+    /// any other clip. Seen across the way it goes, from outside its curve, the heading swings as far towards the onlooker as away,
+    /// which still frames cannot tell from running straight across, and the lean and the head leading into the curve are turned
+    /// away; so it is seen across the way it sets off, from inside the curve, where it crosses the picture and comes round to face
+    /// the onlooker, leaning and looking that way.
+    /// </summary>
+    private int RunsRound(ClipDescription clip)
+    {
+        if (roles is null || FastToASide.Match(clip.Label) is not { Success: true } run)
+        {
+            return 0;
+        }
+
+        var hips = sitter.JointNamed((roles.Pelvis ?? roles.Joints[0]).Name);
+        sitter.Pose(clip, 0);
+        var start = hips.Rotation;
+        sitter.Pose(clip, 1);
+        var way = (hips.Rotation * start.Inverse()).Rotate(Vector3.UnitZ);
+        var rounded = float.RadiansToDegrees(MathF.Abs(MathF.Atan2(way.X, way.Z)));
+        return rounded < RoundedBy ? 0 : run.Groups["side"].Value.Equals("left", StringComparison.OrdinalIgnoreCase) ? 1 : -1;
+    }
+
+    private static readonly Regex FastToASide = new(
+        @"^(?=.*\b(run|gallop|sprint|trot|canter)).*\b(?<side>left|right)\b", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
     private static readonly Regex OnAWall = new(
         "^climb( (wall|left|right|ladder (up|down)))?$", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);

@@ -263,6 +263,23 @@ public class MammalMotionTests
         Assert.True(steps.Max() < 2.5f * steps.Average(), $"{steps.Max()} {steps.Average()}");
     }
 
+    // A run round a curve is carried along its arc at an even pace from the first moment of the clip, its hips setting off from
+    // where it stands, on two legs as on four: a stride begun part way through its cycle must not start it at the far end of the
+    // arc, from which it leapt back to its start.
+    [Theory]
+    [InlineData("tyrannosaurusrexxk", "Run Right")]
+    [InlineData("allosauruskz", "Run Left")]
+    [InlineData("horsearabianzvk", "Galloping Left")]
+    public void ARunRoundACurveGoesEvenlyAlongItsArcFromTheStart(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var hips = Array.ConvertAll(Frames(figure, label), frame => frame[figure.Joints[0].Index].Pivot with { Y = 0 });
+        var steps = hips.Zip(hips[1..], Vector3.Distance).ToArray();
+
+        Assert.InRange(hips[0].Length(), 0, 2 * steps.Average());
+        Assert.InRange(steps.Max(), 0, 1.5f * steps.Average());
+    }
+
     // Walking a curve, the feet on the inside of it stride shorter than those on the outside, measured along the body; striding
     // alike, the walk reads as going straight on while the body swings round over it.
     [Theory]

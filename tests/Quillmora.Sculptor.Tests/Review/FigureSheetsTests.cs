@@ -21,8 +21,32 @@ public sealed class FigureSheetsTests
 
         Assert.Equal(new Viewpoint(-40, 12), knowing.ViewOf(clips["Look Right"]));
         Assert.Equal(new Viewpoint(40, 12), knowing.ViewOf(clips["Look Left"]));
-        Assert.All(new[] { "Look Up", "Stand", "Walk", "Walk Right", "Run Right" }, label =>
+        Assert.All(new[] { "Look Up", "Stand", "Walk", "Walk Right", "Run" }, label =>
             Assert.Equal(blind.ViewOf(clips[label]), knowing.ViewOf(clips[label])));
+    }
+
+    /// <summary>
+    /// A fast gait to one side is seen across the way it sets off, from the side it curves to, so that it crosses the picture and
+    /// comes round to face the onlooker: seen across the way it goes from outside the curve, its heading swung as far towards the
+    /// onlooker as away and it read as running straight on. A walk round a bend, a strafe and a straight run keep their views.
+    /// </summary>
+    [Theory]
+    [InlineData("horsearabianzvk", "Galloping Left", 90, 12, "Walking Left,Walking Right,Galloping")]
+    [InlineData("horsearabianzvk", "Trotting Right", -90, 12, "")]
+    [InlineData("tyrannosaurusrexxk", "Run Right", -90, 12, "Walk Right,Run")]
+    [InlineData("spiderzuv", "Sprint Left", 90, 36, "Walk Left,Sprint")]
+    public void AFastGaitToOneSideIsSeenFromInsideItsCurve(string slug, string label, float yaw, float pitch, string others)
+    {
+        using var studio = new Studio();
+        var files = FigureFiles.Sculpt(slug);
+        using var sitter = new Sitter(files.Figure, files);
+        var request = new SheetRequest(SheetKind.Clips);
+        var (knowing, blind) = (new FigureSheets(studio, sitter, request, files.Roles), new FigureSheets(studio, sitter, request));
+        var clips = files.Figure.Clips.ToDictionary(clip => clip.Label);
+
+        Assert.Equal(new Viewpoint(yaw, pitch), knowing.ViewOf(clips[label]));
+        Assert.All(others.Split(',', StringSplitOptions.RemoveEmptyEntries), other =>
+            Assert.Equal(blind.ViewOf(clips[other]) with { Pitch = pitch }, knowing.ViewOf(clips[other])));
     }
 
     /// <summary>

@@ -395,7 +395,16 @@ internal static partial class Beasts
         p.Tilt(5 + 9 * big).NeckLevel(60).Neck(-12 * big).Head(-6 - 4 * big).Paws(14 + 2 * big, 36 + 22 * big, -8 + 20 * big)
             .Tail(-24 - 18 * big).Jaw(8 * big);
         var gait = Gait.Trot with { Duty = 0.3f, Stride = 118 + 30 * big, Lift = 38 - 2 * big, Trail = 24 + 30 * big };
-        return Stride(p, floating, gait).Hips(0, -2 + 2 * big + (12 + 12 * big) * MathF.Max(0, floating.Sway(2, 0.55f)));
+        Stride(p, floating, gait).Hips(0, -2 + 2 * big + (12 + 12 * big) * MathF.Max(0, floating.Sway(2, 0.55f)));
+
+        // Round a curve to one side, the body is carried along the arc by the clip's own clock, as its heading comes round: by the
+        // stride's, which the float sets later, it would start out at the far end of the arc and leap back to its start.
+        if (m.Cue.Side != 0 && Gait.Sweep(m) != 0)
+        {
+            p[Channel.Travel] += gait.Step(new Pose(), m, 0)[Channel.Travel] - gait.Step(new Pose(), floating, 0)[Channel.Travel];
+        }
+
+        return p;
     }
 
     /// <summary>
