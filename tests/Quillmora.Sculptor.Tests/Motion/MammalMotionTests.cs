@@ -1074,6 +1074,23 @@ public class MammalMotionTests
         Assert.All(backs[..(Keys / 4)], back => Assert.InRange(Vector3.Dot(back, backs[Keys]), -1, -0.8f));
     }
 
+    // A swimmer's floor is kept only if all of it hangs above the ground as it was sculpted: a long flipper that reaches down
+    // to it lets the drooping tail and the lying poses sink through.
+    [Theory]
+    [InlineData("mosasaurusqv")]
+    [InlineData("mosasaurusqx")]
+    [InlineData("mosasaurus9q")]
+    public void ASeaLizardsFlippersHangClearOfTheGround(string slug)
+    {
+        var figure = Figure(slug);
+        var fins = figure.Limbs.Where(limb => limb.Kind == LimbKind.Fin).SelectMany(limb => limb.Joints).ToHashSet();
+        var lowest = figure.Surface.Min(point => point.Position.Y);
+        var flippers = figure.Surface.Where(point => fins.Contains(point.Joint)).Min(point => point.Position.Y);
+
+        Assert.True(lowest > 0, $"{lowest}");
+        Assert.True(flippers > 0.01f * Vector3.Distance(figure.Joints[0].Position, figure.Head!.Position), $"{flippers}");
+    }
+
     // Struck, a tortoise's shell is jolted back in the first part of the clip with its head snatched in, and half way through the
     // head is well on its way out again: drawn in slowly and left there, it reads as hiding in the shell.
     [Theory]

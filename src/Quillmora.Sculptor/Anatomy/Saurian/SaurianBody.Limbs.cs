@@ -83,6 +83,11 @@ public sealed partial class SaurianBody
             var swell = Ovoid.Between(root + new Vector3(0, 0.8f, 2.6f) * upper, root - new Vector3(0, 0.4f, 2.2f) * upper, upper,
                 1.7f * upper);
             Trunk.Add(swell.BothSides(), 0.5f * upper);
+
+            // Finer cells over the blade of the paddle, so that its thin trailing edge runs smooth.
+            var hand = Box.Around([joints[2], joints[3], tip]).Grown(1.2f * lower);
+            Figure.Refine(hand, 0.2f * joint);
+            Figure.Refine(hand.Mirrored(), 0.2f * joint);
             return (part.Add(Paddle(joints, tip, limb)), []);
         }
 
@@ -151,10 +156,11 @@ public sealed partial class SaurianBody
         // against the depth axis of the loft.
         Section[] sections =
         [
-            new(joints[0] - 0.15f * span, upper, upper, -0.1f), new(joints[1], 1.5f * joint, 0.95f * upper, -0.3f),
-            new(joints[2] - 0.15f * lower * chord, 0.95f * joint, 0.85f * lower, -0.45f), new(joints[3], 0.85f * joint, 0.95f * lower, -0.5f),
-            new(joints[3].Towards(tip, 0.5f), 0.72f * joint, 0.75f * lower, -0.5f),
-            new(joints[3].Towards(tip, 0.85f), 0.6f * joint, 0.42f * lower, -0.4f), new(tip, 0.5f * joint, 0.12f * lower, -0.2f),
+            new(joints[0] - 0.15f * span, upper, upper, -0.1f), new(joints[1], 1.3f * joint, 0.95f * upper, -0.3f),
+            new(joints[2] - 0.15f * lower * chord, 0.85f * joint, 0.95f * lower, -0.45f),
+            new(joints[3], 0.7f * joint, 1.1f * lower, -0.5f), new(joints[3].Towards(tip, 0.35f), 0.62f * joint, 1.1f * lower, -0.5f),
+            new(joints[3].Towards(tip, 0.65f), 0.54f * joint, 0.8f * lower, -0.45f),
+            new(joints[3].Towards(tip, 0.88f), 0.48f * joint, 0.42f * lower, -0.35f), new(tip, 0.45f * joint, 0.12f * lower, -0.2f),
         ];
         return new Loft(sections, span, Vector3.Cross(span, chord)).Embossed(0.11f * joint, point =>
         {

@@ -6,8 +6,9 @@ namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
 /// A sea lizard with a deep body flattened from side to side and broadest at the chest, a long, deep head like a monitor's on a
-/// short, thick neck, four broad, stiff paddles held out and down from low on the flank, the fore pair the longer, a smooth, full
-/// flank, and a tail whose spine turns down into the lower lobe of its fluke, under a fleshy upper lobe.
+/// short, thick neck, four long, flat, broad paddles held out and down from low on the flank, the fore pair the larger, a smooth
+/// flank that narrows from side to side into the tail, and a tail whose spine turns down into the lower lobe of its fluke, under a
+/// fleshy upper lobe.
 /// </summary>
 public sealed class Mosasaurus() : Recipe("mosasaurusqx")
 {
@@ -15,8 +16,8 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     {
         Body =
         [
-            (-206, 60, 30, 1.4f), (-188, 69, 37, 2), (-172, 76, 42, 2.8f), (-124, 87, 48, 6), (-62, 96, 48, 10.5f), (-18, 99, 44, 13),
-            (12, 101, 39, 15), (50, 101, 35, 16.5f), (88, 97, 38, 16), (120, 90, 50, 14),
+            (-206, 60, 30, 1.4f), (-188, 69, 37, 2), (-172, 76, 42, 2.6f), (-124, 87, 46, 5), (-62, 96, 47, 8.5f), (-18, 99, 45, 11),
+            (12, 101, 40, 13), (50, 101, 29, 15), (88, 97, 30, 15), (120, 90, 50, 14),
         ],
         Neck = [(96, 74, 17, 23), (120, 74, 16.5f, 22), (144, 76, 16, 21)],
         Head = new(
@@ -32,9 +33,9 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
             Lips = 0.4f,
             Gaunt = 0.35f,
         },
-        Hind = new(SaurianFoot.Flipper, 7, 12, 2.8f, (10, 58, 2), (17, 50, -4), (24, 41, -12), (30, 33, -21)) { Reach = 24 },
-        Fore = new(SaurianFoot.Flipper, 9, 15, 3.4f, (14, 58, 106), (23, 48, 100), (32, 37, 90), (40, 27, 79)) { Reach = 32 },
-        Keel = 0.2f,
+        Hind = new(SaurianFoot.Flipper, 7, 12, 2.8f, (10, 58, 2), (17, 50, -4), (24, 41, -12), (30, 33, -21)) { Reach = 36 },
+        Fore = new(SaurianFoot.Flipper, 9, 16.5f, 3.4f, (14, 58, 106), (23, 48, 100), (32, 37, 90), (42, 30, 78)) { Reach = 58 },
+        Keel = 0.3f,
         Folds = 0.3f,
     };
 
@@ -86,13 +87,13 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     {
         var (z, tail) = (chest / 100, hips / 100);
         var (top, bottom) = (body.Back(z), body.Belly(z));
-        body.Trunk.Add(new Ovoid(new(0, float.Lerp(bottom, top, 0.42f), z), new Vector3(0.21f, 0.5f * (top - bottom), 0.42f)), 0.08f);
+        body.Trunk.Add(new Ovoid(new(0, float.Lerp(bottom, top, 0.42f), z), new Vector3(0.155f, 0.5f * (top - bottom), 0.42f)), 0.08f);
         var (high, low) = (body.Back(tail), body.Belly(tail));
-        var hip = new Ovoid(new(0.09f, float.Lerp(low, high, 0.5f), tail), new Vector3(0.05f, 0.25f * (high - low), 0.18f));
+        var hip = new Ovoid(new(0.07f, float.Lerp(low, high, 0.5f), tail), new Vector3(0.05f, 0.25f * (high - low), 0.18f));
         body.Trunk.Add(hip.BothSides(), 0.05f);
         var (front, spacing) = (body.Foreleg[0].Z, 0.1f);
         var (withers, breast) = (body.Back(front), body.Belly(front));
-        var girdle = new Ovoid(new(0.1f, float.Lerp(breast, withers, 0.45f), front - 0.05f),
+        var girdle = new Ovoid(new(0.08f, float.Lerp(breast, withers, 0.45f), front - 0.05f),
             new Vector3(0.06f, 0.2f * (withers - breast), 0.2f));
         body.Trunk.Add(girdle.BothSides(), 0.06f);
         body.Trunk.Raise(0.006f, point =>
@@ -106,8 +107,9 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     }
 
     /// <summary>
-    /// The long fingers inside each paddle: four ridges that fan out from behind the wrist to the paddle's edge, with shallow
-    /// grooves between them, so that the bones of the hand show through the skin.
+    /// The long fingers inside each paddle: four ridges that fan out from behind the wrist towards the paddle's edge, with shallow
+    /// grooves between them, so that the bones of the hand show through the skin. They die out before the thin rim, which stays
+    /// smooth.
     /// </summary>
     public static void AddDigits(SaurianBody body)
     {
@@ -117,11 +119,17 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
             var span = tip - wrist;
             var focus = wrist - 0.35f * span;
             var chord = new Vector3(0, -0.3f, 1).SquareTo(span.Normalized());
+            var axis = Enumerable.Range(0, 9).Select(i => wrist + 0.96f * i / 8 * span).ToArray();
+            float[] leading = [.. axis.Select(at => Vector3.Dot(limb.Surface(at, chord) - at, chord))];
+            float[] trailing = [.. axis.Select(at => Vector3.Dot(at - limb.Surface(at, -chord), chord))];
             limb.Raise(0.012f, point =>
             {
                 var along = Vector3.Dot(point - wrist, span) / span.LengthSquared();
                 var fan = MathF.Atan2(Vector3.Dot(point - focus, chord), Vector3.Dot(point - focus, span) / span.Length());
-                return (MathF.Cos(7.5f * fan) - 0.3f) * Ease.Step(-0.15f, 0.15f, along) * Ease.Step(1, 0.75f, along);
+                var (across, t) = (Vector3.Dot(point - wrist - along * span, chord), Math.Clamp(along / 0.96f, 0, 1));
+                var rim = across > 0 ? Curves.Profile(t, leading) : Curves.Profile(t, trailing);
+                return (MathF.Cos(7.5f * fan) - 0.3f) * Ease.Step(-0.15f, 0.15f, along) * Ease.Step(1, 0.75f, along)
+                    * Ease.Step(0.85f, 0.6f, MathF.Abs(across) / MathF.Max(rim, 1e-3f));
             });
         }
     }

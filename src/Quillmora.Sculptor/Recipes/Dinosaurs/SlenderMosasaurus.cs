@@ -6,8 +6,8 @@ using Quillmora.Sculptor.Rigging;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A long, lithe mosasaur with a narrow head, a smooth back, a body deepest at the chest, broad paddles held out and down from low on
-/// the flank, and a crescent fluke on its downturned tail.
+/// A long, lithe mosasaur with a narrow head, a smooth back, a body deepest at the chest, long, broad paddles held out and down from
+/// low on the flank, and a crescent fluke on its downturned tail.
 /// </summary>
 public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
 {
@@ -15,13 +15,13 @@ public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
     {
         Body =
         [
-            (-214, 60, 30, 1.6f), (-194, 69, 38, 2.6f), (-172, 76, 43, 3.6f), (-120, 87, 49, 7), (-65, 95, 47, 11), (0, 100, 42, 14),
-            (48, 104, 38, 17), (92, 100, 40, 16.5f), (124, 93, 52, 13.5f),
+            (-214, 60, 30, 1.4f), (-194, 69, 38, 2.2f), (-172, 76, 43, 3), (-120, 87, 47, 5.5f), (-65, 95, 46, 8.5f), (0, 100, 42, 12),
+            (48, 104, 33, 15), (92, 100, 34, 15), (124, 93, 52, 13.5f),
         ],
         Neck = [(100, 76, 16.5f, 22), (128, 77, 16, 21), (154, 80, 15.5f, 20)],
         Head = Mosasaurus.Build.Head with { Length = 94, Pitch = 0, Teeth = (18, 5) },
-        Hind = new(SaurianFoot.Flipper, 6.5f, 11, 2.7f, (9, 62, 2), (16, 54, -4), (23, 45, -12), (29, 37, -21)) { Reach = 22 },
-        Fore = new(SaurianFoot.Flipper, 8.5f, 14, 3.3f, (12, 63, 108), (21, 53, 102), (30, 42, 92), (38, 32, 81)) { Reach = 30 },
+        Hind = new(SaurianFoot.Flipper, 6.5f, 11, 2.7f, (9, 62, 2), (16, 54, -4), (23, 45, -12), (29, 37, -21)) { Reach = 34 },
+        Fore = new(SaurianFoot.Flipper, 8.5f, 15.5f, 3.3f, (12, 63, 108), (21, 53, 102), (30, 42, 92), (40, 34, 80)) { Reach = 54 },
         Folds = 0.2f,
     };
 
