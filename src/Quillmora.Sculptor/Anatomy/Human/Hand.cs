@@ -75,7 +75,9 @@ public sealed class Hand
         Part AddFinger(Finger finger)
         {
             var joints = finger.Joints(Reach);
-            var clay = SculptDigit(joints, Vector3.UnitZ, finger.Radius * Slenderness, Taper);
+            var clay = closeUp
+                ? SculptFinger(joints, finger.Radius * Slenderness)
+                : SculptDigit(joints, Vector3.UnitZ, finger.Radius * Slenderness, Taper);
             return AddDigit("finger", closeUp
                 ? [finger.Base, .. joints]
                 : joints, Vector3.UnitZ, clay, Taper * finger.Radius * Slenderness, 0.55f);
@@ -90,8 +92,14 @@ public sealed class Hand
             // The nail plate covers the outer half of the last bone's back, close up a little more. Its free edge stops short of the
             // tip, so that seen from the palm it does not show as a sliver over the pad.
             var free = build.Of(0.45f, 0.3f) * (closeUp ? 1.15f : 1);
-            var nail = Nail(clay, joints[^2].Towards(joints[^1], closeUp ? 0.1f : 0.36f), joints[^1] - along * free, back.SquareTo(along),
-                tipRadius, _nailDetail, build.Of(0.3f, 0.55f));
+            var (root, end) = (joints[^2].Towards(joints[^1], closeUp ? 0.1f : 0.36f), joints[^1] - along * free);
+            var rounding = build.Of(0.3f, 0.55f);
+            var nail = Nail(clay, root, end, back.SquareTo(along), tipRadius, _nailDetail, rounding);
+            if (closeUp)
+            {
+                FoldOverNail(clay, root, end, back.SquareTo(along), tipRadius, rounding);
+            }
+
             return part.Add(frame.Place(clay)).Add(frame.Place(nail));
         }
     }
@@ -128,7 +136,10 @@ public sealed class Hand
         }
     }
 
-    /// <summary>Lets the pad at the top of the palm fold with the fingers and, where it has bones of its own, the palm be cupped.</summary>
+    /// <summary>
+    /// Lets the pad at the top of the palm fold with the fingers and, where it has bones of its own, the palm be cupped. Close up
+    /// the back of each finger's joint keeps to the bone before it.
+    /// </summary>
     public void SwayPalm(Maquette figure)
     {
         var knuckle = Digits[1].Stations.Count - 4;
@@ -152,6 +163,25 @@ public sealed class Hand
             figure.Sway(Digits[0], 0, spot => spot.A.Part.Name is "hand" && spot.A.Piece is null
                 ? 0.5f * Ease.Bump(Frame.Local(spot.Position), new(3.4f, 3.8f, -1.4f), new(3.4f, 4.4f, 3))
                 : 0);
+
+            // Over the back of a finger's joint the head of the bone before it stays with that bone, and the skin turns over it
+            // just beyond, so that a bent finger shows a bony corner there and does not curve round like a tube.
+            foreach (var (digit, finger) in Digits.Skip(1).Zip(_fingers))
+            {
+                var (joints, size) = (finger.Joints(Reach), finger.Radius * Slenderness);
+                for (var i = 0; i < 3; i++)
+                {
+                    var before = i == 0 ? finger.Base : joints[i - 1];
+                    var joint = joints[i];
+                    var along = ((joint - before).Normalized() + (joints[i + 1] - joint).Normalized()).Normalized();
+                    var up = Vector3.UnitZ.SquareTo(along);
+                    figure.Sway(digit, i + 1, spot => spot.A.Part.Name is "hand" or "finger" && spot.A.Piece is null
+                        && Frame.Local(spot.Position) - joint is var offset
+                            ? -Ease.Step(-0.2f, 0.45f, Vector3.Dot(offset, up) / size)
+                                * Ease.Step(0.75f, 0.05f, Vector3.Dot(offset, along) / size)
+                            : 0);
+                }
+            }
         }
 
         // The bones fan out from the wrist, and each claims the strip of the palm that reaches to its neighbours.
@@ -224,8 +254,8 @@ public sealed class Hand
             // skin to its end, which the tip's curve hides from the palm.
             var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, fine ? 1 : 0.6f)));
             var tuck = fine
-                ? radius * MathF.Max(MathF.Max(0.25f * Ease.Step(0.25f, 0, along), 0.16f * Ease.Step(0.7f, 1, MathF.Abs(side))),
-                    0.12f * Ease.Step(0.8f, 1, along))
+                ? radius * MathF.Max(MathF.Max(0.22f * Ease.Step(0.18f, 0, u), 0.12f * Ease.Step(0.75f, 1, MathF.Abs(side))),
+                    0.08f * Ease.Step(0.85f, 1, along))
                 : 0;
             return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * ((fine ? 0.07f : 0.05f) * radius - tuck)
                 - outwards * 0.22f * Vector3.Distance(bed, held);
@@ -248,6 +278,27 @@ public sealed class Hand
 
             return from + direction * t;
         }
+    }
+
+    /// <summary>
+    /// Close up the skin rises in a soft fold over the root of the nail laid from <paramref name="root"/> to <paramref name="end"/>,
+    /// and runs on, lower, along its sides, so that the nail is set into the tip as a plate with its root and edges under the skin.
+    /// </summary>
+    private static void FoldOverNail(Clay clay, Vector3 root, Vector3 end, Vector3 back, float radius, float rounding)
+    {
+        var across = Vector3.Cross((end - root).Normalized(), back);
+        (float Side, float Along, float Size)[] path =
+        [
+            (-1, 0.78f, 0.03f), (-1, 0.58f, 0.07f), (-0.98f, 0.32f, 0.1f), (-0.8f, 0.12f, 0.13f), (-0.4f, 0.09f, 0.15f), (0, 0.08f, 0.15f),
+            (0.4f, 0.09f, 0.15f), (0.8f, 0.12f, 0.13f), (0.98f, 0.32f, 0.1f), (1, 0.58f, 0.07f), (1, 0.78f, 0.03f),
+        ];
+        clay.Add(new Tube([.. path.Select(step =>
+        {
+            var outwards = back * MathF.Cos(0.95f * step.Side) + across * MathF.Sin(0.95f * step.Side);
+            var bed = root.Towards(end, step.Along + 0.5f * rounding * MathF.Pow(MathF.Min(MathF.Abs(step.Side), 1), 4));
+            var skin = clay.Surface(bed + outwards * 2 * radius, -outwards);
+            return new Section(skin - outwards * 0.4f * step.Size * radius, step.Size * radius);
+        })]), 0.12f * radius);
     }
 
     /// <summary>
@@ -336,6 +387,87 @@ public sealed class Hand
             * (Ease.Band(along + 0.05f, 0.09f) + 0.7f * Ease.Band(along - 0.28f, 0.08f) + 0.6f * Ease.Band(along + 0.38f, 0.08f));
 
         float Radius(float joint) => radius * float.Lerp(1, tipShare, joint / bones);
+    }
+
+    /// <summary>
+    /// A finger seen close up: three bones, each a form of its own, the first the longest and fullest. The back of each is flattened
+    /// and squared, and each joint swells over the shafts to either side, the middle one the broadest, with the head of the bone
+    /// before it standing as a rounded knob on its back and a soft crease across its palm's side. Under each bone lies a pad, and
+    /// the last tapers to a rounded one at the tip.
+    /// </summary>
+    private Clay SculptFinger(Vector3[] joints, float radius)
+    {
+        var back = Vector3.UnitZ;
+        var across = Vector3.Cross((joints[1] - joints[0]).Normalized(), back);
+        var along = Enumerable.Range(0, 3).Select(i => (joints[i + 1] - joints[i]).Normalized()).ToArray();
+
+        // A man's finger is squarer and keeps its breadth; a woman's is rounder and narrows further towards its tip.
+        var (narrowing, box) = (_build.Of(0.03f, 0.055f), _build.Of(0.2f, 0));
+        var end = joints[3] - along[2] * 0.5f * radius * (1 - 3 * narrowing);
+        var clay = new Clay(new Tube(
+            [
+                At(0, 1, 0.88f, 0, 0.45f), At(0.5f, 0.85f, 0.68f, 0.1f, 0.85f), At(1, 0.94f, 0.72f, 0, 0.65f),
+                At(1.5f, 0.75f, 0.58f, 0.1f, 0.85f), At(2, 0.8f, 0.6f, 0, 0.6f), At(2.45f, 0.72f, 0.5f, 0.06f, 0.65f),
+                new Section(end, 0.58f * Scale(3), 0.4f * Scale(3), 0, 0.35f + box),
+            ],
+            across));
+
+        // The pads under the bones, parted at each joint, and the tip's the fullest and roundest.
+        foreach (var (i, width, depth, sunk, from, to) in new[]
+                 { (0, 0.8f, 0.56f, 0.34f, 0.1f, 0.84f), (1, 0.7f, 0.48f, 0.3f, 0.14f, 0.84f), (2, 0.64f, 0.5f, 0.25f, 0.3f, 0.86f) })
+        {
+            var sink = back * sunk * Scale(i + 0.5f);
+            clay.Add(Ovoid.Between(joints[i].Towards(joints[i + 1], from) - sink, joints[i].Towards(joints[i + 1], to) - sink,
+                width * Scale(i + 0.5f), depth * Scale(i + 0.5f), across), 0.2f * radius);
+        }
+
+        // On the back of each joint the head of the bone before it, rounded and a little behind the crease: the knuckle of the
+        // hand the largest, then the middle joint's, then the last's.
+        foreach (var (i, size, broad, high, blend) in new[]
+                 { (0, 1.05f, 0.72f, 0.34f, 0.34f), (1, 0.95f, 0.64f, 0.38f, 0.2f), (2, 0.8f, 0.64f, 0.38f, 0.2f) })
+        {
+            var knob = size * _build.Of(1.08f, 0.92f) * Scale(i);
+            var direction = i == 0 ? along[0] : (along[i - 1] + along[i]).Normalized();
+            clay.Add(new Ovoid(joints[i] - direction * 0.15f * knob + back * 0.54f * knob,
+                knob * new Vector3(broad * _build.Of(1, 0.9f), high, 0.52f), Rotations.Looking(direction, back), square: 0.2f),
+                blend * radius);
+        }
+
+        // The ends of the bones swell to either side of the middle and last joints, so that seen from the back or the palm the
+        // finger is broader there than along its shafts; a man's more than a woman's.
+        for (var i = 1; i < 3; i++)
+        {
+            var (size, direction) = (Scale(i) * (i == 1 ? 1 : 0.85f) * _build.Of(1.05f, 0.9f), (along[i - 1] + along[i]).Normalized());
+            foreach (var side in new[] { -1, 1 })
+            {
+                clay.Add(new Ovoid(joints[i] - direction * 0.08f * size + across * side * 0.6f * size + back * 0.08f * size,
+                    size * new Vector3(0.34f, 0.42f, 0.4f), Rotations.Looking(direction, back)), 0.25f * radius);
+            }
+        }
+
+        // A soft crease across the palm's side of each joint, and shallow folds of slack skin over its back.
+        for (var i = 1; i < 3; i++)
+        {
+            var (joint, direction, size) = (joints[i], (along[i - 1] + along[i]).Normalized(), Scale(i));
+            clay.Emboss(Box.Around(joint, 2 * size), point =>
+            {
+                var (offset, height) = (Vector3.Dot(point - joint, direction) / size, Vector3.Dot(point - joint, back) / size);
+                return -0.055f * size * Ease.Band(offset + 0.05f, 0.28f) * Ease.Step(-0.2f, -0.6f, height)
+                    - 0.03f * size * Ease.Step(0.35f, 0.75f, height)
+                    * (Ease.Band(offset - 0.05f, 0.14f) + 0.6f * Ease.Band(offset - 0.38f, 0.12f));
+            });
+        }
+
+        return clay;
+
+        float Scale(float station) => radius * (1 - narrowing * station);
+
+        Section At(float station, float width, float depth, float egg, float square)
+        {
+            var i = Math.Min((int)station, 2);
+            return new Section(joints[i].Towards(joints[i + 1], station - i), width * Scale(station), depth * Scale(station), egg,
+                square + box);
+        }
     }
 
     private Clay SculptPalm()

@@ -31,6 +31,13 @@ public sealed class LoneHand() : Recipe("handleftmaleql", "handrightmaleql", "ha
 
         hand.SwayPalm(figure);
         (figure.Cell, figure.Fill, figure.Triangles) = (0.0011f, 0.85f, 29_000);
+
+        // The nails and the folds of skin about them are finer than the rest of the hand.
+        foreach (var digit in hand.Digits)
+        {
+            figure.Refine(Box.Around([digit.Stations[^2].Towards(digit.Tip, 0.3f), digit.Tip]).Grown(0.011f), 0.0006f);
+        }
+
         figure.Roles = skeleton =>
             new Roles(BodyPlan.Hand, skeleton.Joints) { Limbs = [.. skeleton.Limbs(LimbKind.Arm, hand.Palm, 0, hand.Digits)] };
         foreach (var (i, complexion) in _complexions.Index())
