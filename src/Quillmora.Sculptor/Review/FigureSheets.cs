@@ -208,13 +208,13 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
     }
 
     /// <summary>
-    /// The usual view is from the front quarter on the figure's left. A clip that goes somewhere is seen across its way, a fast gait
-    /// round a curve from inside it, across the way it sets off, and one that stays in place from the side that its head turns to,
-    /// or, struck from one side, from nearer the front. A climb up or along a wall, or up or down a ladder, is seen from behind,
-    /// over the shoulder on the side it goes to, so that the head is seen turning to the next hold: from the front the wall would
-    /// stand between, and a body hugging nothing with its chest to the onlooker reads as one leaping or falling, or with its hands
-    /// over its head as a cheer, where from behind the back is flat to the wall, the hands grip above the head and the feet stand
-    /// on the holds below, and a climb along it crosses the picture.
+    /// The usual view is from the front quarter on the figure's left. A clip that goes somewhere is seen across its way, a strafe
+    /// from the front quarter on the side it steps to, a fast gait round a curve from inside it, across the way it sets off, and one
+    /// that stays in place from the side that its head turns to, or, struck from one side, from nearer the front. A climb up or along
+    /// a wall, or up or down a ladder, is seen from behind, over the shoulder on the side it goes to, so that the head is seen turning
+    /// to the next hold: from the front the wall would stand between, and a body hugging nothing with its chest to the onlooker reads
+    /// as one leaping or falling, or with its hands over its head as a cheer, where from behind the back is flat to the wall, the
+    /// hands grip above the head and the feet stand on the holds below, and a climb along it crosses the picture.
     /// </summary>
     internal Viewpoint ViewOf(ClipDescription clip)
     {
@@ -226,7 +226,7 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
 
         var travel = Ends(clip).Travel;
         return travel != Vector3.Zero && RunsRound(clip) is var inside and not 0 ? usual with { Yaw = 90 * inside }
-            : travel != Vector3.Zero ? Across(travel, usual)
+            : travel != Vector3.Zero ? Across(travel, StrafesRight(clip, travel) ? usual with { Yaw = -usual.Yaw } : usual)
             : StruckFrom(clip) is var side and not 0 ? usual with { Yaw = -side * StruckYaw }
             : TurnsRight(clip) ? usual with { Yaw = -usual.Yaw } : usual;
     }
@@ -256,6 +256,14 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
 
     private static readonly Regex FastToASide = new(
         @"^(?=.*\b(run|gallop|sprint|trot|canter)).*\b(?<side>left|right)\b", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+
+    /// <summary>
+    /// Whether the clip is a strafe that carries the figure off to its right. Seen from the front quarter on its left, a body
+    /// stepping to its right crosses the picture the way its face points, and reads as a walk on a diagonal; seen from the right,
+    /// it faces out of the picture while it crosses it, as a strafe to the left does from the left.
+    /// </summary>
+    private static bool StrafesRight(ClipDescription clip, Vector3 travel) =>
+        clip.Label.Contains("strafe", StringComparison.OrdinalIgnoreCase) && travel.Z > MathF.Abs(travel.X);
 
     private static readonly Regex OnAWall = new(
         "^climb( (wall|left|right|ladder (up|down)))?$", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);

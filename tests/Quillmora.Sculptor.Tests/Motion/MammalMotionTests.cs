@@ -336,6 +336,22 @@ public class MammalMotionTests
         Assert.InRange(side * (frames[^1][hips].Pivot.X - frames[0][hips].Pivot.X) / height, 0.25f, 2);
     }
 
+    // A strafe carries a long body off to the side by more than a fifth of its length from snout to tail: an armoured one on short
+    // legs, taking the steps of a taller one, trod all but on the spot and was taken for one standing.
+    [Theory]
+    [InlineData("ankylosaurusqx", "Strafe 1", 1)]
+    [InlineData("ankylosaurus9q", "Strafe Left", -1)]
+    [InlineData("brachiosaurusqx", "Strafe", 1)]
+    public void AStrafeCarriesALongBodyAFifthOfItsLength(string slug, string label, int side)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var hips = figure.Joints[0].Index;
+        var (front, back) = (figure.Joints.Max(joint => joint.Tip.Z), figure.Joints.Min(joint => joint.Tip.Z));
+
+        Assert.InRange(side * (frames[^1][hips].Pivot.X - frames[0][hips].Pivot.X) / (front - back), 0.22f, 0.5f);
+    }
+
     // A spider lying down, sitting up, standing, fainting or flinching does so where it is, facing the way it faced: only turns
     // and walks to one side are meant to come round.
     [Theory]

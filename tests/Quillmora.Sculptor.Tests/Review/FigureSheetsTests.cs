@@ -50,6 +50,25 @@ public sealed class FigureSheetsTests
     }
 
     /// <summary>
+    /// A strafe is seen from the front quarter on the side it steps to, whether the label names the side or only a variant: from
+    /// the left, a body stepping to its right crosses the picture the way its face points and reads as a walk on a diagonal.
+    /// </summary>
+    [Theory]
+    [InlineData("dogamstaff9q", "Strafe Left", "Strafe Right")]
+    [InlineData("ankylosaurusqx", "Strafe 2", "Strafe 1")]
+    public void AStrafeIsSeenFromTheSideItStepsTo(string slug, string left, string right)
+    {
+        using var studio = new Studio();
+        var files = FigureFiles.Sculpt(slug);
+        using var sitter = new Sitter(files.Figure, files);
+        var sheets = new FigureSheets(studio, sitter, new SheetRequest(SheetKind.BlindClips));
+        var clips = files.Figure.Clips.ToDictionary(clip => clip.Label);
+
+        Assert.Equal(20, sheets.ViewOf(clips[left]).Yaw, 0.01f);
+        Assert.Equal(-20, sheets.ViewOf(clips[right]).Yaw, 0.01f);
+    }
+
+    /// <summary>
     /// A climb up or along a wall or up or down a ladder is seen from behind, over the shoulder on the side it goes to, for from the
     /// front the body hugs nothing with its chest to the onlooker and reads as a fall, or, with the hands over the head, as a cheer;
     /// a hang and the way off the top keep the views they had.

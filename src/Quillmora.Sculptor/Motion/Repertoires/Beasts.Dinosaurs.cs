@@ -115,9 +115,10 @@ internal static partial class Beasts
         // On four legs the leading feet step out by about a third of the hips' height, lifted clear so that the step shows, and
         // the trailing ones close in to cross only a little under the body: splayed far apart they are seen from the side as
         // reaching fore and aft in a stride, or from the front as a split. A squat, armoured body over short legs lifts its feet
-        // less high, or they would rise into the tail's root.
+        // less high, or they would rise into the tail's root; one long over them steps out further, the longer the further, for
+        // steps a third of the hips' height carry so long a body too little of its own length to be seen to go anywhere.
         var squat = IsSquat(m);
-        var (reach, spread) = !four ? (92f, 28f) : squat ? (38f, 20f) : (36f, 10f);
+        var (reach, spread) = !four ? (92f, 28f) : squat ? (38f * Math.Clamp(Gait.Length(m.Figure) / 1.1f, 1, 1.6f), 20f) : (36f, 10f);
         Gait.SideSteps(p, m, reach, spread, lift: !four ? 44 : squat ? 30 : 44, legs: four ? 4 : 2,
             behind: four ? -1.5f : -1.4f);
         var step = m.Sway(2, 0.1f);
