@@ -57,20 +57,52 @@ public static class Silhouettes
     /// A rangy big cat's elbow is set back under the chest, so that the upper arm slopes back from the point of the shoulder, and its
     /// hock stands further behind the paw, so that the hind leg zigzags from the stifle down.
     /// </summary>
-    public static Silhouette RangyBigCat { get; } = BigCat with
+    public static Silhouette RangyBigCat { get; } = Rangy(BigCat);
+
+    /// <summary>
+    /// A rangy big cat whose forearms are heavy under the elbow and taper all the way down to a lean wrist, and whose calf bellies out
+    /// under the stifle and draws in to the cord above the heel, which stands out in a point over a lean cannon.
+    /// </summary>
+    private static Silhouette TaperedBigCat { get; } = Rangy(BigCat with
     {
-        Foreleg = BigCat.Foreleg.Shifted(above: 0.72f, below: 0.53f, by: -0.03f),
-        HindLeg = BigCat.HindLeg.Shifted(above: 0.51f, below: 0.29f, by: -0.03f).Shifted(above: 0.29f, below: 0, by: 0.03f),
-    };
+        Foreleg = BigCat.Foreleg with
+        {
+            Levels =
+            [
+                .. BigCat.Foreleg.Levels[..4], (0.53f, 0.29f, 0.548f, 0.133f, 0.077f), (0.44f, 0.318f, 0.555f, 0.13f, 0.075f),
+                (0.36f, 0.35f, 0.537f, 0.12f, 0.064f), (0.28f, 0.385f, 0.505f, 0.11f, 0.054f), (0.21f, 0.402f, 0.488f, 0.105f, 0.043f),
+                (0.15f, 0.405f, 0.486f, 0.104f, 0.039f), (0.1f, 0.437f, 0.52f, 0.102f, 0.043f), BigCat.Foreleg.Levels[^1],
+            ],
+            // The extensors and flexors reach further down the forearm before they run out into tendons.
+            Masses =
+            [
+                .. BigCat.Foreleg.Masses[..3],
+                (new(0.172f, 0.62f, 0.465f), new(0.13f, 0.4f, 0.486f), 0.06f, 0.064f),
+                (new(0.125f, 0.586f, 0.355f), new(0.117f, 0.4f, 0.4f), 0.056f, 0.052f),
+            ],
+        },
+        HindLeg = BigCat.HindLeg with
+        {
+            Levels =
+            [
+                .. BigCat.HindLeg.Levels[..4], (0.48f, -0.675f, -0.305f, 0.124f, 0.068f), (0.41f, -0.72f, -0.41f, 0.12f, 0.06f),
+                (0.35f, -0.765f, -0.54f, 0.115f, 0.05f), (0.315f, -0.805f, -0.62f, 0.112f, 0.043f), (0.28f, -0.8f, -0.675f, 0.11f, 0.038f),
+                (0.24f, -0.762f, -0.672f, 0.11f, 0.036f), (0.15f, -0.742f, -0.648f, 0.11f, 0.036f), (0.08f, -0.73f, -0.625f, 0.11f, 0.043f),
+                BigCat.HindLeg.Levels[^1],
+            ],
+            // The calf sits higher on the shin and runs out sooner into the cord.
+            Masses = [.. BigCat.HindLeg.Masses[..2], (new(0.15f, 0.56f, -0.43f), new(0.125f, 0.42f, -0.58f), 0.072f, 0.095f)],
+        },
+    });
 
     /// <summary>
     /// A lighter big cat that stands on her angles: the elbow set back under the chest, the paw well before the wrist on a sloping
     /// pastern, and the stifle forward of a hock set far behind the paw, so that the hind leg folds under the weight.
     /// </summary>
-    public static Silhouette Lioness { get; } = BigCat with
+    public static Silhouette Lioness { get; } = TaperedBigCat with
     {
-        Foreleg = RangyBigCat.Foreleg.Shifted(above: 0.16f, below: 0, by: 0.035f),
-        HindLeg = RangyBigCat.HindLeg.Shifted(above: 0.8f, below: 0.51f, by: 0.025f).Shifted(above: 0.51f, below: 0.29f, by: -0.045f)
+        Foreleg = TaperedBigCat.Foreleg.Shifted(above: 0.16f, below: 0, by: 0.035f),
+        HindLeg = TaperedBigCat.HindLeg.Shifted(above: 0.8f, below: 0.51f, by: 0.025f).Shifted(above: 0.51f, below: 0.29f, by: -0.045f)
             .Shifted(above: 0.29f, below: 0, by: 0.045f),
     };
 
@@ -88,6 +120,9 @@ public static class Silhouettes
         Foreleg = RangyBigCat.Foreleg,
         HindLeg = RangyBigCat.HindLeg,
     };
+
+    /// <summary>The same tiger on a rangy big cat's tapered forearms and high-bellied calves.</summary>
+    public static Silhouette BengalTiger { get; } = Tiger with { Foreleg = TaperedBigCat.Foreleg, HindLeg = TaperedBigCat.HindLeg };
 
     /// <summary>
     /// The loins arch higher than the shoulders and the belly tucks up before the thighs; from above, the rib cage is an egg, widest
@@ -208,6 +243,13 @@ public static class Silhouettes
         Foreleg = UnderTheChest(KittensForeleg).Shifted(above: 0.95f, below: 0.6f, by: 0.03f)
             .Shifted(above: 0.72f, below: 0.5f, by: -0.035f),
         HindLeg = Zigzagged(KittensHindLeg).Shifted(above: 0.45f, below: 0.2f, by: 0.07f),
+    };
+
+    /// <summary>A rangy big cat's elbow set back under the chest, and its hock further behind the paw.</summary>
+    private static Silhouette Rangy(Silhouette bigCat) => bigCat with
+    {
+        Foreleg = bigCat.Foreleg.Shifted(above: 0.72f, below: 0.53f, by: -0.03f),
+        HindLeg = bigCat.HindLeg.Shifted(above: 0.51f, below: 0.29f, by: -0.03f).Shifted(above: 0.29f, below: 0, by: 0.03f),
     };
 
     /// <summary>A house cat's foreleg stood under the blade, its elbow under the front of the chest.</summary>

@@ -81,6 +81,24 @@ public static class BigCatForms
     }
 
     /// <summary>
+    /// The end of the heel bone shows behind the hock as a ridge that runs up into the cord of the heel tendon, so that the back of the
+    /// leg turns there in an angle rather than round a knob, without standing out far enough to catch the ground when the hock is laid
+    /// down.
+    /// </summary>
+    public static void SharpenHocks(this MammalBody body)
+    {
+        var leg = body.HindLeg;
+        var (knee, hock, ball) = (leg[1], leg[2], leg[3]);
+        var (up, down) = (Vector3.Normalize(knee - hock), Vector3.Normalize(ball - hock));
+        // The ridge lies on the line that halves the angle of the hock, and leans up along the shin.
+        var behind = Vector3.Normalize(-(up + down));
+        var back = leg.Surface(hock, behind);
+        var half = Vector3.Distance(back, leg.Surface(hock, -behind)) / 2;
+        var tip = back + 0.3f * half * behind;
+        leg.Add(Ovoid.Between(tip + 0.12f * half * up, tip + 1.9f * half * up, 0.38f * half, 0.38f * half), 0.18f * half);
+    }
+
+    /// <summary>
     /// A tiger's ruff: the cheek's fur lengthens from under the eye back along the cheekbone and down behind the angle of the jaw,
     /// thickening into a soft swell that runs back under the ear onto the throat. It lies in locks that rise out of the short fur of the
     /// cheek with no edge where they start, sweep back and, lower down, down onto the throat, and come free of it in pointed tips of

@@ -41,12 +41,13 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
     private static Mammal Female => Build with
     {
         Torso = Build.Torso with { Length = 1.24f, Depth = 0.49f, Width = 0.37f, Tuck = 0.42f, Definition = 0.85f },
-        Legs = Build.Legs with { Bone = 0.124f, Forearm = 0.215f, FootWidth = 0.162f },
+        // Her forearms taper to a lean wrist over broad forepaws, larger than her hind paws.
+        Legs = Build.Legs with { Bone = 0.124f, Forearm = 0.215f, FootWidth = 0.178f, HindPaw = 0.91f },
         Neck = Build.Neck with { Length = 0.33f, Rise = 26, Depth = 0.36f, Width = 0.28f },
         // A lioness's head is long and narrow, flat across the top of the skull, on a long straight muzzle.
         Head = Build.Head with
         {
-            Length = 0.5f,
+            Length = 0.53f,
             Width = 0.66f,
             Depth = 0.63f,
             Muzzle = 0.39f,
@@ -105,7 +106,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.FillWithers();
         body.SwellForearms(swell: figure.Slug == Lioness ? 0.85f : 1);
-        body.SlimWrists(flat: 0.3f);
+        body.SlimWrists(flat: figure.Slug == Lioness ? 0.2f : 0.3f);
         if (figure.Slug == Lioness)
         {
             body.PointElbows(size: 1.3f);
@@ -118,6 +119,11 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         }
 
         body.LeanHocks();
+        if (figure.Slug == Lioness)
+        {
+            body.SharpenHocks();
+        }
+
         body.TuckOuterToes();
         body.HangPouch(drop: 0.1f);
         body.FoldFlanks();

@@ -33,10 +33,11 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
     private static Mammal Lean => Build with
     {
         Torso = new Torso(Length: 1.4f, Depth: 0.43f, Width: 0.48f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.35f, Definition = 0.65f },
-        Legs = Build.Legs with { Bone = 0.148f, Forearm = 0.238f, FootWidth = 0.172f, Thigh = 1.18f },
+        Legs = Build.Legs with { Bone = 0.148f, Forearm = 0.238f, FootWidth = 0.189f, Thigh = 1.18f, HindPaw = 0.91f },
         Neck = new Neck(Length: 0.31f, Rise: 37, Depth: 0.35f, Width: 0.3f),
-        Head = Build.Head with { Length = 0.475f, Visage = new BigCatVisage(Cheeks: 0.05f, EarRise: 0.05f, Breadth: 0.02f) },
+        Head = Build.Head with { Length = 0.505f, Visage = new BigCatVisage(Cheeks: 0.05f, EarRise: 0.05f, Breadth: 0.02f) },
         Tail = new Tail(Length: 1.32f, Carriage: -64, Curl: 62, 0.175f, 0.146f, 0.128f, 0.115f, 0.102f),
+        Silhouette = Silhouettes.BengalTiger,
     };
 
     public override void Sculpt(Maquette figure)
@@ -47,8 +48,13 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
             .Bind(body.Head.Ear, "Bone10{|_mirrored_}");
         body.FillWithers();
         body.SwellForearms(swell: 0.5f);
-        body.SlimWrists(flat: 0.3f);
+        body.SlimWrists(flat: isBengal ? 0.2f : 0.3f);
         body.LeanHocks();
+        if (isBengal)
+        {
+            body.SharpenHocks();
+        }
+
         body.TuckOuterToes();
         body.PartToes(depth: 0.7f);
         body.HangPouch(drop: 0.03f);
