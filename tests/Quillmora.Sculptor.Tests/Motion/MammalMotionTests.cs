@@ -1149,6 +1149,39 @@ public class MammalMotionTests
         });
     }
 
+    // Swimming, an otter lies nearly level with its hind feet kicked out behind the hips, not hanging under them, and its forepaws
+    // paddling in turn, one reaching ahead of the shoulder while the other pulls back under the chest: legs hanging down and
+    // swinging under a level body read as a run on air.
+    [Fact]
+    public void AnOtterSwimmingKicksOutBehindAndPaddlesInTurn()
+    {
+        var figure = Figure("otterxz");
+        var frames = Frames(figure, "Swim");
+        var legs = figure.Limbs.Where(leg => leg.Kind is LimbKind.HindLeg or LimbKind.ForeLeg).ToArray();
+        var (hinds, fores) = (legs.Where(leg => leg.Kind == LimbKind.HindLeg).ToArray(),
+            legs.Where(leg => leg.Kind == LimbKind.ForeLeg).ToArray());
+        var (hip, shoulder) = (hinds[0].Joints[0], fores[0].Joints[0]);
+        var height = shoulder.Position.Y;
+        var spread = new List<float>();
+
+        Assert.All(frames, frame =>
+        {
+            var back = frame[shoulder.Index].Pivot - frame[hip.Index].Pivot;
+            var ahead = Vector3.Normalize(back with { Y = 0 });
+            Assert.InRange(float.RadiansToDegrees(MathF.Atan2(back.Y, new Vector2(back.X, back.Z).Length())), -8, 12);
+            Assert.All(hinds, leg =>
+            {
+                var kick = frame[leg.Joints[^1].Index].Pivot - frame[leg.Joints[0].Index].Pivot;
+                var (behind, below) = (-Vector3.Dot(kick, ahead), -kick.Y);
+                Assert.True(behind > 0.8f * below, $"hind foot {behind / height:F2} behind and {below / height:F2} below its hip");
+            });
+            float Reach(Limb leg) => Vector3.Dot(frame[leg.Joints[^1].Index].Pivot - frame[leg.Joints[0].Index].Pivot, ahead) / height;
+            spread.Add(Reach(fores[0]) - Reach(fores[1]));
+        });
+        Assert.InRange(spread.Max(), 0.3f, 3);
+        Assert.InRange(spread.Min(), -3, -0.3f);
+    }
+
     // Swimming backwards, a dog or cat drifts back through the water with its head turned to look back over its shoulder: paddling
     // pitched up on the spot with the head to the front, it reads as pawing at the air.
     [Theory]

@@ -479,11 +479,25 @@ internal static partial class Mammals
     {
         p.Aloft().EarsBack(20);
 
-        // An otter drives itself with its back and tail, and holds its forelegs in.
+        // An otter lies low and level with its head held up, chin raised. Its forepaws paddle in turn, each reaching forwards and
+        // down and pulling back under the chest, the wrist folding as it comes forwards again; its hind feet kick back and out
+        // behind the rump, never under it, for legs hanging down and swinging under a level body read as a run on air. The body
+        // waves from side to side and the tail sculls level behind it.
         if (m.Is(Style.Bounding))
         {
-            return p.Rise(14).Arch(-12 + 20 * m.Sway()).Tilt(5 * m.Sway(1, 0.25f)).NeckLevel(80).Head(-10).Paws(4, 48, -52, 60)
-                .Feet(6, 56 + 12 * m.Sway(1, 0.2f), -84, 110).TailOut(0).Wave(Channel.UpWave, 26, m.Time);
+            for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
+            {
+                var fore = leg >= Pose.LeftFore;
+                var stroke = MathF.Tau * (m.Time + (leg % 2 == 1 ? 0.5f : 0) + (fore ? 0 : 0.25f));
+                var (ahead, up) = (MathF.Cos(stroke), -MathF.Sin(stroke));
+                p[Channel.Foot, leg] += fore
+                    ? new Vector3(8, 46 + 14 * up, 24 + 34 * ahead)
+                    : new Vector3(18 + 6 * up, 86 + 8 * up, -140 + 18 * ahead);
+                p[Channel.Ankle, leg].X += fore ? 40 + 70 * MathF.Max(0, up) : 80 + 30 * MathF.Max(0, up);
+            }
+
+            return p.Rise(14).Arch(-4 + 6 * m.Sway()).NeckLevel(80).Look(-30).TailOut(-4).TailTip(0)
+                .Wave(Channel.SideWave, 20, m.Time).Wave(Channel.UpWave, 6, m.Time);
         }
 
         // A dog paddle: each forefoot is lifted high before the chest, bent at the wrist, pushed down and swept back, in turn with
