@@ -187,9 +187,10 @@ internal static class CatForms
 
     /// <summary>
     /// The end of the heel bone stands out behind the hock as a hard point, with the cord of the heel tendon running up from it towards
-    /// the calf, so that the back of the leg turns there in a sharp angle rather than round a knuckle.
+    /// the calf, so that the back of the leg turns there in a sharp angle rather than round a knuckle. The ridge runs up the shin from
+    /// <paramref name="from"/> to <paramref name="to"/> halves of the hock's depth above the point.
     /// </summary>
-    public static void PointHocks(this MammalBody body)
+    public static void PointHocks(this MammalBody body, float from = -0.1f, float to = 1.8f)
     {
         var leg = body.HindLeg;
         var (knee, hock, ball) = (leg[1], leg[2], leg[3]);
@@ -199,6 +200,6 @@ internal static class CatForms
         var back = leg.Surface(hock, behind);
         var half = Vector3.Distance(back, leg.Surface(hock, -behind)) / 2;
         var tip = back + 0.3f * half * behind;
-        leg.Add(Ovoid.Between(tip - 0.1f * half * up, tip + 1.8f * half * up, 0.38f * half, 0.38f * half), 0.18f * half);
+        leg.Add(Ovoid.Between(tip + from * half * up, tip + to * half * up, 0.38f * half, 0.38f * half), 0.18f * half);
     }
 }

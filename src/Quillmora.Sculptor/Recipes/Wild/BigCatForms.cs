@@ -85,18 +85,7 @@ public static class BigCatForms
     /// leg turns there in an angle rather than round a knob, without standing out far enough to catch the ground when the hock is laid
     /// down.
     /// </summary>
-    public static void SharpenHocks(this MammalBody body)
-    {
-        var leg = body.HindLeg;
-        var (knee, hock, ball) = (leg[1], leg[2], leg[3]);
-        var (up, down) = (Vector3.Normalize(knee - hock), Vector3.Normalize(ball - hock));
-        // The ridge lies on the line that halves the angle of the hock, and leans up along the shin.
-        var behind = Vector3.Normalize(-(up + down));
-        var back = leg.Surface(hock, behind);
-        var half = Vector3.Distance(back, leg.Surface(hock, -behind)) / 2;
-        var tip = back + 0.3f * half * behind;
-        leg.Add(Ovoid.Between(tip + 0.12f * half * up, tip + 1.9f * half * up, 0.38f * half, 0.38f * half), 0.18f * half);
-    }
+    public static void SharpenHocks(this MammalBody body) => body.PointHocks(from: 0.12f, to: 1.9f);
 
     /// <summary>
     /// A tiger's ruff: the cheek's fur lengthens from under the eye back along the cheekbone and down behind the angle of the jaw,
