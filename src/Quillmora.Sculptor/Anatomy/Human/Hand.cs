@@ -427,7 +427,7 @@ public sealed class Hand
                  { (0, 1.05f, 0.72f, 0.34f, 0.34f), (1, 0.95f, 0.64f, 0.38f, 0.2f), (2, 0.8f, 0.64f, 0.38f, 0.2f) })
         {
             var knob = size * _build.Of(1.08f, 0.92f) * Scale(i);
-            var direction = i == 0 ? along[0] : (along[i - 1] + along[i]).Normalized();
+            var direction = i == 0 ? along[0] : Through(i);
             clay.Add(new Ovoid(joints[i] - direction * 0.15f * knob + back * 0.54f * knob,
                 knob * new Vector3(broad * _build.Of(1, 0.9f), high, 0.52f), Rotations.Looking(direction, back), square: 0.2f),
                 blend * radius);
@@ -437,7 +437,7 @@ public sealed class Hand
         // finger is broader there than along its shafts; a man's more than a woman's.
         for (var i = 1; i < 3; i++)
         {
-            var (size, direction) = (Scale(i) * (i == 1 ? 1 : 0.85f) * _build.Of(1.05f, 0.9f), (along[i - 1] + along[i]).Normalized());
+            var (size, direction) = (Scale(i) * (i == 1 ? 1 : 0.85f) * _build.Of(1.05f, 0.9f), Through(i));
             foreach (var side in new[] { -1, 1 })
             {
                 clay.Add(new Ovoid(joints[i] - direction * 0.08f * size + across * side * 0.6f * size + back * 0.08f * size,
@@ -448,7 +448,7 @@ public sealed class Hand
         // A soft crease across the palm's side of each joint, and shallow folds of slack skin over its back.
         for (var i = 1; i < 3; i++)
         {
-            var (joint, direction, size) = (joints[i], (along[i - 1] + along[i]).Normalized(), Scale(i));
+            var (joint, direction, size) = (joints[i], Through(i), Scale(i));
             clay.Emboss(Box.Around(joint, 2 * size), point =>
             {
                 var (offset, height) = (Vector3.Dot(point - joint, direction) / size, Vector3.Dot(point - joint, back) / size);
@@ -461,6 +461,9 @@ public sealed class Hand
         return clay;
 
         float Scale(float station) => radius * (1 - narrowing * station);
+
+        // The way through a joint, halfway between the bones on either side of it.
+        Vector3 Through(int joint) => (along[joint - 1] + along[joint]).Normalized();
 
         Section At(float station, float width, float depth, float egg, float square)
         {
